@@ -1,0 +1,8 @@
+namespace Strovane.Engine;
+
+public enum DepthTextureMode
+{
+    None,
+    Depth,
+    DepthNormals,
+}

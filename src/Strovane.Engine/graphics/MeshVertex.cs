@@ -1,0 +1,3 @@
+namespace Strovane.Engine;
+
+public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color);

@@ -1,0 +1,8 @@
+namespace Strovane.Engine;
+
+public enum Key
+{
+    Escape,
+    Left,
+    Right,
+}

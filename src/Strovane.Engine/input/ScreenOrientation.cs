@@ -1,0 +1,7 @@
+namespace Strovane.Engine;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    Landscape,
+}

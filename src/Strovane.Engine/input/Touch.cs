@@ -1,0 +1,3 @@
+namespace Strovane.Engine;
+
+public readonly record struct Touch(Vector2 Position, TouchPhase Phase);

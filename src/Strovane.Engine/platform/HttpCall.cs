@@ -1,0 +1,9 @@
+namespace Strovane.Engine;
+
+/// <summary>A request. An address that starts with "/" is a path on the publisher's server; a form makes it a POST.</summary>
+public sealed record HttpCall(string Address)
+{
+    public IReadOnlyDictionary<string, string>? Form { get; init; }
+
+    public IReadOnlyDictionary<string, string>? Headers { get; init; }
+}

@@ -1,0 +1,3 @@
+namespace Strovane.Engine;
+
+public readonly record struct Phrase(string English, string French);

@@ -1,0 +1,73 @@
+namespace Strovane.Engine;
+
+/// <summary>The saved game: keys with numbers or texts, held in memory and flushed to the data folder.</summary>
+public sealed class PreferenceStore
+{
+    private readonly PreferenceFile _file;
+    private readonly Dictionary<string, StoredValue> _values;
+    private bool _isChanged;
+    private bool _isFlushRequested;
+
+    public PreferenceStore(string folder, ILogSink log)
+    {
+        _file = new PreferenceFile(folder, log);
+        _values = _file.Read();
+    }
+
+    public IEnumerable<string> Keys => _values.Keys;
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        _values.TryGetValue(key, out var value) && value.Text is null && value.Number == (int)value.Number ? (int)value.Number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        _values.TryGetValue(key, out var value) && value.Text is null && float.IsFinite((float)value.Number) ? (float)value.Number : fallback;
+
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key).Text ?? fallback;
+
+    public void Set(string key, int value) => Set(key, new StoredValue(value));
+
+    /// <summary>A value that is not finite cannot be written to the file, and leaves the key absent.</summary>
+    public void Set(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Set(key, new StoredValue(value, IsFloat: true));
+        else
+            Delete(key);
+    }
+
+    public void Set(string key, string value) => Set(key, new StoredValue(0, value ?? ""));
+
+    public void Delete(string key) => _isChanged |= _values.Remove(key);
+
+    public void DeleteAll()
+    {
+        _values.Clear();
+        _isChanged = true;
+    }
+
+    /// <summary>Writes what has changed. After a failure it still counts as changed, so the next flush tries again.</summary>
+    public void Flush()
+    {
+        _isFlushRequested = false;
+        if (_isChanged && _file.TryWrite(_values))
+            _isChanged = false;
+    }
+
+    internal void RequestFlush() => _isFlushRequested = true;
+
+    internal void FlushIfRequested()
+    {
+        if (_isFlushRequested)
+            Flush();
+    }
+
+    private void Set(string key, StoredValue value)
+    {
+        if (_values.TryGetValue(key, out var old) && old == value)
+            return;
+        _values[key] = value;
+        _isChanged = true;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Strovane.Engine;
+
+/// <summary>The preferences store. A value of the wrong kind reads as absent; a whole number also reads as a float.</summary>
+public static class Prefs
+{
+    private static PreferenceStore Store => Runtime.Current.Store;
+
+    public static bool HasKey(string key) => Store.Has(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static void DeleteKey(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Writes the store to disk at the end of the frame, once however often it is asked.</summary>
+    public static void Save() => Store.RequestFlush();
+}

@@ -1,0 +1,7 @@
+namespace Strovane.Engine;
+
+public enum LoopMode
+{
+    Restart,
+    Yoyo,
+}

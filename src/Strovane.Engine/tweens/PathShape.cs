@@ -1,0 +1,7 @@
+namespace Strovane.Engine;
+
+public enum PathShape
+{
+    Linear,
+    CatmullRom,
+}

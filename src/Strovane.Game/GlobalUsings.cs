@@ -1,0 +1,12 @@
+global using Strovane.Game;
+global using Strovane.Game.BuildingScripts;
+global using Strovane.Game.ConstructionSiteManagers;
+global using Strovane.Game.Helpers;
+global using Strovane.Game.Managers;
+global using Strovane.Game.Norvex;
+global using Strovane.Game.Other;
+global using Strovane.Game.SecondSmartUi;
+global using Strovane.Game.SmartUiScript;
+global using Strovane.Game.TruckScripts;
+global using Strovane.Game.UiScripts;
+global using Strovane.Game.VelkoSdk.Scripts;
