@@ -49,6 +49,8 @@ public sealed partial class Runtime : IDisposable
 
     internal PhysicsWorld Physics { get; } = new();
 
+    internal Interface Interface { get; } = new();
+
     internal PendingRequests Requests { get; }
 
     internal Random Random { get; }
@@ -78,6 +80,7 @@ public sealed partial class Runtime : IDisposable
         else
             StepGame();
         Stage.DestroyDoomed();
+        Interface.Settle();
         Store.FlushIfRequested();
     }
 
@@ -96,7 +99,7 @@ public sealed partial class Runtime : IDisposable
         Stage.FinishLoads();
         Requests.Deliver();
         Loop.RunStarts();
-        RoutePointer();
+        Interface.BeginFrame();
         Physics.DeliverTap();
         RunFixedSteps();
         Loop.RunStarts();
@@ -111,12 +114,10 @@ public sealed partial class Runtime : IDisposable
 
     private void StepForeground(SceneObject foreground)
     {
-        RoutePointer();
+        Interface.BeginFrame();
         Loop.RunFrame(foreground);
         Loop.RunLateFrame(foreground);
     }
-
-    private void RoutePointer() => Input.IsOverInterface = false;
 
     private void RunFixedSteps()
     {

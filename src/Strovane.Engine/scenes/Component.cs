@@ -80,6 +80,12 @@ public abstract partial class Component : IDestroyable
         Object = owner;
     }
 
+    /// <summary>The component has just been added to its object, which may be detached or inactive.</summary>
+    internal virtual void OnAttach() { }
+
+    /// <summary>Its object has a new parent, or a new place among its siblings.</summary>
+    internal virtual void OnParentChanged() { }
+
     /// <summary>Brings the component in line with its object's activity and its own switch.</summary>
     internal void Refresh()
     {

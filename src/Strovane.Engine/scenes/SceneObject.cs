@@ -38,6 +38,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
     {
         component.AttachTo(this);
         _components = [.. _components, component];
+        component.OnAttach();
         component.Refresh();
         return component;
     }
@@ -97,6 +98,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
         else
             (parent._children ??= []).Add(this);
         MarkMoved();
+        TellParentChanged();
         if (keepWorld)
             SetWorldTransform(position, rotation, scale);
         RefreshActivity();
@@ -112,6 +114,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            TellParentChanged();
         }
     }
 
@@ -165,6 +168,12 @@ public sealed partial class SceneObject(string name) : IDestroyable
         IsDestroyed = true;
         foreach (var child in _children?.ToArray() ?? [])
             child.Dismantle();
+    }
+
+    private void TellParentChanged()
+    {
+        foreach (var component in _components)
+            component.OnParentChanged();
     }
 
     private void Unlink()

@@ -1,0 +1,104 @@
+namespace Strovane.Engine;
+
+/// <summary>
+/// The root of a tree of widgets, drawn in the order of the hierarchy. A screen canvas is 1080 by 1920 units with its origin in
+/// the middle of the window. A canvas inside another lifts its part of the tree to a sort order of its own.
+/// </summary>
+public sealed class Canvas : Component
+{
+    public const float Width = 1080;
+    public const float Height = 1920;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float PixelsPerUnit => Math.Min(Screen.Width / Width, Screen.Height / Height);
+
+    /// <summary>The canvases in view, lowest first. Those in the world lie beneath those on the screen.</summary>
+    public static IReadOnlyList<Canvas> Shown => Interface.Current.SortedCanvases();
+
+    /// <summary>The 9:16 column that the interface keeps to, in window pixels.</summary>
+    public static Rect Column => Rect.Between(ToWindow(-Size / 2), ToWindow(Size / 2));
+
+    public int SortOrder { get; set; }
+
+    /// <summary>Stands at its object's place in the 3D scene, facing the camera.</summary>
+    public bool InWorld { get; init; }
+
+    /// <summary>The length of one canvas unit in the 3D scene, for a canvas in the world.</summary>
+    public float UnitSize { get; init; } = 0.01f;
+
+    private static Vector2 WindowCentre => Screen.Size / 2;
+
+    public static Vector2 ToWindow(Vector2 canvasPoint) => WindowCentre + canvasPoint * PixelsPerUnit;
+
+    public static Vector2 FromWindow(Vector2 pixel) => (pixel - WindowCentre) / PixelsPerUnit;
+
+    /// <summary>The position at which a widget on the screen covers a point of the 3D scene.</summary>
+    public static Vector3 Over(Vector3 worldPoint) => new(FromWindow(Project(worldPoint) ?? WindowCentre), 0);
+
+    /// <summary>The window pixel that shows a point of the 3D scene; nothing when it is behind the camera.</summary>
+    public static Vector2? Project(Vector3 worldPoint)
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+
+        var point = camera.WorldToScreenPoint(worldPoint);
+        return point.Z > 0 ? new Vector2(point.X, point.Y) : null;
+    }
+
+    /// <summary>From an object's own space to window pixels. It is all zeros for an object that no canvas shows.</summary>
+    public static Matrix3x2 WindowTransform(SceneObject widget)
+    {
+        var canvas = widget.Find<Canvas>();
+        if (canvas is { InWorld: true })
+            return canvas.WorldTransform();
+        if (widget.Parent is { } parent && parent.FindInParents<Canvas>() is not null)
+            return LocalTransform(widget) * WindowTransform(parent);
+
+        var toWindow = Matrix3x2.CreateScale(PixelsPerUnit) with { Translation = WindowCentre };
+        return canvas is null ? default : LocalTransform(widget) * toWindow;
+    }
+
+    /// <summary>From an object's own space to its parent's, flattened onto the canvas.</summary>
+    public static Matrix3x2 LocalTransform(SceneObject widget)
+    {
+        var scale = widget.LocalScale;
+        var turn = widget.LocalRotation;
+        var transform = Matrix3x2.CreateScale(scale.X, scale.Y);
+
+        // A turn out of the canvas's plane is a rule making the widget face the camera, which it does already.
+        if (turn.Z != 0 && Math.Abs(turn.X) + Math.Abs(turn.Y) < 0.001f)
+            transform *= Matrix3x2.CreateRotation(2 * MathF.Atan2(turn.Z, turn.W));
+        transform.Translation = new Vector2(widget.LocalPosition.X, widget.LocalPosition.Y);
+        return transform;
+    }
+
+    /// <summary>The window pixels that a box covers.</summary>
+    public static Rect WindowRect(Box box)
+    {
+        var transform = WindowTransform(box.Object);
+        var one = Vector2.Transform(box.Rect.Min, transform);
+        var other = Vector2.Transform(box.Rect.Max, transform);
+        return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
+    }
+
+    internal override void OnAttach()
+    {
+        if (!InWorld && Object.Find<Box>() is null)
+            Object.Add(new Box(Width, Height));
+    }
+
+    protected override void OnEnable() => Interface.Current.Canvases.Add(this);
+
+    protected override void OnDisable() => Interface.Current.Canvases.Remove(this);
+
+    private Matrix3x2 WorldTransform()
+    {
+        if (Camera.Main is not { } camera || Project(Object.Position) is not { } origin)
+            return default;
+
+        var pixels = Vector2.Distance(Project(Object.Position + camera.Object.Up) ?? origin, origin) * UnitSize;
+        var scale = Object.WorldScale;
+        return Matrix3x2.CreateScale(Math.Abs(scale.X) * pixels, Math.Abs(scale.Y) * pixels) with { Translation = origin };
+    }
+}

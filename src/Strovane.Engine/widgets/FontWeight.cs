@@ -1,0 +1,8 @@
+namespace Strovane.Engine;
+
+public enum FontWeight
+{
+    SemiBold,
+    Bold,
+    ExtraBold,
+}

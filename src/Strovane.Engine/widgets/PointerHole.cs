@@ -1,0 +1,28 @@
+namespace Strovane.Engine;
+
+/// <summary>Lets the pointer through the blocker on its object wherever a target lies: a lesson allows just the tap it asks for.</summary>
+public sealed class PointerHole : Component
+{
+    /// <summary>A widget, or an object of the 3D scene.</summary>
+    public SceneObject? Target { get; set; }
+
+    /// <summary>Half the side of the opening, in canvas units, round a target that has no box.</summary>
+    public float Radius { get; set; } = 150;
+
+    /// <summary>The opening in window pixels, or nothing while there is no target.</summary>
+    public Rect? Opening
+    {
+        get
+        {
+            if (Target is null)
+                return null;
+            if (Target.Find<Box>() is { } box)
+                return Canvas.WindowRect(box);
+            if (Canvas.Project(Target.Position) is not { } centre)
+                return null;
+
+            var reach = new Vector2(Radius * Canvas.PixelsPerUnit);
+            return Rect.Between(centre - reach, centre + reach);
+        }
+    }
+}
