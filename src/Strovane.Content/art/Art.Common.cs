@@ -1,0 +1,62 @@
+namespace Strovane.Content;
+
+public static partial class Art
+{
+    public static Sprite ArrowDown => Load("arrow-down");
+
+    public static Sprite ArrowLeft => Load("arrow-left");
+
+    public static Sprite ArrowRight => Load("arrow-right");
+
+    public static Sprite ArrowUp => Load("arrow-up");
+
+    public static Sprite Brick => Load("brick");
+
+    public static Sprite BubbleTail => Load("bubble-tail");
+
+    public static Sprite ChevronDown => Load("chevron-down");
+
+    public static Sprite ChevronLeft => Load("chevron-left");
+
+    public static Sprite ChevronRight => Load("chevron-right");
+
+    public static Sprite Clock => Load("clock");
+
+    public static Sprite Close => Load("close");
+
+    public static Sprite Coin => Load("coin");
+
+    public static Sprite Coins => Load("coin-heap");
+
+    public static Sprite Disc => Load("disc");
+
+    public static Sprite Foreman => Load("foreman");
+
+    public static Sprite Gear => Load("gear");
+
+    public static Sprite Gem => Load("gem");
+
+    public static Sprite Gems => Load("gem-heap");
+
+    public static Sprite Glow => Load("glow");
+
+    public static Sprite Hand => Load("hand");
+
+    public static Sprite HardHat => Load("hard-hat");
+
+    public static Sprite Lock => Load("lock");
+
+    public static Sprite Plus => Load("plus");
+
+    public static Sprite Rays => Load("rays");
+
+    public static Sprite Ring => Load("ring");
+
+    public static Sprite Sparkle => Load("sparkle");
+
+    public static Sprite Star => Load("star");
+
+    public static Sprite Tick => Load("tick");
+
+    public static Sprite Video => Load("video");
+}

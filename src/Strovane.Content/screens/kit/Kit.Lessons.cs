@@ -1,0 +1,43 @@
+namespace Strovane.Content;
+
+public static partial class Kit
+{
+    /// <summary>Sort orders of the canvases that the kit lifts over their screen.</summary>
+    public const int LessonOrder = 50;
+    public const int ListOrder = 60;
+
+    /// <summary>A speech bubble with its tail at the lower left; without a phrase, room for a rule to write in.</summary>
+    public static SceneObject Bubble(string? phrase, float width = 700, float height = 220) =>
+        Picture(Art.Bubble, width, height).With(
+            Picture(Art.BubbleTail, 64, 56).Placed(Anchor.BottomLeft, 84, -14),
+            Paragraph(phrase, style: TextStyle.Body with { Size = 44 }).Stretched(new Insets(36, 20, 36, 20)));
+
+    /// <summary>The foreman, saying a phrase.</summary>
+    public static SceneObject Speech(string? phrase) =>
+        Slot(1020, 400,
+            Icon(Art.RoundFace(Palette.Sky), 300).Placed(-350, -50),
+            Icon(Art.Foreman, 290).Placed(-343, -14),
+            Bubble(phrase, 720, 240).Placed(145, 80));
+
+    /// <summary>A bobbing hand whose fingertip is at the part's position.</summary>
+    public static SceneObject Hand()
+    {
+        var hand = Icon(Art.Hand, 170).Tilted(24).With(new Bob { Reach = new Vector2(14, -32) });
+        hand.Get<Box>().Pivot = new Vector2(0.41f, 0.95f);
+        return Slot(0, 0, hand);
+    }
+
+    /// <summary>
+    /// An inactive window that dims and blocks everything but its target, at which a hand points while the foreman speaks.
+    /// A target that is known only later goes to the window's <see cref="PointerHole"/>.
+    /// </summary>
+    public static SceneObject Lesson(string name, SceneObject? target, string? phrase)
+    {
+        var hole = new PointerHole { Target = target };
+        var hand = Hand();
+        var speech = phrase is null ? null : Speech(phrase);
+        var window = Dimmer(name).Hidden().Tinted(Palette.Dimmer with { A = 0.55f })
+            .With(new Canvas { SortOrder = LessonOrder }, hole, new LessonGuide(hole, hand, speech));
+        return speech is null ? window.With(hand) : window.With(speech, hand);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Strovane.Content;
+
+/// <summary>Keeps a lesson's hand on its target, and the foreman clear of both.</summary>
+public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject? speech) : Component
+{
+    protected override void OnLateFrame()
+    {
+        var opening = hole.Opening;
+        hand.SetActive(opening is not null);
+        if (opening is not { } pixels)
+            return;
+
+        var target = Rect.Between(Canvas.FromWindow(pixels.Min), Canvas.FromWindow(pixels.Max));
+
+        // Near the lower or the right edge the hand comes from the other side, so that it stays in view.
+        var fromAbove = target.Min.Y < -Canvas.Height / 2 + 200;
+        var fromLeft = target.Centre.X > Canvas.Width / 2 - 220;
+        hand.LocalScale = new Vector3(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
+        hand.Position = new Vector3(target.At(new Vector2(fromLeft ? 0.35f : 0.65f, fromAbove ? 0.75f : 0.25f)), 0);
+
+        var speechY = target.Centre.Y < 0 ? Math.Min(target.Max.Y + 400, 700) : Math.Max(target.Min.Y - 400, -700);
+        speech?.Position = new Vector3(0, speechY, 0);
+    }
+}
