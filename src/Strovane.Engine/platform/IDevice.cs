@@ -3,6 +3,8 @@ namespace Strovane.Engine;
 /// <summary>What a phone would do with its own hardware and apps.</summary>
 public interface IDevice
 {
+    bool SupportsHaptics => true;
+
     void Vibrate(string pattern);
 
     void OpenStorePage(string appId);
