@@ -1,0 +1,7 @@
+namespace Strovane.Game;
+
+public enum AdKind
+{
+    Interstitial,
+    Rewarded,
+}

@@ -1,0 +1,8 @@
+namespace Strovane.Game;
+
+public interface IAdsModule
+{
+    void AdsModuleInitialized();
+
+    void AdsModuleFailedToInitialize(string error);
+}

@@ -1,0 +1,6 @@
+namespace Strovane.Game;
+
+public interface IAnalyticsServiceCallbacks
+{
+    void FetchComplete();
+}

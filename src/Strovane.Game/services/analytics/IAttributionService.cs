@@ -1,0 +1,6 @@
+namespace Strovane.Game;
+
+public interface IAttributionService
+{
+    void SendEvent(string name, IReadOnlyDictionary<string, string>? parameters);
+}

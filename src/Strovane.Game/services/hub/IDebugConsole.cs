@@ -1,0 +1,10 @@
+namespace Strovane.Game;
+
+public interface IDebugConsole
+{
+    bool IsVisible { get; set; }
+
+    void Initialize();
+
+    void ShowIssueReport();
+}

@@ -1,0 +1,6 @@
+namespace Strovane.Game;
+
+public interface IConsentInternal
+{
+    void GeolocRequestComplete(GDPRManager.GDPRState userState);
+}

@@ -1,0 +1,6 @@
+namespace Strovane.Game;
+
+public interface IDFAProtocol
+{
+    void IDFAProcessFinished(string idfa);
+}

@@ -1,0 +1,6 @@
+namespace Strovane.Game;
+
+public interface IIDFAInternal
+{
+    void AuthorizationReceived(AuthorizationStatus status, string idfa);
+}

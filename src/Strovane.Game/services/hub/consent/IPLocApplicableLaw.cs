@@ -1,0 +1,3 @@
+namespace Strovane.Game.Norvex.IPGeolocation;
+
+public sealed record IPLocApplicableLaw(string law);

@@ -1,0 +1,3 @@
+namespace Strovane.Game.PushNotifications;
+
+public readonly record struct Reminder(int Id, string Text, TimeSpan Delay);
