@@ -1,0 +1,8 @@
+namespace Strovane.Game.BuildingScripts;
+
+public enum PieceKind
+{
+    Brick,
+    Wood,
+    Glass,
+}

@@ -1,0 +1,55 @@
+namespace Strovane.Game.BuildingScripts;
+
+public static class Building7Layout
+{
+    public static readonly BuildingLayout Table = new(
+    [
+        new("baseBricks", PieceKind.Brick, "baseRamp", "exitBasePoint", "employeeBasePosition",
+            "pathTowardsBase", "pathTowardsBrickFromBase", false, 3, Carries.Brick, true, true),
+        new("stairsBricks", PieceKind.Brick, "stairRamp", "exitStairPoint", "employeeStairPosition",
+            "pathTowardsStairs", "pathTowardsBricksFromStairs", false, 3, Carries.Brick, true, true),
+        new("Stairs_1Bricks", PieceKind.Brick, "stair_1Ramp", "exitStair_1Point", "employee_AllStairPosition",
+            "pathTowardsStair_1", "pathTowardsBrickFromStair_1", true, 3, Carries.Brick, false, false),
+        new("Stairs_2Bricks", PieceKind.Brick, "stair_2Ramp", "exitStair_2Point", "employee_AllStairPosition",
+            "pathTowardsStair_2", "pathTowardsBrickFromStair_2", true, 3, Carries.Brick, false, true),
+        new("Stairs_3Bricks", PieceKind.Brick, "stair_3Ramp", "exitStair_3Point", "employee_AllStairPosition",
+            "pathTowardsStair_3", "pathTowardsBrickFromStair_3", true, 3, Carries.Brick, false, true),
+        new("Stairs_4Bricks", PieceKind.Brick, "stair_4Ramp", "exitStair_4Point", "employee_AllStairPosition",
+            "pathTowardsStair_4", "pathTowardsBrickFromStair_4", true, 3, Carries.Brick, false, true),
+        new("floorBricks", PieceKind.Brick, "floorRamp", "exitFloorPoint", "employeeFloorPosition",
+            "pathTowardsFloor", "pathTowardsBricksFromFloor", false, 3, Carries.Brick, false, true),
+        new("roofBricks", PieceKind.Brick, "roofRamp", "exitRoofPoint", "employeeRoofPosition",
+            "pathTowardsRoof", "pathTowardsBricksFromRoof", false, 3, Carries.Brick, false, true),
+        new("firstFloorBricks", PieceKind.Brick, "firstFloorRamp", "exitFirstFloorPoint", "employeeFirstFloorPosition",
+            "pathTowardsFirstFloor", "pathTowardsBricksFromFirstFloor", false, 3, Carries.Brick, false, true),
+        new("secondFloorBricks", PieceKind.Brick, "secondFloorRamp", "exitSecondFloorPoint", "employeeSecondFloorPosition",
+            "pathTowardsSecondFloor", "pathTowardsBricksFromSecondFloor", true, 3, Carries.Brick, false, true),
+        new("thirdFloor", PieceKind.Brick, "thirdFloorRamp", "exitThirdFloorPoint", "employeeThirdFloorPosition",
+            "pathTowardsThirdFloor", "pathTowardsBrickFromThirdFloor", false, 3, Carries.Brick, false, true),
+        new("sixthFloor", PieceKind.Brick, "fourthFloorRamp", "exitSixthFloorPoint", "employeeSixthFloorPosition",
+            "pathTowardsSixthFloor", "pathTowardsBrickFromSixthFloor", true, 3.5f, Carries.Brick, false, true),
+        new("fifthFloor", PieceKind.Brick, "fifthFloorRamp", "exitFifthFloorPoint", "employeeFifthFloorPosition",
+            "pathTowardsFifthFloor", "pathTowardsBrickFromFifthFloor", true, 3.5f, Carries.Brick, false, true),
+        new("forthFloor", PieceKind.Brick, "sixthFloorRamp", "exitFourthFloorPoint", "employeeFourthFloorPosition",
+            "pathTowardsForthFloor", "pathTowardsBrickFromFourthFloor", true, 3.5f, Carries.Brick, false, true),
+        new("floor_7Bricks", PieceKind.Brick, "Floor_7thRamp", "exitPointFloor_7", "employeePositionFloor_7",
+            "pathTowardsFloor_7", "pathTowardsBrickFromFloor_7", true, 3, Carries.Brick, false, true),
+        new("floor_8Bricks", PieceKind.Brick, "Floor_8thRamp", "exitPointFloor_8", "employeePositionFloor_8",
+            "pathTowardsFloor_8", "pathTowardsBrickFromFloor_8", false, 3, Carries.Brick, false, true),
+        new("floor_9Bricks", PieceKind.Brick, "Floor_9thRamp", "exitPointFloor_9", "employeePositionFloor_9",
+            "pathTowardsFloor_9", "pathTowardsBrickFromFloor_9", true, 3, Carries.Brick, false, true),
+        new("floor_10Bricks", PieceKind.Brick, "Floor_10thRamp", "exitPointFloor_10", "employeePositionFloor_10",
+            "pathTowardsFloor_10", "pathTowardsBrickFromFloor_10", false, 3, Carries.Brick, false, true),
+        new("floor_11Bricks", PieceKind.Brick, "Floor_11thRamp", "exitPointFloor_11", "employeePositionFloor_11",
+            "pathTowardsFloor_11", "pathTowardsBrickFromFloor_11", true, 3, Carries.Brick, false, true),
+        new("floor_12Bricks", PieceKind.Brick, "Floor_12thRamp", "exitPointFloor_12", "employeePositionFloor_12",
+            "pathTowardsFloor_12", "pathTowardsBrickFromFloor_12", true, 3, Carries.Brick, false, true),
+        new("windowsWood", PieceKind.Wood, "Floor_13thRamp", "exitPointFloor_13", "employeePositionFloor_13",
+            "pathTowardsFloor_13", "pathTowardsBrickFromFloor_13", true, 3, Carries.Wood, false, true),
+        new("mirrorObjects", PieceKind.Glass, "Floor_14thRamp", "exitPointFloor_14", "employeePositionFloor_14",
+            "pathTowardsFloor_14", "pathTowardsBrickFromFloor_14", true, 3, Carries.Glass, false, true),
+    ])
+    {
+        Light = new(255, 244, 244, IsTurned: true),
+    };
+}

@@ -1,0 +1,7 @@
+namespace Strovane.Game.Sydney_Opera;
+
+public sealed class OperaBricks() : Building4BricksScript(OperaLayout.Table);
+
+public sealed class OperaObjects() : Building4Ramps(OperaLayout.Table);
+
+public sealed class OperaPath() : Building4PathScript(OperaLayout.Table);
