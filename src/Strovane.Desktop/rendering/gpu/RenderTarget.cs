@@ -1,0 +1,112 @@
+namespace Strovane.Desktop;
+
+/// <summary>Something to draw into other than the window.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
+{
+    private readonly uint _framebuffer = Gl.Create(Gl.GenFramebuffers);
+    private readonly List<uint> _storage = [];
+
+    private RenderTarget(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Bind();
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>What a shader reads it by; 0 for a multisampled target.</summary>
+    public uint Texture { get; private set; }
+
+    public static RenderTarget Picture(int width, int height, bool withDepth = false)
+    {
+        var target = new RenderTarget(width, height);
+        target.AttachTexture(GlCode.ColorAttachment, GlCode.Rgba8, GlCode.Rgba, GlCode.UnsignedByte);
+        if (withDepth)
+            target.AttachStorage(GlCode.DepthAttachment, GlCode.Depth24, samples: 0);
+        return target.Checked();
+    }
+
+    public static RenderTarget Multisampled(int width, int height)
+    {
+        var target = new RenderTarget(width, height);
+        target.AttachStorage(GlCode.ColorAttachment, GlCode.Rgba8, samples: 4);
+        target.AttachStorage(GlCode.DepthAttachment, GlCode.Depth24, samples: 4);
+        return target.Checked();
+    }
+
+    public static RenderTarget ShadowDepth(int size)
+    {
+        var target = new RenderTarget(size, size);
+        target.AttachTexture(GlCode.DepthAttachment, GlCode.Depth16, GlCode.Depth, GlCode.UnsignedShort);
+        Gl.TexParameteri(GlCode.Texture, GlCode.CompareMode, GlCode.CompareToReference);
+        Gl.DrawBuffer(GlCode.None);
+        Gl.ReadBuffer(GlCode.None);
+        return target.Checked();
+    }
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(GlCode.Framebuffer, _framebuffer);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    public void BindAndClear()
+    {
+        Bind();
+        Gl.DepthMask(1);
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(GlCode.ColorBit | GlCode.DepthBit);
+    }
+
+    /// <summary>Copies colours or depths to a target of the same size, and leaves that one bound.</summary>
+    public void CopyTo(RenderTarget other, uint what)
+    {
+        other.Bind();
+        Gl.BindFramebuffer(GlCode.ReadFramebuffer, _framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, GlCode.Nearest);
+    }
+
+    /// <summary>RGBA bytes, the bottom row first.</summary>
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[Width * Height * 4];
+        Bind();
+        fixed (byte* start = pixels)
+            Gl.ReadPixels(0, 0, Width, Height, GlCode.Rgba, GlCode.UnsignedByte, start);
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, _framebuffer);
+        Gl.Free(Gl.DeleteTextures, Texture);
+        foreach (var id in _storage)
+            Gl.Free(Gl.DeleteRenderbuffers, id);
+    }
+
+    private void AttachTexture(uint attachment, uint storedAs, uint format, uint type)
+    {
+        Texture = Gl.Create(Gl.GenTextures);
+        Gl.BindTexture(GlCode.Texture, Texture);
+        Gl.TexImage2D(GlCode.Texture, 0, storedAs, Width, Height, 0, format, type, null);
+        Gl.TexParameteri(GlCode.Texture, GlCode.Shrinking, GlCode.Linear);
+        Gl.TexParameteri(GlCode.Texture, GlCode.Magnifying, GlCode.Linear);
+        Gl.TexParameteri(GlCode.Texture, GlCode.WrapU, GlCode.Clamp);
+        Gl.TexParameteri(GlCode.Texture, GlCode.WrapV, GlCode.Clamp);
+        Gl.FramebufferTexture2D(GlCode.Framebuffer, attachment, GlCode.Texture, Texture, 0);
+    }
+
+    private void AttachStorage(uint attachment, uint storedAs, int samples)
+    {
+        _storage.Add(Gl.Create(Gl.GenRenderbuffers));
+        Gl.BindRenderbuffer(GlCode.Renderbuffer, _storage[^1]);
+        Gl.RenderbufferStorageMultisample(GlCode.Renderbuffer, samples, storedAs, Width, Height);
+        Gl.FramebufferRenderbuffer(GlCode.Framebuffer, attachment, GlCode.Renderbuffer, _storage[^1]);
+    }
+
+    private RenderTarget Checked() => Gl.CheckFramebufferStatus(GlCode.Framebuffer) == GlCode.Complete
+        ? this
+        : throw new NotSupportedException($"The graphics driver cannot draw into a picture of {Width}x{Height}.");
+}

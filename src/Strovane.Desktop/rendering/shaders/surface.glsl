@@ -1,0 +1,211 @@
+// Meshes (instanced) and BRICKS (merged), lit; or as DEPTH or HEIGHT only, for the shadow and contact maps.
+
+const float lowestContact = -1.0;
+const float contactSpan = 3.5;
+
+#ifdef VERTEX
+#define passed out
+#else
+#define passed in
+#endif
+
+#ifndef DEPTH
+passed vec3 point;
+#endif
+#if !defined(DEPTH) && !defined(HEIGHT)
+#define LIT
+passed vec3 normal;
+passed vec4 albedo;
+#ifdef FINISH
+flat passed vec4 finish;  // gloss, metal, glow, unlit
+#endif
+#ifdef BRICKS
+passed vec4 edges;        // distances to the face's top, bottom and two sides
+#endif
+#endif
+
+#ifdef VERTEX
+layout(location = 0) in vec3 inPosition;
+layout(location = 1) in vec4 inNormal;
+layout(location = 2) in vec4 inColor;
+#ifdef BRICKS
+layout(location = 3) in vec4 inEdges;
+layout(location = 4) in vec4 inFinish;
+uniform mat4 placement;
+#else
+layout(location = 3) in vec4 inX;
+layout(location = 4) in vec4 inY;
+layout(location = 5) in vec4 inZ;
+layout(location = 6) in vec4 inTint;
+layout(location = 7) in vec4 inFinish;
+#endif
+
+void main()
+{
+    vec4 local = vec4(inPosition, 1.0);
+#ifdef BRICKS
+    vec3 world = (placement * local).xyz;
+#else
+    vec3 world = vec3(dot(inX, local), dot(inY, local), dot(inZ, local));
+#endif
+    gl_Position = viewProjection * vec4(world, 1.0);
+#ifndef DEPTH
+    point = world;
+#endif
+#ifdef LIT
+#ifdef BRICKS
+    normal = mat3(placement) * inNormal.xyz;
+    albedo = inColor;
+    edges = inEdges;
+#else
+    // Dividing by the squared scales keeps normals true under an uneven scale.
+    vec3 upright = inNormal.xyz / (inX.xyz * inX.xyz + inY.xyz * inY.xyz + inZ.xyz * inZ.xyz + 1e-9);
+    normal = vec3(dot(inX.xyz, upright), dot(inY.xyz, upright), dot(inZ.xyz, upright));
+    albedo = inColor * inTint;
+#endif
+#ifdef FINISH
+    finish = inFinish;
+#endif
+#endif
+}
+#endif
+
+#ifdef FRAGMENT
+out vec4 pixel;
+
+#ifdef DEPTH
+void main()
+{
+}
+#endif
+
+#ifdef HEIGHT
+void main()
+{
+    pixel = vec4((point.y - lowestContact) / contactSpan);
+}
+#endif
+
+#ifdef LIT
+uniform vec4 toSun;
+uniform vec4 sunLight;     // the three lights are in linear units
+uniform vec4 skyFill;
+uniform vec4 groundFill;
+uniform mat4 toShadowMap;
+uniform vec4 shadowTexel;  // x: in the map, y: in the world
+uniform vec4 contactArea;  // xy: its corner, z: 1 / its side, w: strength
+uniform sampler2DShadow shadowMap;
+uniform sampler2D contactMap;
+
+float sunShare(vec3 n)
+{
+#ifdef SHADOWS
+    vec3 at = (toShadowMap * vec4(point + n * (shadowTexel.y * 1.7), 1.0)).xyz;
+#ifdef SOFT_SHADOWS
+    vec3 a = vec3(1.1, 0.45, 0.0) * shadowTexel.x;
+    vec3 b = vec3(-a.y, a.x, 0.0);
+    float lit = 0.25 * (textureLod(shadowMap, at + a, 0.0) + textureLod(shadowMap, at - a, 0.0)
+        + textureLod(shadowMap, at + b, 0.0) + textureLod(shadowMap, at - b, 0.0));
+#else
+    float lit = textureLod(shadowMap, at, 0.0);
+#endif
+    vec3 off = abs(at - 0.5);
+    return max(lit, saturate(max(max(off.x, off.y), off.z) * 25.0 - 11.5));
+#else
+    return 1.0;
+#endif
+}
+
+// How far the surroundings, on average, rise above this point.
+float crowding()
+{
+#ifdef SHADOWS
+    vec2 at = (point.xz - contactArea.xy) * contactArea.z;
+    return max(0.0, textureLod(contactMap, at, 0.0).r * contactSpan + lowestContact - point.y - 0.02) * contactArea.w;
+#else
+    return 0.0;
+#endif
+}
+
+#ifdef BRICKS
+// Never thinner than a pixel, and gone before a course is too narrow to draw without moire.
+vec3 withJoints(vec3 color)
+{
+    vec4 perPixel = 1.0 / (fwidth(edges) + 1e-6);
+    vec4 pixels = edges * perPixel;
+    vec4 width = max(vec4(0.9), 0.035 * perPixel);
+    vec4 shown = saturate((pixels.xxzz + pixels.yyww) * 0.3 - 0.55);
+    vec4 joint = saturate(1.0 - pixels / width) * shown;
+    vec4 bevel = saturate(1.0 - abs(pixels / width - 1.3)) * shown;
+    float dark = max(max(joint.x * 0.6, joint.y), max(joint.z, joint.w) * 0.85);
+    color += (0.1 * color + 0.035) * max(bevel.x, bevel.z * 0.5);
+    return color * (1.0 - dark * vec3(0.25, 0.29, 0.31));
+}
+#endif
+
+#ifdef WATER
+vec3 rippled(vec3 color, float shore, inout vec3 n)
+{
+    float time = eye.w;
+    vec2 at = point.xz + 0.9 * sin(point.zx * vec2(0.43, 0.37) + time * vec2(0.5, 0.4));
+    vec4 waves = sin(at.x * vec4(0.35, -0.6, 1.1, 0.11) + at.y * vec4(1.7, 1.15, 0.7, -0.16) + time * vec4(1.3, 0.9, -1.1, 0.3));
+    n = normalize(n + vec3(waves.z - waves.y, 0.0, waves.x + waves.y) * 0.05);
+    float swell = waves.x + waves.y * 0.8 + waves.z * 0.6 + waves.w * 0.35;
+    color *= 1.0 + 0.018 * swell + 0.03 * waves.w;
+    color = mix(color, vec3(0.62, 0.92, 0.93), saturate(shore * 4.0) * 0.45);
+    return mix(color, vec3(1.0), 0.38 * smoothstep(1.85, 2.1, swell) + 0.4 * smoothstep(0.1, 0.14, shore + 0.012 * swell));
+}
+#endif
+
+void main()
+{
+    vec3 n = normalize(normal);
+    vec3 color = albedo.rgb;
+    float alpha = albedo.a;
+    float crowd = crowding();
+#ifdef BRICKS
+    color = withJoints(color);
+#endif
+#ifdef WATER
+    color = rippled(color, crowd, n);
+    crowd *= 0.3;
+#endif
+
+    // Light wraps a little round the form, and rises fast, so that a roof and a sunny wall are both bright but not alike.
+    float facing = saturate(dot(n, toSun.xyz) * 1.05 + 0.03);
+    float sun = sunShare(n) * facing * (1.5 - 0.5 * facing);
+    float open = 1.0 - 0.62 * crowd / (crowd + 0.75);
+    vec3 fill = mix(groundFill.rgb, skyFill.rgb, n.y * 0.5 + 0.5) * (1.0 - 0.16 * n.x * n.x);
+    vec3 lit = color * sqrt(fill * open + sunLight.rgb * sun * (0.45 + 0.55 * open));
+
+    // Shade keeps its colour instead of going grey.
+    lit = mix(lit, lit * (0.35 + color * 0.8), 0.3 * (1.0 - sun));
+
+#ifdef FINISH
+    vec3 toEye = normalize(eye.xyz - point);
+    vec3 mirrored = reflect(-toEye, n);
+    float glance = 1.0 - saturate(dot(n, toEye));
+    float glint = saturate(dot(mirrored, toSun.xyz));
+    glint *= glint;
+    glint *= glint;
+    float sheen = smoothstep(-0.75, 0.5, mirrored.y + 0.45 * mirrored.x);
+    lit = mix(lit, color * (color * 0.3 + 0.42 + 0.3 * sun + 0.22 * sheen) + 0.12 * sheen * sheen, finish.y);
+    lit = mix(lit, mix(hazeColor.rgb, skyColor.rgb, saturate(mirrored.y)), finish.x * (1.0 - finish.y) * (0.08 + 0.4 * glance * glance * glance));
+    float shine = finish.x * sun * glint * glint * (0.2 + 0.45 * glint * glint);
+    lit += shine * vec3(1.0, 0.96, 0.85);
+    alpha = mix(alpha, 1.0, alpha * shine);
+    lit = mix(lit, color * (1.0 + 0.2 * finish.z) + 0.1 * finish.z, max(finish.z, finish.w));
+#endif
+
+    // Bright faces roll off rather than clip, so white stone keeps its joints.
+    vec3 over = max(lit - 0.86, 0.0);
+    lit -= over * over / (over + 0.24);
+    lit = mix(lit, skyAt(gl_FragCoord.y), hazeAt(point));
+#ifdef TRANSPARENT
+    pixel = vec4(lit * alpha, alpha);
+#else
+    pixel = vec4(lit, 1.0);
+#endif
+}
+#endif
+#endif
