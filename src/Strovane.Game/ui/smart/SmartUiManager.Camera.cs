@@ -1,0 +1,46 @@
+namespace Strovane.Game.SmartUiScript;
+
+// While the panel is open the camera sinks and widens its view, which lifts the building clear of it.
+public sealed partial class SmartUiManager
+{
+    private const float ZoomSeconds = 0.25f;
+
+    /// <summary>Degrees added to the field of view.</summary>
+    public int maximumZoom = 5;
+
+    public int maximumDownward;
+
+    private Camera? mainCamera;
+    private float _defaultView;
+
+    // Unknown until the camera hangs on the building's pivot; moving it before then would lose its place.
+    private Vector3? _defaultCameraPosition;
+
+    public void SetCameraDefaultPosition(Vector3 cameraPosition) => _defaultCameraPosition = cameraPosition;
+
+    public void DoCameraZoom()
+    {
+        if (!GameManager.Instance.IsBuildingCompleted)
+            MoveCamera(-maximumDownward, maximumZoom);
+    }
+
+    public void ResetCamera()
+    {
+        if (EmployeeSpawner.Current is not { AllWorkersHide: true })
+            MoveCamera(0, 0);
+    }
+
+    private void TakeCamera()
+    {
+        mainCamera = Camera.Main;
+        _defaultView = mainCamera?.FieldOfView ?? 0;
+    }
+
+    private void MoveCamera(float rise, float widening)
+    {
+        if (mainCamera is not { } camera || _defaultCameraPosition is not { } rest)
+            return;
+        camera.Object.TweenLocalMove(rest + new Vector3(0, rise, 0), ZoomSeconds);
+        Tween.Number(camera, camera.FieldOfView, _defaultView + widening, ZoomSeconds, angle => camera.FieldOfView = angle);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Strovane.Game.SmartUiScript;
+
+// Finished buildings pay rent: the way from the HUD's world button to the world viewer.
+public sealed partial class SmartUiTutorial
+{
+    public SceneObject worldButtonTutorial = null!;
+    public SceneObject earningPanel = null!;
+    public SceneObject previewPanel = null!;
+    public string worldButtonKey = "GoodJob";
+    public string earningPanelKey = "GoodJob";
+    public string previewPanelKey = "GoodJob";
+
+    public void WorldButtonClick()
+    {
+        if (!_canSkip)
+            return;
+        Gui.IsClickOnWorldButton = true;
+        ClosePopUp();
+        Gui.OnWorldButtonClick();
+        worldButtonTutorial.SetActive(false);
+        earningPanel.SetActive(true);
+        TypeMessage(earningPanelKey, worldButtonText1);
+        HideContinueButton();
+        CallLater(GiveDelay, 3);
+    }
+
+    public void EarningPanelClick()
+    {
+        if (!_canSkip)
+            return;
+        HideContinueButton();
+        CallLater(GiveDelay, 1);
+        previewPanel.SetActive(true);
+        earningPanel.SetActive(false);
+        TypeMessage(previewPanelKey, worldButtonText2);
+    }
+
+    public void TapToPreviewButtonClick()
+    {
+        Site.UnloadResourceBuilding();
+        DataManager.Instance.WorldClickIndex = 0;
+        DataManager.Instance.EarningTutorial = 1;
+        Scenes.Load("worldScene");
+    }
+
+    private IEnumerable<Wait> EarningLesson()
+    {
+        yield return Wait.Seconds(4);
+        if (Preferences.Instance.Idle_production != 1 || Site.CurrentWorkingIndex != 1 || DataManager.Instance.EarningTutorial != 0)
+            yield break;
+        while (!MayInterrupt)
+            yield return Wait.Frame;
+        ShowWorldTutorial();
+    }
+
+    private void ShowWorldTutorial()
+    {
+        OpenInstead(worldButtonTutorial);
+        Gui.otherPanel.SetActive(true);
+        PutPanelAway();
+        ShowCharacter();
+        TypeMessage(worldButtonKey, characterPanelText);
+        CallLater(GiveDelay, 3);
+    }
+}

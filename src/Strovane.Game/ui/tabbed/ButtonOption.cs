@@ -1,0 +1,7 @@
+namespace Strovane.Game.SecondSmartUi;
+
+public enum ButtonOption
+{
+    WorkerButton,
+    TruckButton,
+}
