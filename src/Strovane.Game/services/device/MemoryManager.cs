@@ -14,7 +14,7 @@ public sealed class MemoryManager : Singleton<MemoryManager>
         try
         {
             GameManager.Current?.SaveData();
-            App.Service<IQualityChooser>().StepDown();
+            App.Service<IQualityChooser>().LowerQuality();
             Log.Debug("Reducing quality and releasing memory");
         }
         catch (Exception failure)

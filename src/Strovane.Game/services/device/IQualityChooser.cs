@@ -1,6 +1,0 @@
-namespace Strovane.Game;
-
-public interface IQualityChooser
-{
-    void StepDown();
-}
