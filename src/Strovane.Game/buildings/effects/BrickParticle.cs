@@ -1,0 +1,4 @@
+namespace Strovane.Game;
+
+/// <summary>Marks the effect that plays where a piece lands.</summary>
+public sealed class BrickParticle : Component;

@@ -1,0 +1,7 @@
+namespace Strovane.Game;
+
+/// <summary>One unit's paths, by stage.</summary>
+public sealed class MultipleFloorPath
+{
+    public List<FloorPath> buildingPath = [];
+}

@@ -1,0 +1,7 @@
+namespace Strovane.Game;
+
+public enum MovementType
+{
+    Linear,
+    CatmullRom,
+}

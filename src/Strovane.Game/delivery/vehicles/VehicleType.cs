@@ -1,0 +1,8 @@
+namespace Strovane.Game.TruckScripts;
+
+public enum VehicleType
+{
+    Truck,
+    Ship,
+    Cart,
+}
