@@ -1,0 +1,112 @@
+namespace Strovane.Game.Helpers;
+
+public sealed partial class VipBonusVehicleScript
+{
+    public const float Rise = 0.375f;
+    public const float RaisedBaseScale = 0.02f;
+    public const float LoweredBaseScale = 0.002f;
+
+    public SceneObject[] pathTowardsStopPoint = [];
+    public SceneObject[] pathTowardsEndPoint = [];
+    public Direction direction;
+    public int speed = 20;
+
+    private int _currentIndex;
+    private bool _canMove = true;
+
+    /// <summary>A vehicle that is sent away early still follows the road to its stop, where the way out begins.</summary>
+    private bool _hasReachedStop;
+
+    private SceneObject[] Path => _hasReachedStop ? pathTowardsEndPoint : pathTowardsStopPoint;
+
+    private float RoadHeight => pathTowardsStopPoint[^1].Position.Y;
+
+    public void HideVipBonusVehicle()
+    {
+        _canClick = false;
+        IsArrowShow(false);
+        direction = Direction.Going;
+        _canMove = true;
+        _currentVipProperties?.vipEffect.SetActive(_vipType == VipType.Ship);
+        _currentVipProperties?.rotateWheels();
+        if (_hasReachedStop && _vipType != VipType.Ship)
+        {
+            Object.KillTweens();
+            Object.TweenMoveY(RoadHeight, 0.75f).Linear();
+        }
+
+        vipBaseObject?.KillTweens();
+        vipBaseObject?.TweenScaleY(LoweredBaseScale, 0.75f).Linear();
+    }
+
+    private void BeginApproach()
+    {
+        (direction, _currentIndex, _canMove, _hasReachedStop) = (Direction.Coming, 0, true, false);
+        Object.KillTweens();
+        Object.Position = Path[0].Position;
+        if (Path.Length > 1)
+            Object.LookAt(Path[1].Position);
+        _currentVipProperties?.rotateWheels();
+    }
+
+    private void Drive()
+    {
+        if (_hasReachedStop && _vipType == VipType.Truck && Preferences.Instance.NewSound == 1)
+            SoundManager.Instance.truckArrivingSound?.Stop();
+
+        // Height is left to the tweens that lift and lower the vehicle.
+        var waypoint = Path[_currentIndex].Position with { Y = Object.Position.Y };
+        Object.Position = Maths.MoveTowards(Object.Position, waypoint, speed * Time.Delta);
+        if (Vector3.Distance(Object.Position, waypoint) > 0.1f)
+            return;
+
+        if (_currentIndex < Path.Length - 1)
+            HeadForNextWaypoint();
+        else if (_hasReachedStop)
+            Object.SetActive(false);
+        else
+            ReachStop();
+    }
+
+    private void HeadForNextWaypoint()
+    {
+        if (_hasReachedStop && _currentIndex == 0)
+            PlayLeavingSound();
+        _currentIndex++;
+        Object.TweenLookAt(Path[_currentIndex].Position, 0.1f, yawOnly: true);
+    }
+
+    private void PlayLeavingSound()
+    {
+        var sounds = SoundManager.Instance;
+        if (_vipType == VipType.Truck)
+        {
+            sounds.PlayGoindTruckSound();
+        }
+        else if (_vipType == VipType.Ship && Preferences.Instance.NewSound == 1)
+        {
+            sounds.shipArivingSound?.Stop();
+            sounds.shipGoingSound?.Play();
+        }
+    }
+
+    private void ReachStop()
+    {
+        _hasReachedStop = true;
+        _currentIndex = 0;
+        if (direction == Direction.Going)
+            return;
+
+        _canMove = false;
+        _currentVipProperties?.StopWheels();
+        _currentVipProperties?.vipEffect.SetActive(_vipType != VipType.Ship);
+        if (_vipType == VipType.Ship)
+            return;
+
+        IsArrowShow(MayShowArrows);
+        if (!_canClick)
+            return;
+        vipBaseObject?.TweenScaleY(RaisedBaseScale, 1).Linear().Delayed(1);
+        Object.TweenMoveY(RoadHeight + Rise, 1).Linear().Delayed(1).OnComplete(() => IsArrowShow(MayShowArrows));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Strovane.Game.Helpers;
+
+public enum VipType
+{
+    Truck,
+    Ship,
+    OldCart,
+}
