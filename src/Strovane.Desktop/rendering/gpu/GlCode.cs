@@ -21,4 +21,5 @@ internal static class GlCode
     public const uint Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
 
     public const uint BoundFramebuffer = 0x8CA6, CurrentViewport = 0x0BA2, RendererName = 0x1F01;
+    public const uint SourceColorFactor = 0x80C9, TargetColorFactor = 0x80C8, SourceAlphaFactor = 0x80CB, TargetAlphaFactor = 0x80CA;
 }

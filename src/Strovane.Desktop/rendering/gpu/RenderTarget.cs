@@ -68,14 +68,19 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, GlCode.Nearest);
     }
 
-    /// <summary>RGBA bytes, the bottom row first.</summary>
+    /// <summary>RGBA bytes, the top row first.</summary>
     public byte[] ReadPixels()
     {
         var pixels = new byte[Width * Height * 4];
         Bind();
         fixed (byte* start = pixels)
             Gl.ReadPixels(0, 0, Width, Height, GlCode.Rgba, GlCode.UnsignedByte, start);
-        return pixels;
+
+        var stride = Width * 4;
+        var flipped = new byte[pixels.Length];
+        for (var row = 0; row < Height; row++)
+            pixels.AsSpan(row * stride, stride).CopyTo(flipped.AsSpan((Height - 1 - row) * stride));
+        return flipped;
     }
 
     public void Dispose()

@@ -19,7 +19,7 @@ const int puff = 0, glow = 1, spark = 2, star = 3, confetti = 4, coin = 5, ring 
 #ifdef VERTEX
 void main()
 {
-    int corner = (0xB64 >> (gl_VertexID * 2)) & 3;
+    int corner = (0xDA4 >> (gl_VertexID % 6 * 2)) & 3;
     at = vec2(corner & 1, corner >> 1) * 2.0 - 1.0;
     shape = int(inLook.y);
     color = inColor;

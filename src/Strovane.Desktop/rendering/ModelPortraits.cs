@@ -1,0 +1,91 @@
+namespace Strovane.Desktop;
+
+/// <summary>
+/// Takes the picture of a model that stands in no scene: lit, from the front and a little to the side and above, filling the frame,
+/// with an ink outline. A monument is shown with all its pieces. It may be called in the middle of a frame.
+/// </summary>
+public sealed class ModelPortraits : IDisposable
+{
+    private const float FieldOfView = 14;
+
+    private static readonly Color Ink = Color.Hex("#23304A");
+
+    private readonly View _view = new();
+    private readonly DrawList _list = new();
+    private readonly SurfacePass _pass = new();
+    private readonly PictureFilters _filters = new();
+
+    /// <summary>A square of premultiplied RGBA bytes, the top row first.</summary>
+    public byte[] Draw(SceneObject model, int pixels)
+    {
+        var meshes = model.InChildren<MeshRenderer>().Where(renderer => renderer.Enabled).ToList();
+        var batches = model.InChildren<PieceBatch>().ToList();
+        var points = PointsOf(meshes, batches);
+        if (points.Count == 0)
+            return new byte[pixels * pixels * 4];
+
+        // A model faces +z, but a monument is authored to face the site's camera, which looks along +z.
+        var rotation = batches.Count > 0 ? Maths.Euler(18, -28, 0) : Maths.Euler(22, 215, 0);
+        var outline = Math.Clamp(pixels * 0.016f, 1.2f, 7);
+        var (centre, radius) = Frame(points, rotation, pixels, margin: outline + 1 + pixels * 0.015f);
+
+        using var context = new BorrowedContext();
+        using var shadows = new ShadowMaps(1024, soft: true) { ContactStrength = 0 };
+        _list.Begin();
+        meshes.ForEach(renderer => _list.Add(renderer, _view, isSettled: true));
+        batches.ForEach(batch => _list.Add(batch, _view, everyPiece: true));
+        _list.End();
+        shadows.Update(_list, _pass, _filters, _view.ToSun, centre, radius * 1.15f);
+
+        using var multisampled = RenderTarget.Multisampled(pixels, pixels);
+        using var picture = RenderTarget.Picture(pixels, pixels);
+        using var outlined = RenderTarget.Picture(pixels, pixels);
+        multisampled.BindAndClear();
+        _list.DrawLit(_pass, _view, shadows, sky: null);
+        multisampled.CopyTo(picture, GlCode.ColorBit);
+        outlined.Bind();
+        _filters.Outline(picture, outline, Ink);
+        _list.FreeAll();
+        return outlined.ReadPixels();
+    }
+
+    public void Dispose()
+    {
+        _list.Dispose();
+        _pass.Dispose();
+        _filters.Dispose();
+    }
+
+    private static List<Vector3> PointsOf(List<MeshRenderer> meshes, List<PieceBatch> batches)
+    {
+        var points = new List<Vector3>();
+        foreach (var renderer in meshes)
+            points.AddRange(renderer.Mesh.Vertices.Select(vertex => renderer.Object.TransformPoint(vertex.Position)));
+        foreach (var batch in batches)
+            points.AddRange(batch.Faces.SelectMany(faces => faces).Select(face => batch.Object.TransformPoint(face.A)));
+        return points;
+    }
+
+    /// <summary>Puts the eye as near as it can be with every point in view, and returns a sphere that holds them.</summary>
+    private (Vector3 Centre, float Radius) Frame(List<Vector3> points, Quaternion rotation, int pixels, float margin)
+    {
+        // Each side of the view is a plane of known slope, pushed in until it touches the model.
+        var slope = MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad) * MathF.Max(0.2f, 1 - 2 * margin / pixels);
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var (lowSide, highSide) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in points)
+        {
+            var seen = Vector3.Transform(point, Quaternion.Conjugate(rotation));
+            (low, high) = (Vector3.Min(low, seen), Vector3.Max(high, seen));
+            lowSide = Vector2.Min(lowSide, new(seen.X + seen.Z * slope, seen.Y + seen.Z * slope));
+            highSide = Vector2.Max(highSide, new(seen.X - seen.Z * slope, seen.Y - seen.Z * slope));
+        }
+
+        var distances = (highSide - lowSide) / (2 * slope);
+        var eye = new Vector3((lowSide + highSide) / 2, -MathF.Max(distances.X, distances.Y));
+        var toSun = Vector3.Transform(Vector3.Normalize(new(-0.55f, 0.6f, -0.6f)), rotation);
+        var (near, far) = (MathF.Max(0.001f, (low.Z - eye.Z) * 0.9f), (high.Z - eye.Z) * 1.1f + 0.01f);
+        _view.Aim(Vector3.Transform(eye, rotation), rotation, FieldOfView, pixels, near, far, toSun);
+        return (Vector3.Transform((low + high) / 2, rotation), MathF.Max(0.01f, Vector3.Distance(low, high) / 2));
+    }
+}

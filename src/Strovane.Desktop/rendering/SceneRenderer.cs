@@ -1,0 +1,94 @@
+namespace Strovane.Desktop;
+
+/// <summary>Draws the 3D view of the open scene into whatever Raylib is drawing into.</summary>
+public sealed unsafe class SceneRenderer : IDisposable
+{
+    private readonly View _view = new();
+    private readonly DrawList _list = new();
+    private readonly SurfacePass _pass = new();
+    private readonly PictureFilters _filters = new();
+    private readonly Sky _sky = new();
+    private readonly ParticleRenderer _particles = new();
+    private (Runtime? Runtime, int Scene) _scene;
+    private (int Width, int Height, Quality Quality) _setUpFor;
+    private ShadowMaps? _shadows;
+    private RenderTarget? _multisampled;
+    private RenderTarget? _picture;
+
+    public void Draw(int width, int height, Quality quality)
+    {
+        using var context = new BorrowedContext();
+        if (_scene != (Runtime.Current, Runtime.Current.ScenesOpened))
+            _list.FreeAll();
+        _scene = (Runtime.Current, Runtime.Current.ScenesOpened);
+
+        if (Camera.Main is not { IsRunning: true } camera)
+        {
+            Gl.ClearColor(0.137f, 0.188f, 0.29f, 1);
+            Gl.Clear(GlCode.ColorBit);
+            return;
+        }
+
+        SetUp(width, height, quality);
+        _view.Aim(camera, width, height);
+        Gather();
+        _shadows?.Update(_list, _pass, _filters, _view.ToSun, _view.Sun.ShadowCentre, _view.Sun.ShadowRadius);
+
+        if ((_multisampled ?? _picture) is { } target)
+            target.Bind();
+        else
+            context.BindOuterTarget();
+        Gl.DepthMask(1);
+        Gl.Clear(GlCode.DepthBit);
+        _list.DrawLit(_pass, _view, _shadows, _sky);
+        _particles.Draw(_view);
+
+        if (_picture is null)
+            return;
+        _multisampled?.CopyTo(_picture, GlCode.ColorBit);
+        context.BindOuterTarget();
+        if (_multisampled is null)
+            _filters.SmoothEdges(_picture);
+        else
+            _filters.Copy(_picture);
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable?[])[_list, _pass, _filters, _sky, _particles, _shadows, _multisampled, _picture])
+            part?.Dispose();
+    }
+
+    private void Gather()
+    {
+        _list.Begin();
+        var (meshes, batches) = (Shown<MeshRenderer>.All, Shown<PieceBatch>.All);
+        for (var i = 0; i < meshes.Count; i++)
+            _list.Add(meshes[i], _view, meshes[i].IsStatic);
+        for (var i = 0; i < batches.Count; i++)
+            _list.Add(batches[i], _view);
+        _list.End();
+    }
+
+    private void SetUp(int width, int height, Quality quality)
+    {
+        if (_setUpFor == (width, height, quality))
+            return;
+        if (_setUpFor.Quality != quality)
+        {
+            _shadows?.Dispose();
+            _shadows = quality switch
+            {
+                Quality.High => new ShadowMaps(2048, soft: true),
+                Quality.Bare => null,
+                _ => new ShadowMaps(1280, soft: false),
+            };
+        }
+
+        _setUpFor = (width, height, quality);
+        _multisampled?.Dispose();
+        _picture?.Dispose();
+        _multisampled = quality == Quality.High ? RenderTarget.Multisampled(width, height) : null;
+        _picture = quality >= Quality.Medium ? RenderTarget.Picture(width, height, withDepth: quality == Quality.Medium) : null;
+    }
+}

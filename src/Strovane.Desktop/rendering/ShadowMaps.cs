@@ -1,0 +1,124 @@
+namespace Strovane.Desktop;
+
+/// <summary>
+/// The sun's shadow, and the heights around every spot of the ground, which darken it where things meet it.
+/// Settled things are drawn once and new bricks on top of them; only what moves is drawn in every frame, onto a copy.
+/// </summary>
+internal sealed unsafe class ShadowMaps(int size, bool soft) : IDisposable
+{
+    private const int ContactSize = 512;
+    private const float ContactReach = 1.5f;
+    private const int FramesBetweenBlurs = 20;
+
+    private readonly RenderTarget _settled = RenderTarget.ShadowDepth(size);
+    private readonly RenderTarget _withMovers = RenderTarget.ShadowDepth(size);
+    private readonly RenderTarget _heights = RenderTarget.Picture(ContactSize, ContactSize);
+    private readonly RenderTarget _halfBlurred = RenderTarget.Picture(ContactSize, ContactSize);
+    private readonly RenderTarget _contact = RenderTarget.Picture(ContactSize, ContactSize);
+    private (int Signature, Vector3 ToSun, Vector3 Centre, float Radius) _drawnFor;
+    private Matrix4x4 _fromSun;
+    private bool _hasMovers;
+    private bool _isBlurStale;
+    private long _blurredAt;
+
+    public Look Look { get; } = soft ? Look.Shadows | Look.SoftShadows : Look.Shadows;
+
+    public int Size => size;
+
+    /// <summary>0 leaves the contact map out.</summary>
+    public float ContactStrength { get; init; } = 1;
+
+    private float ContactRadius => _drawnFor.Radius * 1.4f;
+
+    public void Update(DrawList list, SurfacePass pass, PictureFilters filters, Vector3 toSun, Vector3 centre, float radius)
+    {
+        var wanted = (list.SettledSignature, toSun, centre, radius);
+        var afresh = wanted != _drawnFor;
+        _drawnFor = wanted;
+        var up = MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        _fromSun = Matrix4x4.CreateLookToLeftHanded(centre, -toSun, up) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 0.4f / radius);
+
+        DrawSettled(list, pass, afresh);
+        if (ContactStrength > 0)
+            DrawHeights(list, pass, afresh);
+        foreach (var bricks in list.Bricks)
+            _isBlurStale |= bricks.Settle();
+        if (ContactStrength > 0 && (afresh || (_isBlurStale && Math.Abs(Time.Frame - _blurredAt) >= FramesBetweenBlurs)))
+            Blur(filters);
+        DrawMovers(list, pass);
+    }
+
+    public void Apply(ShaderProgram program)
+    {
+        var corner = _drawnFor.Centre - new Vector3(ContactRadius);
+        program.Set("toShadowMap", _fromSun * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f)));
+        program.Set("shadowTexel", new Vector4(1f / size, 2 * _drawnFor.Radius / size, 0, 0));
+        program.Set("contactArea", new Vector4(corner.X, corner.Z, 0.5f / ContactRadius, ContactStrength));
+        program.SetTexture("shadowMap", 1, (_hasMovers ? _withMovers : _settled).Texture);
+        program.SetTexture("contactMap", 2, _contact.Texture);
+    }
+
+    public void Dispose()
+    {
+        foreach (var target in (RenderTarget[])[_settled, _withMovers, _heights, _halfBlurred, _contact])
+            target.Dispose();
+    }
+
+    private void DrawSettled(DrawList list, SurfacePass pass, bool afresh)
+    {
+        if (afresh)
+            _settled.BindAndClear();
+        else
+            _settled.Bind();
+        pass.BeginMap(Look.Depth, _fromSun, GlCode.None);
+        Gl.Enable(GlCode.DepthOffset);
+        Gl.PolygonOffset(1.5f, 4);
+        if (afresh)
+            list.SettledCasters.Draw(pass);
+        foreach (var bricks in list.Bricks)
+            bricks.DrawIntoMap(pass, onlyNew: !afresh);
+        Gl.Disable(GlCode.DepthOffset);
+    }
+
+    private void DrawHeights(DrawList list, SurfacePass pass, bool afresh)
+    {
+        var (scale, centre) = (1 / ContactRadius, _drawnFor.Centre);
+        var fromAbove = new Matrix4x4(scale, 0, 0, 0, 0, 0, 0, 0, 0, scale, 0, 0, -centre.X * scale, -centre.Z * scale, 0, 1);
+        if (afresh)
+            _heights.BindAndClear();
+        else
+            _heights.Bind();
+        pass.BeginMap(Look.Height, fromAbove, GlCode.Back);
+        Gl.BlendEquation(GlCode.Greatest);
+        if (afresh)
+        {
+            list.Floors.Draw(pass);
+            list.SettledCasters.Draw(pass);
+        }
+
+        foreach (var bricks in list.Bricks)
+            bricks.DrawIntoMap(pass, onlyNew: !afresh);
+        Gl.BlendEquation(GlCode.Add);
+    }
+
+    private void Blur(PictureFilters filters)
+    {
+        (_isBlurStale, _blurredAt) = (false, Time.Frame);
+        var step = ContactReach / 7 * ContactSize / (2 * ContactRadius);
+        _halfBlurred.Bind();
+        filters.Blur(_heights, new(step, 0));
+        _contact.Bind();
+        filters.Blur(_halfBlurred, new(0, step));
+    }
+
+    // Only their far sides are drawn, so neither a mover nor the box that stands in for it can shade its own front.
+    private void DrawMovers(DrawList list, SurfacePass pass)
+    {
+        _hasMovers = !list.MovingCasters.IsEmpty;
+        if (!_hasMovers)
+            return;
+        _settled.CopyTo(_withMovers, GlCode.DepthBit);
+        pass.BeginMap(Look.Depth, _fromSun, GlCode.Front);
+        list.MovingCasters.Draw(pass);
+    }
+}

@@ -1,0 +1,162 @@
+using System.Runtime.CompilerServices;
+
+namespace Strovane.Desktop;
+
+/// <summary>Sorts the things of one picture into the passes that draw them, and owns their copies on the graphics card.</summary>
+internal sealed class DrawList : IDisposable
+{
+    // Smaller things come and go too often, as the bricks of a pile do, to be worth redrawing the cached shadow for.
+    private const float SmallestSettled = 1.1f;
+
+    // With more triangles than this on the move, the small ones cast the shadow of their box.
+    private const int MovingTriangleBudget = 20_000;
+    private const int FramesKept = 600;
+
+    private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
+    private readonly Dictionary<PieceBatch, Brickwork> _brickwork = [];
+    private readonly List<(GpuMesh Mesh, Matrix4x4 World, bool IsMirrored, bool IsSmall)> _movers = [];
+    private readonly GpuMesh _box = new(new MeshBuilder().Box(default, Vector3.One).Build());
+    private long _frame;
+
+    public MeshQueue Solid { get; } = new();
+
+    public MeshQueue SeeThrough { get; } = new();
+
+    public MeshQueue SettledCasters { get; } = new();
+
+    /// <summary>Settled things that cast no shadow but have a height, such as the ground.</summary>
+    public MeshQueue Floors { get; } = new();
+
+    public MeshQueue MovingCasters { get; } = new();
+
+    public List<Brickwork> Bricks { get; } = [];
+
+    /// <summary>Changes when the cached shadow would show something that is no longer so.</summary>
+    public int SettledSignature { get; private set; }
+
+    private MeshQueue[] Queues => field ??= [Solid, SeeThrough, SettledCasters, Floors, MovingCasters];
+
+    public void Begin()
+    {
+        if (++_frame % FramesKept == 0)
+            Free(unusedSince: _frame - FramesKept);
+        foreach (var queue in Queues)
+            queue.Clear();
+        _movers.Clear();
+        Bricks.Clear();
+        SettledSignature = 0;
+    }
+
+    public void Add(MeshRenderer renderer, View view, bool isSettled)
+    {
+        if (!_meshes.TryGetValue(renderer.Mesh, out var mesh))
+            _meshes[renderer.Mesh] = mesh = new GpuMesh(renderer.Mesh);
+        mesh.LastUsed = _frame;
+
+        ref readonly var world = ref renderer.Object.WorldMatrix;
+        var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
+        var radius = mesh.Radius * MathF.Sqrt(MathF.Max(x.LengthSquared(), MathF.Max(y.LengthSquared(), z.LengthSquared())));
+        var (color, finish) = renderer.Material;
+        if (!(radius > 0) || color.A <= 0)
+            return;
+
+        var isMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
+        var look = finish switch { Finish.Matte => Look.Plain, Finish.Water => Look.Water | Look.Finish, _ => Look.Finish };
+        var instance = MeshInstance.Of(world, Packed.Color(color), finish == Finish.Matte ? 0 : Packed.Finish(finish));
+        if (view.Sees(Vector3.Transform(mesh.Centre, world), radius))
+        {
+            (color.A < 1 ? SeeThrough : Solid).Add(mesh, mesh.Solid, look, isMirrored, instance);
+            SeeThrough.Add(mesh, mesh.SeeThrough, look, isMirrored, instance);
+        }
+
+        if (color.A < 1 || finish == Finish.Water)
+            return;
+        if (isSettled && radius >= SmallestSettled)
+        {
+            (renderer.CastsShadow ? SettledCasters : Floors).Add(mesh, mesh.Solid, Look.Plain, isMirrored, instance);
+            SettledSignature += HashCode.Combine(RuntimeHelpers.GetHashCode(mesh), world);
+        }
+        else if (renderer.CastsShadow)
+        {
+            _movers.Add((mesh, world, isMirrored, radius < SmallestSettled));
+        }
+    }
+
+    public void Add(PieceBatch batch, View view, bool everyPiece = false)
+    {
+        if (!_brickwork.TryGetValue(batch, out var bricks))
+            _brickwork[batch] = bricks = new Brickwork(batch, everyPiece);
+        bricks.LastUsed = _frame;
+        bricks.Refresh(view.Eye);
+        Bricks.Add(bricks);
+        SettledSignature += HashCode.Combine(RuntimeHelpers.GetHashCode(bricks), batch.Object.WorldMatrix, bricks.Removals);
+    }
+
+    public void End()
+    {
+        var triangles = 0;
+        foreach (var mover in _movers)
+            triangles += mover.Mesh.Triangles;
+        foreach (var (mesh, world, isMirrored, isSmall) in _movers)
+        {
+            if (isSmall && triangles > MovingTriangleBudget && mesh.Triangles > _box.Triangles)
+            {
+                var box = Matrix4x4.CreateScale(mesh.Size * 0.9f) with { Translation = mesh.Centre };
+                MovingCasters.Add(_box, _box.Solid, Look.Plain, isMirrored, MeshInstance.Of(box * world));
+            }
+            else
+            {
+                MovingCasters.Add(mesh, mesh.Solid, Look.Plain, isMirrored, MeshInstance.Of(world));
+            }
+        }
+    }
+
+    /// <summary>Draws the solid things, then <paramref name="sky"/> where they left room, then what shows through.</summary>
+    public void DrawLit(SurfacePass pass, View view, ShadowMaps? shadows, Sky? sky)
+    {
+        pass.BeginLit(view, shadows, transparent: false);
+        foreach (var bricks in Bricks)
+            bricks.DrawSeen(pass, view, seeThrough: false);
+        Solid.Draw(pass);
+        sky?.Draw(view);
+
+        pass.BeginLit(view, shadows, transparent: true);
+        SeeThrough.Draw(pass, largeFirst: true);
+        foreach (var bricks in Bricks)
+            bricks.DrawSeen(pass, view, seeThrough: true);
+    }
+
+    public void FreeAll()
+    {
+        Free(unusedSince: long.MaxValue);
+        _movers.Clear();
+        Bricks.Clear();
+    }
+
+    public void Dispose()
+    {
+        FreeAll();
+        _box.Dispose();
+    }
+
+    private void Free(long unusedSince)
+    {
+        var before = _meshes.Count;
+        foreach (var (mesh, copy) in _meshes)
+        {
+            if (copy.LastUsed < unusedSince && _meshes.Remove(mesh))
+                copy.Dispose();
+        }
+
+        foreach (var (batch, bricks) in _brickwork)
+        {
+            if (bricks.LastUsed < unusedSince && _brickwork.Remove(batch))
+                bricks.Dispose();
+        }
+
+        if (_meshes.Count == before)
+            return;
+        foreach (var queue in Queues)
+            queue.Forget();
+    }
+}
