@@ -1,1 +1,28 @@
-return 0;
+using System.CommandLine;
+using Strovane.Desktop;
+
+var command = new RootCommand("Strovane: workers raise the world's monuments, brick by brick.");
+var commandLine = new GameCommandLine(command);
+command.SetAction(parsed =>
+{
+    DesktopGame.Run(commandLine.Read(parsed), () => new GameDefinition());
+    return 0;
+});
+
+var parsed = command.Parse(args);
+if (parsed.Errors.Count > 0)
+    return Refuse(parsed.Errors[0].Message, exitCode: 2);
+try
+{
+    return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (failure is StartRefusedException or NotSupportedException or IOException or UnauthorizedAccessException)
+{
+    return Refuse(failure.Message, exitCode: 1);
+}
+
+static int Refuse(string reason, int exitCode)
+{
+    Console.Error.WriteLine($"Strovane: {reason.ReplaceLineEndings(" ")}");
+    return exitCode;
+}

@@ -1,0 +1,39 @@
+namespace Strovane.Desktop;
+
+/// <summary>One run of a game in a window, from taking the data folder to the last save.</summary>
+public static class DesktopGame
+{
+    /// <exception cref="StartRefusedException">The folder or the display is not to be had.</exception>
+    public static void Run(GameOptions options, Func<GameDefinition> define)
+    {
+        var folder = options.DataFolder ?? GameOptions.DefaultDataFolder;
+        using var signals = new QuitSignals();
+        using var folderLock = new DataFolderLock(folder);
+        using var log = new LogFiles(folder);
+        using var window = new GameWindow(options.Size);
+        using var renderer = new FrameRenderer();
+        using var loudspeaker = Loudspeaker.TryOpen();
+        log.Debug($"Started in a window of {GameWindow.PixelSize.X}x{GameWindow.PixelSize.Y}, {(loudspeaker is null ? "without" : "with")} sound");
+
+        var host = DesktopHost.Create(options, TimeProvider.System, Random.Shared.Next(), log) with
+        {
+            Audio = loudspeaker?.Mixer,
+            Device = new DesktopDevice(log, DesktopDevice.OpenInBrowser),
+        };
+        var runtime = Runtime.Launch(host, define(), GameWindow.PixelSize);
+        try
+        {
+            new GameLoop(runtime, renderer, loudspeaker, signals).Run();
+        }
+        catch (Exception failure)
+        {
+            log.Crash("The game stopped", failure);
+            throw;
+        }
+        finally
+        {
+            runtime.Quit();
+            log.Debug("Saved and closed");
+        }
+    }
+}

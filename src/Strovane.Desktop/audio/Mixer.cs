@@ -1,0 +1,117 @@
+using System.Threading;
+
+namespace Strovane.Desktop;
+
+/// <summary>Adds up the voices that are sounding. The game starts and stops them on its thread; the sound device reads on another.</summary>
+public sealed class Mixer : IAudioOutput
+{
+    private const int MostVoices = 32;
+
+    // Below this the sum is left as it is; above, it is bent so that it never reaches full scale.
+    private const float Knee = 0.7f;
+
+    private readonly Lock _gate = new();
+    private readonly List<Voice> _voices = new(MostVoices);
+    private readonly Dictionary<AudioClip, Task<float[]>> _samples = [];
+
+    public float MasterVolume { get; set; } = 1;
+
+    /// <summary>A clip is synthesised away from the game's thread, and its voices wait for that.</summary>
+    public Task<float[]> Prepare(AudioClip clip) =>
+        _samples.TryGetValue(clip, out var samples) ? samples : _samples[clip] = Synthesise(clip, Runtime.Current.Host.Log);
+
+    public void Play(AudioSource source, AudioClip clip, bool isOneShot)
+    {
+        var voice = new Voice(source, Prepare(clip), isOneShot);
+        lock (_gate)
+        {
+            if (_voices.Count == MostVoices)
+                _voices.RemoveAt(Math.Max(0, _voices.FindIndex(static old => !old.Loops)));
+            _voices.Add(voice);
+        }
+    }
+
+    public void Stop(AudioSource source)
+    {
+        lock (_gate)
+        {
+            for (var i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (_voices[i].Source == source)
+                    _voices.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>The next mono samples.</summary>
+    public void Fill(Span<float> output)
+    {
+        output.Clear();
+        lock (_gate)
+        {
+            for (var i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (!_voices[i].AddTo(output, MasterVolume))
+                    _voices.RemoveAt(i);
+            }
+        }
+
+        foreach (ref var sample in output)
+        {
+            var over = MathF.Abs(sample) - Knee;
+            if (over > 0)
+                sample = MathF.CopySign(Knee + (1 - Knee) * over / (over + 1 - Knee), sample);
+        }
+    }
+
+    private static Task<float[]> Synthesise(AudioClip clip, ILogSink log) => Task.Run(() =>
+    {
+        try
+        {
+            return clip.Samples;
+        }
+        catch (Exception failure)
+        {
+            log.Crash($"The sound {clip.Name} could not be made", failure);
+            return [];
+        }
+    });
+
+    private sealed class Voice(AudioSource source, Task<float[]> clip, bool isOneShot)
+    {
+        private double _position;
+        private float? _gain;
+
+        public AudioSource Source => source;
+
+        public bool Loops => source.Loop && !isOneShot;
+
+        /// <summary>False once it has ended.</summary>
+        public bool AddTo(Span<float> output, float masterVolume)
+        {
+            if (!clip.IsCompleted)
+                return true;
+            var (samples, loops, pitch) = (clip.Result, Loops, Math.Max(0, source.Pitch));
+            if (samples.Length == 0)
+                return false;
+
+            // The volume glides across the block, as a step in it would click.
+            var wanted = source.Mute ? 0 : source.Volume * masterVolume;
+            var gain = _gain ?? wanted;
+            var glide = (wanted - gain) / output.Length;
+            _gain = wanted;
+            foreach (ref var sum in output)
+            {
+                if (_position >= samples.Length && !loops)
+                    return false;
+                _position %= samples.Length;
+                var at = (int)_position;
+                var next = at + 1 < samples.Length ? samples[at + 1] : loops ? samples[0] : 0;
+                sum += float.Lerp(samples[at], next, (float)(_position - at)) * (gain += glide);
+                _position += pitch;
+            }
+
+            return true;
+        }
+    }
+}

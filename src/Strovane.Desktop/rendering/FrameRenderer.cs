@@ -1,0 +1,35 @@
+namespace Strovane.Desktop;
+
+/// <summary>Draws one whole frame of the running game, the 3D view and the interface over it. It needs an open window.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly SceneRenderer _scene = new();
+    private readonly ModelPortraits _portraits = new();
+    private readonly CanvasRenderer _canvas;
+
+    public FrameRenderer() => _canvas = new CanvasRenderer(_portraits);
+
+    public void Draw(int width, int height, Quality quality)
+    {
+        var animators = Shown<Animator>.All;
+        try
+        {
+            for (var i = 0; i < animators.Count; i++)
+                animators[i].BeginDrawing();
+            _scene.Draw(width, height, quality);
+            _canvas.Draw(width, height);
+        }
+        finally
+        {
+            for (var i = animators.Count - 1; i >= 0; i--)
+                animators[i].EndDrawing();
+        }
+    }
+
+    public void Dispose()
+    {
+        _canvas.Dispose();
+        _portraits.Dispose();
+        _scene.Dispose();
+    }
+}

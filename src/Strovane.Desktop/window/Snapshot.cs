@@ -1,0 +1,108 @@
+using System.Collections.Concurrent;
+using System.Threading;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Strovane.Desktop;
+
+/// <summary>Pictures of the running game for tools and tests, at any size. The first one brings up a virtual screen.</summary>
+public static unsafe class Snapshot
+{
+    // A drawing context belongs to one thread, and a test runner calls from many.
+    private static readonly BlockingCollection<Task> Jobs = [];
+    private static readonly Lazy<Thread> Painter = new(StartPainter);
+    private static FrameRenderer? _renderer;
+    private static RenderTarget? _target;
+
+    /// <summary>Draws the current runtime at its screen size and writes a PNG.</summary>
+    public static void Save(string path, Quality quality = Quality.High) =>
+        WritePng(path, Take(quality), Screen.Width, Screen.Height, SKAlphaType.Opaque);
+
+    /// <summary>Writes the portrait of a detached model, as the interface would show it.</summary>
+    public static void SavePortrait(string path, SceneObject model, int pixels = 512)
+    {
+        var picture = WithContext(() =>
+        {
+            using var portraits = new ModelPortraits();
+            return portraits.Draw(model, pixels);
+        });
+        WritePng(path, picture, pixels, pixels, SKAlphaType.Premul);
+    }
+
+    /// <summary>The frame as RGBA bytes, the top row first.</summary>
+    public static byte[] Take(Quality quality = Quality.High) => WithContext(() =>
+    {
+        Draw(quality);
+        var pixels = _target!.ReadPixels();
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return pixels;
+    });
+
+    /// <summary>Draws a frame and waits until it is finished. Call it inside <see cref="WithContext"/>.</summary>
+    public static void Draw(Quality quality)
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        if (_target is null || (_target.Width, _target.Height) != (width, height))
+        {
+            _target?.Dispose();
+            _target = RenderTarget.Picture(width, height, withDepth: true);
+        }
+
+        _target.Bind();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        (_renderer ??= new FrameRenderer()).Draw(width, height, quality);
+        Rlgl.DrawRenderBatchActive();
+        Gl.Finish();
+    }
+
+    /// <summary>Runs the work where Raylib and OpenGL can be called, and waits for it.</summary>
+    public static T WithContext<T>(Func<T> work)
+    {
+        var job = new Task<T>(() =>
+        {
+            OpenHiddenWindow();
+            return work();
+        });
+
+        // macOS lets only the main thread have a window.
+        if (OperatingSystem.IsMacOS() || Thread.CurrentThread == Painter.Value)
+            job.RunSynchronously();
+        else
+            Jobs.Add(job);
+        return job.GetAwaiter().GetResult();
+    }
+
+    private static Thread StartPainter()
+    {
+        var painter = new Thread(() =>
+        {
+            foreach (var job in Jobs.GetConsumingEnumerable())
+                job.RunSynchronously();
+        });
+        painter.IsBackground = true;
+        painter.Start();
+        return painter;
+    }
+
+    private static void OpenHiddenWindow()
+    {
+        if (Raylib.IsWindowReady())
+            return;
+        if (!VirtualScreen.TryStart())
+            Display.Require();
+        Display.OpenWindow(540, 960, ConfigFlags.HiddenWindow);
+    }
+
+    private static void WritePng(string path, byte[] pixels, int width, int height, SKAlphaType alpha)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha), pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+}
