@@ -8,6 +8,7 @@ namespace Strovane.Desktop;
 internal sealed class GameLoop(Runtime runtime, FrameRenderer renderer, Loudspeaker? loudspeaker, QuitSignals signals)
 {
     private const int MinimisedNapMilliseconds = 150;
+    private const int MillisecondsBetweenPolls = 8;
     private const int FramesBetweenMemoryChecks = 150;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
@@ -16,6 +17,7 @@ internal sealed class GameLoop(Runtime runtime, FrameRenderer renderer, Loudspea
     private readonly QualityChooser _quality = (QualityChooser)runtime.Host.Service<IQualityChooser>();
     private double _lastFrameAt;
     private double _nextFrameAt;
+    private bool _isClosed;
     private bool _wasMemoryLow;
     private string? _lastDrawingFailure;
 
@@ -25,7 +27,7 @@ internal sealed class GameLoop(Runtime runtime, FrameRenderer renderer, Loudspea
 
     public void Run()
     {
-        while (!IsClosing())
+        while (!_isClosed && !signals.IsRaised && !runtime.IsQuitRequested)
         {
             _life.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             loudspeaker?.Update(runtime.MasterVolume, isPaused: _life.IsMinimised);
@@ -33,22 +35,24 @@ internal sealed class GameLoop(Runtime runtime, FrameRenderer renderer, Loudspea
             {
                 Thread.Sleep(MinimisedNapMilliseconds);
                 _lastFrameAt = Now - FrameLength;
+                Poll();
             }
             else
             {
                 PlayFrame();
-                if (IsClosing())
-                    break;
                 WaitForNextFrame();
             }
-
-            Raylib.PollInputEvents();
-            _input.Read();
         }
     }
 
-    // Raylib forgets a click on the close button at its next poll, so this is asked after each.
-    private bool IsClosing() => signals.IsRaised || runtime.IsQuitRequested || Raylib.WindowShouldClose();
+    private void Poll()
+    {
+        Raylib.PollInputEvents();
+        _input.Read();
+
+        // Raylib forgets a click on the close button at its next poll.
+        _isClosed |= Raylib.WindowShouldClose();
+    }
 
     private void PlayFrame()
     {
@@ -61,8 +65,8 @@ internal sealed class GameLoop(Runtime runtime, FrameRenderer renderer, Loudspea
 
         Raylib.BeginDrawing();
         Draw();
-        Raylib.EndDrawing();
-        _input.Read();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
         _quality.NoteFrame(Now - began, FrameLength);
     }
 
@@ -87,7 +91,12 @@ internal sealed class GameLoop(Runtime runtime, FrameRenderer renderer, Loudspea
     {
         // A late frame is not made up for: some movement is per frame, and would be seen to hurry.
         _nextFrameAt = Math.Max(_nextFrameAt + FrameLength, Now);
-        Thread.Sleep(Math.Max(0, (int)((_nextFrameAt - Now) * 1000)));
+        do
+        {
+            Thread.Sleep(Math.Clamp((int)((_nextFrameAt - Now) * 1000), 0, MillisecondsBetweenPolls));
+            Poll();
+        }
+        while (_nextFrameAt - Now > 0.001);
     }
 
     private void CheckMemory()
