@@ -13,6 +13,15 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
+    public static Rect Around(Vector2 centre, Vector2 size) => Between(centre - size / 2, centre + size / 2);
+
+    /// <summary>What the two have in common; it has no area when they are apart.</summary>
+    public Rect Overlap(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
     /// <summary>The point at these fractions of the width and height.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 

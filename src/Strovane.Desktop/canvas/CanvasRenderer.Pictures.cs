@@ -1,0 +1,146 @@
+namespace Strovane.Desktop;
+
+public sealed partial class CanvasRenderer
+{
+    private const float ShineOpacity = 0.42f;
+    private const float OpeningMargin = 30;
+
+    private static readonly Sprite OpeningFrame = new("opening", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
+          <path d="M0 0 H128 V128 H0 Z M60 10 a50 50 0 0 0 -50 50 v8 a50 50 0 0 0 50 50 h8 a50 50 0 0 0 50 -50 v-8 a50 50 0 0 0 -50 -50 Z" fill="#FFF"/>
+        </svg>
+        """, new Vector2(128), new Insets(60));
+
+    private static readonly Sprite OpeningRim = new("opening-rim", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
+          <rect x="9" y="9" width="110" height="110" rx="51" fill="none" stroke="#FFF" stroke-width="8"/>
+        </svg>
+        """, new Vector2(128), new Insets(60));
+
+    private void DrawPicture(Picture picture, Color color, Brush brush, float sink)
+    {
+        if (color.A <= 0 || picture.FillAmount <= 0)
+            return;
+        if (picture.FillsWindow)
+        {
+            FillWindow(picture, color, new Brush(Matrix3x2.Identity, _window, brush.Opacity));
+            return;
+        }
+
+        var (area, sprite) = (picture.Box.Rect, picture.Sprite);
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        if (sprite is { IsSliced: false } && picture.KeepsAspect)
+            area = Rect.Around(area.Centre, sprite.Size * Math.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
+        if (picture.Spin != 0)
+            brush = brush.Within(Matrix3x2.CreateRotation(float.DegreesToRadians((float)(-picture.Spin * Time.UnscaledNow % 360)), area.Centre));
+        if (picture.Greyed)
+            brush = brush with { Wash = 1 };
+
+        if (picture.FillAmount < 1)
+            DrawFilled(picture, area, color, brush);
+        else
+            DrawSprite(sprite, area, color, brush, sink);
+
+        if (picture.Object.Find<Shine>() is { Enabled: true, Location: > 0 and < 1 } shine && brush.Wash <= 0)
+        {
+            var across = Vector2.Normalize(new Vector2(1, -0.45f));
+            var band = new Vector2(float.Lerp(area.X - area.Height * 0.75f, area.Max.X + area.Height * 0.25f, shine.Location), area.Centre.Y);
+            DrawSprite(sprite, area, color.WithAlpha(color.A * ShineOpacity), brush with { Wash = -1 }, sink,
+                new HalfPlane(band, across), new HalfPlane(band + across * area.Height * 0.4f, -across));
+        }
+    }
+
+    private void DrawFilled(Picture picture, Rect area, Color color, in Brush brush)
+    {
+        var (sprite, amount) = (picture.Sprite, picture.FillAmount);
+        if (picture.FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
+        {
+            var side = picture.FillMode == FillMode.Clockwise ? 1 : -1;
+            var (sin, cos) = MathF.SinCos(amount * MathF.Tau);
+            if (amount > 0.5f)
+                DrawSprite(sprite, area, color, brush, 0, new HalfPlane(area.Centre, new Vector2(side, 0)));
+            DrawSprite(sprite, area, color, brush, 0,
+                new HalfPlane(area.Centre, new Vector2(amount > 0.5f ? -side : side, 0)), new HalfPlane(area.Centre, new Vector2(-cos * side, sin)));
+            return;
+        }
+
+        var edge = picture.FillMode switch
+        {
+            FillMode.LeftToRight => new HalfPlane(area.At(new Vector2(amount)), -Vector2.UnitX),
+            FillMode.BottomToTop => new HalfPlane(area.At(new Vector2(amount)), -Vector2.UnitY),
+            FillMode.RightToLeft => new HalfPlane(area.At(new Vector2(1 - amount)), Vector2.UnitX),
+            _ => new HalfPlane(area.At(new Vector2(1 - amount)), Vector2.UnitY),
+        };
+
+        // A sliced bar grows with its round end, once it is long enough to have one.
+        if (sprite is { IsSliced: true } && picture.FillMode == FillMode.LeftToRight)
+            area = area with { Width = Math.Max(area.Width * amount, Math.Min(area.Width, area.Height)) };
+        DrawSprite(sprite, area, color, brush, 0, edge);
+    }
+
+    private void DrawSprite(Sprite? sprite, Rect area, Color color, in Brush brush, float sink = 0, params ReadOnlySpan<HalfPlane> cuts)
+    {
+        if (sprite is null)
+        {
+            _batch.Draw(brush, area, _sprites.White, color, cuts);
+        }
+        else if (sprite.IsSliced)
+        {
+            var shrink = Math.Min(1, Math.Min(area.Width / sprite.Border.Total.X, area.Height / sprite.Border.Total.Y));
+            DrawSlices(_sprites.Get(sprite, brush.SteadyScale * shrink), sprite, shrink, area, color, brush, sink, cuts);
+        }
+        else
+        {
+            var stretch = Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
+            _batch.Draw(brush, area, _sprites.Get(sprite, brush.SteadyScale * stretch), color, cuts);
+        }
+    }
+
+    private void DrawSlices(
+        AtlasRegion region, Sprite sprite, float borderScale, Rect area, Color color, in Brush brush, float sink, ReadOnlySpan<HalfPlane> cuts)
+    {
+        var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
+        var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
+        var drop = new Vector2(0, sink);
+        ReadOnlySpan<Vector2> edges = [area.Min, area.Min + low * borderScale - drop, area.Max - high * borderScale - drop, area.Max - drop];
+        ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                var slice = Rect.Between(new Vector2(edges[x].X, edges[y].Y), new Vector2(edges[x + 1].X, edges[y + 1].Y));
+                var pixels = region.Part(new Vector2(parts[x].X, parts[y].Y), new Vector2(parts[x + 1].X, parts[y + 1].Y));
+                _batch.Draw(brush, slice, pixels, color, cuts);
+            }
+        }
+    }
+
+    private void FillWindow(Picture picture, Color color, Brush brush)
+    {
+        if (picture.Sprite is { } sprite)
+        {
+            var cover = Math.Max(_window.Width / sprite.Size.X, _window.Height / sprite.Size.Y);
+            _batch.Draw(brush, Rect.Around(_window.Centre, sprite.Size * cover + new Vector2(4)), _sprites.Get(sprite, cover), color);
+            return;
+        }
+
+        if (picture.Object.Find<PointerHole>()?.Opening is not { } opening)
+        {
+            _batch.Draw(brush, _window, _sprites.White, color);
+            return;
+        }
+
+        var unit = Canvas.PixelsPerUnit;
+        var hole = Rect.Around(opening.Centre, Vector2.Max(opening.Size + new Vector2(2 * OpeningMargin * unit), OpeningFrame.Size * unit));
+        _batch.Draw(brush, _window with { Height = hole.Y }, _sprites.White, color);
+        _batch.Draw(brush, Rect.Between(new Vector2(0, hole.Max.Y), _window.Max), _sprites.White, color);
+        _batch.Draw(brush, hole with { X = 0, Width = hole.X }, _sprites.White, color);
+        _batch.Draw(brush, hole with { X = hole.Max.X, Width = _window.Width - hole.Max.X }, _sprites.White, color);
+
+        // The frame's outermost pixels would blend with the gap round it in the atlas, and show as a seam.
+        var frame = _sprites.Get(OpeningFrame, unit).Part(new Vector2(0.015f), new Vector2(0.985f));
+        DrawSlices(frame, OpeningFrame, unit, hole, color, brush, 0, []);
+        DrawSlices(_sprites.Get(OpeningRim, unit), OpeningRim, unit, hole, Color.White, brush, 0, []);
+    }
+}

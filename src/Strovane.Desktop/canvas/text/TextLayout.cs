@@ -1,0 +1,75 @@
+namespace Strovane.Desktop;
+
+/// <summary>Breaks a label's text into lines at the largest size that fits its box. One layout is reused for label after label.</summary>
+public sealed class TextLayout
+{
+    /// <summary>The side of a label's icon, and the room it takes, as multiples of the font size.</summary>
+    public const float IconSize = 1.25f;
+    public const float IconRoom = 1.45f;
+
+    private const float ShrinkStep = 2;
+
+    // Text that overflows is a fault for the content check to find; a player is better served by small text than by spilt text.
+    private const float LastResortSize = 18;
+
+    public List<TextLine> Lines { get; } = [];
+
+    public float FontSize { get; private set; }
+
+    /// <summary>The text does not fit at the label's smallest size.</summary>
+    public bool Overflows { get; private set; }
+
+    public void Fit(Label label)
+    {
+        var smallest = Math.Min(label.MinFontSize, label.FontSize);
+        FontSize = label.FontSize;
+        while (!Fits(label) && FontSize > smallest)
+            FontSize = Math.Max(smallest, FontSize - ShrinkStep);
+
+        Overflows = !Fits(label);
+        while (Overflows && !Fits(label) && FontSize > LastResortSize)
+            FontSize -= ShrinkStep;
+    }
+
+    private bool Fits(Label label)
+    {
+        var room = label.Box.Rect.Size / FontSize;
+        Break(label, label.Wraps ? room.X : float.MaxValue);
+        foreach (var line in Lines)
+        {
+            if (line.Width > room.X)
+                return false;
+        }
+
+        return 1 + (Lines.Count - 1) * Typeface.LineHeight <= room.Y + 0.01f;
+    }
+
+    private void Break(Label label, float room)
+    {
+        var (text, face) = (label.Text, Typeface.Of(label.Weight));
+        var width = label.Icon is null ? 0 : text.Length == 0 ? IconSize : IconRoom;
+        var (start, lastSpace, widthAtSpace) = (0, -1, 0f);
+        Lines.Clear();
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '\n')
+            {
+                Lines.Add(new TextLine(start, i, width));
+                (start, lastSpace, width) = (i + 1, -1, 0);
+                continue;
+            }
+
+            // French sets a space before these marks, which must not begin a line.
+            if (text[i] == ' ' && !(i + 1 < text.Length && "!?:;%»".Contains(text[i + 1])))
+                (lastSpace, widthAtSpace) = (i, width);
+            width += face.Advance(text[i]);
+            if (width > room && lastSpace >= 0)
+            {
+                Lines.Add(new TextLine(start, lastSpace, widthAtSpace));
+                (start, lastSpace, width) = (lastSpace + 1, -1, width - widthAtSpace - face.Advance(' '));
+            }
+        }
+
+        Lines.Add(new TextLine(start, text.Length, width));
+    }
+}
