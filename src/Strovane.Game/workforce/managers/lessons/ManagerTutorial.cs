@@ -1,0 +1,135 @@
+namespace Strovane.Game.ConstructionSiteManagers;
+
+/// <summary>
+/// Walks the player through the first use of each kind of manager: table, Hire, the free hire, OK, Assign and start.
+/// A step whose flag is set does nothing. The first and the last window are pop-ups; the others lie over the manager screens.
+/// </summary>
+public sealed partial class ManagerTutorial : Singleton<ManagerTutorial>
+{
+    private const float WorkerTableYaw = -10.2f;
+    private const float DeliveryTableYaw = 0;
+
+    public SceneObject managerTutorialPanel = null!;
+    public SceneObject managerWelcomePanel = null!, deliveryManagerWelcomePanel = null!;
+    public SceneObject hireTutorialPanel = null!, hireDeliveryManagerTutorialPanel = null!;
+    public SceneObject managerSelectionTutorialPanel = null!, deliveryManagerSelectionTutorialPanel = null!;
+    public SceneObject newHireTutorial = null!, newHireDeliveryManagerTutorial = null!;
+    public SceneObject managerAssignedTutorial = null!, managerAssignedDeliveryManagerTutorial = null!;
+    public SceneObject startManagerWorkingTutorial = null!, startDeliveryManagerWorkingTutorial = null!;
+    public RotateAround rotateAroundCamera = null!;
+
+    // The reveal is not on the stack, but its OK needs the stack to be empty.
+    private static bool IsScreenFree => GamePlayGui.Instance.IsStackEmpty && !ManagersHandler.Instance.workerUi.newHiring.IsRunning;
+
+    /// <summary>Points at the table, in the world where the kind is unlocked, as soon as no pop-up is open.</summary>
+    public void ShowWorkerManagerWelcomePanel(bool isDeliveryManager)
+    {
+        if (DataManager.Instance.CurrentWorkingIndex == (isDeliveryManager ? 1 : 0))
+            StartRoutine(Welcome(isDeliveryManager));
+    }
+
+    public void HideWelcomeTutorial(bool isDeliveryManager)
+    {
+        if (!Complete(Step.Table, isDeliveryManager))
+            return;
+        Window(Step.Hire, isDeliveryManager).SetActive(true);
+        if (!isDeliveryManager)
+            ManagerObjectHandler.Instance.welcomeClick.SetActive(false);
+        GamePlayGui.Instance.HidePopUp();
+    }
+
+    public void HireButtonClickTutorial(bool isDeliveryManager)
+    {
+        if (Complete(Step.Hire, isDeliveryManager))
+            Window(Step.Selection, isDeliveryManager).SetActive(true);
+    }
+
+    public void ManagerSelectionButtonClick(bool isDeliveryManager) => Complete(Step.Selection, isDeliveryManager);
+
+    public void ShowNewHireTutorial(bool isDeliveryManager)
+    {
+        if (!IsDone(Step.Ok, isDeliveryManager))
+            Window(Step.Ok, isDeliveryManager).SetActive(true);
+    }
+
+    public void NewHireTutorialOkayButtonClick(bool isDeliveryManager)
+    {
+        if (Complete(Step.Ok, isDeliveryManager))
+            Window(Step.Assign, isDeliveryManager).SetActive(true);
+    }
+
+    /// <summary>The panel stays on the stack, unseen, which keeps other pop-ups away until the manager has arrived.</summary>
+    public void AssignHiredManagerTutorialButtonClick(bool isDeliveryManager)
+    {
+        if (Complete(Step.Assign, isDeliveryManager))
+            ManagersHandler.Instance.PanelOf(isDeliveryManager ? Manager.DeliveryManager : Manager.WorkerManager).Object.SetActive(false);
+    }
+
+    public void ShowStartManagerWorkingTutorial(bool isDeliveryManager)
+    {
+        if (IsDone(Step.Start, isDeliveryManager))
+            return;
+        GamePlayGui.Instance.HidePopUp();
+        ShowAtTable(Step.Start, isDeliveryManager);
+    }
+
+    public void StartManagerWorkingButtonClick(bool isDeliveryManager)
+    {
+        if (Complete(Step.Start, isDeliveryManager))
+            GamePlayGui.Instance.HidePopUp();
+    }
+
+    public void OffTutorialIfOn()
+    {
+        StopRoutines();
+        managerWelcomePanel.SetActive(false);
+        deliveryManagerWelcomePanel.SetActive(false);
+        ManagerObjectHandler.Current?.welcomeClick.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        if (!ManagersHandler.IsFeatureOn)
+            managerTutorialPanel.SetActive(false);
+        if (Current is null)
+            TakeInstance();
+    }
+
+    private IEnumerable<Wait> Welcome(bool isDelivery)
+    {
+        while (!IsScreenFree)
+            yield return Wait.Frame;
+        if (IsDone(Step.Table, isDelivery))
+            yield break;
+
+        ShowAtTable(Step.Table, isDelivery);
+        if (!isDelivery)
+            ManagerObjectHandler.Instance.welcomeClick.SetActive(true);
+    }
+
+    private void ShowAtTable(Step step, bool isDelivery)
+    {
+        GamePlayGui.Instance.ShowPopUp(Window(step, isDelivery));
+        rotateAroundCamera._desiredRot = isDelivery ? DeliveryTableYaw : WorkerTableYaw;
+    }
+
+    /// <summary>Sets the step's flag and hides its window; false when it was done already.</summary>
+    private bool Complete(Step step, bool isDelivery)
+    {
+        if (IsDone(step, isDelivery))
+            return false;
+        Prefs.SetInt(FlagKey(step, isDelivery), 1);
+        Window(step, isDelivery).SetActive(false);
+        return true;
+    }
+
+    private SceneObject Window(Step step, bool isDelivery) => step switch
+    {
+        Step.Table => isDelivery ? deliveryManagerWelcomePanel : managerWelcomePanel,
+        Step.Hire => isDelivery ? hireDeliveryManagerTutorialPanel : hireTutorialPanel,
+        Step.Selection => isDelivery ? deliveryManagerSelectionTutorialPanel : managerSelectionTutorialPanel,
+        Step.Ok => isDelivery ? newHireDeliveryManagerTutorial : newHireTutorial,
+        Step.Assign => isDelivery ? managerAssignedDeliveryManagerTutorial : managerAssignedTutorial,
+        _ => isDelivery ? startDeliveryManagerWorkingTutorial : startManagerWorkingTutorial,
+    };
+}
