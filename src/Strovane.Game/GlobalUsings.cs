@@ -6,6 +6,7 @@ global using Strovane.Game.Managers;
 global using Strovane.Game.Norvex;
 global using Strovane.Game.Other;
 global using Strovane.Game.SecondSmartUi;
+global using Strovane.Game.SliderScripts;
 global using Strovane.Game.SmartUiScript;
 global using Strovane.Game.Subscription_Panel_Script;
 global using Strovane.Game.TruckScripts;

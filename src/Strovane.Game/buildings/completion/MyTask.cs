@@ -1,0 +1,7 @@
+namespace Strovane.Game;
+
+public enum MyTask
+{
+    OpenDoor,
+    ShowParticle,
+}

@@ -1,0 +1,4 @@
+namespace Strovane.Game;
+
+/// <summary>Marks a widget that others recolour. It has no behaviour.</summary>
+public sealed class ChangeColor : Component;

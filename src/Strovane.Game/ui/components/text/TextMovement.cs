@@ -1,0 +1,30 @@
+namespace Strovane.Game.Helpers;
+
+/// <summary>A text that faces the camera, rises and goes. It goes sooner on later buildings, where bricks land thick and fast.</summary>
+public sealed class TextMovement : Component
+{
+    private Camera? _mainCam;
+    private Action _hide = null!;
+
+    public void DisableObject() => Object.SetActive(false);
+
+    protected override void OnCreate()
+    {
+        _mainCam = Camera.Main;
+        _hide = DisableObject;
+    }
+
+    protected override void OnEnable()
+    {
+        if (_mainCam is not null)
+            Object.Rotation = _mainCam.Object.Rotation;
+        CallLater(_hide, DataManager.Instance.CurrentWorkingIndex switch
+        {
+            0 => 1,
+            1 or 2 => 0.5f,
+            _ => 0.4f,
+        });
+    }
+
+    protected override void OnLateFrame() => Object.Position += Object.Up * Time.Delta;
+}
