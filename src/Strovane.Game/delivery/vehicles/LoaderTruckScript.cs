@@ -101,7 +101,7 @@ public sealed partial class LoaderTruckScript : Component
             return;
 
         var seconds = _truckUpgrade ? Time.FixedDelta : Time.Delta;
-        var step = seconds / Deliveries.truckArriveTime * _movingSpeed * _boostFactor * GameManager.Instance.truckSpeedBoosterFactor;
+        var step = seconds / Deliveries.truckArriveTime * _movingSpeed * _boostFactor * GameManager.Instance.VehicleSpeedFactor;
         var road = direction == Direction.Coming ? comingPath : goingPath;
         var hasReached = _driver.StepTowards(road[_driver.Index].Position, step);
         if (direction == Direction.Coming && _truckUpgrade)
