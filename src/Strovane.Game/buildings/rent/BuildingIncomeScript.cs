@@ -19,7 +19,7 @@ public sealed class BuildingIncomeScript : Component
     public static string ObjectName(int place) => $"Building-{place}";
 
     /// <summary>The rent each second of the building at this place in the series; nothing when none was recorded.</summary>
-    public static Money RentOf(int place) => DataManager.Instance.PassiveRentOfBuilding(place) ?? new Money(0);
+    public static Money RentOf(int place) => DataManager.Instance.PassiveRentOfBuilding(place);
 
     /// <summary>The building at this place has just been finished: it is owed nothing from before a prestige.</summary>
     public static void ForgetTimeAway(int place)
@@ -65,7 +65,7 @@ public sealed class BuildingIncomeScript : Component
     {
         _buildingName += Object.Name;
         _buildingTimer += Object.Name;
-        _offlineIncome = DataManager.Instance.GetBuildingOfflineEarningAmount(_buildingName) ?? new Money(0);
+        _offlineIncome = DataManager.Instance.GetBuildingOfflineEarningAmount(_buildingName);
         if (BuildingOrderManager.FlagIsWorldWindow)
             AssignIndexOfBuilding(DataManager.Instance.WorldClickIndex);
     }

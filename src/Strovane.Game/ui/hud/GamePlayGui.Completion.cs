@@ -77,7 +77,7 @@ public sealed partial class GamePlayGui
 
     public void Get50PercentPrestige()
     {
-        PriceCuts.Take();
+        Preferences.Instance.CutUpgradeTime();
         RestartSeries();
     }
 

@@ -75,7 +75,7 @@ public sealed class SettingUiController : Component
     }
 
     /// <summary>Changing the drop-down runs its action, which is what applies a stored choice.</summary>
-    public void CheckLabel() => dropdown.Value = CurrentLanguage is 1 or 2 ? CurrentLanguage : 0;
+    public void CheckLabel() => dropdown.Value = CurrentLanguage == 1 ? 1 : 0;
 
     public void CheckIsSoundOn()
     {
