@@ -34,7 +34,7 @@ public sealed class ModelPortraits : IDisposable
         _list.Begin();
         meshes.ForEach(renderer => _list.Add(renderer, _view, isSettled: true));
         batches.ForEach(batch => _list.Add(batch, _view, everyPiece: true));
-        _list.End();
+        _list.End(_view);
         shadows.Update(_list, _pass, _filters, _view.ToSun, centre, radius * 1.15f);
 
         using var multisampled = RenderTarget.Multisampled(pixels, pixels);

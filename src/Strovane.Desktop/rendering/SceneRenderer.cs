@@ -67,7 +67,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             _list.Add(meshes[i], _view, meshes[i].IsStatic);
         for (var i = 0; i < batches.Count; i++)
             _list.Add(batches[i], _view);
-        _list.End();
+        _list.End(_view);
     }
 
     private void SetUp(int width, int height, Quality quality)
@@ -86,6 +86,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
 
         _setUpFor = (width, height, quality);
+        _list.Grain = quality == Quality.High ? 0.6f : 1.5f;
         _multisampled?.Dispose();
         _picture?.Dispose();
         _multisampled = quality == Quality.High ? RenderTarget.Multisampled(width, height) : null;

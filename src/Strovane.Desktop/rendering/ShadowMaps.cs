@@ -111,7 +111,7 @@ internal sealed unsafe class ShadowMaps(int size, bool soft) : IDisposable
         filters.Blur(_halfBlurred, new(0, step));
     }
 
-    // Only their far sides are drawn, so neither a mover nor the box that stands in for it can shade its own front.
+    // Only their far sides are drawn, so neither a mover nor the card that stands in for it can shade its own front.
     private void DrawMovers(DrawList list, SurfacePass pass)
     {
         _hasMovers = !list.MovingCasters.IsEmpty;

@@ -3,6 +3,8 @@ namespace Strovane.Desktop;
 /// <summary>A point of view with its light and air: everything that is the same for all surfaces of one picture.</summary>
 internal sealed class View
 {
+    // Less blue than the lamp's own colour, since the sky adds its blue on top.
+    private static readonly Vector4 SunOverFill = new(0.77f, 0.735f, 0.6f, 0);
     private static readonly Atmosphere SunnyDay = new();
     private static readonly DirectionalLight DefaultSun = new();
 
@@ -50,7 +52,7 @@ internal sealed class View
         var paleRow = MathF.Min(RowOf(hazeEnd - ahead * depth * 0.4f, height), 0.9f * height);
         var rise = 1 / Math.Clamp(height - paleRow, 0.22f * height, 0.6f * height);
         _skyRise = new(rise, -paleRow * rise, 0, 0);
-        CloudBand = new(skyRow + 0.012f * height, 1f / height, MathF.Atan2(ahead.X, ahead.Z) / MathF.Tau * (7 * 64 / 46f), 0);
+        CloudBand = new(skyRow + 0.035f * height, 1f / height, MathF.Atan2(ahead.X, ahead.Z) / MathF.Tau * (7 * 64 / 46f), 0);
     }
 
     /// <summary>Looks at a model that stands in no scene, under a studio's sun and with no haze.</summary>
@@ -74,7 +76,7 @@ internal sealed class View
     public void Apply(ShaderProgram program)
     {
         // In the sun the lights add up; what the shadow does not take from the sun counts as fill.
-        var sunLight = Linear(Sun.Color) * Sun.Intensity * 0.66f;
+        var sunLight = Linear(Sun.Color) * Sun.Intensity * SunOverFill;
         var unshadowed = sunLight * (1 - Sun.ShadowStrength) * 0.6f;
         program.Set("viewProjection", ViewProjection);
         program.Set("eye", new Vector4(Eye, (float)(Time.Now % 3600)));

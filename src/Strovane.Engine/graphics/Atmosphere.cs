@@ -18,10 +18,10 @@ public sealed class Atmosphere : Component
     public float HazeEnd { get; set; } = 110;
 
     /// <summary>The light that falls from above into the shadows.</summary>
-    public Color SkyFill { get; set; } = Color.Hex("#B4C6EC");
+    public Color SkyFill { get; set; } = Color.Hex("#A9BAE2");
 
     /// <summary>The light that the ground throws back up.</summary>
-    public Color GroundFill { get; set; } = Color.Hex("#AFA39C");
+    public Color GroundFill { get; set; } = Color.Hex("#B7A9A6");
 
     /// <summary>From 0, a clear sky, to 1.</summary>
     public float Clouds { get; set; } = 0.6f;

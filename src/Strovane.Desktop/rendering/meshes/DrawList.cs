@@ -3,22 +3,25 @@ using System.Runtime.CompilerServices;
 namespace Strovane.Desktop;
 
 /// <summary>Sorts the things of one picture into the passes that draw them, and owns their copies on the graphics card.</summary>
-internal sealed class DrawList : IDisposable
+internal sealed unsafe class DrawList : IDisposable
 {
     // Smaller things come and go too often, as the bricks of a pile do, to be worth redrawing the cached shadow for.
     private const float SmallestSettled = 1.1f;
 
-    // With more triangles than this on the move, the small ones cast the shadow of their box.
+    // With more triangles than this on the move, the small ones cast the shadow of a card.
     private const int MovingTriangleBudget = 20_000;
     private const int FramesKept = 600;
 
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private readonly Dictionary<PieceBatch, Brickwork> _brickwork = [];
     private readonly List<(GpuMesh Mesh, Matrix4x4 World, bool IsMirrored, bool IsSmall)> _movers = [];
-    private readonly GpuMesh _box = new(new MeshBuilder().Box(default, Vector3.One).Build());
+    private readonly GpuMesh _card = new(new MeshBuilder().Plane(default, new(2, 2)).Build());
     private long _frame;
 
     public MeshQueue Solid { get; } = new();
+
+    /// <summary>Small solid things: many triangles on few pixels.</summary>
+    public MeshQueue Crowd { get; } = new();
 
     public MeshQueue SeeThrough { get; } = new();
 
@@ -34,7 +37,10 @@ internal sealed class DrawList : IDisposable
     /// <summary>Changes when the cached shadow would show something that is no longer so.</summary>
     public int SettledSignature { get; private set; }
 
-    private MeshQueue[] Queues => field ??= [Solid, SeeThrough, SettledCasters, Floors, MovingCasters];
+    /// <summary>Details of small things that are finer than this many pixels may be left out.</summary>
+    public float Grain { get; set; } = 0.5f;
+
+    private MeshQueue[] Queues => field ??= [Solid, Crowd, SeeThrough, SettledCasters, Floors, MovingCasters];
 
     public void Begin()
     {
@@ -63,10 +69,13 @@ internal sealed class DrawList : IDisposable
         var isMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         var look = finish switch { Finish.Matte => Look.Plain, Finish.Water => Look.Water | Look.Finish, _ => Look.Finish };
         var instance = MeshInstance.Of(world, Packed.Color(color), finish == Finish.Matte ? 0 : Packed.Finish(finish));
-        if (view.Sees(Vector3.Transform(mesh.Centre, world), radius))
+        var centre = Vector3.Transform(mesh.Centre, world);
+        if (view.Sees(centre, radius))
         {
-            (color.A < 1 ? SeeThrough : Solid).Add(mesh, mesh.Solid, look, isMirrored, instance);
-            SeeThrough.Add(mesh, mesh.SeeThrough, look, isMirrored, instance);
+            var isSmall = radius < SmallestSettled;
+            var seen = isSmall ? mesh.At(pixels: radius * view.PixelsPerUnit / Vector3.Distance(centre, view.Eye) / Grain) : mesh;
+            (color.A < 1 ? SeeThrough : isSmall ? Crowd : Solid).Add(seen, seen.Solid, look, isMirrored, instance);
+            SeeThrough.Add(seen, seen.SeeThrough, look, isMirrored, instance);
         }
 
         if (color.A < 1 || finish == Finish.Water)
@@ -92,22 +101,17 @@ internal sealed class DrawList : IDisposable
         SettledSignature += HashCode.Combine(RuntimeHelpers.GetHashCode(bricks), batch.Object.WorldMatrix, bricks.Removals);
     }
 
-    public void End()
+    public void End(View view)
     {
         var triangles = 0;
         foreach (var mover in _movers)
             triangles += mover.Mesh.Triangles;
         foreach (var (mesh, world, isMirrored, isSmall) in _movers)
         {
-            if (isSmall && triangles > MovingTriangleBudget && mesh.Triangles > _box.Triangles)
-            {
-                var box = Matrix4x4.CreateScale(mesh.Size * 0.9f) with { Translation = mesh.Centre };
-                MovingCasters.Add(_box, _box.Solid, Look.Plain, isMirrored, MeshInstance.Of(box * world));
-            }
+            if (isSmall && triangles > MovingTriangleBudget)
+                MovingCasters.Add(_card, _card.Solid, Look.Plain, isMirrored: false, MeshInstance.Of(CardFor(mesh, world, view.ToSun)));
             else
-            {
                 MovingCasters.Add(mesh, mesh.Solid, Look.Plain, isMirrored, MeshInstance.Of(world));
-            }
         }
     }
 
@@ -117,8 +121,14 @@ internal sealed class DrawList : IDisposable
         pass.BeginLit(view, shadows, transparent: false);
         foreach (var bricks in Bricks)
             bricks.DrawSeen(pass, view, seeThrough: false);
+
+        // After each flush a software renderer's other threads fill pixels while this one works through the next triangles.
+        Gl.Flush();
         Solid.Draw(pass);
         sky?.Draw(view);
+        Gl.Flush();
+        pass.BeginLit(view, shadows, transparent: false);
+        Crowd.Draw(pass);
 
         pass.BeginLit(view, shadows, transparent: true);
         SeeThrough.Draw(pass, largeFirst: true);
@@ -136,7 +146,31 @@ internal sealed class DrawList : IDisposable
     public void Dispose()
     {
         FreeAll();
-        _box.Dispose();
+        _card.Dispose();
+    }
+
+    /// <summary>Places a card, its back to the sun, that has about the outline of the mesh's box as the sun sees it.</summary>
+    private static Matrix4x4 CardFor(GpuMesh mesh, in Matrix4x4 world, Vector3 toSun)
+    {
+        Span<Vector3> reaches = stackalloc Vector3[3];
+        var (longest, depth) = (Vector3.Zero, 0f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var reach = world[axis].AsVector3() * (mesh.Size[axis] / 2);
+            var along = Vector3.Dot(reach, toSun);
+            depth += MathF.Abs(along);
+            reaches[axis] = reach - toSun * along;
+            if (reaches[axis].LengthSquared() > longest.LengthSquared())
+                longest = reaches[axis];
+        }
+
+        var x = Vector3.Normalize(longest);
+        var z = Vector3.Cross(toSun, x);
+        var half = Vector2.Zero;
+        foreach (var reach in reaches)
+            half += Vector2.Abs(new(Vector3.Dot(reach, x), Vector3.Dot(reach, z))) * 0.8f;
+        var centre = Vector3.Transform(mesh.Centre, world) - toSun * depth * 0.4f;
+        return Matrix4x4.Create(new Vector4(x * half.X, 0), new Vector4(-toSun, 0), new Vector4(z * half.Y, 0), new Vector4(centre, 1));
     }
 
     private void Free(long unusedSince)

@@ -3,6 +3,10 @@ namespace Strovane.Desktop;
 /// <summary>A mesh on the graphics card, its solid triangles before any whose vertices are see-through.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    private const int FewestWorthSimplifying = 20;
+
+    private readonly Mesh _source;
+    private readonly GpuMesh?[] _simplified = new GpuMesh?[12];
     private readonly GpuBuffer _vertices = new();
     private readonly GpuBuffer _indices = new();
     private readonly GpuBuffer _instances = new();
@@ -10,6 +14,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh)
     {
+        _source = mesh;
         var packed = new Vertex[mesh.Vertices.Length];
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = 0; i < packed.Length; i++)
@@ -48,6 +53,16 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public long LastUsed { get; set; }
 
+    /// <summary>The mesh with no more detail than shows when its radius is this many pixels.</summary>
+    public GpuMesh At(float pixels)
+    {
+        if (Triangles < FewestWorthSimplifying || !(pixels < _simplified.Length - 1))
+            return this;
+        var steps = Math.Max(2, (int)MathF.Ceiling(pixels));
+        var thinnest = MathF.Min(Size.X, MathF.Min(Size.Y, Size.Z));
+        return _simplified[steps] ??= new GpuMesh(MeshSimplifier.Simplify(_source, MathF.Min(Radius / steps, thinnest * 0.6f)));
+    }
+
     public void Draw(Range indices, ReadOnlySpan<MeshInstance> instances)
     {
         _instances.Write(instances, GlCode.WrittenOften);
@@ -58,6 +73,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        foreach (var simplified in _simplified)
+            simplified?.Dispose();
         _array.Dispose();
         _vertices.Dispose();
         _indices.Dispose();

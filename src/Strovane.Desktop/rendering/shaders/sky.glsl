@@ -25,6 +25,6 @@ void main()
     vec2 at = vec2(gl_FragCoord.x, gl_FragCoord.y - cloudBand.x) * cloudBand.y;
     at.x += cloudBand.z;
     vec3 sky = withClouds(skyAt(gl_FragCoord.y), (at + vec2(eye.w * 0.002, 0.0)) * 46.0, 0.55);
-    pixel = vec4(withClouds(sky, (at + vec2(3.1 + eye.w * 0.004, -0.07)) * 25.0, 0.85), 1.0);
+    pixel = vec4(withClouds(sky, (at + vec2(3.1 + eye.w * 0.004, -0.06)) * 27.0, 0.85), 1.0);
 }
 #endif

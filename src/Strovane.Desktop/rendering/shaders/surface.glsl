@@ -139,7 +139,7 @@ vec3 withJoints(vec3 color)
     vec4 bevel = saturate(1.0 - abs(pixels / width - 1.3)) * shown;
     float dark = max(max(joint.x * 0.6, joint.y), max(joint.z, joint.w) * 0.85);
     color += (0.1 * color + 0.035) * max(bevel.x, bevel.z * 0.5);
-    return color * (1.0 - dark * vec3(0.25, 0.29, 0.31));
+    return color * (1.0 - dark * vec3(0.2, 0.24, 0.27));
 }
 #endif
 
@@ -148,12 +148,12 @@ vec3 rippled(vec3 color, float shore, inout vec3 n)
 {
     float time = eye.w;
     vec2 at = point.xz + 0.9 * sin(point.zx * vec2(0.43, 0.37) + time * vec2(0.5, 0.4));
-    vec4 waves = sin(at.x * vec4(0.35, -0.6, 1.1, 0.11) + at.y * vec4(1.7, 1.15, 0.7, -0.16) + time * vec4(1.3, 0.9, -1.1, 0.3));
+    vec4 waves = sin(at.x * vec4(0.35, -0.7, 1.3, 0.11) + at.y * vec4(3.1, 2.3, 0.9, -0.16) + time * vec4(1.3, 0.9, -1.1, 0.3));
     n = normalize(n + vec3(waves.z - waves.y, 0.0, waves.x + waves.y) * 0.05);
     float swell = waves.x + waves.y * 0.8 + waves.z * 0.6 + waves.w * 0.35;
     color *= 1.0 + 0.018 * swell + 0.03 * waves.w;
     color = mix(color, vec3(0.62, 0.92, 0.93), saturate(shore * 4.0) * 0.45);
-    return mix(color, vec3(1.0), 0.38 * smoothstep(1.85, 2.1, swell) + 0.4 * smoothstep(0.1, 0.14, shore + 0.012 * swell));
+    return mix(color, vec3(1.0), 0.36 * smoothstep(1.8, 2.15, swell) + 0.4 * smoothstep(0.1, 0.14, shore + 0.012 * swell));
 }
 #endif
 
@@ -174,12 +174,16 @@ void main()
     // Light wraps a little round the form, and rises fast, so that a roof and a sunny wall are both bright but not alike.
     float facing = saturate(dot(n, toSun.xyz) * 1.05 + 0.03);
     float sun = sunShare(n) * facing * (1.5 - 0.5 * facing);
-    float open = 1.0 - 0.62 * crowd / (crowd + 0.75);
+    float open = 1.0 - 0.66 * crowd / (crowd + 0.6);
     vec3 fill = mix(groundFill.rgb, skyFill.rgb, n.y * 0.5 + 0.5) * (1.0 - 0.16 * n.x * n.x);
     vec3 lit = color * sqrt(fill * open + sunLight.rgb * sun * (0.45 + 0.55 * open));
 
     // Shade keeps its colour instead of going grey.
     lit = mix(lit, lit * (0.35 + color * 0.8), 0.3 * (1.0 - sun));
+
+    // Bright faces roll off rather than clip, all channels alike, so white stone keeps its joints and cream stays cream.
+    float peak = max(max(lit.r, lit.g), max(lit.b, 0.88));
+    lit *= (0.88 + 0.14 * (peak - 0.88) / (peak - 0.76)) / peak;
 
 #ifdef FINISH
     vec3 toEye = normalize(eye.xyz - point);
@@ -189,18 +193,15 @@ void main()
     glint *= glint;
     glint *= glint;
     float sheen = smoothstep(-0.75, 0.5, mirrored.y + 0.45 * mirrored.x);
-    lit = mix(lit, color * (color * 0.3 + 0.42 + 0.3 * sun + 0.22 * sheen) + 0.12 * sheen * sheen, finish.y);
+    lit = mix(lit, color * (color * 0.3 + 0.4 + 0.3 * sun + 0.2 * sheen) + 0.14 * sheen * sheen * sun, finish.y);
     lit = mix(lit, mix(hazeColor.rgb, skyColor.rgb, saturate(mirrored.y)), finish.x * (1.0 - finish.y) * (0.08 + 0.4 * glance * glance * glance));
-    float shine = finish.x * sun * glint * glint * (0.2 + 0.45 * glint * glint);
+    float shine = finish.x * sun * glint * glint * (0.22 + 0.5 * glint * glint);
     lit += shine * vec3(1.0, 0.96, 0.85);
     alpha = mix(alpha, 1.0, alpha * shine);
     lit = mix(lit, color * (1.0 + 0.2 * finish.z) + 0.1 * finish.z, max(finish.z, finish.w));
 #endif
 
-    // Bright faces roll off rather than clip, so white stone keeps its joints.
-    vec3 over = max(lit - 0.86, 0.0);
-    lit -= over * over / (over + 0.24);
-    lit = mix(lit, skyAt(gl_FragCoord.y), hazeAt(point));
+    lit = mix(min(lit, 1.0), skyAt(gl_FragCoord.y), hazeAt(point));
 #ifdef TRANSPARENT
     pixel = vec4(lit * alpha, alpha);
 #else
