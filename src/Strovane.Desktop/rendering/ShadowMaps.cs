@@ -1,14 +1,15 @@
 namespace Strovane.Desktop;
 
 /// <summary>
-/// The sun's shadow, and the heights around every spot of the ground, which darken it where things meet it.
+/// The sun's shadow, and a wider, coarser map of the ground: the heights around each spot, which darken it where things meet it,
+/// and the shadows that fall on it beyond the reach of the first map.
 /// Settled things are drawn once and new bricks on top of them; only what moves is drawn in every frame, onto a copy.
 /// </summary>
 internal sealed unsafe class ShadowMaps(int size, bool soft) : IDisposable
 {
-    private const int ContactSize = 512;
+    private const int ContactSize = 768;
     private const float ContactReach = 1.5f;
-    private const int FramesBetweenBlurs = 20;
+    private const int FramesBetweenBlurs = 30;
 
     private readonly RenderTarget _settled = RenderTarget.ShadowDepth(size);
     private readonly RenderTarget _withMovers = RenderTarget.ShadowDepth(size);
@@ -28,7 +29,7 @@ internal sealed unsafe class ShadowMaps(int size, bool soft) : IDisposable
     /// <summary>0 leaves the contact map out.</summary>
     public float ContactStrength { get; init; } = 1;
 
-    private float ContactRadius => _drawnFor.Radius * 1.4f;
+    private float ContactRadius => _drawnFor.Radius * 2.8f;
 
     public void Update(DrawList list, SurfacePass pass, PictureFilters filters, Vector3 toSun, Vector3 centre, float radius)
     {
@@ -88,23 +89,30 @@ internal sealed unsafe class ShadowMaps(int size, bool soft) : IDisposable
             _heights.BindAndClear();
         else
             _heights.Bind();
-        pass.BeginMap(Look.Height, fromAbove, GlCode.Back);
         Gl.BlendEquation(GlCode.Greatest);
+        Gl.ColorMask(1, 0, 0, 0);
+        pass.BeginMap(Look.Height, fromAbove, GlCode.Back);
+        foreach (var bricks in list.Bricks)
+            bricks.DrawIntoMap(pass, onlyNew: !afresh);
         if (afresh)
         {
             list.Floors.Draw(pass);
             list.SettledCasters.Draw(pass);
+
+            var slant = -_drawnFor.ToSun / MathF.Max(0.2f, _drawnFor.ToSun.Y);
+            Gl.ColorMask(0, 1, 0, 0);
+            pass.BeginMap(Look.Height, Matrix4x4.Identity with { M21 = slant.X, M23 = slant.Z } * fromAbove, GlCode.Back);
+            list.SettledCasters.Draw(pass);
         }
 
-        foreach (var bricks in list.Bricks)
-            bricks.DrawIntoMap(pass, onlyNew: !afresh);
+        Gl.ColorMask(1, 1, 1, 1);
         Gl.BlendEquation(GlCode.Add);
     }
 
     private void Blur(PictureFilters filters)
     {
         (_isBlurStale, _blurredAt) = (false, Time.Frame);
-        var step = ContactReach / 7 * ContactSize / (2 * ContactRadius);
+        var step = ContactReach / 4 * ContactSize / (2 * ContactRadius);
         _halfBlurred.Bind();
         filters.Blur(_heights, new(step, 0));
         _contact.Bind();

@@ -30,13 +30,15 @@ void main()
     along *= 0.6 / (length(along) + 0.03);
     pixel = vec4(0.5 * (beside(along) + beside(-along)).rgb, 1.0);
 #elif defined(BLUR)
-    float sum = 0.0;
-    for (int i = -6; i <= 6; i++)
-        sum += beside(vec2(i)).r * float(7 - abs(i));
+    // Of the ground map: heights (r) widely, far shadows (g) barely. Blue becomes a gentle unevenness of tone.
+    vec2 sum = vec2(0.0);
+    for (int i = -3; i <= 3; i++)
+        sum += beside(vec2(i)).rg * vec2(float(4 - abs(i)) / 16.0, max(0.0, 0.6 - 0.4 * float(abs(i))));
+    vec2 drift = at * 61.0 + 1.7 * sin(at.yx * vec2(37.0, 43.0));
 
-    // The border reads as level ground, for everything beyond it repeats the border.
+    // It fades out at the border, for everything beyond repeats the border.
     vec2 off = abs(at - 0.5);
-    pixel = vec4(sum / 49.0 * saturate((0.49 - max(off.x, off.y)) * 30.0));
+    pixel = vec4(sum, 0.5 + 0.5 * sin(drift.x) * sin(drift.y), 1.0) * saturate((0.495 - max(off.x, off.y)) * 20.0);
 #elif defined(OUTLINE)
     float near = 0.0;
     for (int i = 0; i < 24; i++)

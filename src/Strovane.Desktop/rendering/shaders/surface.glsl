@@ -97,7 +97,7 @@ uniform vec4 contactArea;  // xy: its corner, z: 1 / its side, w: strength
 uniform sampler2DShadow shadowMap;
 uniform sampler2D contactMap;
 
-float sunShare(vec3 n)
+float sunShare(vec3 n, float farShadow)
 {
 #ifdef SHADOWS
     vec3 at = (toShadowMap * vec4(point + n * (shadowTexel.y * 1.7), 1.0)).xyz;
@@ -110,20 +110,22 @@ float sunShare(vec3 n)
     float lit = textureLod(shadowMap, at, 0.0);
 #endif
     vec3 off = abs(at - 0.5);
-    return max(lit, saturate(max(max(off.x, off.y), off.z) * 25.0 - 11.5));
+    return mix(lit, 1.0 - farShadow, saturate(max(max(off.x, off.y), off.z) * 25.0 - 11.5));
 #else
     return 1.0;
 #endif
 }
 
-// How far the surroundings, on average, rise above this point.
-float crowding()
+// x: how far the surroundings, on average, rise above this point; y: the far shadow on it; z: how much darker the ground is here.
+vec3 surroundings()
 {
 #ifdef SHADOWS
-    vec2 at = (point.xz - contactArea.xy) * contactArea.z;
-    return max(0.0, textureLod(contactMap, at, 0.0).r * contactSpan + lowestContact - point.y - 0.02) * contactArea.w;
+    vec3 map = textureLod(contactMap, (point.xz - contactArea.xy) * contactArea.z, 0.0).rgb;
+    vec2 above = map.rg * contactSpan + lowestContact - point.y;
+    float onGround = saturate(1.5 - point.y);
+    return vec3(max(0.0, above.x - 0.02), saturate(above.y * 0.6 - 0.1) * onGround, map.b * onGround) * contactArea.w;
 #else
-    return 0.0;
+    return vec3(0.0);
 #endif
 }
 
@@ -147,10 +149,10 @@ vec3 withJoints(vec3 color)
 vec3 rippled(vec3 color, float shore, inout vec3 n)
 {
     float time = eye.w;
-    vec2 at = point.xz + 0.9 * sin(point.zx * vec2(0.43, 0.37) + time * vec2(0.5, 0.4));
+    vec2 at = point.xz + vec2(1.3, 0.4) * sin(point.zx * vec2(0.83, 0.57) + time * vec2(0.5, 0.4));
     vec4 waves = sin(at.x * vec4(0.35, -0.7, 1.3, 0.11) + at.y * vec4(3.1, 2.3, 0.9, -0.16) + time * vec4(1.3, 0.9, -1.1, 0.3));
     n = normalize(n + vec3(waves.z - waves.y, 0.0, waves.x + waves.y) * 0.05);
-    float swell = waves.x + waves.y * 0.8 + waves.z * 0.6 + waves.w * 0.35;
+    float swell = waves.x + waves.y * 0.8 + waves.z * 0.6 + waves.w * 0.15;
     color *= 1.0 + 0.018 * swell + 0.03 * waves.w;
     color = mix(color, vec3(0.62, 0.92, 0.93), saturate(shore * 4.0) * 0.45);
     return mix(color, vec3(1.0), 0.36 * smoothstep(1.8, 2.15, swell) + 0.4 * smoothstep(0.1, 0.14, shore + 0.012 * swell));
@@ -160,9 +162,10 @@ vec3 rippled(vec3 color, float shore, inout vec3 n)
 void main()
 {
     vec3 n = normalize(normal);
-    vec3 color = albedo.rgb;
+    vec3 around = surroundings();
+    vec3 color = albedo.rgb * (1.0 - around.z * vec3(0.075, 0.05, 0.04) * (1.2 - albedo.b));
     float alpha = albedo.a;
-    float crowd = crowding();
+    float crowd = around.x;
 #ifdef BRICKS
     color = withJoints(color);
 #endif
@@ -173,7 +176,7 @@ void main()
 
     // Light wraps a little round the form, and rises fast, so that a roof and a sunny wall are both bright but not alike.
     float facing = saturate(dot(n, toSun.xyz) * 1.05 + 0.03);
-    float sun = sunShare(n) * facing * (1.5 - 0.5 * facing);
+    float sun = sunShare(n, around.y) * facing * (1.35 - 0.3 * facing);
     float open = 1.0 - 0.66 * crowd / (crowd + 0.6);
     vec3 fill = mix(groundFill.rgb, skyFill.rgb, n.y * 0.5 + 0.5) * (1.0 - 0.16 * n.x * n.x);
     vec3 lit = color * sqrt(fill * open + sunLight.rgb * sun * (0.45 + 0.55 * open));
