@@ -46,11 +46,8 @@ public sealed partial class SmartUiTutorial
     private IEnumerable<Wait> EarningLesson()
     {
         yield return Wait.Seconds(4);
-        if (Preferences.Instance.Idle_production != 1 || Site.CurrentWorkingIndex != 1 || DataManager.Instance.EarningTutorial != 0)
-            yield break;
-        while (!MayInterrupt)
-            yield return Wait.Frame;
-        ShowWorldTutorial();
+        if (Preferences.Instance.Idle_production == 1 && Site.CurrentWorkingIndex == 1 && DataManager.Instance.EarningTutorial == 0)
+            ShowWorldTutorial();
     }
 
     private void ShowWorldTutorial()

@@ -105,7 +105,7 @@ public sealed partial class SmartUiTutorial
 
     private void WatchFirstSteps()
     {
-        if (IsWorkerLessonDue && MayInterrupt)
+        if (IsWorkerLessonDue)
             ShowEmployeeCallingTutorial();
         if (IsLevelUpLessonDue)
             ShowLevelUpTutorial();

@@ -52,7 +52,7 @@ public sealed partial class SmartUiTutorial
 
     protected override void OnLateFrame()
     {
-        if (_isTruckCalled || _isOver || !TruckCallingTutorial.IsLessonDue || !MayInterrupt)
+        if (_isTruckCalled || _isOver || !TruckCallingTutorial.IsLessonDue)
             return;
         _isTruckCalled = true;
         StartRoutine(AskForCall());

@@ -29,9 +29,6 @@ public sealed partial class SmartUiTutorial : Singleton<SmartUiTutorial>
 
     private static SmartUiManager Panel => SmartUiManager.Instance;
 
-    // A lesson closes whatever is open, and the level bar would never come back from a level-up that was closed unclaimed.
-    private static bool MayInterrupt => !Gui.levelUpPanel.ActiveSelf && !Gui.isThroughLevelUp;
-
     protected override void OnCreate()
     {
         if (Preferences.Instance.SmartUi != 1)

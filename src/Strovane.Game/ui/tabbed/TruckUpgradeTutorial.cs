@@ -24,7 +24,7 @@ public sealed class TruckUpgradeTutorial : Component
     public void ShowFrequencyTutorial()
     {
         // The player has had two seconds in which to change tabs or open something over the button.
-        if (!Gui.levelUpPanel.ActiveSelf && !Gui.IsStackEmpty)
+        if (!Gui.IsStackEmpty)
             Gui.HidePopUp();
         SmartTabUiManager.Current?.ActiveTruckPanel();
         truckFrequencyTutorial.SetActive(true);
@@ -59,7 +59,7 @@ public sealed class TruckUpgradeTutorial : Component
 
     protected override void OnLateFrame()
     {
-        if (_isTruckCalled || !TruckCallingTutorial.IsLessonDue || Gui.levelUpPanel.ActiveSelf)
+        if (_isTruckCalled || !TruckCallingTutorial.IsLessonDue)
             return;
         _isTruckCalled = true;
         StartRoutine(AskForCall());
