@@ -34,18 +34,11 @@ public sealed partial class ManagerSelection
     public void GetTimeOfFreeManager()
     {
         if (IsMember)
-        {
             ShowAvailable(true);
-            EnableDisableAdsButton(true);
-        }
         else if (!_canUseManagerLimiter)
-        {
             MakeAvailable();
-        }
         else if (HasFreeHireBeenOffered)
-        {
             RestoreRefill();
-        }
     }
 
     public void SaveTimeOfFreeManager() => _refill.Save();
@@ -75,6 +68,9 @@ public sealed partial class ManagerSelection
             return;
         }
 
+        // Every video button is switched on when a video loads, but during the refill this one would pay nothing.
+        if (hireButton.Interactable)
+            EnableDisableAdsButton(false);
         _refill.Tick();
         if (_refill.SecondsChanged())
             ShowRefillLeft();

@@ -14,7 +14,7 @@ public sealed partial class ManagerSelection : Singleton<ManagerSelection>
     public Picture[] managerImages = [];
     public Label title = null!;
 
-    /// <summary>Holds the video hire.</summary>
+    /// <summary>Holds the video hire, and the members' button that replaces it.</summary>
     public SceneObject rewardButton = null!;
 
     /// <summary>Takes the place of the video hire, once for each kind.</summary>
@@ -30,15 +30,6 @@ public sealed partial class ManagerSelection : Singleton<ManagerSelection>
     public void SetWorkerSprites() => Prepare(Manager.WorkerManager, "WORKER MANAGERS", workerManagersSprites, FreeWorkerTakenKey);
 
     public void SetDeliverySprites() => Prepare(Manager.DeliveryManager, "DELIVERY MANAGER", deliveryManagersSprites, FreeDeliveryTakenKey);
-
-    /// <summary>The video hire's button. A member needs no video.</summary>
-    public void OnHireButtonClick()
-    {
-        if (IsMember)
-            HireManagerWithAd();
-        else if (_isFreeManagerAvailable)
-            _rewardedVideoButton.btnOnClick();
-    }
 
     public void HireManagerWithAd()
     {

@@ -2,8 +2,6 @@ namespace Strovane.Game.ConstructionSiteManagers;
 
 public abstract partial class ConstructionManager
 {
-    private const float Reach = 0.1f;
-    private const float TurnSeconds = 0.1f;
     private const float SettleSeconds = 0.25f;
     private const float DoorSeconds = 0.25f;
     private const float StandUpSeconds = 1;
@@ -25,9 +23,11 @@ public abstract partial class ConstructionManager
 
     private Animator? _animator;
     private Routine? _standingUp;
-    private int _currentIndex;
+    private WaypointWalker _walker = null!;
     private int _currentRank;
     private bool _canMove;
+
+    private float Stride => Time.Delta * moveSpeed;
 
     private float ChairYaw => IsDelivery ? 90 : 0;
 
@@ -42,8 +42,8 @@ public abstract partial class ConstructionManager
 
         _standingUp?.Stop();
         if (state == ManagerState.Working)
-            _currentIndex = pathToWork.Count - 1;
-        RotateTowardsTarget(pathToWork[_currentIndex]);
+            _walker.Index = pathToWork.Count - 1;
+        RotateTowardsTarget(pathToWork[_walker.Index]);
         PlayWalkingAnimation();
         state = ManagerState.BackToOffice;
         _canMove = true;
@@ -59,9 +59,7 @@ public abstract partial class ConstructionManager
 
     public void CloseDoor() => cabinDoors[_currentRank].TweenLocalRotate(Vector3.Zero, DoorSeconds);
 
-    public void RotateTowardsTarget(SceneObject target) =>
-        _activeManager?.TweenLookAt(target.Position + new Vector3(0.001f), TurnSeconds / GameManager.Instance.boostFactor, yawOnly: true)
-            .Linear();
+    public void RotateTowardsTarget(SceneObject target) => _walker.TurnTowards(target.Position);
 
     public void PlayWalkingAnimation() => Animate(WalkParameter);
 
@@ -78,11 +76,13 @@ public abstract partial class ConstructionManager
         state = ManagerState.GoingToWork;
     }
 
-    private void WalkIn()
+    private void WalkIn(SceneObject model)
     {
+        _walker = new WaypointWalker(model, onFoot: true);
+        _walker.Enter(pathToChair);
+        model.SetActive(true);
         isManagerSitOnTable = false;
         state = ManagerState.GoingToOffice;
-        _currentIndex = 0;
         _canMove = true;
         PlayWalkingAnimation();
     }
@@ -105,7 +105,7 @@ public abstract partial class ConstructionManager
 
     private void GoingToOffice()
     {
-        if (!WalkAlong(pathToChair, step: 1))
+        if (!_walker.Advance(pathToChair, Stride))
             return;
 
         SitDown();
@@ -123,7 +123,7 @@ public abstract partial class ConstructionManager
 
     private void GoToWork()
     {
-        if (WalkAlong(pathToWork, step: 1))
+        if (_walker.Advance(pathToWork, Stride))
             StartWorking();
     }
 
@@ -137,7 +137,7 @@ public abstract partial class ConstructionManager
 
     private void BackToOffice()
     {
-        if (!WalkAlong(pathToWork, step: -1))
+        if (!_walker.Retreat(pathToWork, Stride))
             return;
         SitDown();
         CloseDoor();
@@ -154,25 +154,8 @@ public abstract partial class ConstructionManager
     {
         state = next;
         _canMove = false;
-        _currentIndex = 0;
+        _walker.Index = 0;
         _activeManager!.TweenRotate(Maths.Yaw(yaw), SettleSeconds);
-    }
-
-    /// <summary>Walks for one frame, up or down the path, and tells whether he has reached its end.</summary>
-    private bool WalkAlong(List<SceneObject> path, int step)
-    {
-        var target = path[_currentIndex].Position;
-        var position = Maths.MoveTowards(_activeManager!.Position, target, Time.Delta * moveSpeed);
-        _activeManager.Position = position;
-        if (Vector3.Distance(position, target) >= Reach)
-            return false;
-
-        var next = _currentIndex + step;
-        if (next < 0 || next >= path.Count)
-            return true;
-        _currentIndex = next;
-        RotateTowardsTarget(path[next]);
-        return false;
     }
 
     // One parameter at a time: a model is reused by the next manager of its rank, whatever the last one was doing.

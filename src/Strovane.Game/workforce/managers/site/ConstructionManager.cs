@@ -68,7 +68,7 @@ public abstract partial class ConstructionManager : Component
         TypeString = type.ToString();
     }
 
-    /// <summary>His car has stopped at the drop-off.</summary>
+    /// <summary>His car has stopped at the drop-off, beside which his path to the chair begins.</summary>
     public void EnableManager(SceneObject spawnPosition)
     {
         // He was unassigned while his car was on its way.
@@ -81,10 +81,7 @@ public abstract partial class ConstructionManager : Component
         OpenDoor();
         GetManagerPath();
         powerButtonCanvas.SetActive(false);
-        _activeManager.Position = pathToChair[0].Position;
-        _activeManager.Rotation = spawnPosition.Rotation;
-        _activeManager.SetActive(true);
-        WalkIn();
+        WalkIn(_activeManager);
         IsManagerEnable = true;
         GetTypeOfManager(TypeString);
         if (_isManagerWorkingTimeComplete)
