@@ -100,12 +100,7 @@ public sealed partial class GamePlayGui
     public void GemPopUp() => Bump(totalGemParent);
 
     /// <summary>The bounce of a pressed button.</summary>
-    public void ButtonPopUp(SceneObject go)
-    {
-        go.KillTweens();
-        go.LocalScale = Vector3.One;
-        go.TweenScale(1.1f, 0.2f).OnComplete(() => go.TweenScale(1, 0.15f));
-    }
+    public void ButtonPopUp(SceneObject go) => ButtonBounce.Play(go, 1.1f);
 
     private static void Bump(SceneObject? counter) =>
         counter?.TweenScale(1.15f, 0.1f).Linear().OnComplete(() => counter.TweenScale(1, 0.1f).Linear());

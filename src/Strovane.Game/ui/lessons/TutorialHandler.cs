@@ -56,20 +56,7 @@ public sealed class TutorialHandler : Component
         Prefs.SetInt(SeenKey, 1);
     }
 
-    public void OnTapPanelClick()
-    {
-        SoundManager.Instance.PlayVibration(1);
-        GameManager.Instance.SetBooster(2);
-        CancelCalls(SetBoost);
-        CallLater(SetBoost, 0.4f);
-        GameManager.Instance.IsTap = true;
-    }
-
-    public void SetBoost()
-    {
-        GameManager.Instance.SetBooster(1);
-        GameManager.Instance.IsTap = false;
-    }
+    public void OnTapPanelClick() => LessonTapBoost.Start(this);
 
     public void ShowLevelUpTutorial()
     {

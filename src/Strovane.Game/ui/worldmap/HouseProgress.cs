@@ -28,8 +28,7 @@ public sealed class HouseProgress : Component
     /// <summary>Makes this the entry of the building at a place in the series.</summary>
     public void Describe(int place)
     {
-        var order = BuildingOrderManager.Instance;
-        var building = order.houseFillSprites[order.GetMyBuildingNumber(place)];
+        var building = BuildingOrderManager.Instance.GetMyRecord(place);
         index = place;
         NameOfBuilding = building.myName;
         fillImageHouse.Sprite = building.coloredImage;
