@@ -18,7 +18,7 @@ public sealed partial class BoosterManager : Singleton<BoosterManager>
     public Sprite[] boosterIcon = [];
     public SceneObject boosterPanel = null!;
     public Picture iconImage = null!;
-    public Template<Timer> boosterTimer = null!;
+    public Template<Helpers.Timer> boosterTimer = null!;
 
     /// <summary>The sum of the running factors; 1 when none runs.</summary>
     public int currentBoosterSpeed = 1;
@@ -30,7 +30,7 @@ public sealed partial class BoosterManager : Singleton<BoosterManager>
     public bool _isTruckBoosterActive;
 
     /// <summary>By factor, in the order of their starting: the countdown, and how many boosters are stacked in it.</summary>
-    private readonly OrderedDictionary<int, (Timer Countdown, int Count)> _running = [];
+    private readonly OrderedDictionary<int, (Helpers.Timer Countdown, int Count)> _running = [];
     private int _highestValueKey;
     private bool _awaitsRestore;
     private (int Seconds, string Text) _shownTime = (-1, "");
@@ -202,7 +202,7 @@ public sealed partial class BoosterManager : Singleton<BoosterManager>
         return true;
     }
 
-    private Timer AddCountdown(int factor, int count)
+    private Helpers.Timer AddCountdown(int factor, int count)
     {
         var countdown = boosterTimer.Copy(name: $"BoosterTimer-{factor}");
         _running[factor] = (countdown, count);

@@ -30,7 +30,7 @@ public sealed partial class GamePlayGui
     private float _fillBarValue;
 
     /// <summary>The player has gone from the level-up pop-up to the shop, and comes back to the same level.</summary>
-    private bool _isThroughLevelUp;
+    public bool isThroughLevelUp;
 
     private static bool EarnsDouble => PurchasingScript.Instance._isDoubleEarningEveryThing;
 
@@ -54,7 +54,7 @@ public sealed partial class GamePlayGui
             levelUpEarningAmountText.Text = $"${_levelUpBonusMoney}";
             levelUp2XBonusText.Text = levelUp5XBonusTextWithoutAds.Text = Money.Multiply(_levelUpBonusMoney, VideoFactor).ToString();
             levelUp5XBonusText.Text = Money.Multiply(_levelUpBonusMoney, GemsFactor).ToString();
-            if (!_isThroughLevelUp)
+            if (!isThroughLevelUp)
                 State.currentLevel++;
             ShowUntilAnswered(levelUpPanel);
             levelUpButton.SetActive(false);
@@ -106,7 +106,7 @@ public sealed partial class GamePlayGui
     public void MoveToShop()
     {
         // The no-gems panel also opens from elsewhere, and then there is no level-up to come back to.
-        _isThroughLevelUp = _unanswered == levelUpPanel;
+        isThroughLevelUp = _unanswered == levelUpPanel;
         pnNoGems.SetActive(false);
         HidePopUp();
         ShowPopUp(newAppPanel);
@@ -116,12 +116,12 @@ public sealed partial class GamePlayGui
     /// <summary>The shop's close button.</summary>
     public void OnInAppHideButtonClick()
     {
-        if (_isThroughLevelUp)
+        if (isThroughLevelUp)
         {
             viewOfInappPanel.TweenAnchoredMoveY(scrollPositionValue, 0.5f);
             HidePopUp();
             OnLevelUpButtonClick();
-            _isThroughLevelUp = false;
+            isThroughLevelUp = false;
         }
         else
         {

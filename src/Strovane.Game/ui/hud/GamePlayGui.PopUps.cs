@@ -76,7 +76,7 @@ public sealed partial class GamePlayGui
     {
         if (_unanswered is null || !IsStackEmpty || IsLessonShowing)
             return;
-        _isThroughLevelUp = false;
+        isThroughLevelUp = false;
         ShowPopUp(_unanswered);
     }
 }
