@@ -1,0 +1,89 @@
+using Strovane.Desktop;
+
+namespace Strovane.Tests;
+
+public sealed class SceneRendererTests : IDisposable
+{
+    private static readonly Vector3 InTheShadow = new(-3.5f, 0, 0);
+
+    private readonly BareScene _scene = new();
+    private readonly Camera _camera = new();
+
+    public SceneRendererTests()
+    {
+        _scene.Runtime.ScreenSize = new(200, 200);
+        _scene.Add(_camera).At(new(0, 20, -25)).LookAt(Vector3.Zero);
+        _scene.Add(new DirectionalLight { ShadowRadius = 12 }).EulerAngles = new(40, -90, 0);
+        _scene.Add(new MeshRenderer(new MeshBuilder().Disc(default, 600).Build()) { IsStatic = true, CastsShadow = false });
+    }
+
+    public void Dispose() => _scene.Dispose();
+
+    [Theory]
+    [InlineData("settled", Quality.High)]
+    [InlineData("moving", Quality.Medium)]
+    [InlineData("mirrored", Quality.Medium)]
+    [InlineData("brick", Quality.Low)]
+    public void Thing_and_its_shadow_come_and_go_together(string kind, Quality quality)
+    {
+        var block = new MeshBuilder().Paint("#FF0000").Block(default, new(4)).Build();
+        var thing = kind == "brick" ? Bricks(1)[0] : _scene.Add(new MeshRenderer(block) { IsStatic = kind == "settled" }).Hidden();
+        thing.LocalScale = new(kind == "mirrored" ? -1 : 1, 1, 1);
+        var bare = Snapshot.Take(quality);
+
+        thing.SetActive(true);
+        var shown = Snapshot.Take(quality);
+        Assert.True(Green(shown, new(0, 4, 0)) < 40, "The red top is not drawn.");
+        Assert.InRange(Green(bare, InTheShadow) - Green(shown, InTheShadow), 30, 140);
+
+        thing.SetActive(false);
+        Assert.Equal(bare, Snapshot.Take(quality));
+    }
+
+    [Fact]
+    public void Face_shows_again_when_the_brick_of_a_later_chunk_that_covered_it_goes()
+    {
+        var bricks = Bricks(3 * PieceBatch.ChunkSize);
+        bricks[0].SetActive(true);
+        var alone = Snapshot.Take();
+        bricks[^1].SetActive(true);
+        Assert.True(Green(Snapshot.Take(), new(0, 4, 0)) > 100, "A covered face is still drawn.");
+        bricks[^1].SetActive(false);
+        Assert.Equal(alone, Snapshot.Take());
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(90)]
+    public void Portrait_fills_its_frame_without_touching_the_border(float size)
+    {
+        const int pixels = 96;
+        var model = new SceneObject("model").With(new MeshRenderer(new MeshBuilder().Box(new(size), new Vector3(1, 2, 1) * size).Build()));
+        var picture = Snapshot.WithContext(() =>
+        {
+            using var portraits = new ModelPortraits();
+            return portraits.Draw(model, pixels);
+        });
+
+        var rows = Enumerable.Range(0, pixels * pixels).Where(pixel => picture[pixel * 4 + 3] > 0).Select(pixel => pixel / pixels).ToList();
+        Assert.InRange(rows.Min(), 1, 5);
+        Assert.InRange(rows.Max(), pixels - 6, pixels - 2);
+    }
+
+    /// <summary>Hidden pieces, of which only the first has faces: a top, which the last one covers.</summary>
+    private List<SceneObject> Bricks(int count)
+    {
+        var faces = Enumerable.Repeat<PieceFace[]>([], count).ToArray();
+        faces[0] = [new(new(-2, 4, -2), new(-2, 4, 2), new(2, 4, 2), new(2, 4, -2), CoveredBy: count > 1 ? count - 1 : -1)];
+        var batch = new PieceBatch(() => faces);
+        var monument = _scene.Add(batch);
+        var red = new Material(new Color(1, 0, 0));
+        return [.. faces.Select(_ => monument.AddChild(new SceneObject("brick").Hidden().With(batch.NewPiece(red, tone: 1))))];
+    }
+
+    private int Green(byte[] picture, Vector3 point)
+    {
+        var at = _camera.WorldToScreenPoint(point);
+        return picture[((Screen.Height - 1 - (int)at.Y) * Screen.Width + (int)at.X) * 4 + 1];
+    }
+}
