@@ -20,7 +20,6 @@ public sealed class PermanentEarningBonus : Singleton<PermanentEarningBonus>
     private bool _isMember;
 
     /// <summary>What this component has put into the earning factor, to which managers add shares of their own.</summary>
-    private float _share;
 
     /// <summary>How many videos have fed the running booster.</summary>
     private static int Videos
@@ -88,8 +87,7 @@ public sealed class PermanentEarningBonus : Singleton<PermanentEarningBonus>
     {
         var doubling = PurchasingScript.Current is { _isDoubleMoney: true } ? 2 : 1;
         var share = _isBoosterOn || _isMember ? doubling : 0;
-        GameManager.Instance.permanentEarningFactor += share - _share;
-        _share = share;
+        GameManager.Instance.EarningBoosterFactor = 1 + share;
     }
 
     protected override void OnCreate() => TakeInstance();

@@ -78,7 +78,7 @@ public sealed partial class DeliveryManager
 
         if (isPaid)
         {
-            GameManager.Instance.totalMoney = Money.Minus(GameManager.Instance.totalMoney, upgrade.Price);
+            GameManager.Instance.totalMoney = GameManager.Instance.totalMoney - upgrade.Price;
             upgrade.Reprice(_priceUpgradeSteps);
         }
 

@@ -35,7 +35,7 @@ public sealed class ProPackBoosterFor24() : CountdownComponent<ProPackBoosterFor
     {
         IsProBoosterActive = 0;
         ProPackManager.Instance.GetProPackOffer = 0;
-        OfferSpeed.Apply();
+        GameManager.Instance.RefreshOfferSpeed();
         Log.Debug("We are in expired offer");
     }
 }

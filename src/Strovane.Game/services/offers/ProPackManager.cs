@@ -73,7 +73,7 @@ public sealed class ProPackManager() : CountdownComponent<ProPackManager>("proOf
         GetProPackOffer = 1;
         HideProPackPanel();
         GamePlayGui.Instance.CelebrateGems();
-        OfferSpeed.Apply();
+        GameManager.Instance.RefreshOfferSpeed();
         Log.Debug($"CurrentSpeed{GameManager.Instance.CurrentSpeed}");
         ProPackBoosterFor24.Instance.StartAfresh();
         proPackButton.SetActive(false);
@@ -91,7 +91,7 @@ public sealed class ProPackManager() : CountdownComponent<ProPackManager>("proOf
             return;
         if (GetProPackOffer == 1)
         {
-            OfferSpeed.Apply();
+            GameManager.Instance.RefreshOfferSpeed();
             HideEntries();
             return;
         }

@@ -127,7 +127,7 @@ public sealed partial class PurchasingScript
 
         GetGems = 1;
         IsStopped = true;
-        OfferSpeed.Apply();
+        GameManager.Instance.RefreshOfferSpeed();
         LimitedBtnHide = 1;
         gui.LimitedOfferHideBtn();
         StartPackOfferUsed = 1;

@@ -29,6 +29,6 @@ public sealed class booster24hr() : CountdownComponent<booster24hr>("rewardedBoo
     protected override void OnTimeUp()
     {
         PurchasingScript.Instance._isSpeedActive = false;
-        OfferSpeed.Apply();
+        GameManager.Instance.RefreshOfferSpeed();
     }
 }

@@ -31,7 +31,7 @@ public sealed class ManagersHandler : Singleton<ManagersHandler>
         var placed = 0;
         foreach (var group in GameManager.Instance.bricks)
             placed += group.currentBrickIndex;
-        _value = placed / (float)GameManager.Instance._totalBrickCount;
+        _value = placed / (float)GameManager.Instance.GetTotalBricksCount();
     }
 
     public void CheckBuildingProgressForWorkerManager()

@@ -79,7 +79,7 @@ public sealed partial class EmployeeScript
     private void ShowBoosters(GameManager game)
     {
         fireEffect.SetActive(game.TempBooster);
-        trailEffect.SetActive(game.IsTap || game.IsBoostEnable || PurchasingScript._isSpeedActive);
+        trailEffect.SetActive(game.IsTap || game.IsBoostEnable || PurchasingScript.Current is { _isSpeedActive: true });
         _animator.Speed = game.boostFactor;
     }
 

@@ -21,7 +21,7 @@ public sealed partial class ManagerSelection
     // The video button is waiting for a video to load.
     private bool _rewardButtonDisable = true;
 
-    private static bool IsVideoLoaded => AdsIntegration.Instance.rvLoaded;
+    private static bool IsVideoLoaded => AdsIntegration.rvLoaded;
 
     private bool HasFreeHireBeenOffered => _currentManager switch
     {
