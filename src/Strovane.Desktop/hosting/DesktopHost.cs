@@ -17,6 +17,7 @@ public static class DesktopHost
             IsDevelopment = options.IsDevelopment,
         };
         host.Provide<IQualityChooser>(new QualityChooser(log));
+        DesktopServices.AddTo(host);
         return host;
     }
 }

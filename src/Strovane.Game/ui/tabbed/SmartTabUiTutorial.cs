@@ -62,7 +62,8 @@ public sealed class SmartTabUiTutorial : Component
 
     public void LevelUpPanelClick()
     {
-        HidePanel();
+        // Whether or not skipping is allowed: if another pop-up took the worker window away it never will be.
+        Gui.HidePopUp();
         Gui.OnLevelUpButtonClick();
     }
 
