@@ -1,0 +1,8 @@
+namespace Strovane.Content;
+
+public enum Arch
+{
+    Flat,
+    Round,
+    Pointed,
+}

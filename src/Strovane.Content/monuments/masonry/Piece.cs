@@ -1,0 +1,65 @@
+namespace Strovane.Content;
+
+/// <summary>One thing that a worker carries, in the monument's space.</summary>
+public sealed class Piece
+{
+    private readonly List<(PieceFace Face, IReadOnlyList<Piece>? CoveredBy)> _faces = new(6);
+    private readonly Matrix4x4 _placement;
+    private float? _layingHeight;
+
+    internal Piece(Stone stone, Section section, Vector3 centre, Vector3 along, Matrix4x4 placement)
+    {
+        _placement = placement;
+        Stone = stone;
+        Section = section;
+        Centre = Vector3.Transform(centre, placement);
+        along = Vector3.TransformNormal(along, placement);
+        Yaw = MathF.Atan2(-along.Z, along.X) * Maths.Rad2Deg;
+    }
+
+    public Stone Stone { get; }
+
+    public Section Section { get; }
+
+    public Vector3 Centre { get; }
+
+    public float Yaw { get; }
+
+    public float Bottom { get; private set; } = float.PositiveInfinity;
+
+    public float Top { get; private set; } = float.NegativeInfinity;
+
+    /// <summary>The height that the work has reached when the piece is laid: its underside, unless it waits for what surrounds it.</summary>
+    public float LayingHeight
+    {
+        get => _layingHeight ?? Bottom;
+        internal set => _layingHeight = value;
+    }
+
+    /// <summary>Its place in the whole monument's building order.</summary>
+    public int Index { get; internal set; }
+
+    /// <summary>Its stage within its worker group.</summary>
+    public int Stage { get; internal set; }
+
+    public IEnumerable<Vector3> Corners => _faces.SelectMany(side => new[] { side.Face.A, side.Face.B, side.Face.C, side.Face.D });
+
+    /// <summary>A face that several pieces cover is dropped once the last of them shows.</summary>
+    internal PieceFace[] BuildFaces() =>
+        [.. _faces.Select(side => side.Face with { CoveredBy = side.CoveredBy is { Count: > 0 } covers ? covers.Max(piece => piece.Index) : -1 })];
+
+    /// <summary>Adds a side, wound to look away from the piece's centre, or toward <paramref name="outward"/> when that is given.</summary>
+    internal void AddFace(Vector3 a, Vector3 b, Vector3 c, Vector3 d, IReadOnlyList<Piece>? coveredBy = null, Vector3? outward = null)
+    {
+        (a, b, c, d) = (Placed(a), Placed(b), Placed(c), Placed(d));
+        var normal = Vector3.Cross(c - a, d - b);
+        if (normal.LengthSquared() < 1e-9f)
+            return;
+        var away = outward is { } given ? Vector3.TransformNormal(given, _placement) : (a + b + c + d) / 4 - Centre;
+        _faces.Add((Vector3.Dot(normal, away) >= 0 ? new PieceFace(a, b, c, d) : new PieceFace(a, d, c, b), coveredBy));
+        Bottom = MathF.Min(Bottom, MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)));
+        Top = MathF.Max(Top, MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
+    }
+
+    private Vector3 Placed(Vector3 point) => Vector3.Transform(point, _placement);
+}

@@ -1,0 +1,22 @@
+namespace Strovane.Content;
+
+/// <summary>A monument's pieces as scene objects, all showing, in the order of <see cref="Blueprint.Pieces"/>.</summary>
+public sealed record MonumentModel(SceneObject Root, PieceBatch Batch)
+{
+    private const float ToneSpread = 0.11f;
+
+    public static MonumentModel Build(Blueprint blueprint)
+    {
+        var root = new SceneObject("monument");
+        var pieces = blueprint.Pieces;
+        var batch = root.Add(new PieceBatch(() => [.. pieces.Select(piece => piece.BuildFaces())]));
+        var tones = new Random(blueprint.Monument.Number);
+        foreach (var piece in pieces)
+        {
+            var tone = 1 + (tones.NextSingle() - 0.6f) * ToneSpread;
+            root.AddChild("piece").At(piece.Centre, piece.Yaw).Add(batch.NewPiece(piece.Stone.Material, tone));
+        }
+
+        return new MonumentModel(root, batch);
+    }
+}

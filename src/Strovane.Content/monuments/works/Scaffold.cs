@@ -1,0 +1,121 @@
+namespace Strovane.Content;
+
+/// <summary>
+/// Keeps a section's deck at the course that is being laid, and the waypoints on the deck. Workers of every stage share
+/// these waypoints, so one who set out a stage ago still finds timber under his feet.
+/// </summary>
+public sealed class Scaffold : Component
+{
+    private const float Lane = 0.2f;
+    private const float SecondsPerLift = 0.2f;
+
+    /// <summary>Changes this early in a scene come from replaying a save, and nobody is on the scaffold yet.</summary>
+    private const float SettlingSeconds = 1;
+
+    private readonly ScaffoldPlan _plan;
+    private readonly PieceBatch _batch;
+    private readonly SceneObject _timber = new("timber");
+    private readonly SceneObject[] _lifts;
+    private readonly SceneObject[] _floors;
+    private readonly SceneObject[] _up;
+    private readonly SceneObject[] _down;
+    private readonly SceneObject[] _round;
+    private readonly SceneObject _entry = new("entry");
+    private int _lift;
+    private int _nextPiece;
+    private float _age;
+    private float _untilNextLift;
+    private float _untilStruck;
+
+    public Scaffold(ScaffoldPlan plan, PieceBatch batch, SceneObject owner)
+    {
+        _plan = plan;
+        _batch = batch;
+        _lifts = Lifts(ScaffoldMeshes.Lift);
+        _floors = Lifts(ScaffoldMeshes.Floor);
+        _up = Points("up", 2 * plan.Flights + 1);
+        _down = Points("down", _up.Length);
+        _round = Points("round", Footprint.Corners);
+        Exit = owner.With(_timber.Hidden(), _entry).AddChild("exit");
+        MoveTo(plan.LiftOf(plan.Pieces[0]));
+
+        SceneObject[] Points(string name, int count) => [.. Enumerable.Range(0, count).Select(i => owner.AddChild($"{name} {i}"))];
+        SceneObject[] Lifts(Func<ScaffoldPlan, int, Mesh> build) =>
+        [
+            .. Enumerable.Range(0, plan.Lifts).Select(lift =>
+                _timber.AddChild($"lift {lift}").With(new MeshRenderer(() => build(plan, lift)) { IsStatic = true }).Hidden()),
+        ];
+    }
+
+    /// <summary>Where the gangway meets the deck, on the side that leads down. It serves as the stand point too.</summary>
+    public SceneObject Exit { get; }
+
+    private int CurrentStage =>
+        GameManager.Current is { } game && _plan.Section.Group < game.bricks.Count ? game.bricks[_plan.Section.Group].currentFloorIndex : 0;
+
+    /// <summary>From the foot of the stairs onto the deck, and on turning stages once round it.</summary>
+    public IEnumerable<SceneObject> WayUp(int flights, bool goesRound) => [.. _up.Take(2 * flights + 1), _entry, .. goesRound ? _round : []];
+
+    /// <summary>The way down, listed from the foot of the stairs like the way up.</summary>
+    public IEnumerable<SceneObject> WayDown(int flights) => _down.Take(2 * flights + 1);
+
+    /// <summary>Fixes something to the timber, so that it is struck with it.</summary>
+    public SceneObject Carry(SceneObject gear) => _timber.AddChild(gear);
+
+    protected override void OnFrame()
+    {
+        var pieces = _plan.Pieces;
+        var stage = CurrentStage;
+        while (_nextPiece < pieces.Count - 1 && _batch.Pieces[pieces[_nextPiece].Index].IsRunning && pieces[_nextPiece + 1].Stage <= stage)
+            _nextPiece++;
+        var next = pieces[_nextPiece];
+        var isSettling = (_age += Time.Delta) < SettlingSeconds;
+        var isInUse = next.Stage == stage || (next.Stage < stage && !_batch.Pieces[next.Index].IsRunning);
+        _untilStruck = isInUse && !isSettling ? SecondsToClimbDown() : _untilStruck - Time.Delta;
+        _timber.SetActive(isInUse || _untilStruck > 0);
+
+        var wanted = _plan.LiftOf(next);
+        _untilNextLift -= Time.Delta;
+        if (wanted != _lift && (isSettling || _untilNextLift <= 0))
+            MoveTo(isSettling ? wanted : _lift + Math.Sign(wanted - _lift));
+        _floors[_lift].SetActive(_lift > 0 && (!_plan.Rows[next.Stage].Turn || (!_plan.Rows[stage].Turn && isInUse)));
+    }
+
+    private float SecondsToClimbDown()
+    {
+        var outline = _plan.OutlineOf(_lift);
+        var walk = 3.5f * (outline.Max - outline.Min).Length() + 3 * _plan.HeightOf(_lift) + 20;
+        return 1.5f * walk / MathF.Max(1, GameManager.Current?.CurrentSpeed ?? 1);
+    }
+
+    private void MoveTo(int lift)
+    {
+        _lifts[_lift].SetActive(false);
+        _floors[_lift].SetActive(false);
+        _lifts[_lift = lift].SetActive(true);
+        _untilNextLift = SecondsPerLift;
+
+        var (from, to, side) = _plan.GangwayOf(lift);
+        var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, to - from)) * Lane;
+        PlaceStairs(_up, Lane, from + aside, _entry.LocalPosition = to + aside);
+        PlaceStairs(_down, -Lane, from - aside, Exit.LocalPosition = to - aside);
+        var ring = _plan.OutlineOf(lift).Ring(ScaffoldPlan.DeckWidth * 0.6f);
+        for (var i = 0; i < _round.Length; i++)
+        {
+            var corner = ring[(side + i) % ring.Length];
+            _round[i].LocalPosition = new Vector3(corner.X, to.Y, corner.Y);
+        }
+    }
+
+    // The waypoints of flights that do not stand yet wait along the gangway.
+    private void PlaceStairs(SceneObject[] points, float lane, Vector3 gangwayFrom, Vector3 gangwayTo)
+    {
+        var used = 2 * _plan.FlightsTo(_lift);
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i].LocalPosition = i < used
+                ? _plan.OnFlight(i / 2, isTop: i % 2 == 1, lane)
+                : Vector3.Lerp(gangwayFrom, gangwayTo, MathF.Min(0.9f, (i - used) / 12f));
+        }
+    }
+}

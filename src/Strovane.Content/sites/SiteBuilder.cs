@@ -1,0 +1,16 @@
+namespace Strovane.Content;
+
+/// <summary>Makes a building asset of a monument's description: stored inactive, with every piece showing.</summary>
+public static class SiteBuilder
+{
+    public static SceneObject Build(Monument monument)
+    {
+        var site = new Site(new SitePlan(new Blueprint(monument)));
+        WorksFixture.Add(site);
+        OrnamentFixture.Add(site);
+        ViewFixture.Add(site);
+        Scenery.Add(site);
+        monument.Dress(site);
+        return site.Root;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Strovane.Content;
+
+/// <summary>
+/// Where things lie in one world. The monument stands about the origin; toward the camera follow, in strips along x, the
+/// bays, the road, a canal where ships deliver, and the managers' office.
+/// </summary>
+public sealed class SitePlan
+{
+    public const float RoadWidth = 3.8f;
+    public const float CanalWidth = 4.4f;
+    public const float CanalWaterY = -0.03f;
+
+    public static readonly Vector2 OfficeSize = new(13, 4);
+
+    public SitePlan(Blueprint blueprint)
+    {
+        Blueprint = blueprint;
+        var front = blueprint.Scaffolds.Min(scaffold => MathF.Min(scaffold.Foot.Z - 1, blueprint.Footprint.Min.Y - 1.9f));
+        RoadZ = front - Bay.Depth - RoadWidth / 2;
+        CanalZ = RoadZ - RoadWidth / 2 - 0.4f - CanalWidth / 2;
+
+        // The camera looks from the left, so what lies nearer moves left to stay in the middle of the picture.
+        var drift = MathF.Tan(Monument.Viewpoint.Yaw * Maths.Deg2Rad);
+        MiddleX = (front - Bay.Depth * 0.7f) * drift;
+        var officeZ = (HasCanal ? CanalZ - CanalWidth / 2 : RoadZ - RoadWidth / 2) - 0.5f - OfficeSize.Y / 2;
+        Office = new Vector3(officeZ * drift, 0, officeZ);
+
+        var groups = Monument.Groups.Length;
+        var count = groups > 1 ? groups : Monument.Units;
+        BayWidth = HasCanal ? 6.4f : 5.2f;
+
+        // The first group's scaffold is on the right, and so is its bay.
+        Bays =
+        [
+            .. Enumerable.Range(0, count).Select(i =>
+                new Bay(groups > 1 ? i : 0, groups > 1 ? 0 : i, new Vector3(MiddleX + ((count - 1) / 2f - i) * BayWidth, 0, front))),
+        ];
+        (CameraPosition, CameraRotation) = SiteCamera.Frame(this);
+        HalfSpan = SiteCamera.HalfWidthAt(this, new Vector3(MiddleX, 0, RoadZ)) + 7;
+    }
+
+    public Blueprint Blueprint { get; }
+
+    public Monument Monument => Blueprint.Monument;
+
+    public VehicleType Vehicle => Monument.Vehicle;
+
+    public bool HasCanal => Vehicle == VehicleType.Ship;
+
+    /// <summary>By pile: a unit's in a building with one group, else a group's.</summary>
+    public IReadOnlyList<Bay> Bays { get; }
+
+    public float BayWidth { get; }
+
+    /// <summary>The x of the yard's middle.</summary>
+    public float MiddleX { get; }
+
+    /// <summary>How far along the road, either way from the middle, a vehicle is out of a 9:16 picture.</summary>
+    public float HalfSpan { get; }
+
+    /// <summary>The road's centre line.</summary>
+    public float RoadZ { get; }
+
+    /// <summary>The lane beside the bays, where buses and deliveries stop.</summary>
+    public float KerbLaneZ => RoadZ + RoadWidth / 4;
+
+    /// <summary>The lane nearer the camera, for passing.</summary>
+    public float PassingLaneZ => RoadZ - RoadWidth / 4;
+
+    /// <summary>The canal's centre line, where there is one.</summary>
+    public float CanalZ { get; }
+
+    /// <summary>The middle of the office plot, which is <see cref="OfficeSize"/> large.</summary>
+    public Vector3 Office { get; }
+
+    public Vector3 CameraPosition { get; }
+
+    public Quaternion CameraRotation { get; }
+
+    /// <summary>A point of a lane or of the canal, this far to the right of the yard's middle.</summary>
+    public Vector3 Along(float z, float x) => new(MiddleX + x, 0, z);
+}
