@@ -116,7 +116,7 @@ public sealed class Blueprint
             var pinned = Array.FindIndex(stages, first + 1, stage => stageHeights.ContainsKey(rows[stage].List));
             var end = pinned < 0 ? pieces.Count : pieces.FindIndex(piece => piece.LayingHeight >= stageHeights[rows[stages[pinned]].List] - 0.01f);
             var count = (pinned < 0 ? stages.Length : pinned) - first;
-            if (end - start < 2 * count)
+            if (end - start < count)
                 throw Fault($"too few pieces for the {count} stages from {rows[stages[first]].List} on");
             for (var index = start; index < end; index++)
                 pieces[index].Stage = stages[first + (index - start) * count / (end - start)];
