@@ -1,11 +1,12 @@
 using System.CommandLine;
+using Strovane.Content;
 using Strovane.Desktop;
 
 var command = new RootCommand("Strovane: workers raise the world's monuments, brick by brick.");
 var commandLine = new GameCommandLine(command);
 command.SetAction(parsed =>
 {
-    DesktopGame.Run(commandLine.Read(parsed), () => new GameDefinition());
+    DesktopGame.Run(commandLine.Read(parsed), GameContent.Create);
     return 0;
 });
 

@@ -31,7 +31,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     public AudioSource horseArivingSound = null!;
     public AudioSource shipArivingSound = null!;
     public AudioSource truckGoindSound = null!;
-    public AudioSource? shipGoingSound;
+    public AudioSource shipGoingSound = null!;
     public AudioSource supperBuilderSound = null!;
     public AudioSource superBuilderComingSound = null!;
 

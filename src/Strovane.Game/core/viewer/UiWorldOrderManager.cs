@@ -16,17 +16,11 @@ public sealed class UiWorldOrderManager : Component
 
     public void SpawnItems()
     {
-        var order = BuildingOrderManager.Instance;
-        for (int place = 0, count = order.GetTotalBuildingsCount(); place < count; place++)
+        for (int place = 0, count = BuildingOrderManager.Instance.GetTotalBuildingsCount(); place < count; place++)
         {
             // An entry reads its place when it is enabled, so it is filled in before it joins the list.
             var item = itemPrefab.Build();
-            var house = item.Get<HouseProgress>();
-            var record = order.GetMyRecord(place);
-            house.fillImageHouse.Sprite = record.coloredImage;
-            house.index = place;
-            house.NameOfBuilding = record.myName;
-            house.txtMyID.Text = $"{place + 1}";
+            item.Get<HouseProgress>().Describe(place);
             Append(item);
         }
 

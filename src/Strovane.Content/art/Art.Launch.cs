@@ -1,0 +1,13 @@
+namespace Strovane.Content;
+
+public static partial class Art
+{
+    public static Sprite Logo => Load("logo");
+
+    /// <summary>Wide enough for a landscape window; a phone-shaped one shows its middle.</summary>
+    public static Sprite Skyline => Load("skyline");
+
+    public static Sprite BrickFace => Load("brick-face");
+
+    public static Sprite GemButtonLocked => Load("gem-button-locked");
+}

@@ -1,0 +1,79 @@
+namespace Strovane.Content;
+
+/// <summary>The cameras, the sun and the effects that belong to a scene and not to the building in it.</summary>
+public static class Stagecraft
+{
+    private static readonly Color[] ConfettiColours = [Palette.Money, Palette.Close, Palette.Ribbon, Palette.Buy, Palette.Gem, Color.White];
+
+    /// <summary>Some monuments find it by this name and relight their site.</summary>
+    public static SceneObject Sun() =>
+        new SceneObject("Directional light") { LocalEulerAngles = new Vector3(48, -42, 0) }.With(new DirectionalLight { ShadowRadius = 50 });
+
+    public static SceneObject SiteCamera(out SceneObject confetti)
+    {
+        var pivot = new SceneObject("camRotator");
+        var taps = new CameraScript { tapParticle = TapEffect("tapParticle"), tapParticle1 = TapEffect("tapParticle1") };
+        var camera = MainCamera().With(taps, new RotateAround { camRotator = pivot }).With(confetti = Confetti()).Hidden();
+        var ground = new Collider { Centre = new Vector3(0, -0.45f, 0), Size = new Vector3(2400, 1, 2400) };
+        return new SceneObject("Cameras")
+            .With(new ActiveCamera { camForAndroid = camera })
+            .With(pivot, camera, taps.tapParticle, taps.tapParticle1, new SceneObject("tapGround").With(ground));
+    }
+
+    public static SceneObject ViewerCamera(out WorldCameraController controller)
+    {
+        controller = new WorldCameraController { camRotator = new SceneObject("camRotator") };
+        return new SceneObject("Cameras").With(controller.camRotator, MainCamera().With(controller));
+    }
+
+    /// <summary>It stands here only until a building gives it its place.</summary>
+    private static SceneObject MainCamera() =>
+        new SceneObject("Main Camera") { LocalPosition = new Vector3(0, 40, -70), LocalEulerAngles = new Vector3(27, 0, 0) }.With(new Camera());
+
+    private static SceneObject TapEffect(string name) => new SceneObject(name).Hidden().With(
+        new ParticleEmitter
+        {
+            Shape = ParticleShape.Ring,
+            Flat = true,
+            PlayOnEnable = false,
+            Burst = 1,
+            Lifetime = 0.45f,
+            StartSize = 1,
+            EndSize = 6,
+        },
+        new ParticleEmitter
+        {
+            Shape = ParticleShape.Star,
+            PlayOnEnable = false,
+            Burst = 7,
+            Lifetime = 0.6f,
+            Velocity = new Vector3(0, 8, 0),
+            Scatter = new Vector3(5, 2, 5),
+            Gravity = 20,
+            StartSize = 1,
+            EndSize = 0.5f,
+            Spin = 300,
+            Colors = [Palette.Money, Color.White],
+        });
+
+    /// <summary>It hangs just above the camera's view and goes round with it, so it fills the picture whatever the monument's size.</summary>
+    private static SceneObject Confetti() => new SceneObject("confettiParticles").At(new Vector3(0, 9, 20)).Hidden().With(new ParticleEmitter
+    {
+        Shape = ParticleShape.Confetti,
+        WorldSpace = false,
+        Looping = true,
+        Rate = 90,
+        Burst = 60,
+        Duration = 1.6f,
+        Lifetime = 6,
+        Area = new Vector3(26, 1, 6),
+        Velocity = new Vector3(0, -4, -2),
+        Scatter = new Vector3(3, 4, 1),
+        Gravity = 4.5f,
+        Drag = 1.5f,
+        StartSize = 0.3f,
+        EndSize = 0.3f,
+        Spin = 420,
+        Colors = ConfettiColours,
+    });
+}

@@ -1,0 +1,27 @@
+namespace Strovane.Content;
+
+/// <summary>The title picture, behind the consent step and over every change of scene.</summary>
+public static class LoadingScreen
+{
+    private const int SortOrder = 90;
+    private const int Bricks = 7;
+
+    public static SceneObject Title() => Kit.Layer("title",
+        Kit.Backdrop("skyline", Color.White, Art.Skyline),
+        Kit.Picture(Art.Logo, 1000, 340).Placed(0, 640),
+        Kit.Label("loading.tagline", TextStyle.Hud with { Size = 48 }, 980).Placed(0, 440));
+
+    /// <summary>The persistent panel, showing from the start.</summary>
+    public static SceneObject Build()
+    {
+        var loading = new LoadingAnimation();
+        var course = Kit.Picture(Art.Outlined(Palette.Slate, 30), Bricks * 104 + 28, 88)
+            .With([.. Enumerable.Range(0, Bricks).Select(Brick)])
+            .With(new BrickLaying());
+        var panel = Kit.Layer("pnLoading", Title(), course.Placed(0, -720), Kit.Label("loading.busy", TextStyle.Hud).Placed(0, -820));
+        return Kit.Canvas("LoadingAnimation", SortOrder, panel.As(out loading.pnLoading)).With(loading);
+    }
+
+    private static SceneObject Brick(int place) =>
+        Kit.Picture(Art.BrickFace, 98, 58).Placed((place - (Bricks - 1) / 2f) * 104, 0);
+}

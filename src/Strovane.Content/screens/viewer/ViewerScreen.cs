@@ -1,0 +1,74 @@
+namespace Strovane.Content;
+
+/// <summary>The world viewer's interface: counters and title above the monument, its story and the gem button below.</summary>
+public static class ViewerScreen
+{
+    public static SceneObject Build(WorldScene viewer)
+    {
+        var ui = new WorldUiScript { _gemUnActive = Art.GemButtonLocked, _gemActive = Art.RoundFace(Palette.Gem) };
+        var lesson = new WorldSceneTutorial { gemKey = "viewer.lesson.gem", exitKey = "viewer.lesson.exit" };
+        var close = Kit.CloseButton(viewer.OnClickToClose).Named("closeWorldButton");
+        var gems = Kit.Pill(out ui.totalGemText, Art.Gem, 280).As(out ui.gemImage);
+        return Kit.Canvas("WorldUi", 0,
+            Kit.Pill(out ui.totalMoneyText, Art.Coin, 360).As(out ui.coinsImage).Docked(Anchor.TopLeft, 60, -40),
+            gems.Docked(Anchor.TopLeft, 490, -40),
+            close.Placed(Anchor.TopRight, -90, -82),
+            Kit.Picture(Art.Ribbon(Palette.Ribbon), 960, 160).Placed(Anchor.Top, 0, -236)
+                .With(Kit.Text("", TextStyle.Title).Stretched(new Insets(80, 10, 80, 48)).As(out viewer.txtTitle)),
+            Story(viewer).As(out lesson.bottomBg).Docked(Anchor.Bottom, 0, 16),
+            GemButton(ui, gems).As(out ui.gemButton).Placed(Anchor.BottomRight, -160, 640),
+            Lesson(lesson, ui._gemBaseImage.Object, close)).With(ui);
+    }
+
+    private static SceneObject Story(WorldScene viewer) => Kit.Panel(1020, 410,
+        Kit.Paragraph(null, lines: 4, TextStyle.Body with { Size = 36 }, 920).As(out viewer.txtInfo).Placed(Anchor.Top, 0, -124),
+        Step("viewer.previous", viewer.OnClickPreviousWorld).As(out viewer.btnPre).Placed(Anchor.Bottom, -230, 118),
+        Step("viewer.next", viewer.OnClickNextWorld).As(out viewer.btnNext).Placed(Anchor.Bottom, 230, 118));
+
+    private static SceneObject Step(string phrase, Action onClick)
+    {
+        var button = Kit.Button(phrase, onClick, Palette.Ribbon, 420, 120);
+        return button.With(new TextColorSetterWorldButton
+        {
+            childText = button.FindInChildren<Label>(),
+            enableColor = Color.White,
+            disableColor = Color.Hex("#D5DAE5"),
+        });
+    }
+
+    // The timer is declared first, so that it can slide in behind the button when the reward is ready.
+    private static SceneObject GemButton(WorldUiScript ui, SceneObject gemCounter)
+    {
+        var button = Kit.Slot(260, 260,
+            Kit.Tag(Kit.Text("", TextStyle.Caption).As(out ui.gemTimerText), Palette.Slate, 220).As(out ui.timerObject),
+            Kit.Dial(out ui.fillimage, 260, Palette.Money),
+            Kit.PictureButton(ui._gemUnActive, ui.OnGetGemRewardButtonClick, 212, 212).Named("collectGemsButton").As(out ui._gemBaseImage),
+            Kit.Icon(Art.Disc, 192).Tinted(Palette.Buy).As(out ui.gemFillImage),
+            Kit.Icon(Art.Gem, 124).Placed(0, 26).As(out ui.gemIcon),
+            Kit.Text("", TextStyle.Hud, 150).Placed(0, -54).As(out ui.gemsToGivenText),
+            Kit.Icon(Art.Tick, 120).Hidden().As(out ui.gemTickImage),
+            Kit.Space(0).As(out ui.gemIconCenterTransform),
+            Kit.Space(0).Placed(0, 26).As(out ui.gemIconUpperTransform),
+            Kit.Space(0).As(out ui.timerTextInnerTransform),
+            Kit.Space(0).Placed(0, -164).As(out ui.timerTextOuterTransform),
+            Kit.Slot(0, 0, [.. Enumerable.Range(0, 6).Select(_ => Kit.Icon(Art.Gem, 84))]).Hidden()
+                .With(new GemFlight(gemCounter.Children[0])).As(out ui.gemRewards));
+        ui.gemFillImage.FillMode = FillMode.BottomToTop;
+        ui.gemFillImage.FillAmount = 0;
+        return button;
+    }
+
+    private static SceneObject Lesson(WorldSceneTutorial lesson, SceneObject gemButton, SceneObject close)
+    {
+        var speech = Kit.Speech(null).Hidden().As(out lesson.characterPanel).As(out lesson.characterPanelText).Placed(Anchor.Bottom, 0, 240);
+        speech.LocalScale = new Vector3(1, 0, 1);
+        var overGemButton = Kit.Slot(212, 212).Placed(Anchor.BottomRight, -160, 640).With(new Button(lesson.GemCollectPanelClick));
+        return Kit.Layer("WorldSceneTutorial",
+            Kit.Lesson("gemCollectPanel", gemButton, lesson.gemKey).As(out lesson.gemCollectPanel)
+                .With(overGemButton.Named("lessonGemButton").As(out lesson.gemButton)),
+            Kit.Lesson("exitPanel", close, lesson.exitKey).As(out lesson.exitPanel),
+            Kit.Lesson("smartGemButton", gemButton, null).As(out lesson.smartGemButton),
+            Kit.Lesson("smartExitPanel", close, null).As(out lesson.smartExitPanel),
+            speech.With(new Canvas { SortOrder = Kit.LessonOrder + 1 })).With(lesson);
+    }
+}
