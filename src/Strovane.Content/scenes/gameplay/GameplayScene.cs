@@ -1,0 +1,145 @@
+namespace Strovane.Content;
+
+/// <summary>
+/// "Main Scene" while it is being put together. It holds what the features share: the components that more than one of them
+/// fills in, the layers of the interface, and the order of creation. Each feature joins it through one installer.
+/// </summary>
+public sealed class GameplayScene
+{
+    private static readonly Action<GameplayScene>[] Installers =
+    [
+        HudScreen.Install,
+        ClassicUpgradePanel.Install,
+        RewardEffects.Install,
+        LevelUpScreen.Install,
+        WorldMapScreen.Install,
+        OrnamentScreen.Install,
+        CompletionScreens.Install,
+        PrestigeScreens.Install,
+        OfflineScreen.Install,
+        SettingsScreen.Install,
+        ClassicLessons.Install,
+    ];
+
+    /// <summary>These read each other as they are created and started. Controllers that are not listed follow them.</summary>
+    private static readonly Type[] CreationOrder =
+    [
+        typeof(GameManager),
+        typeof(GamePlayGui),
+        typeof(SmartUiManager),
+        typeof(Game.Managers.DeliveryManager),
+        typeof(BoosterManager),
+        typeof(OfflineBonusManager),
+        typeof(NewShopScript),
+        typeof(PermanentEarningBonus),
+        typeof(PushNotificationManager),
+        typeof(ProPackManager),
+        typeof(EmpireStateManager),
+        typeof(booster24hr),
+        typeof(SevenDayDelay),
+        typeof(PurchasingScript),
+        typeof(SubscriptionManager),
+    ];
+
+    private readonly List<SceneObject> _controllers = [];
+
+    private GameplayScene()
+    {
+    }
+
+    // Any installer may fill in the fields of these. The feature that owns one is the one to pass it to AddController.
+    public GameManager State { get; } = new();
+
+    public GamePlayGui Gui { get; } = new();
+
+    public BoosterManager Boosters { get; } = new();
+
+    public SmartUiManager SmartUi { get; } = new();
+
+    public Game.Managers.DeliveryManager Delivery { get; } = new();
+
+    public PurchasingScript Purchasing { get; } = new();
+
+    public SubscriptionManager Subscription { get; } = new();
+
+    /// <summary>The camera, the light, sounds and pools: created before every controller, so they must not need one yet.</summary>
+    public SceneObject Stage { get; } = new("Stage");
+
+    /// <summary>Things of the 3D scene that are created after the controllers.</summary>
+    public SceneObject World { get; } = new("World");
+
+    // The layers of the interface, bottom to top. Each covers the whole canvas.
+
+    /// <summary>The HUD's buttons, hidden while a pop-up is open.</summary>
+    public SceneObject Hud { get; } = Kit.Layer("otherPanel");
+
+    public SceneObject UpgradePanels { get; } = Kit.Layer("UpgradePanels");
+
+    /// <summary>What opens through the pop-up stack.</summary>
+    public SceneObject PopUps { get; } = Kit.Layer("PopUps");
+
+    /// <summary>What opens without the stack, perhaps over a pop-up: notices, confirmations and prizes.</summary>
+    public SceneObject Notices { get; } = Kit.Layer("Notices");
+
+    /// <summary>The money and the gems, which stay in view over pop-ups.</summary>
+    public SceneObject Counters { get; } = Kit.Layer("Counters");
+
+    public SceneObject Lessons { get; } = Kit.Layer("Lessons");
+
+    public SceneObject Effects { get; } = Kit.Layer("Effects");
+
+    /// <summary>Part of <see cref="Hud"/>: stacks whichever of its children are active, from the top down.</summary>
+    public SceneObject LeftRail { get; } = Kit.Column(34).Named("leftRail").Docked(Anchor.Top, -440, -160);
+
+    public SceneObject RightRail { get; } = Kit.Column(34).Named("rightRail").Docked(Anchor.Top, 440, -270);
+
+    // Parts of the HUD that lessons point at, or that another generation of the upgrade interface hides.
+    public SceneObject WorldButton { get; set; } = null!;
+
+    public SceneObject OrnamentButton { get; set; } = null!;
+
+    public SceneObject PrestigeButton { get; set; } = null!;
+
+    /// <summary>Hidden until the interface selector chooses it.</summary>
+    public SceneObject ClassicPanel { get; set; } = null!;
+
+    /// <summary>Raised with the whole scene once every installer has run, for wiring that needs another feature's parts.</summary>
+    public event Action<SceneObject>? Assembled;
+
+    public static SceneObject Build()
+    {
+        var scene = new GameplayScene();
+        scene.AddController(scene.State);
+        foreach (var install in Installers)
+            install(scene);
+        return scene.Assemble();
+    }
+
+    /// <summary>Puts components on an always-active object of their own, which is named after the first.</summary>
+    public SceneObject AddController(params Component[] components) =>
+        AddController(new SceneObject(components[0].GetType().Name).With(components));
+
+    public SceneObject AddController(SceneObject controller)
+    {
+        _controllers.Add(controller);
+        return controller;
+    }
+
+    private static int PlaceInOrder(SceneObject controller) =>
+        Array.FindIndex(CreationOrder, type => controller.Components.Any(type.IsInstanceOfType)) is var place and >= 0 ? place : int.MaxValue;
+
+    private SceneObject Assemble()
+    {
+        var root = new SceneObject("Gameplay").With(
+            Stage,
+            new SceneObject("Controllers").With([.. _controllers.OrderBy(PlaceInOrder)]),
+            World,
+            Kit.Canvas("hudCanvas", 0, Kit.Layer("SafeArea", Hud, UpgradePanels)),
+            Kit.Canvas("popUpCanvas", 20, PopUps, Notices),
+            Kit.Canvas("counterCanvas", 45, Counters),
+            Kit.Canvas("lessonCanvas", Kit.LessonOrder, Lessons),
+            Kit.Canvas("effectCanvas", 70, Effects));
+        Assembled?.Invoke(root);
+        return root;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Strovane.Content;
+
+/// <summary>The way on from a finished monument, and the choice of reward after the last one.</summary>
+public static class CompletionScreens
+{
+    public static void Install(GameplayScene scene)
+    {
+        var gui = scene.Gui;
+        scene.PopUps.With(TapToContinue(gui).As(out gui.tapToContinuePanel), EndOfSeries(gui).As(out gui.prestigePanel));
+    }
+
+    // No dimmer: this is the moment to look at the monument.
+    private static SceneObject TapToContinue(GamePlayGui gui) =>
+        Kit.Dimmer("tapToContinuePanel", gui.OnTapToContinueClick).Tinted(Color.Clear).Hidden().With(
+            Kit.Icon(Art.Star, 130).Placed(Anchor.Top, -150, -236).Tilted(14),
+            Kit.Icon(Art.Star, 130).Placed(Anchor.Top, 150, -236).Tilted(-14),
+            Kit.Icon(Art.Star, 170).Placed(Anchor.Top, 0, -216),
+            Kit.Ribbon("Complete title", 960, Palette.Video).Placed(Anchor.Top, 0, -356),
+            Kit.Label("Complete continue", TextStyle.Title, 900).Placed(Anchor.Bottom, 0, 220)
+                .With(new PulseScaleAnimation { Start_Scale = 1, End_Scale = 1.08f }));
+
+    private static SceneObject EndOfSeries(GamePlayGui gui) => Kit.PopUp("prestigePanel", "Series title", Palette.Video, null,
+        Claims.Prize(Art.Trophy),
+        Kit.Paragraph("Series text", 3),
+        Kit.Row(
+            Choice(Art.PriceTag, "Series prices", Palette.Close, gui.Get50PercentPrestige, "priceCutButton"),
+            Choice(Art.Gems, "Series gems", Palette.Gem, gui.GetGemsAsPrestige, "prestigeGemsButton")));
+
+    private static SceneObject Choice(Sprite picture, string phrase, Color color, Action onClick, string name) =>
+        Kit.Well(376, 470, Palette.Light(color, 0.75f),
+            Kit.Icon(picture, 190).Placed(0, 120),
+            Kit.Paragraph(phrase, 2, TextStyle.Heading with { Size = 38 }, 340).Placed(0, -30),
+            Kit.Button("Series choose", onClick, Palette.Buy, Claims.ButtonWidth, Claims.ButtonHeight).Named(name).Placed(0, -154));
+}

@@ -1,0 +1,35 @@
+namespace Strovane.Content;
+
+/// <summary>The classic ornament pop-up and its button. The building fills in the rows' names and pictures.</summary>
+public static class OrnamentScreen
+{
+    private const int Rows = 4;
+
+    public static void Install(GameplayScene scene)
+    {
+        var gui = scene.Gui;
+        gui.ornamentBuyButtons = new Button[Rows];
+        gui.ornamentPriceText = new Label[Rows];
+        gui.notifyText = new Label[Rows];
+        gui.ornamentNameText = new Label[Rows];
+        gui.iconImage = new Picture[Rows];
+
+        var badge = Kit.Badge().Hidden().With(new PulseScaleAnimation { Start_Scale = 0.9f, End_Scale = 1.2f });
+        scene.OrnamentButton = scene.LeftRail.AddChild(
+            Kit.IconButton(Art.OrnamentTab, gui.OnOrnamentButtonClick, "Hud ornaments", color: Palette.Gem).Named("ornamentButton")
+                .With(badge.As(out gui.newAvailableObject)));
+
+        scene.PopUps.With(Kit.PopUp("ornamentPanel", "Ornaments title", gui.OnOrnamentBackButtonClick,
+            Kit.Paragraph("Ornaments text"),
+            Kit.Column(16, [.. Enumerable.Range(0, Rows).Select(index => Row(gui, index))])).As(out gui.ornamentPanel));
+        gui.ornamentBackButton = gui.ornamentPanel.FindChild("ornamentPanelClose")!;
+    }
+
+    private static SceneObject Row(GamePlayGui gui, int index) => Kit.Card(840, 216,
+        Kit.Well(172, 172, Palette.Sky, Kit.Icon(null, 164).As(out gui.iconImage[index])).Placed(Anchor.Left, 104, 6),
+        Kit.Column(2,
+            Kit.Paragraph(null, 2, TextStyle.Heading.Left with { Size = 38 }, 370).As(out gui.ornamentNameText[index]),
+            Kit.Paragraph(null, 2, TextStyle.Small.Left with { Size = 30 }, 370).As(out gui.notifyText[index])).Placed(-26, 6),
+        Kit.TextButton("", () => gui.UnlockNewOrnament(index), Palette.Buy, 232, 116).Named($"ornamentBuyButton{index}")
+            .Placed(Anchor.Right, -136, 4).As(out gui.ornamentBuyButtons[index]).As(out gui.ornamentPriceText[index]));
+}

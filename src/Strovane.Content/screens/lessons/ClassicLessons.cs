@@ -1,0 +1,76 @@
+namespace Strovane.Content;
+
+/// <summary>The windows of the first-steps lesson of the classic panel, and of the lesson about rent.</summary>
+public static class ClassicLessons
+{
+    public static void Install(GameplayScene scene)
+    {
+        InstallFirstSteps(scene);
+        InstallEarning(scene);
+    }
+
+    private static void InstallFirstSteps(GameplayScene scene)
+    {
+        var lesson = new TutorialHandler { bottomBg = scene.ClassicPanel.Children[0] };
+        scene.AddController(lesson);
+
+        // The HUD's own level-up button is hidden while a lesson is on the stack, so the window has one in the same place.
+        var levelUp = HudScreen.LevelUpButton(lesson.OnLevelUpPanelClick).Named("lessonLevelUpButton");
+        scene.Lessons.With(
+            Welcome(lesson).As(out lesson.welcomeWindow),
+            Kit.Lesson("upgradeWorkerPanel", scene.Gui.employeeCountButton.Object, "Lesson hire").As(out lesson.upgradeWorkerPanel),
+            Kit.Dimmer("tapTapPanel", lesson.OnTapPanelClick).Tinted(Palette.Dimmer with { A = 0.15f }).Hidden().With(
+                Kit.Icon(Art.Ring, 240).Placed(0, -80).With(new PulseScaleAnimation()),
+                Kit.Hand().Placed(0, -80),
+                Kit.Speech("Lesson tap").Placed(0, 580)).As(out lesson.tapTapPanel),
+            Kit.Dimmer("levelUpLessonPanel", lesson.OnLevelUpPanelClick).Hidden().With(
+                levelUp,
+                Kit.Hand().Placed(Anchor.Top, 130, -220),
+                Kit.Speech("Lesson level").Placed(0, 280)).As(out lesson.levelUpPanel));
+    }
+
+    private static SceneObject Welcome(TutorialHandler lesson)
+    {
+        var words = Kit.Bubble(null, 900, 260).Placed(0, -330);
+        words.FindInChildren<Label>()!.Object.Add(new UiTextTypeWriter { firstString = "Lesson welcome" });
+
+        // The bubble hangs under the speaker, so its tail points up at him.
+        words.Children[0].Placed(Anchor.Top, 0, 14).Tilted(180);
+        var foreman = Kit.Slot(0, 0,
+            Kit.Plate(11, 1400, Palette.Ink, 1).Placed(-26, 1200),
+            Kit.Plate(11, 1400, Palette.Ink, 1).Placed(26, 1200),
+            Kit.Picture(Art.CraneHook, 520, 780).Placed(0, 170),
+            Kit.Icon(Art.Foreman, 420).Placed(12, -10),
+            Kit.Picture(Art.CraneBasket, 520, 195).Placed(0, -290));
+        return Kit.Dimmer("welcomeWindow", lesson.HidePanel).Tinted(Palette.Dimmer with { A = 0.45f }).Hidden().With(
+            foreman.Placed(0, 1450).As(out lesson.hookMan),
+            Kit.Space(0).Placed(0, 270).As(out lesson.hookManPos),
+            words,
+            TapHint().Placed(0, -580).As(out lesson.tapToSkip));
+    }
+
+    // Each window ignores presses while it is being read, so what invites the press appears only after that time.
+    private static void InstallEarning(GameplayScene scene)
+    {
+        var lesson = new BuildingEarningTutorial();
+        scene.AddController(lesson);
+
+        var worldHint = Kit.Lesson("worldPopUpPanel", scene.WorldButton, "Lesson world");
+        var tapHint = TapHint().Placed(145, -850);
+        var visitHand = Kit.Hand().Placed(110, -480).Hidden();
+        scene.Lessons.With(
+            worldHint.With(After(5, worldHint.Children[^1].Children[0].Hidden())).As(out lesson.worldPopUpPanel),
+            OverTheMap("earningPanel", lesson.OnEarningPanelClick, "Lesson rent").With(tapHint).With(After(3, tapHint))
+                .As(out lesson.earningPanel),
+            OverTheMap("previewPanel", lesson.OnTapToPreviewButtonClick, "Lesson visit").With(visitHand).With(After(2, visitHand))
+                .As(out lesson.previewPanel));
+    }
+
+    private static SceneObject OverTheMap(string name, Action onClick, string phrase) =>
+        Kit.Dimmer(name, onClick).Tinted(Color.Clear).Hidden().With(Kit.Speech(phrase).Placed(0, -720));
+
+    private static EnableObjOnActive After(float seconds, SceneObject part) => new() { ObjectsToPopUp = [part], delay = seconds };
+
+    private static SceneObject TapHint() =>
+        Kit.Label("Complete continue", TextStyle.Hud, 700).Hidden().With(new PulseScaleAnimation { Start_Scale = 1, End_Scale = 1.08f });
+}

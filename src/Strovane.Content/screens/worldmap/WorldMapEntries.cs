@@ -1,0 +1,66 @@
+namespace Strovane.Content;
+
+/// <summary>One building on the world map, as a page of the carousel or as an item of the list.</summary>
+public static class WorldMapEntries
+{
+    public const float PageHeight = 1070;
+
+    private const float Width = WorldMapScreen.Width;
+
+    public static SceneObject Page()
+    {
+        var house = new HouseProgress();
+        return Kit.Slot(Width, PageHeight,
+            Kit.Text("", TextStyle.Heading with { Size = 56 }, 760).Placed(0, 490).As(out house.txtName),
+            Postcard(house, 700).Placed(0, 90),
+            Status(house, 700).Placed(0, -410)).Named("worldPage").With(house);
+    }
+
+    public static SceneObject ListItem()
+    {
+        var house = new HouseProgress();
+        return Kit.Slot(Width, UiWorldOrderManager.ItemHeight, Kit.Card(Width, 360,
+            Postcard(house, 300).Placed(Anchor.Left, 176, 4),
+            Kit.Text("", TextStyle.Heading with { Size = 40 }, 460).Placed(164, 132).As(out house.txtName),
+            Status(house, 440).Placed(164, -26))).Named("worldItem").With(house);
+    }
+
+    public static SceneObject ComingSoonPage() => Kit.Slot(Width, PageHeight,
+        Kit.Label("World soon", TextStyle.Heading with { Size = 56 }, 760).Placed(0, 490),
+        Kit.Icon(Art.Postcard, 700).Placed(0, 90).With(Kit.Icon(Art.Crane, 500).Placed(0, -10)),
+        Kit.Paragraph("World soon text", width: 700).Placed(0, -380));
+
+    public static SceneObject ComingSoonItem() => Kit.Slot(Width, UiWorldOrderManager.ItemHeight, Kit.Card(Width, 360,
+        Kit.Icon(Art.Postcard, 300).Placed(Anchor.Left, 176, 4).With(Kit.Icon(Art.Crane, 220)),
+        Kit.Label("World soon", TextStyle.Heading, 440).Placed(164, 4)));
+
+    /// <summary>The monument's shadow, which its colours fill from the ground up as it is built.</summary>
+    private static SceneObject Postcard(HouseProgress house, float size)
+    {
+        var picture = Kit.Icon(null, size * 0.92f).As(out house.fillImageHouse);
+        house.fillImageHouse.FillMode = FillMode.BottomToTop;
+        var shadow = Kit.Icon(null, size * 0.92f).Tinted(new Color(0.16f, 0.24f, 0.42f, 0.6f)).With(new SameSprite(house.fillImageHouse));
+        var badge = Math.Max(76, size * 0.17f);
+        return Kit.Icon(Art.Postcard, size).With(shadow, picture,
+            Kit.Slot(badge, badge,
+                Kit.Icon(Art.RoundFace(Palette.Ribbon), badge).As(out house.idUnlocked),
+                Kit.Icon(Art.RoundFace(Color.Hex("#E4E8F0")), badge).As(out house.idLocked),
+                Kit.Text("", new TextStyle(badge * 0.48f, Color.White), badge).Placed(0, 2).As(out house.txtMyID))
+                .Placed(Anchor.TopLeft, badge * 0.3f, -badge * 0.3f));
+    }
+
+    private static SceneObject Status(HouseProgress house, float width) => Kit.Slot(width, 250,
+        Kit.Slot(width, 250,
+            Kit.Bar(out house.fillBar, width, 56).Placed(0, 96),
+            Kit.Pill(out house.employeeCountText, Art.HardHat, 300, 84).Placed(0, -30).As(out house.workerCount),
+
+            // Only a finished building has this button: the viewer cannot show any other.
+            Kit.Slot(width, 250,
+                Kit.Icon(Art.Tick, 84).Placed(Anchor.Right, -30, 104),
+                Kit.Button("World visit", house.OnClickWorldItem, width: 380, height: 116).Named("visitButton").Placed(0, -62))
+                .As(out house.completed),
+            Kit.Text("", TextStyle.Body with { Size = 36 }, width).Placed(0, 34).As(out house.passiveIncomeOfBuilding)).As(out house.activePanel),
+        Kit.Slot(width, 250,
+            Kit.Icon(Art.Lock, 116).Placed(0, 62),
+            Kit.Paragraph("World locked", 2, TextStyle.Small with { Size = 34 }, width).Placed(0, -52)).As(out house.deactivePanel));
+}

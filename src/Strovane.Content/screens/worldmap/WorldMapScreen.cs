@@ -1,0 +1,52 @@
+namespace Strovane.Content;
+
+/// <summary>The world map and its button. It has two windows, of which the scene chooses one: a carousel, and the older list.</summary>
+public static class WorldMapScreen
+{
+    public const float Width = 820;
+    private const float Height = 1130;
+
+    public static void Install(GameplayScene scene)
+    {
+        var gui = scene.Gui;
+        var windows = new UiWorldOrderManager
+        {
+            useNewWorldWindow = true,
+            itemPrefab = new Template(WorldMapEntries.ListItem),
+            comingSoonItem = new Template(WorldMapEntries.ComingSoonItem),
+        };
+        scene.WorldButton = scene.LeftRail.AddChild(Kit.IconButton(Art.WorldMap, gui.OnWorldButtonClick, "Hud world").Named("worldButton"));
+        scene.PopUps.With(Kit.PopUp("worldPanel", "World title", gui.OnHideWorldButton,
+            Kit.Slot(Width, Height, Carousel().As(out windows.newWindow), List(windows).Hidden().As(out windows.oldWindow)))
+            .With(windows).As(out gui.worldPanel));
+    }
+
+    private static SceneObject Carousel()
+    {
+        var view = Kit.SideScroll(Width, WorldMapEntries.PageHeight, 0, out var pages).Named("worldPages").Docked(Anchor.Top);
+        var dots = Kit.Row(10).With(new ToggleGroup()).Placed(Anchor.Bottom, 0, 14);
+        var snap = new HorizontalScrollSnap { scrollRect = view.Get<ScrollView>(), pagination = dots };
+        snap.scrollRect.Glides = false;
+        view.With(snap, new Slider
+        {
+            grid = pages.Object,
+            panelToSpawn = new Template(WorldMapEntries.Page),
+            comingSoonPanel = new Template(WorldMapEntries.ComingSoonPage),
+            paginationGrid = dots,
+            pageDotTemplate = new Template<Toggle>(() => Kit.PageDot(28)),
+            horizontalScrollSnap = snap,
+        });
+        return Kit.Slot(Width, Height, view, dots,
+            Kit.RoundButton(Art.ChevronLeft, snap.SlidePrev, 112).Named("worldPreviousButton").Placed(Anchor.Left, -44, 110),
+            Kit.RoundButton(Art.ChevronRight, snap.SlideNext, 112).Named("worldNextButton").Placed(Anchor.Right, 44, 110));
+    }
+
+    // The list makes its content taller itself, item by item.
+    private static SceneObject List(UiWorldOrderManager windows)
+    {
+        var list = Kit.Scroll(Width, Height, out windows.contentPanel);
+        var column = windows.contentPanel.Object.Sized(Width, 0).Get<Layout>();
+        (column.Spacing, column.Padding, column.Alignment) = (0, default, Anchor.Top);
+        return list;
+    }
+}
