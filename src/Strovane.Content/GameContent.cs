@@ -13,7 +13,7 @@ public static class GameContent
             Scenes =
             {
                 new(SceneNames.Consent, ConsentScene),
-                new(SceneNames.Main, MainScene),
+                new(SceneNames.Main, GameplayScene.Build),
                 new(SceneNames.Singleton, SingletonScene),
                 new(SceneNames.World, ViewerScene),
                 new(SceneNames.Reset, ResetScene),
@@ -21,7 +21,7 @@ public static class GameContent
         };
 
         foreach (var monument in Monuments.All)
-            game.Assets[BuildingOrderManager.AssetKey(monument.Number)] = monument.Asset;
+            game.Assets[monument.AssetKey] = monument.Asset;
         foreach (var (_, name, phrase) in PhraseBook.Entries)
             game.Phrases.TryAdd(name, phrase);
         ServiceObjects.Register(game);
@@ -43,16 +43,6 @@ public static class GameContent
             Holding(new ABTesting()),
             ServiceObjects.ForSingletonScene(),
             Holding(new LoadScene()));
-    }
-
-    private static SceneObject MainScene()
-    {
-        var gameplay = GameplayScene.Build();
-        var state = gameplay.FindInChildren<GameManager>()!;
-        state.tempBrickMaterial = new Material(Color.Hex("#D9764A"));
-        state.goldenBrickMaterial = new Material(Palette.Money, Finish.Metal);
-        return new SceneObject(SceneNames.Main).With(
-            SoundRig.Build().With(new BrickClacks()), Stagecraft.Sun(), Stagecraft.SiteCamera(out state.confettiParticles), gameplay);
     }
 
     private static SceneObject ViewerScene()

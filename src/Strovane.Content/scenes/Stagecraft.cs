@@ -5,6 +5,17 @@ public static class Stagecraft
 {
     private static readonly Color[] ConfettiColours = [Palette.Money, Palette.Close, Palette.Ribbon, Palette.Buy, Palette.Gem, Color.White];
 
+    public static void Install(GameplayScene scene)
+    {
+        scene.State.tempBrickMaterial = new Material(Color.Hex("#D9764A"));
+        scene.State.goldenBrickMaterial = new Material(Palette.Money, Finish.Metal);
+        scene.Stage.With(
+            new SceneObject("ReferenceManager").With(new ReferenceManager()),
+            SoundRig.Build().With(new BrickClacks()),
+            Sun(),
+            SiteCamera(out scene.State.confettiParticles));
+    }
+
     /// <summary>Some monuments find it by this name and relight their site.</summary>
     public static SceneObject Sun() =>
         new SceneObject("Directional light") { LocalEulerAngles = new Vector3(48, -42, 0) }.With(new DirectionalLight { ShadowRadius = 50 });
