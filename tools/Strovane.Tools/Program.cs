@@ -1,1 +1,19 @@
-return 0;
+using System.CommandLine;
+using Strovane.Tools;
+
+var bench = new RootCommand("The developers' bench: it drives the real game through the real pointer, on a simulated clock.")
+{
+    PlayVerb.Create(),
+    CheckVerb.Create(),
+    GalleryVerb.Create(),
+};
+
+try
+{
+    return bench.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (failure is DriverException or StartRefusedException or IOException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,0 +1,105 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Strovane.Tools;
+
+/// <summary>A play-through in text: one command a line, and # before a remark.</summary>
+public sealed partial class Script(string text)
+{
+    public const string Help = """
+        wait SECONDS                game frames for that long
+        until site|NAME|"TEXT" [S]  until it shows, at most S seconds (60)
+        tap NAME|"TEXT"|X Y         a press and release; X Y are pixels of a shot, from its top left
+        drag X Y X Y [S]            a drag that takes S seconds
+        key escape|left|right [S]   a key, held for S seconds
+        type "TEXT"                 into the text input that has the keyboard
+        blur                        the window loses focus
+        away SECONDS                minimised for that long
+        clock SECONDS               moves the wall clock, forward or back
+        shot FILE.png               a picture of the window
+        dump                        one line of JSON: what shows and what can be tapped
+        quit, kill                  the orderly way out (the default), or with nothing more saved
+        relaunch [SECONDS]          quits if need be, and launches again that much later
+        site [WORLD]                as the first line: starts on that site, lessons done and offers closed
+        money AMOUNT, gems AMOUNT   sets what the player has
+        """;
+
+    public void Run(Setup setup, TextWriter output)
+    {
+        var lines = text.Split('\n').Select((line, index) => (Number: index + 1, Words: Words(line))).Where(line => line.Words.Length > 0).ToList();
+        var opening = lines.FirstOrDefault().Words;
+        var startsOnSite = opening is ["site"] or ["site", _];
+        using var game = startsOnSite ? Play.Site(setup with { World = opening is [_, var world] ? (int)Number(world) : 1 }) : new Driver(setup);
+        foreach (var (number, words) in lines.Skip(startsOnSite ? 1 : 0))
+        {
+            try
+            {
+                Perform(game, words, output);
+            }
+            catch (DriverException failure)
+            {
+                throw new DriverException($"Line {number} ({string.Join(' ', words)}): {failure.Message}");
+            }
+        }
+
+        game.Quit();
+    }
+
+    private static Driver Perform(Driver game, string[] words, TextWriter output) => words switch
+    {
+        [not ("relaunch" or "quit" or "kill"), ..] when !game.IsRunning => throw new DriverException("The game has ended."),
+        ["wait", var seconds] => game.Wait(Number(seconds)),
+        ["until", var target] => Until(game, target, 60),
+        ["until", var target, var seconds] => Until(game, target, Number(seconds)),
+        ["tap", ['"', .. var quoted, '"']] => game.TapText(quoted),
+        ["tap", var name] => game.Tap(name),
+        ["tap", var x, var y] => game.Tap(Point(x, y)),
+        ["drag", var x, var y, var toX, var toY] => game.Drag(Point(x, y), Point(toX, toY)),
+        ["drag", var x, var y, var toX, var toY, var seconds] => game.Drag(Point(x, y), Point(toX, toY), Number(seconds)),
+        ["key", var key] => game.Key(KeyNamed(key)),
+        ["key", var key, var seconds] => game.Key(KeyNamed(key), Number(seconds)),
+        ["type", var typed] => game.Type(typed.Trim('"')),
+        ["blur"] => game.Blur(),
+        ["away", var seconds] => game.Away(Number(seconds)),
+        ["clock", var seconds] => game.ShiftClock(Number(seconds, mayBeNegative: true)),
+        ["shot", var file] => game.Shot(file.Trim('"')),
+        ["dump"] => Dump(game, output),
+        ["quit"] => game.Quit(),
+        ["kill"] => game.Kill(),
+        ["relaunch"] => game.Relaunch(),
+        ["relaunch", var seconds] => game.Relaunch(Number(seconds)),
+        ["money", var amount] => game.SetMoney(Number(amount)),
+        ["gems", var amount] => game.SetGems((int)Number(amount)),
+        _ => throw new DriverException("There is no such command; see play --help."),
+    };
+
+    private static Driver Until(Driver game, string target, double seconds) => target switch
+    {
+        "site" => game.UntilSite(seconds),
+        ['"', .. var quoted, '"'] => game.UntilText(quoted, seconds),
+        _ => game.Until(target, seconds),
+    };
+
+    private static Driver Dump(Driver game, TextWriter output)
+    {
+        output.WriteLine(game.Dump());
+        return game;
+    }
+
+    private static string[] Words(string line) => [.. Word().Matches(line).Select(match => match.Value).TakeWhile(word => word[0] != '#')];
+
+    private static Vector2 Point(string x, string y) => new((float)Number(x), Screen.Height - (float)Number(y));
+
+    private static Key KeyNamed(string name) =>
+        Enum.TryParse<Key>(name, ignoreCase: true, out var key) && Enum.IsDefined(key) ? key : throw new DriverException($"{name} is not a key.");
+
+    private static double Number(string word, bool mayBeNegative = false) =>
+        double.TryParse(word, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) && (mayBeNegative || number >= 0)
+            ? number
+            : throw new DriverException($"{word} is not a number that fits here.");
+
+    [GeneratedRegex("""
+        "[^"]*"|\S+
+        """)]
+    private static partial Regex Word();
+}
