@@ -18,13 +18,6 @@ internal sealed class SpriteCache(Atlas atlas, Func<SceneObject, int, byte[]> dr
 
     public AtlasRegion White => _white ??= atlas.Paint(4, 4, canvas => canvas.Clear(SKColors.White)).Part(new(0.4f), new(0.6f));
 
-    /// <summary>Reads a sprite's drawing; it throws when that is not SVG.</summary>
-    public static SKSvg Parse(Sprite sprite)
-    {
-        var drawing = new SKSvg();
-        return drawing.FromSvg(sprite.Svg!) is null ? throw new InvalidDataException($"The drawing {sprite} is empty.") : drawing;
-    }
-
     /// <summary>The sprite, fine enough for this many window pixels to a unit of its native size.</summary>
     public AtlasRegion Get(Sprite sprite, float density)
     {
@@ -50,7 +43,7 @@ internal sealed class SpriteCache(Atlas atlas, Func<SceneObject, int, byte[]> dr
                 return atlas.Add(side, side, drawPortrait(sprite.Model(), side));
 
             if (!_drawings.TryGetValue(sprite.Name, out var drawing))
-                _drawings[sprite.Name] = drawing = Parse(sprite);
+                _drawings[sprite.Name] = drawing = Drawing.Parse(sprite);
             var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * side / Math.Max(sprite.Size.X, sprite.Size.Y)));
             return atlas.Paint((int)size.X, (int)size.Y, canvas =>
             {

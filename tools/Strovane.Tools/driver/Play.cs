@@ -9,24 +9,36 @@ public static class Play
         "IsLevelUpTutorialCompleted", "IsSmartUiTutorialCompleted", "IsTruckCallingTutorialCompleted", "IsWorldSceneTutorialComplete",
     ];
 
-    /// <summary>A new player on a site, with the loading panel gone.</summary>
+    /// <summary>A player on a site, with the loading panel gone.</summary>
     /// <param name="money">What the player has; unless given, what a new player has.</param>
     /// <param name="gems">Likewise.</param>
     /// <param name="world">The building's place in the series, from 1.</param>
     /// <param name="settings">"smart", "tabbed", "classic" or the path of a file.</param>
     /// <param name="stored">Keys that are in the store before the launch.</param>
     /// <param name="lessonsDone">Cleared, the lessons run as they do for a new player.</param>
+    /// <param name="returning">See <see cref="Setup.Returning"/>.</param>
     public static Driver Site(
         double? money = null, int? gems = null, int world = 1, string? settings = null, (string Key, object Value)[]? stored = null,
-        bool lessonsDone = true) =>
-        Site(new Setup { Money = money, Gems = gems, World = world, Settings = settings, Stored = stored ?? [], LessonsDone = lessonsDone });
+        bool lessonsDone = true, bool returning = false) => Site(new Setup
+        {
+            Money = money,
+            Gems = gems,
+            World = world,
+            Settings = settings,
+            Stored = stored ?? [],
+            LessonsDone = lessonsDone,
+            Returning = returning,
+        });
 
     public static Driver Site(Setup setup)
     {
         var lessons = setup.LessonsDone ? LessonKeys.Select(key => (key, (object)1)) : [];
-        var game = new Driver(setup with { Stored = [.. lessons, ("CurrentWorkingIndex", setup.World - 1), .. setup.Stored] });
+        var returning = setup.Returning || setup.World > 1;
+        var game = new Driver(setup with { Stored = returning ? [.. lessons] : [.. lessons, .. setup.Stored] });
         try
         {
+            if (returning)
+                game.UntilSite().Relaunch(0, [("CurrentWorkingIndex", setup.World - 1), .. setup.Stored]);
             game.UntilSite();
             if (!setup.KeepsLaunchPopUps)
                 game.ClosePopUps();

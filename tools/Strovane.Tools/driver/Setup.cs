@@ -32,6 +32,12 @@ public sealed record Setup
     /// <summary>The building's place in the series, from 1.</summary>
     public int World { get; init; } = 1;
 
+    /// <summary>
+    /// The player has been on the first site before, as in any later world. The stored keys are then set after that visit,
+    /// so that the defaults of a first run do not replace them.
+    /// </summary>
+    public bool Returning { get; init; }
+
     public bool LessonsDone { get; init; } = true;
 
     /// <summary>Leaves the offers that open by themselves at launch for the caller to deal with.</summary>

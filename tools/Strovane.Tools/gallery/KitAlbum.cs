@@ -20,6 +20,7 @@ internal sealed class KitAlbum : IAlbum
     private static Shot Page(string name, Func<SceneObject> page) => new(name, game => game.Wait(0.4))
     {
         HasText = false,
+        IsChecked = false,
         Start = setup => Play.Scene(() => Kit.Canvas("kit", 0, Kit.Backdrop("grass", Color.Hex("#8CC7A1")), page()), setup),
     };
 

@@ -11,10 +11,10 @@ public sealed record Shot(string Name, Action<Driver> Steps)
     /// <summary>Cleared for a picture with no text to speak of, such as a monument's: it is taken in English alone.</summary>
     public bool HasText { get; init; } = true;
 
-    /// <summary>Every shot of every <see cref="IAlbum"/> in this assembly.</summary>
-    public static IEnumerable<Shot> All =>
-        typeof(Shot).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IAlbum))).OrderBy(type => type.Name)
-            .SelectMany(type => ((IAlbum)Activator.CreateInstance(type)!).Shots);
+    /// <summary>Whether the content check plays up to it too. Clear it for one that takes long and shows no new screen.</summary>
+    public bool IsChecked { get; init; } = true;
+
+    public static IEnumerable<Shot> All => Discovery.All<IAlbum>().SelectMany(album => album.Shots);
 
     /// <summary>Plays up to the picture.</summary>
     public Driver Stage(string language, Vector2? size = null)

@@ -1,0 +1,105 @@
+using System.Text.RegularExpressions;
+
+namespace Strovane.Tools;
+
+/// <summary>Plays up to every shot of the gallery and builds every asset, and inspects all that it meets, hidden objects included.</summary>
+internal sealed class ContentCheck(Regex? only)
+{
+    private static readonly string[] Languages = [Localization.English, Localization.French];
+
+    private readonly Findings _findings = new();
+    private readonly HashSet<Type> _held = [];
+    private readonly HashSet<string> _templatesSeen = [];
+
+    public Findings Run()
+    {
+        foreach (var shot in Shots().Where(shot => only?.IsMatch(shot.Name) != false))
+        {
+            foreach (var language in shot.HasText ? Languages : [Localization.English])
+                Attempt($"{shot.Name} in {language}", () => InspectScene(shot.Stage(language)));
+        }
+
+        Attempt("the assets", () =>
+        {
+            using var game = Play.Site();
+            InspectDefinition(game.Runtime.Game);
+            NoteMissingPhrases(game);
+        });
+
+        if (only is null)
+            UnheldComponents.Check(_held, _findings);
+        return _findings;
+    }
+
+    private static IEnumerable<Shot> Shots() =>
+        ((string[])["smart", "tabbed", "classic"])
+        .Select(settings => new Shot($"site-{settings}", _ => { }) { Setup = new Setup { Settings = settings, Options = new() { IsDevelopment = true } } })
+        .Concat(Shot.All.Where(shot => shot.IsChecked));
+
+    private void Attempt(string what, Action inspect)
+    {
+        try
+        {
+            inspect();
+        }
+        catch (Exception failure)
+        {
+            _findings.Add("failed", what, failure is DriverException ? failure.Message : failure);
+        }
+    }
+
+    private void InspectScene(Driver staged)
+    {
+        using var game = staged;
+        foreach (var root in Scenes.Roots.ToArray())
+            Inspect(root);
+        NoteMissingPhrases(game);
+    }
+
+    private void InspectDefinition(GameDefinition definition)
+    {
+        PhraseCheck.Check(definition.Phrases, _findings);
+        ArtCheck.Check(_findings);
+
+        // Some scenes are open for a moment only, so no shot meets them.
+        foreach (var scene in definition.Scenes)
+            Attempt(scene.Name, () => Inspect(scene.Build()));
+
+        var rules = Discovery.All<IAssetRule>().ToList();
+        foreach (var (key, template) in definition.Assets.Where(asset => only?.IsMatch(asset.Key) != false))
+        {
+            Attempt(key, () =>
+            {
+                var asset = template.Build();
+                Inspect(asset);
+                rules.ForEach(rule => rule.Check(key, asset, _findings));
+            });
+        }
+
+        foreach (var (path, builtIn) in definition.BuiltIns)
+            InspectTemplate(path, builtIn as Template);
+    }
+
+    private void Inspect(SceneObject root)
+    {
+        foreach (var component in root.InChildren<Component>(includeInactive: true))
+        {
+            _held.Add(component.GetType());
+            WidgetCheck.Check(component, _findings);
+            foreach (var (field, value) in ReferenceCheck.Check(component, _findings))
+                InspectTemplate(field, value as Template);
+        }
+    }
+
+    private void InspectTemplate(string name, Template? template)
+    {
+        if (template is not null && _templatesSeen.Add(name))
+            Attempt(name, () => Inspect(template.Build()));
+    }
+
+    private void NoteMissingPhrases(Driver game)
+    {
+        foreach (var name in game.Runtime.MissingPhrases)
+            _findings.Add("missing phrase", $"\"{name}\"");
+    }
+}
