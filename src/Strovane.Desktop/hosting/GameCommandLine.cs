@@ -25,7 +25,7 @@ public sealed class GameCommandLine
         CustomParser = ParseServer,
     };
 
-    private readonly Option<Vector2?> _size = new("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
+    private readonly Option<Vector2?> _size = SizeOption();
 
     private readonly Option<bool> _development = new("--development") { Description = "Play as a development build" };
 
@@ -35,6 +35,9 @@ public sealed class GameCommandLine
         foreach (var option in (Option[])[_dataFolder, _settings, _server, _size, _development])
             command.Options.Add(option);
     }
+
+    public static Option<Vector2?> SizeOption() =>
+        new("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
 
     public GameOptions Read(ParseResult parsed)
     {
