@@ -32,6 +32,15 @@ public static partial class Art
 
     public static Sprite Foreman => Load("foreman");
 
+    /// <summary>The foreman leaning out of a round frame.</summary>
+    public static Sprite ForemanMedallion => Drawn("foreman-medallion", 340, 340, () => $"""
+        <clipPath id="frame"><circle cx="160" cy="186" r="146"/><rect width="340" height="250"/></clipPath>
+        <circle cx="160" cy="186" r="146" fill="#FFF" stroke="#23304A" stroke-width="8"/>
+        <circle cx="160" cy="186" r="132" fill="#9FD6FF"/>
+        <g clip-path="url(#frame)">{Foreman.Svg}</g>
+        <path d="M14 186 A146 146 0 0 0 291 250" fill="none" stroke="#23304A" stroke-width="8" stroke-linecap="round"/>
+        """);
+
     public static Sprite Gear => Load("gear");
 
     public static Sprite Gem => Load("gem");

@@ -3,6 +3,7 @@ namespace Strovane.Desktop;
 public sealed partial class CanvasRenderer
 {
     private const float ShineOpacity = 0.42f;
+    private const float OutlineWidth = 6;
     private const float OpeningMargin = 30;
 
     private static readonly Sprite OpeningFrame = new("opening", """
@@ -46,7 +47,8 @@ public sealed partial class CanvasRenderer
         {
             var across = Vector2.Normalize(new Vector2(1, -0.45f));
             var band = new Vector2(float.Lerp(area.X - area.Height * 0.75f, area.Max.X + area.Height * 0.25f, shine.Location), area.Centre.Y);
-            DrawSprite(sprite, area, color.WithAlpha(color.A * ShineOpacity), brush with { Wash = -1 }, sink,
+            var rim = new Vector2(sprite is { IsSliced: true } ? OutlineWidth : 0);
+            DrawSprite(sprite, Rect.Between(area.Min + rim, area.Max - rim), color.WithAlpha(color.A * ShineOpacity), brush with { Wash = -1 }, sink,
                 new HalfPlane(band, across), new HalfPlane(band + across * area.Height * 0.4f, -across));
         }
     }

@@ -34,7 +34,7 @@ internal sealed class QuadBatch : IDisposable
         void main()
         {
             vec4 color = texture(texture0, uv) * tint;
-            vec3 grey = dot(color.rgb, vec3(0.3, 0.55, 0.15)) * vec3(0.97, 1.01, 1.1);
+            vec3 grey = (dot(color.rgb, vec3(0.3, 0.55, 0.15)) * 1.04 + 0.08 * color.a) * vec3(0.96, 1.0, 1.08);
             result = vec4(mix(mix(color.rgb, min(grey, color.a), greyAndLight.x), vec3(color.a), greyAndLight.y), color.a);
         }
         """;

@@ -50,7 +50,7 @@ public sealed class WidgetTests
         var cabin = new TapListener();
         using var game = Play.Scene(() => new SceneObject("root").With(
             new SceneObject("camera").With(new Camera()),
-            new SceneObject("cabin").At(new Vector3(0, 0, 10)).With(new Collider(), cabin),
+            new SceneObject("cabin").At(new Vector3(0, 0, 40)).With(new Collider(), cabin),
             Kit.Canvas("canvas", 0, Clicker("cover"))));
 
         Assert.Contains("cover", Assert.Throws<DriverException>(() => game.Tap("cabin")).Message);

@@ -9,15 +9,14 @@ public static partial class Kit
     /// <summary>A speech bubble with its tail at the lower left; without a phrase, room for a rule to write in.</summary>
     public static SceneObject Bubble(string? phrase, float width = 700, float height = 220) =>
         Picture(Art.Bubble, width, height).With(
-            Picture(Art.BubbleTail, 64, 56).Placed(Anchor.BottomLeft, 84, -14),
+            Picture(Art.BubbleTail, 64, 56).Placed(Anchor.BottomLeft, 76, -14),
             Paragraph(phrase, style: TextStyle.Body with { Size = 44 }).Stretched(new Insets(36, 20, 36, 20)));
 
     /// <summary>The foreman, saying a phrase.</summary>
     public static SceneObject Speech(string? phrase) =>
         Slot(1020, 400,
-            Icon(Art.RoundFace(Palette.Sky), 300).Placed(-350, -50),
-            Icon(Art.Foreman, 290).Placed(-343, -14),
-            Bubble(phrase, 720, 240).Placed(145, 80));
+            Icon(Art.ForemanMedallion, 320).Placed(-350, -30),
+            Bubble(phrase, 700, 240).Placed(160, 60));
 
     /// <summary>A bobbing hand whose fingertip is at the part's position.</summary>
     public static SceneObject Hand()

@@ -58,7 +58,7 @@ public static partial class Kit
     /// <summary>A prize in front of its rays. <c>As</c> would find the rays first, so the picture is handed out here.</summary>
     public static SceneObject Prize(
         out Picture picture, Sprite? sprite, float size = 320, [CallerArgumentExpression(nameof(picture))] string pictureName = "") =>
-        Slot(size * 1.2f, size * 1.15f, Rays(size * 1.75f), Icon(sprite, size).As(out picture, pictureName),
+        Slot(size * 1.2f, size * 1.2f, Rays(size * 1.6f), Icon(sprite, size).As(out picture, pictureName),
             Icon(Art.Sparkle, size * 0.16f).Placed(-size * 0.56f, size * 0.24f),
             Icon(Art.Sparkle, size * 0.12f).Placed(size * 0.56f, -size * 0.26f));
 
