@@ -30,7 +30,15 @@ public static class ServiceObjects
         new SceneObject("MemoryManager").With(new MemoryManager()),
         new SceneObject("ChannelReminders").With(new AndroidPushNotificationManager()));
 
-    public static SceneObject ReminderGate()
+    public static void Install(GameplayScene scene)
+    {
+        var videoButtons = new RVListManager();
+        scene.AddController(ReminderGate());
+        scene.AddController(videoButtons);
+        scene.Assembled += videoButtons.CollectFrom;
+    }
+
+    private static SceneObject ReminderGate()
     {
         var scheduler = new SceneObject("LocalReminders").Hidden();
         var gate = new PushNotificationManager { notificationScript = scheduler.Add(new NotificationScript()) };

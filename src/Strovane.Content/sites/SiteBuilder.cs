@@ -8,6 +8,7 @@ public static class SiteBuilder
         var site = new Site(new SitePlan(new Blueprint(monument)));
         WorksFixture.Add(site);
         OrnamentFixture.Add(site);
+        CallFixture.Add(site);
         ViewFixture.Add(site);
         Scenery.Add(site);
         monument.Dress(site);

@@ -20,6 +20,8 @@ public sealed class GameplayScene
         OfflineScreen.Install,
         SettingsScreen.Install,
         ClassicLessons.Install,
+        UpgradeInterfaces.Install,
+        ServiceObjects.Install,
     ];
 
     /// <summary>These read each other as they are created and started. Controllers that are not listed follow them.</summary>

@@ -1,0 +1,78 @@
+using DeliveryManager = Strovane.Game.Managers.DeliveryManager;
+
+namespace Strovane.Content;
+
+/// <summary>What belongs to deliveries under any upgrade interface: the tier bar, the speed booster's offer and three pop-ups.</summary>
+public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliveries, SubscriptionManager membership)
+{
+    private const float OfferY = 560;
+
+    /// <summary>The vehicle in use, and in four steps the way to the next one.</summary>
+    public SceneObject TierStrip(float width)
+    {
+        var barWidth = width - 110;
+        var bar = Kit.Bar(out deliveries.fillImage, barWidth, 64, Palette.Gem);
+        for (var quarter = -1; quarter <= 1; quarter += 2)
+            bar.AddChild(Kit.Plate(4, 52, Palette.Ink.WithAlpha(0.55f), 2).Placed(quarter * (barWidth - 12) / 4, 0));
+        return Kit.Slot(width, 90,
+            bar.Docked(Anchor.Right).With(Kit.Text("0/5", TextStyle.Hud with { Size = 38 }, 120).As(out deliveries.unlockTruckText)),
+            Kit.Icon(Art.RoundFace(Palette.Sky), 112).Placed(Anchor.Left, 62, 2),
+            Kit.Icon(Art.Delivery, 104).Placed(Anchor.Left, 62, 6).As(out deliveries.vehicleImage));
+    }
+
+    /// <summary>The offer button and the running booster's countdown, which slide in from the left edge in turn.</summary>
+    public SceneObject BoosterWidgets()
+    {
+        var timer = new TruckSpeedBoosterTimer();
+        var opening = new TruckBoosterAnimation { imgEndWhiteBG = Art.ButtonFace(Palette.Video) };
+        var offer = Kit.Slot(290, 140,
+            Kit.Picture(Art.ButtonFace(Palette.Money), 140, 132).Placed(-55, 0).As(out opening.WhiteBG),
+            Kit.Slot(260, 132).Placed(5, 0).As(out opening.eWhiteBG),
+            Kit.Icon(Art.FasterVehicles, 110).Placed(-55, 12),
+            Kit.Text("x2", TextStyle.Title with { Size = 56 }, 100).Placed(66, 8),
+            Kit.Icon(Art.Video, 56).Placed(122, 58))
+            .With(new Button(ui.ShowTruckBonusPanel), opening);
+        var countdown = Kit.Slot(290, 110,
+            Kit.Pill(out timer.timerText, Art.FasterVehicles, 256, 72).Placed(16, 0),
+            Kit.Text("x2", TextStyle.Caption with { Color = Palette.Money }, 60).Placed(-78, -42))
+            .With(timer);
+        return Kit.Layer("truckBooster",
+            offer.Docked(Anchor.BottomLeft, -300, OfferY).As(out ui.truckSpeedBoosterButton).Hidden(),
+            countdown.Docked(Anchor.BottomLeft, -300, OfferY).As(out ui.truckTimerImage).Hidden());
+    }
+
+    public SceneObject BoosterPopUp() => Kit.PopUp("truckBonusPanel", "Rush delivery", Palette.Video, ui.HideTruckBonusPanel,
+        Kit.Prize(Art.FasterVehicles),
+        Kit.Paragraph("TruckBoosterOffer"),
+        Kit.VideoButton("Speed up", null, 480).AsVideoButton(RewardType.TruckBooster).As(out membership.disableTruckBoosterWithAds),
+        Kit.Button("Speed up", ui.ActivateTruckBooster, Palette.Gem, 480).As(out membership.activeTruckBoosterWithOutAds).Hidden())
+        .As(out ui.truckBonusPanel);
+
+    public SceneObject UpgradedPopUp() => Kit.PopUp("truckUpgradedPanel", "New vehicle!", Palette.Gem, null,
+        VehicleInUse(),
+        Kit.Text("", TextStyle.Heading).As(out ui.truckLevelText),
+        Kit.Paragraph("TruckUpgradedNote", style: TextStyle.Small with { Size = 36 }),
+        Kit.Button("Splendid!", ui.HideTruckUpgradedTutorial, width: 420).Named("truckUpgradedPanelClose"))
+        .As(out ui.truckUpgradedPanel);
+
+    public SceneObject ResetPopUp() => Kit.PopUp("truckResetPanel", "A fresh start",
+        Kit.Paragraph("TruckResetOffer", lines: 3),
+        Kit.Prize(out deliveries.truckImageForResetPanel, Art.Delivery, 360),
+        Kit.Text("", TextStyle.Heading).As(out deliveries.truckLevelText),
+        Kit.Row(
+            Kit.Column(8,
+                Kit.Amount(out deliveries.singleRewardText, Art.Gem, TextStyle.Title, 300),
+                Kit.Button("Sell", deliveries.GetTruckResetReward).Named("claimTruckReset")),
+            Kit.Column(8,
+                Kit.Amount(out deliveries.doubleRewardText, Art.Gem, TextStyle.Title, 300),
+                Kit.VideoButton("Sell x5", null).AsVideoButton(RewardType.TruckReset).As(out membership.disableFreshStartWithAds),
+                Kit.Button("Sell x5", deliveries.GetDoubleTruckResetReward, Palette.Gem).As(out membership.activeFreshStartWithOutAds).Hidden())))
+        .As(out deliveries.truckResetPanel);
+
+    private SceneObject VehicleInUse()
+    {
+        var prize = Kit.Prize(out var vehicle, Art.Delivery, 420);
+        vehicle.Object.Add(new SameSprite(deliveries.vehicleImage));
+        return prize;
+    }
+}

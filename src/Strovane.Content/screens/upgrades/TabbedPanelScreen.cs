@@ -1,0 +1,65 @@
+using static Strovane.Game.SmartUiScript.ButtonType;
+using DeliveryManager = Strovane.Game.Managers.DeliveryManager;
+
+namespace Strovane.Content;
+
+/// <summary>The tabbed panel, which stays along the lower edge: three tiles on each of two pages.</summary>
+public sealed class TabbedPanelScreen(SmartTabUiManager ui, DeliveryManager deliveries)
+{
+    private const float TabWidth = 270;
+
+    /// <summary><paramref name="tierStrip"/> stands beside the delivery page's tabs, unless the other panel has it.</summary>
+    public SceneObject Build(SceneObject? tierStrip) => Kit.Slot(1060, 326,
+        Kit.Panel(0, 0).Stretched(new Insets(0, 0, 0, -120)),
+        WorkerPage().As(out ui.workerPanel),
+        TruckPage(tierStrip).As(out ui.truckPanel).Hidden())
+        .Docked(Anchor.Bottom);
+
+    private static SceneObject Tab(ButtonOption option, bool chosen = false)
+    {
+        var behaviour = new SecondSmartBtn { button = option };
+        var (title, icon) = option == ButtonOption.WorkerButton ? ("Workers", Art.HardHat) : ("Delivery", Art.Delivery);
+        return TabStrip.Tab(title, icon, behaviour.MyOptions, chosen, TabWidth).With(behaviour);
+    }
+
+    private static SceneObject Page(string name, SceneObject tabs, SceneObject? beside, UpgradeWidgets[] tiles) => Kit.Layer(name,
+        tabs,
+        (beside ?? Kit.Space(0)).Docked(Anchor.TopRight, -30, 92),
+        Kit.Row(12, [.. tiles.Select(tile => tile.Card)]).Docked(Anchor.Top, 0, -28));
+
+    private SceneObject WorkerPage()
+    {
+        UpgradeWidgets[] tiles =
+        [
+            UpgradeWidgets.Tile(EmployeeCountButton, ui.UpdateEmployeeCount).HandTo(out ui.employeeCountTapUi,
+                out ui.employeeCountPriceTextTapUi, out ui.employeeCountLevelTextTapUi, out ui.moreWorkerTextTapUi),
+            UpgradeWidgets.Tile(EmployeeSpeedButton, ui.UpdateEmployeeSpeed).HandTo(out ui.employeeSpeedTapUi,
+                out ui.employeeSpeedPriceTextTapUi, out ui.employeeSpeedLevelTextTapUi, out ui.moreSpeedTextTapUi),
+            UpgradeWidgets.Tile(EmployeeEarningButton, ui.UpdateEmployeeEarning).HandTo(out ui.employeeEarningTapUi,
+                out ui.employeeEarningPriceTextTapUi, out ui.employeeEarningLevelTextTapUi, out ui.moreEarningTextTapUi),
+        ];
+        ui.upgradePanelObjects = [.. tiles.Select(tile => tile.Card.AddChild(DiscountBanner()))];
+        ui.upgradePanelText = [.. ui.upgradePanelObjects.Select(banner => banner.Children[0].Get<Label>())];
+        ui.truckTopBtn = Tab(ButtonOption.TruckButton).As(out ui.truckUpgradeButton);
+        var money = Kit.Pill(out ui.totalMoney, Art.Coin, 290, 76);
+        return Page("workerPanel", TabStrip.Of(Tab(ButtonOption.WorkerButton, chosen: true), ui.truckTopBtn), money, tiles);
+    }
+
+    private SceneObject TruckPage(SceneObject? tierStrip) => Page("truckPanel",
+        TabStrip.Of(Tab(ButtonOption.WorkerButton).Named("workerTabButton"), Tab(ButtonOption.TruckButton, chosen: true)),
+        tierStrip,
+        [
+            UpgradeWidgets.Tile(TruckFrequencyButton, deliveries.UpgradePercentageToCallVehicle).HandTo(
+                out deliveries.truckFrequencyButtonSmartTab, out deliveries.truckFreqTextSmartTab,
+                out deliveries.truckFreqLevelTextSmartTab, out deliveries.moreFrequencyTextSmartTab),
+            UpgradeWidgets.Tile(TruckSpeedButton, deliveries.UpgradeTruckArrivalTime).HandTo(
+                out deliveries.truckSpeedButtonSmartTab, out deliveries.truckSpeedTextSmartTab,
+                out deliveries.truckSpeedLevelTextSmartTab, out deliveries.moreSpeedTextSmartTab),
+            UpgradeWidgets.Tile(BrickQualityButton, deliveries.UpgradeBrickQualityFactor).HandTo(
+                out deliveries.brickQualityButtonSmartTab, out deliveries.brickQualityTextSmartTab,
+                out deliveries.brickQualityLevelTextSmartTab, out deliveries.moreQualityTextSmartTab),
+        ]);
+
+    private static SceneObject DiscountBanner() =>
+        Kit.Tag(Kit.Text("", TextStyle.Caption with { Size = 30 }), Palette.Close, 116, 48).Placed(-112, -34).Tilted(12).Hidden();
+}

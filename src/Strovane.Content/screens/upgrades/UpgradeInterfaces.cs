@@ -1,0 +1,38 @@
+namespace Strovane.Content;
+
+/// <summary>Puts the smart and the tabbed panel into the scene, both hidden, with the selector that shows one of the three.</summary>
+public static class UpgradeInterfaces
+{
+    public static void Install(GameplayScene scene)
+    {
+        var ui = scene.SmartUi;
+        var (workers, ornaments, tabbed) = (new SmartWorkerPanel(), new SmartOrnamentPanel(), new SmartTabUiManager());
+        scene.AddController(ui, workers, ornaments);
+        scene.AddController(scene.Delivery);
+        (ui.oldUpgradePanel, ui.oldOrnamentButton, ui.maximumDownward) = (scene.ClassicPanel, scene.OrnamentButton, 7);
+
+        // The delivery manager has one tier bar, so it stands in whichever panel the player will get.
+        var delivery = new DeliveryScreens(ui, scene.Delivery, scene.Subscription);
+        var isTabbed = Preferences.Instance is { SmartUi: not 1, SmartTabUi: 1 };
+        var tierStrip = delivery.TierStrip(isTabbed ? 400 : 610);
+        var slidingPanel = new SmartPanelScreen(ui, workers, ornaments, scene.Delivery).Build(isTabbed ? null : tierStrip);
+        var tabbedPanel = new TabbedPanelScreen(tabbed, scene.Delivery).Build(isTabbed ? tierStrip : null);
+
+        scene.Hud.With(SmartHudButtons.Build(ui).As(out scene.Gui.smartButton), delivery.BoosterWidgets());
+        scene.UpgradePanels.With(Kit.Layer("SmartUi", slidingPanel).Hidden().As(out ui.SmartUi));
+        scene.Gui.bottomPanel.With(Kit.Layer("SmartTabUi", tabbedPanel).Hidden().With(tabbed).As(out ui.SmartTabUi));
+        scene.PopUps.With(delivery.BoosterPopUp());
+        scene.Notices.With(delivery.UpgradedPopUp(), delivery.ResetPopUp());
+
+        var smartLessons = new SmartUiTutorial { smartButton = ui.smartPanel };
+        var tabbedLessons = new SmartTabUiTutorial { bottomBg = tabbedPanel };
+        var deliveryLessons = new TruckUpgradeTutorial();
+        scene.AddController(smartLessons);
+        scene.AddController(tabbedLessons);
+        scene.AddController(deliveryLessons);
+        scene.Lessons.With(
+            new SmartLessonScreens(smartLessons).Build(workers, scene.Delivery, scene.WorldButton),
+            TabbedLessonScreens.FirstSteps(tabbedLessons, tabbed),
+            TabbedLessonScreens.Deliveries(deliveryLessons, scene.Delivery));
+    }
+}

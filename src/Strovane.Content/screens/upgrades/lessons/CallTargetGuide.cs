@@ -1,0 +1,19 @@
+namespace Strovane.Content;
+
+/// <summary>
+/// Opens a lesson window over the call target while its arrow shows. The view cannot be turned during a lesson, so a player
+/// who had turned the target out of sight gets a button instead.
+/// </summary>
+public sealed class CallTargetGuide(PointerHole hole, SceneObject standIn) : Component
+{
+    protected override void OnLateFrame()
+    {
+        var target = TruckCallingTutorial.Current is { arrowObject.ActiveInHierarchy: true } lesson ? lesson.Object : null;
+        var inSight = target is not null && IsInSight(target);
+        hole.Target = inSight ? target : null;
+        standIn.SetActive(target is not null && !inSight);
+    }
+
+    private static bool IsInSight(SceneObject target) =>
+        Canvas.Project(target.Position) is { } pixel && Canvas.Column.Contains(pixel) && Physics.TapTarget(pixel)?.Object == target;
+}

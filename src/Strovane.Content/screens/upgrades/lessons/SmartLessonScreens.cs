@@ -1,0 +1,52 @@
+using DeliveryManager = Strovane.Game.Managers.DeliveryManager;
+
+namespace Strovane.Content;
+
+/// <summary>The smart panel's lesson windows, and the foreman who speaks over all of them.</summary>
+public sealed class SmartLessonScreens(SmartUiTutorial lessons)
+{
+    private const float ForemanY = -700;
+
+    public SceneObject Build(SmartWorkerPanel workers, DeliveryManager deliveries, SceneObject worldButton)
+    {
+        (lessons.welcomeKey, lessons.welcomeSecondKey) = ("SmartWelcome", "SmartWelcomeSecond");
+        (lessons.worldButtonKey, lessons.earningPanelKey, lessons.previewPanelKey) = ("SmartWorldButton", "SmartEarning", "SmartPreview");
+        lessons.truckManualCallingKey = "PileIsEmpty";
+        return Kit.Layer("smartLessons",
+            LessonWindows.Veil("welcomePanel", lessons.HideWelcomePanel, 0.2f).As(out lessons.welcomePanel),
+            Kit.Lesson("workerTutorialPanel", workers.employeeCountSmartButton.Object, "HireFirstWorker").As(out lessons.workerTutorialPanel),
+            LessonWindows.Tapping(lessons.TapPanelClick).As(out lessons.tapTapTutorial),
+            LessonWindows.LevelUp(lessons.HideLevelUpTutorial).As(out lessons.levelUpTutorial),
+            Kit.Lesson("worldButtonTutorial", worldButton, null).As(out lessons.worldButtonTutorial),
+            Answered("earningPanel", "Next", lessons.EarningPanelClick, after: 3).As(out lessons.earningPanel),
+            Answered("previewPanel", "Take a look", lessons.TapToPreviewButtonClick, after: 0.5f).As(out lessons.previewPanel),
+            LessonWindows.CallVehicles("bg").As(out lessons.bg),
+            LessonWindows.Step("frequencyUpgradeTutorial", deliveries.truckFrequencyButton.Box, lessons.ShowSpeedUpgradeTutorial)
+                .As(out lessons.frequencyUpgradeTutorial),
+            LessonWindows.Step("speedUpgradeTutorial", deliveries.truckSpeedButton.Box, lessons.ShowBrickQualityTutorial)
+                .As(out lessons.speedUpgradeTutorial),
+            LessonWindows.Step("qualityUpgradeTutorial", deliveries.brickQualityButton.Box, lessons.HideTruckTutorial)
+                .As(out lessons.qualityUpgradeTutorial),
+            Kit.Space(0).Placed(0, 110).As(out lessons.truckTutorialTransform),
+            Foreman().Placed(0, ForemanY).As(out lessons.characterPanel));
+    }
+
+    private static SceneObject Answer(string phrase, Action onClick) => Kit.Button(phrase, onClick, width: 400, height: 120);
+
+    private static SceneObject Answered(string name, string phrase, Action onClick, float after) => LessonWindows.Veil(name, onClick, 0.1f,
+        Answer(phrase, onClick).Named(name + "Button").Placed(290, ForemanY - 130).With(new AppearsAfter(after)));
+
+    private SceneObject Foreman()
+    {
+        var foreman = Kit.Speech(null).Hidden().With(new Canvas { SortOrder = Kit.LessonOrder + 5 });
+        var bubble = foreman.Children[^1];
+
+        // Typed text starts at the left, or the line would creep with every letter.
+        bubble.Children[^1].DestroyNow();
+        SceneObject Line() => Kit.Paragraph(null, style: TextStyle.Body.Left with { Size = 42 }).Stretched(new Insets(44, 20, 32, 20));
+        bubble.With(Line().As(out lessons.characterPanelText), Line().As(out lessons.worldButtonText1), Line().As(out lessons.worldButtonText2));
+        foreman.AddChild(Answer("Let's build!", lessons.HideWelcomePanel).Placed(290, -130).As(out lessons.continueButton).Hidden());
+        foreman.LocalScale = new Vector3(1, 0, 1);
+        return foreman;
+    }
+}
