@@ -16,12 +16,12 @@ internal sealed class ContentCheck(Regex? only)
         foreach (var shot in Shots().Where(shot => only?.IsMatch(shot.Name) != false))
         {
             foreach (var language in shot.HasText ? Languages : [Localization.English])
-                Attempt($"{shot.Name} in {language}", () => InspectScene(shot.Stage(language)));
+                Attempt($"{shot.Name} in {language}", () => InspectScene(shot.Stage(language, NoteCrash)));
         }
 
         Attempt("the assets", () =>
         {
-            using var game = Play.Site();
+            using var game = Play.Site(new Setup { OnCrash = NoteCrash });
             InspectDefinition(game.Runtime.Game);
             NoteMissingPhrases(game);
         });
@@ -95,6 +95,12 @@ internal sealed class ContentCheck(Regex? only)
     {
         if (template is not null && _templatesSeen.Add(name))
             Attempt(name, () => Inspect(template.Build()));
+    }
+
+    private void NoteCrash(string entry)
+    {
+        var lines = entry.Split('\n', StringSplitOptions.TrimEntries);
+        _findings.Add("crash report", lines[0], lines.ElementAtOrDefault(1));
     }
 
     private void NoteMissingPhrases(Driver game)

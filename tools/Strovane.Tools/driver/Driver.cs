@@ -191,8 +191,11 @@ public sealed partial class Driver : IDisposable
         while (_crashesSeen < Log.Crashes.Count)
         {
             var entry = Log.Crashes[_crashesSeen++];
-            if (!_expectedCrashes.Exists(entry.Contains))
+            if (_expectedCrashes.Exists(entry.Contains))
+                continue;
+            if (_setup.OnCrash is null)
                 throw new DriverException($"Crash report: {entry}");
+            _setup.OnCrash(entry);
         }
     }
 }

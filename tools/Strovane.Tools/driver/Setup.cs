@@ -22,6 +22,9 @@ public sealed record Setup
     /// <summary>Changes the host at every launch, to put another outside service in.</summary>
     public Func<Host, Host>? Host { get; init; }
 
+    /// <summary>Takes the crash-report entries that nobody expected, which then do not stop the run.</summary>
+    public Action<string>? OnCrash { get; init; }
+
     public TextWriter? EchoLog { get; init; }
 
     // What follows is for Play.Site.

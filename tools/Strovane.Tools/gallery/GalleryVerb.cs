@@ -26,19 +26,20 @@ internal static class GalleryVerb
             if (wanted.Count == 0)
                 throw new DriverException($"No shot has such a name. There are: {string.Join(' ', Shot.All.Select(shot => shot.Name))}");
 
-            var taken = wanted.Where(picture => Take(picture.Shot, picture.Code, parsed.GetValue(size), picture.Path)).ToList();
+            var crashes = new CrashTally();
+            var taken = wanted.Where(picture => Take(picture.Shot, picture.Code, parsed.GetValue(size), picture.Path, crashes)).ToList();
             if (parsed.GetValue(sheet))
                 ContactSheet.Write(taken.Select(picture => picture.Path), parsed.GetRequiredValue(folder));
-            return taken.Count == wanted.Count ? 0 : 1;
+            return taken.Count == wanted.Count ? crashes.ExitCode : 1;
         });
         return command;
     }
 
-    private static bool Take(Shot shot, string languageCode, Vector2? size, string path)
+    private static bool Take(Shot shot, string languageCode, Vector2? size, string path, CrashTally crashes)
     {
         try
         {
-            using var game = shot.Stage(languageCode == "fr" ? Localization.French : Localization.English, size);
+            using var game = shot.Stage(languageCode == "fr" ? Localization.French : Localization.English, crashes.Note, size);
             game.Shot(path);
             Console.WriteLine(path);
             return true;

@@ -17,11 +17,12 @@ public sealed record Shot(string Name, Action<Driver> Steps)
     public static IEnumerable<Shot> All => Discovery.All<IAlbum>().SelectMany(album => album.Shots);
 
     /// <summary>Plays up to the picture.</summary>
-    public Driver Stage(string language, Vector2? size = null)
+    public Driver Stage(string language, Action<string> onCrash, Vector2? size = null)
     {
         var game = Start(Setup with
         {
             Options = Setup.Options with { Size = Setup.Options.Size ?? size },
+            OnCrash = onCrash,
             Stored = [.. Setup.Stored, ("CurrentLanguage", language == Localization.French ? 1 : 0)],
         });
         try

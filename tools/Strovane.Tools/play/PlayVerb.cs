@@ -16,8 +16,16 @@ internal static class PlayVerb
         {
             var path = parsed.GetRequiredValue(script);
             var text = path == "-" ? Console.In.ReadToEnd() : File.ReadAllText(path);
-            var setup = new Setup { Options = game.Read(parsed), Seed = parsed.GetValue(seed), EchoLog = parsed.GetValue(log) ? Console.Error : null };
+            var crashes = new CrashTally();
+            var setup = new Setup
+            {
+                Options = game.Read(parsed),
+                Seed = parsed.GetValue(seed),
+                EchoLog = parsed.GetValue(log) ? Console.Error : null,
+                OnCrash = crashes.Note,
+            };
             new Script(text).Run(setup with { Now = parsed.GetValue(now) ?? setup.Now }, Console.Out);
+            return crashes.ExitCode;
         });
         return command;
     }
