@@ -21,7 +21,7 @@ internal sealed class ContentCheck(Regex? only)
 
         Attempt("the assets", () =>
         {
-            using var game = Play.Site(new Setup { OnCrash = NoteCrash });
+            using var game = Play.Launch(new Setup { OnCrash = NoteCrash }).Step();
             InspectDefinition(game.Runtime.Game);
             NoteMissingPhrases(game);
         });
