@@ -13,14 +13,15 @@ public static class DesktopGame
         using var window = new GameWindow(options.Size);
         using var renderer = new FrameRenderer();
         using var loudspeaker = Loudspeaker.TryOpen();
-        log.Debug($"Started in a window of {GameWindow.PixelSize.X}x{GameWindow.PixelSize.Y}, {(loudspeaker is null ? "without" : "with")} sound");
+        var size = GameWindow.PixelSize;
+        log.Debug($"Started in a window of {size.X}x{size.Y}, {(loudspeaker is null ? "without" : "with")} sound");
 
         var host = DesktopHost.Create(options, TimeProvider.System, Random.Shared.Next(), log) with
         {
             Audio = loudspeaker?.Mixer,
             Device = new DesktopDevice(log, DesktopDevice.OpenInBrowser),
         };
-        var runtime = Runtime.Launch(host, define(), GameWindow.PixelSize);
+        var runtime = Runtime.Launch(host, define(), size);
         try
         {
             new GameLoop(runtime, renderer, loudspeaker, signals).Run();

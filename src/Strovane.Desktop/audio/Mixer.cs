@@ -2,7 +2,9 @@ using System.Threading;
 
 namespace Strovane.Desktop;
 
-/// <summary>Adds up the voices that are sounding. The game starts and stops them on its thread; the sound device reads on another.</summary>
+/// <summary>
+/// Adds up the voices that are sounding. The game starts and stops them on its thread; the sound device reads on another.
+/// </summary>
 public sealed class Mixer : IAudioOutput
 {
     private const int MostVoices = 32;

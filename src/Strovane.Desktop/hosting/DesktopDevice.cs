@@ -3,10 +3,13 @@ using System.Diagnostics;
 
 namespace Strovane.Desktop;
 
-/// <summary>A desktop cannot vibrate and has no store, so those are logged. Web pages go to <paramref name="browse"/>, if there is one.</summary>
+/// <summary>
+/// A desktop cannot vibrate and has no store, so those are logged. Web pages go to <paramref name="browse"/>, if there is one.
+/// </summary>
 public sealed class DesktopDevice(ILogSink log, Action<Uri>? browse = null) : IDevice
 {
-    public static void OpenInBrowser(Uri address) => Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+    public static void OpenInBrowser(Uri address) =>
+        Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
 
     public void Vibrate(string pattern) => log.Debug($"Vibration: {pattern}");
 

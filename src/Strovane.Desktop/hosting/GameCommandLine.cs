@@ -9,7 +9,8 @@ public sealed class GameCommandLine
     public const int SmallestSide = 180;
     private const int LargestSide = 8192;
 
-    private readonly Option<string?> _dataFolder = new("--data-dir") { HelpName = "DIR", Description = "Where the save and the logs are kept" };
+    private readonly Option<string?> _dataFolder =
+        new("--data-dir") { HelpName = "DIR", Description = "Where the save and the logs are kept" };
 
     private readonly Option<string?> _settings = new("--settings")
     {

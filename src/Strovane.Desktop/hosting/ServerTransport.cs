@@ -5,7 +5,8 @@ public sealed class ServerTransport(Uri server, TimeSpan? timeOut = null) : IHtt
 {
     private const int LargestAnswer = 64 << 20;
 
-    private readonly HttpClient _client = new() { Timeout = timeOut ?? TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = LargestAnswer };
+    private readonly HttpClient _client =
+        new() { Timeout = timeOut ?? TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = LargestAnswer };
 
     public async Task<HttpAnswer> Send(HttpCall call)
     {

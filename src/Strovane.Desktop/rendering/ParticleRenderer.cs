@@ -11,7 +11,8 @@ internal sealed unsafe class ParticleRenderer : IDisposable
     private readonly List<Particle> _particles = [];
     private readonly List<Corner> _corners = [];
 
-    public ParticleRenderer() => _array.Feed(_buffer, 0, perInstance: false, (4, GlCode.Float), (3, GlCode.Float), (4, GlCode.UnsignedByte));
+    public ParticleRenderer() =>
+        _array.Feed(_buffer, 0, perInstance: false, (4, GlCode.Float), (3, GlCode.Float), (4, GlCode.UnsignedByte));
 
     public void Draw(View view)
     {

@@ -16,7 +16,8 @@ internal static unsafe class Display
         var connection = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
         if (connection == 0)
             throw new StartRefusedException("There is no display to open a window on (DISPLAY is unset or names none).");
-        var hasOpenGl = ((delegate* unmanaged<nint, nint, nint, int>)NativeLibrary.GetExport(gl, "glXQueryExtension"))(connection, 0, 0) != 0;
+        var hasOpenGl =
+            ((delegate* unmanaged<nint, nint, nint, int>)NativeLibrary.GetExport(gl, "glXQueryExtension"))(connection, 0, 0) != 0;
         ((delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay"))(connection);
         if (!hasOpenGl)
             throw new StartRefusedException("The display offers no OpenGL.");

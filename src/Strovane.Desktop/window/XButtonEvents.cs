@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using unsafe Decoder = delegate* unmanaged<nint, nint, byte*, int>;
 
 namespace Strovane.Desktop;
 
@@ -13,7 +14,7 @@ internal static unsafe class XButtonEvents
     private const int Release = 5;
     private const int LeftButton = 1;
 
-    private static delegate* unmanaged<nint, nint, byte*, int> _decode;
+    private static Decoder _decode;
 
     public static ConcurrentQueue<(bool IsDown, Vector2 At)> Heard { get; } = new();
 
@@ -26,7 +27,7 @@ internal static unsafe class XButtonEvents
             return false;
 
         // Both kinds of event share one decoder, which Overhear goes on to call.
-        var setDecoder = (delegate* unmanaged<nint, int, delegate* unmanaged<nint, nint, byte*, int>, delegate* unmanaged<nint, nint, byte*, int>>)
+        var setDecoder = (delegate* unmanaged<nint, int, Decoder, Decoder>)
             NativeLibrary.GetExport(NativeLibrary.Load("libX11.so.6"), "XESetWireToEvent");
         _decode = setDecoder(display, Press, &Overhear);
         setDecoder(display, Release, &Overhear);

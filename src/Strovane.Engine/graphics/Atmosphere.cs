@@ -1,6 +1,8 @@
 namespace Strovane.Engine;
 
-/// <summary>The air of a scene. Put it at the middle of the site; the newest enabled one counts, and a sunny day when there is none.</summary>
+/// <summary>
+/// The air of a scene. Put it at the middle of the site; the newest enabled one counts, and a sunny day when there is none.
+/// </summary>
 public sealed class Atmosphere : Component
 {
     public static Atmosphere? Main => InstanceSlot<Atmosphere>.Value;

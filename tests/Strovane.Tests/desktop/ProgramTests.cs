@@ -33,7 +33,8 @@ public sealed class ProgramTests : IDisposable
     [Trait("Category", "Window")]
     public void Game_draws_in_a_window_takes_a_real_click_and_saves_when_terminated()
     {
-        using var screen = new RunningProgram(null, "Xvfb", "-displayfd", "1", "-screen", "0", "540x960x24", "-nolisten", "tcp", "-noreset", "-fbdir", _folder);
+        using var screen = new RunningProgram(
+            null, "Xvfb", "-displayfd", "1", "-screen", "0", "540x960x24", "-nolisten", "tcp", "-noreset", "-fbdir", _folder);
         var display = $":{screen.ReadLine()}";
         using var game = RunningProgram.Game(display, "--data-dir", _folder, "--size", "540x960");
         Until(game, "The window stays blank.", () => ColorsOnScreen() > 5000);
@@ -56,6 +57,9 @@ public sealed class ProgramTests : IDisposable
     }
 
     // The server keeps its screen in a file that ends with the pixels, four bytes each.
-    private int ColorsOnScreen() =>
-        MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0")).AsSpan(^(540 * 960 * 4)..)).ToArray().Distinct().Count();
+    private int ColorsOnScreen()
+    {
+        var pixels = File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0")).AsSpan(^(540 * 960 * 4)..);
+        return MemoryMarshal.Cast<byte, int>(pixels).ToArray().Distinct().Count();
+    }
 }

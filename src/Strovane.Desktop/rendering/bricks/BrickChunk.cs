@@ -52,7 +52,9 @@ internal sealed unsafe class BrickChunk : IDisposable
         _allIndices.Write<int>(CollectionsMarshal.AsSpan(Indices));
     }
 
-    /// <summary>Drops the faces that look away from the eye here, once, rather than in every frame after their corners are worked out.</summary>
+    /// <summary>
+    /// Drops the faces that look away from the eye here, once, rather than in every frame after their corners are worked out.
+    /// </summary>
     public void Face(Vector3 eye)
     {
         var margin = Vector3.Distance(eye, Centre) * FacingMargin;

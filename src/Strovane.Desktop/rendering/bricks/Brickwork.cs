@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Strovane.Desktop;
 
-/// <summary>A batch of pieces on the graphics card. A placed brick rebuilds its own chunk and those whose faces it covers, no more.</summary>
+/// <summary>
+/// A batch of pieces on the graphics card. A placed brick rebuilds its own chunk and those whose faces it covers, no more.
+/// </summary>
 internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
 {
     private readonly BrickMesher _mesher = new(batch, everyPiece);

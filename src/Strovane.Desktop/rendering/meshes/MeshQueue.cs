@@ -27,7 +27,9 @@ internal sealed unsafe class MeshQueue
         IsEmpty = false;
     }
 
-    /// <summary>Small things go first when they are solid, as they hide part of the large; last when they blend, as they lie on it.</summary>
+    /// <summary>
+    /// Small things go first when they are solid, as they hide part of the large; last when they blend, as they lie on it.
+    /// </summary>
     public void Draw(SurfacePass pass, bool largeFirst = false)
     {
         if (!_isSorted)

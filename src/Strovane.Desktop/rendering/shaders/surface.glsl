@@ -177,7 +177,7 @@ void main()
     // Light wraps a little round the form, and rises fast, so that a roof and a sunny wall are both bright but not alike.
     float facing = saturate(dot(n, toSun.xyz) * 1.05 + 0.03);
     float sun = sunShare(n, around.y) * facing * (1.35 - 0.3 * facing);
-    float open = 1.0 - 0.66 * crowd / (crowd + 0.6);
+    float open = 1.0 - 0.5 * crowd / (crowd + 0.38);
     vec3 fill = mix(groundFill.rgb, skyFill.rgb, n.y * 0.5 + 0.5) * (1.0 - 0.16 * n.x * n.x);
     vec3 lit = color * sqrt(fill * open + sunLight.rgb * sun * (0.45 + 0.55 * open));
 
@@ -197,7 +197,8 @@ void main()
     glint *= glint;
     float sheen = smoothstep(-0.75, 0.5, mirrored.y + 0.45 * mirrored.x);
     lit = mix(lit, color * (color * 0.3 + 0.4 + 0.3 * sun + 0.2 * sheen) + 0.14 * sheen * sheen * sun, finish.y);
-    lit = mix(lit, mix(hazeColor.rgb, skyColor.rgb, saturate(mirrored.y)), finish.x * (1.0 - finish.y) * (0.08 + 0.4 * glance * glance * glance));
+    vec3 reflected = mix(hazeColor.rgb, skyColor.rgb, saturate(mirrored.y));
+    lit = mix(lit, reflected, finish.x * (1.0 - finish.y) * (0.08 + 0.4 * glance * glance * glance));
     float shine = finish.x * sun * glint * glint * (0.22 + 0.5 * glint * glint);
     lit += shine * vec3(1.0, 0.96, 0.85);
     alpha = mix(alpha, 1.0, alpha * shine);

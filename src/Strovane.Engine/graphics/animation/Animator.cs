@@ -1,7 +1,8 @@
 namespace Strovane.Engine;
 
 /// <summary>
-/// Plays one clip at a time, chosen by parameters: a triggered clip first, then the first state whose condition holds, then the resting clip.
+/// Plays one clip at a time, chosen by parameters: a triggered clip first, then the first state whose condition holds, then the resting
+/// clip.
 /// <code>
 /// new Animator().While("WalkWithObject", carry).While("SimpleWalk", walk).Otherwise(breathe).OnEvent("leftFoot", feet.PlaceLeftFoot)
 /// </code>
@@ -33,7 +34,9 @@ public sealed class Animator : Component
 
     public bool UnscaledTime { get; set; }
 
-    /// <summary>Poses the parts in every frame and leaves them so, for widgets and whatever else the pointer must find where it is seen.</summary>
+    /// <summary>
+    /// Poses the parts in every frame and leaves them so, for widgets and whatever else the pointer must find where it is seen.
+    /// </summary>
     public bool MovesScene { get; set; }
 
     public AnimationClip? Current { get; private set; }

@@ -26,7 +26,9 @@ public sealed class Pose
         return t * t * (3 - 2 * t);
     }
 
-    /// <summary>Eases up to 1 after <paramref name="from"/> and back to 0 by <paramref name="to"/>: a gesture within a longer clip.</summary>
+    /// <summary>
+    /// Eases up to 1 after <paramref name="from"/> and back to 0 by <paramref name="to"/>: a gesture within a longer clip.
+    /// </summary>
     public float Hold(float from, float to, float ease = 0.1f) => Ramp(from, from + ease) - Ramp(to - ease, to);
 
     /// <summary>Turns a part about its own origin, in degrees. A hanging limb swings backward with positive x.</summary>

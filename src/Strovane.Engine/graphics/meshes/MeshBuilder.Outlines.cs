@@ -32,7 +32,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A flat convex face seen from both sides: a sail, a flag, a leaf.</summary>
-    public MeshBuilder Sheet(params ReadOnlySpan<Vector3> corners) => Face(AreaNormal(corners), corners).Face(-AreaNormal(corners), corners);
+    public MeshBuilder Sheet(params ReadOnlySpan<Vector3> corners) =>
+        Face(AreaNormal(corners), corners).Face(-AreaNormal(corners), corners);
 
     /// <summary>A patch of ground with any outline of (x, z) points that does not cross itself.</summary>
     public MeshBuilder Patch(ReadOnlySpan<Vector2> outline, float y)
@@ -50,7 +51,8 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < outline.Length; i++)
         {
             var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
-            AddFace(OnGround(Outward(from, to) * turn, 0), OnGround(from, bottom), OnGround(to, bottom), OnGround(to, top), OnGround(from, top));
+            var outward = OnGround(Outward(from, to) * turn, 0);
+            AddFace(outward, OnGround(from, bottom), OnGround(to, bottom), OnGround(to, top), OnGround(from, top));
         }
 
         return this;

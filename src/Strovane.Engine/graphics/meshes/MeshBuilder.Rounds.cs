@@ -43,7 +43,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Turns a profile of (radius, height) points, listed from the bottom up, about the upright axis. Both ends are closed.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) points, listed from the bottom up, about the upright axis. Both ends are closed.
+    /// </summary>
     public MeshBuilder Lathe(Vector3 foot, ReadOnlySpan<Vector2> profile, int sides = 12)
     {
         for (var i = 0; i + 1 < profile.Length; i++)
