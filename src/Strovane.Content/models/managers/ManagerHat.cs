@@ -1,0 +1,11 @@
+namespace Strovane.Content;
+
+public enum ManagerHat
+{
+    HardHat,
+    TopHat,
+    Crown,
+    Cap,
+    PeakedCap,
+    Bicorne,
+}

@@ -1,0 +1,62 @@
+namespace Strovane.Content;
+
+/// <summary>A kind's table with its four cabins, and the character who works there. Both belong to the scene; the office places them.</summary>
+public static class ManagerTable
+{
+    /// <summary>Inactive, until the office shows it. It also gives the character his doors and his power button.</summary>
+    public static SceneObject Build(ConstructionManager manager, Action startWorking)
+    {
+        var kind = manager.currentManager;
+        var table = new SceneObject(kind == Manager.WorkerManager ? "workerManagerCabins" : "deliveryManagerCabins").Hidden();
+        manager.openAngle = 100;
+        manager.cabinDoors = [.. Ranks.All.Select(rank => AddCabin(table, rank))];
+        table.AddChild("furniture").Add(new MeshRenderer(() => OfficeMeshes.Furniture(kind)));
+        table.AddChild($"table{kind}").With(
+            new Collider { Centre = new Vector3(0, 1.1f, 0), Size = new Vector3(OfficeLayout.Width, 2.2f, 4) },
+            new TableClickManager { currentManager = kind });
+        return table.With(PowerButton(manager, startWorking));
+    }
+
+    public static SceneObject Character(ConstructionManager manager)
+    {
+        var kind = manager.currentManager;
+        manager.managerModel = [.. Ranks.All.Select(rank => ManagerFigures.Build(kind, rank).With(Bubble(manager)))];
+        return new SceneObject(kind == Manager.WorkerManager ? "workerManager" : "deliveryManager").With(manager.managerModel).With(manager);
+    }
+
+    /// <summary>Returns the cabin's door, which is the gate of its terrace.</summary>
+    private static SceneObject AddCabin(SceneObject table, Rank rank)
+    {
+        var cabin = table.AddChild($"{rank}Cabin");
+        cabin.SetActive(rank == Rank.Ordinary);
+        cabin.Add(new MeshRenderer(() => OfficeMeshes.Terrace(rank)));
+        cabin.AddChild("hut", OfficeLayout.Cabin).With(new MeshRenderer(() => OfficeMeshes.Cabin(rank)), new RotateManagerCabin());
+        return cabin.AddChild("gate", OfficeLayout.Gate - new Vector3(OfficeLayout.GateWidth / 2, 0, 0))
+            .With(new MeshRenderer(() => OfficeMeshes.Gate(rank)));
+    }
+
+    private static SceneObject PowerButton(ConstructionManager manager, Action startWorking)
+    {
+        var icon = Kit.Icon(null, 84).Placed(0, 5).As(out manager.powerImage);
+
+        // The hub divides the icon's size by 100, for a canvas that measures in units of the scene.
+        icon.LocalScale = new Vector3(100);
+        manager.powerImage.Box.Size /= 100;
+
+        var button = Kit.PictureButton(Art.RoundFace(Palette.Buy), startWorking, 128, 128).With(icon).Named($"power{manager.currentManager}");
+        return new SceneObject("powerButtonCanvas") { LocalPosition = OfficeLayout.Cabin with { Y = 3 } }.Hidden()
+            .With(new Canvas { InWorld = true, UnitSize = 0.021f })
+            .With(
+                button.Placed(0, 84).As(out manager.powerButton),
+                Kit.Text("", TextStyle.Caption with { Size = 34 }, 340).Placed(0, 4).As(out manager.gameTimerText))
+            .As(out manager.powerButtonCanvas);
+    }
+
+    private static SceneObject Bubble(ConstructionManager manager)
+    {
+        var bubble = new SceneObject("talkingBubble") { LocalPosition = new Vector3(0, 1.5f, 0) }.Hidden()
+            .With(new Canvas { InWorld = true, UnitSize = 0.016f })
+            .With(Kit.Icon(Art.PepTalk, 84).Placed(44, 40).With(new Bob { Reach = new Vector2(0, 8), Seconds = 0.6f }));
+        return new SceneObject("talk").With(bubble.With(new ManagerTalkingBubble { targetObject = bubble })).With(new PepTalk(manager, bubble));
+    }
+}

@@ -1,0 +1,34 @@
+namespace Strovane.Content;
+
+/// <summary>The six lesson windows of each kind of manager.</summary>
+public static class ManagerLessons
+{
+    public static SceneObject Build(ManagerTutorial lessons, ManagersHandler hub, SceneObject workerHire, SceneObject deliveryHire)
+    {
+        var freeHire = hub.workerUi.managerSelection.freeButton;
+        var ok = hub.workerUi.newHiring.oKButton.Object;
+        return Kit.Layer("managerTutorialPanel",
+            Window("ManagerLessonTable", () => hub.workerManagerCabins).As(out lessons.managerWelcomePanel),
+            Window("ManagerLessonHire", () => workerHire).As(out lessons.hireTutorialPanel),
+            Window("ManagerLessonFree", () => freeHire).As(out lessons.managerSelectionTutorialPanel),
+            Window("ManagerLessonOk", () => ok).As(out lessons.newHireTutorial),
+            Window("ManagerLessonAssign", () => FirstAssignButton(hub.workerUi)).As(out lessons.managerAssignedTutorial),
+            Window("ManagerLessonStart", () => hub.workerManager.powerButton.Object).As(out lessons.startManagerWorkingTutorial),
+            Window("DeliveryLessonTable", () => hub.deliveryManagerCabins).As(out lessons.deliveryManagerWelcomePanel),
+            Window("DeliveryLessonHire", () => deliveryHire).As(out lessons.hireDeliveryManagerTutorialPanel),
+            Window("ManagerLessonFree", () => freeHire).As(out lessons.deliveryManagerSelectionTutorialPanel),
+            Window("ManagerLessonOk", () => ok).As(out lessons.newHireDeliveryManagerTutorial),
+            Window("ManagerLessonAssign", () => FirstAssignButton(hub.deliveryUi)).As(out lessons.managerAssignedDeliveryManagerTutorial),
+            Window("DeliveryLessonStart", () => hub.deliveryManager.powerButton.Object).As(out lessons.startDeliveryManagerWorkingTutorial))
+            .As(out lessons.managerTutorialPanel);
+    }
+
+    private static SceneObject Window(string phrase, Func<SceneObject?> target)
+    {
+        var window = Kit.Lesson(phrase, null, phrase);
+        return Kit.Slot(0, 0, window).Stretched().Hidden().With(new ManagerLessonWindow(window.Get<PointerHole>(), target));
+    }
+
+    private static SceneObject? FirstAssignButton(ConstructionManager_UI panel) =>
+        panel.hiredManagersList.Count > 0 ? panel.hiredManagersList[0].assignButton.Object : null;
+}

@@ -1,0 +1,40 @@
+namespace Strovane.Content;
+
+/// <summary>A kind's panel: the assigned slot, the list of hired managers and the Hire button.</summary>
+public static class ManagerPanel
+{
+    private const float ListHeight = 800;
+
+    public static SceneObject Build(ConstructionManager_UI panel, Manager kind, out SceneObject hire)
+    {
+        panel.currentManagerUi = kind;
+        panel.ordinaryManagerPrefab = ManagerCard.Templates(kind, Rank.Ordinary);
+        panel.rareMangerPrefab = ManagerCard.Templates(kind, Rank.Rare);
+        panel.epicMangerPrefab = ManagerCard.Templates(kind, Rank.Epic);
+        panel.legendaryMangerPrefab = ManagerCard.Templates(kind, Rank.Legendary);
+
+        var isWorker = kind == Manager.WorkerManager;
+        var list = Kit.Scroll(ManagerCard.Width, ListHeight - 16, out var content);
+        panel.content = content.Object;
+        hire = Kit.Button("ManagerHire", panel.HireManager, width: 460, icon: Art.Plus).Named($"hire{kind}");
+        return Kit.PopUp(isWorker ? "workerUi" : "deliveryUi", isWorker ? "WORKER MANAGERS" : "DELIVERY MANAGER", ClosePopUp,
+            Heading("ManagerOnSite"),
+            Hollow(ManagerCard.Height + 32, Art.OfficeChair, "ManagerSlotEmpty", ManagerCard.Slot(kind, out panel.assignedManger))
+                .As(out panel._assignedManagerParent),
+            Heading("ManagerTeam"),
+            Hollow(ListHeight, Art.Briefcase, "ManagerListEmpty", list),
+            hire).With(panel);
+    }
+
+    private static void ClosePopUp() => GamePlayGui.Instance.HidePopUp();
+
+    private static SceneObject Heading(string phrase) =>
+        Kit.Slot(ManagerCard.Width, 30, Kit.Label(phrase, TextStyle.Heading.Left with { Size = 38 }, ManagerCard.Width).Placed(0, -4));
+
+    // The hint lies where the first card will cover it.
+    private static SceneObject Hollow(float height, Sprite picture, string hint, SceneObject cards) =>
+        Kit.Well(ManagerCard.Width + 32, height,
+            Kit.Icon(picture, 150).Placed(Anchor.Top, -290, -140),
+            Kit.Paragraph(hint, 3, TextStyle.Small.Left with { Size = 36 }, 560).Placed(Anchor.Top, 100, -140),
+            cards);
+}

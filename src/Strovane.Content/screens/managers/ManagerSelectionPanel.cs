@@ -1,0 +1,64 @@
+namespace Strovane.Content;
+
+/// <summary>The three ways to hire, each with its odds.</summary>
+public static class ManagerSelectionPanel
+{
+    private const float ButtonWidth = 280;
+    private const float ButtonHeight = 124;
+
+    public static SceneObject Build(ManagerSelection selection, SubscriptionManager membership)
+    {
+        selection.workerManagersSprites = Pictures(Manager.WorkerManager);
+        selection.deliveryManagersSprites = Pictures(Manager.DeliveryManager);
+        selection.managerImages = new Picture[3];
+
+        var popUp = Kit.PopUp("managerSelection", "WORKER MANAGERS", selection.ClosePanel,
+            Offer(NewManager.VideoAdManager, "ManagerOfferFree", out selection.managerImages[0], FreeHires(selection, membership)),
+            Offer(NewManager.Gem100, "ManagerOfferRare", out selection.managerImages[1],
+                GemHire("hireForFewGems", () => Preferences.Instance.RareManagerPrice, selection.HireManagerWith100Gems)),
+            Offer(NewManager.Gem300, "ManagerOfferEpic", out selection.managerImages[2],
+                GemHire("hireForManyGems", () => Preferences.Instance.EpicManagerPrice, selection.HireManagerWith300Gems)));
+
+        // The rule writes the title, by the kind that is being hired.
+        popUp.As(out selection.title);
+        return popUp.With(selection);
+    }
+
+    private static Sprite[] Pictures(Manager kind) =>
+        [.. new[] { Rank.Ordinary, Rank.Rare, Rank.Epic }.Select(rank => ManagerPortrait.OfRank(kind, rank))];
+
+    private static SceneObject Offer(NewManager way, string name, out Picture portrait, SceneObject hire)
+    {
+        var odds = HiringOdds.Of(way);
+        return Kit.Card(ManagerCard.Width, 310,
+            Kit.Picture(Art.Outlined(Palette.Light(ManagerDress.ColourOf(odds[0].Rank), 0.45f), 30), 220, 256).Placed(Anchor.Left, 134, 6),
+            Kit.Icon(null, 214).Placed(Anchor.Left, 134, -10).As(out portrait),
+            Kit.Label(name, TextStyle.Heading.Left with { Size = 44 }, 570).Docked(Anchor.TopLeft, 266, -24),
+            Kit.Column(8, [.. odds.Select(chance => Chance(chance.Rank, chance.Percent))]).Docked(Anchor.TopLeft, 266, -100),
+            hire.Placed(Anchor.BottomRight, -160, 96));
+    }
+
+    private static SceneObject Chance(Rank rank, int percent) =>
+        Kit.Slot(284, 50,
+            Kit.Tag(Kit.Text($"{percent}%", TextStyle.Caption with { Size = 30 }), ManagerDress.ColourOf(rank), 100, 50).Docked(Anchor.Left),
+            Kit.Label(rank.ToString(), TextStyle.Small.Left with { Size = 30 }, 180).Docked(Anchor.Left, 108));
+
+    private static SceneObject FreeHires(ManagerSelection selection, SubscriptionManager membership) =>
+        Kit.Slot(ButtonWidth, ButtonHeight,
+            Kit.Layer("rewardButton",
+                Kit.VideoButton("ManagerHire", null, ButtonWidth, ButtonHeight).AsVideoButton(RewardType.HireManagerWithAds)
+                    .As(out selection.hireButton).As(out membership.disableHireManagerWithAds),
+                Kit.Button("ManagerHire", selection.HireManagerWithAd, Palette.Buy, ButtonWidth, ButtonHeight, Art.Star).Hidden()
+                    .As(out membership.activeHireManagerWithOutAds),
+                Kit.Tag(Kit.Label("ready", TextStyle.Caption), Palette.Buy, 200, 52).Placed(0, 94).As(out selection.readyLabel),
+                Kit.Tag(Kit.Text("", TextStyle.Caption).As(out selection.freeManagerTimeText), Palette.Slate, 260, 52).Placed(0, 94).Hidden()
+                    .As(out selection.freeManagerTextParent)).As(out selection.rewardButton),
+            Kit.Button("ManagerFree", selection.HireManagerWithAd, Palette.Buy, ButtonWidth, ButtonHeight).Shining().Hidden()
+                .Named("freeManagerButton").As(out selection.freeButton));
+
+    private static SceneObject GemHire(string name, Func<int> price, Action hire)
+    {
+        var button = Kit.GemButton(0, hire, width: ButtonWidth, height: ButtonHeight).Named(name).As(out Label priceText);
+        return button.With(new SettingPrice(priceText, price));
+    }
+}
