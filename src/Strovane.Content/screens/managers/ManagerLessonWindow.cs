@@ -2,17 +2,28 @@ namespace Strovane.Content;
 
 /// <summary>
 /// Shows a lesson's window only while its target can be tapped. The window blocks all else, so over a screen that something
-/// has closed, or together with another lesson, it would leave the player nothing to press.
+/// has closed, over a notice, or together with another lesson, it would leave the player nothing to press.
 /// </summary>
-public sealed class ManagerLessonWindow(PointerHole window, Func<SceneObject?> findTarget) : Component
+public sealed class ManagerLessonWindow(PointerHole window, Func<SceneObject?> findTarget, SceneObject notices) : Component
 {
     protected override void OnFrame()
     {
         window.Target = findTarget();
-        window.Object.SetActive(window.Target is { ActiveInHierarchy: true } && !IsAnotherLessonShown());
+        window.Object.SetActive(window.Target is { ActiveInHierarchy: true } target && !IsUnderNotice(target) && !IsAnotherLessonShown());
     }
 
     protected override void OnDisable() => window.Object.SetActive(false);
+
+    private bool IsUnderNotice(SceneObject target)
+    {
+        for (var i = notices.Children.Count - 1; i >= 0; i--)
+        {
+            if (notices.Children[i].ActiveSelf)
+                return !target.IsWithin(notices.Children[i]);
+        }
+
+        return false;
+    }
 
     private bool IsAnotherLessonShown()
     {

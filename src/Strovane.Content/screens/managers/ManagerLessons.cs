@@ -3,7 +3,8 @@ namespace Strovane.Content;
 /// <summary>The six lesson windows of each kind of manager.</summary>
 public static class ManagerLessons
 {
-    public static SceneObject Build(ManagerTutorial lessons, ManagersHandler hub, SceneObject workerHire, SceneObject deliveryHire)
+    public static SceneObject Build(
+        ManagerTutorial lessons, ManagersHandler hub, SceneObject workerHire, SceneObject deliveryHire, SceneObject notices)
     {
         var freeHire = hub.workerUi.managerSelection.freeButton;
         var ok = hub.workerUi.newHiring.oKButton.Object;
@@ -21,12 +22,12 @@ public static class ManagerLessons
             Window("ManagerLessonAssign", () => FirstAssignButton(hub.deliveryUi)).As(out lessons.managerAssignedDeliveryManagerTutorial),
             Window("DeliveryLessonStart", () => hub.deliveryManager.powerButton.Object).As(out lessons.startDeliveryManagerWorkingTutorial))
             .As(out lessons.managerTutorialPanel);
-    }
 
-    private static SceneObject Window(string phrase, Func<SceneObject?> target)
-    {
-        var window = Kit.Lesson(phrase, null, phrase);
-        return Kit.Slot(0, 0, window).Stretched().Hidden().With(new ManagerLessonWindow(window.Get<PointerHole>(), target));
+        SceneObject Window(string phrase, Func<SceneObject?> target)
+        {
+            var window = Kit.Lesson(phrase, null, phrase);
+            return Kit.Slot(0, 0, window).Stretched().Hidden().With(new ManagerLessonWindow(window.Get<PointerHole>(), target, notices));
+        }
     }
 
     private static SceneObject? FirstAssignButton(ConstructionManager_UI panel) =>
