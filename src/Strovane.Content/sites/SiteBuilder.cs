@@ -9,6 +9,7 @@ public static class SiteBuilder
         WorksFixture.Add(site);
         OrnamentFixture.Add(site);
         CallFixture.Add(site);
+        OfficeFixture.Add(site);
         ViewFixture.Add(site);
         Scenery.Add(site);
         monument.Dress(site);

@@ -8,6 +8,7 @@ public sealed class SitePlan
 {
     public const float RoadWidth = 3.8f;
     public const float CanalWidth = 4.4f;
+    public const float OfficeLaneWidth = 2;
     public const float CanalWaterY = -0.03f;
 
     public static readonly Vector2 OfficeSize = new(13, 4);
@@ -22,7 +23,7 @@ public sealed class SitePlan
         // The camera looks from the left, so what lies nearer moves left to stay in the middle of the picture.
         var drift = MathF.Tan(Monument.Viewpoint.Yaw * Maths.Deg2Rad);
         MiddleX = (front - Bay.Depth * 0.7f) * drift;
-        var officeZ = (HasCanal ? CanalZ - CanalWidth / 2 : RoadZ - RoadWidth / 2) - 0.5f - OfficeSize.Y / 2;
+        var officeZ = (HasCanal ? CanalZ - CanalWidth / 2 - OfficeLaneWidth : RoadZ - RoadWidth / 2) - 0.5f - OfficeSize.Y / 2;
         Office = new Vector3(officeZ * drift, 0, officeZ);
 
         var groups = Monument.Groups.Length;
@@ -72,6 +73,9 @@ public sealed class SitePlan
 
     /// <summary>The middle of the office plot, which is <see cref="OfficeSize"/> large.</summary>
     public Vector3 Office { get; }
+
+    /// <summary>Where the managers' cars drive: the passing lane, or a lane of their own where a canal lies between.</summary>
+    public float OfficeLaneZ => HasCanal ? CanalZ - CanalWidth / 2 - 0.4f - OfficeLaneWidth / 2 : PassingLaneZ;
 
     public Vector3 CameraPosition { get; }
 

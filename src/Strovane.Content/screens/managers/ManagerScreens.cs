@@ -35,6 +35,9 @@ public static class ManagerScreens
         scene.AddController(hub);
         scene.AddController(lessons);
 
+        // The shop's installer, which comes later, finds the card in its field and gives it a row.
+        LegendaryOffer.Card(scene.Purchasing, () => Scenes.FindAll<PackGrantScript>().First().GetLegendaryManagerPack());
+
         scene.Assembled += root =>
         {
             selection.crystalStorage = scene.Gui.pnNoGems;
