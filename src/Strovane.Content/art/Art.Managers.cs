@@ -8,7 +8,7 @@ public static partial class Art
 
     public static Sprite PepTalk => Load("manager-pep-talk");
 
-    public static Sprite PriceTag => Load("manager-price-tag");
+    public static Sprite CostCut => Load("manager-price-tag");
 
     public static Sprite TeaBreak => Load("manager-tea-break");
 }

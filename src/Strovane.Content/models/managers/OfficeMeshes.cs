@@ -124,11 +124,11 @@ public static class OfficeMeshes
         _ => "#FFFFFF",
     };
 
-    private static void Fence(MeshBuilder fence, Vector3 from, Vector3 to)
+    private static void Fence(MeshBuilder fence, Vector3 start, Vector3 end)
     {
-        var gaps = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / 0.7f));
-        fence.Row(gaps + 1, (to - from) / gaps, post => post.Block(from, new(0.12f, 0.68f, 0.12f)))
-            .Row(2, new(0, 0.24f, 0), rail => rail.Beam(from with { Y = 0.32f }, to with { Y = 0.32f }, 0.07f));
+        var gaps = Math.Max(1, (int)MathF.Round(Vector3.Distance(start, end) / 0.7f));
+        fence.Row(gaps + 1, (end - start) / gaps, post => post.Block(start, new(0.12f, 0.68f, 0.12f)))
+            .Row(2, new(0, 0.24f, 0), rail => rail.Beam(start with { Y = 0.32f }, end with { Y = 0.32f }, 0.07f));
     }
 
     private static void PotPlant(MeshBuilder plant) =>

@@ -20,6 +20,7 @@ public sealed class GameplayScene
         OfflineScreen.Install,
         SettingsScreen.Install,
         ClassicLessons.Install,
+        ManagerScreens.Install,
         UpgradeInterfaces.Install,
         ServiceObjects.Install,
     ];

@@ -15,19 +15,19 @@ public sealed record ManagerCardValues(Manager Kind, Rank Rank, ManagerType Type
         (Manager.DeliveryManager, ManagerType.TruckFrequency, [25, 50, 100, 180]),
     ];
 
-    private static readonly (int Boost, int Rest)[] SecondsByRank = [(60, 180), (120, 240), (180, 300), (300, 360)];
+    private static readonly (int Working, int Resting)[] SecondsByRank = [(60, 180), (120, 240), (180, 300), (300, 360)];
 
     public static IReadOnlyList<ManagerCardValues> All { get; } =
     [
         .. from row in Powers
            from rank in Ranks.All
            let seconds = SecondsByRank[rank.Index()]
-           select new ManagerCardValues(row.Kind, rank, row.Type, row.PowerByRank[rank.Index()], seconds.Boost, seconds.Rest),
+           select new ManagerCardValues(row.Kind, rank, row.Type, row.PowerByRank[rank.Index()], seconds.Working, seconds.Resting),
     ];
 
     public Sprite PowerIcon => Type switch
     {
-        ManagerType.UpgradeCost => Art.PriceTag,
+        ManagerType.UpgradeCost => Art.CostCut,
         ManagerType.IncomePerBrick => Art.MoreProfit,
         ManagerType.WorkerSpeed => Art.FasterWorkers,
         ManagerType.BrickQuality => Art.BetterBricks,
