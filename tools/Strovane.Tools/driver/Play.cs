@@ -7,6 +7,7 @@ public static class Play
     [
         "tutorial", "EarningTutorial", "IsWelcomeTutorialCompleted", "IsWorkerTutorialCompleted", "LevelUpTutorialCompleted",
         "IsLevelUpTutorialCompleted", "IsSmartUiTutorialCompleted", "IsTruckCallingTutorialCompleted", "IsWorldSceneTutorialComplete",
+        .. ManagerTutorial.AllFlagKeys,
     ];
 
     /// <summary>A player on a site, with the loading panel gone.</summary>
