@@ -4,4 +4,4 @@ namespace Strovane.Content;
 /// <param name="Pitch">How steeply it looks down.</param>
 /// <param name="Yaw">How far from the left it looks.</param>
 /// <param name="FieldOfView">The vertical angle.</param>
-public sealed record Viewpoint(float Pitch = 20, float Yaw = 14, float FieldOfView = 40);
+public sealed record Viewpoint(float Pitch = 19, float Yaw = 14, float FieldOfView = 26);

@@ -7,8 +7,8 @@ internal static class SiteCamera
 
     // The free part of the picture, in halves of its width and height from the middle.
     private const float Sides = 0.97f;
-    private const float Top = 0.74f;
-    private const float Bottom = 0.63f;
+    private const float Top = 0.76f;
+    private const float Bottom = 0.64f;
 
     public static (Vector3 Position, Quaternion Rotation) Frame(SitePlan plan)
     {
@@ -35,7 +35,7 @@ internal static class SiteCamera
     [
         .. plan.Blueprint.Pieces.Select(piece => piece.Centre with { Y = piece.Top + 0.3f }),
         .. plan.Blueprint.Footprint.Ring(0.4f).Select(corner => new Vector3(corner.X, 0, corner.Y)),
-        .. plan.Blueprint.Scaffolds.Select(scaffold => scaffold.InTower(0, 0, -ScaffoldPlan.FlightWidth)),
+        .. plan.Blueprint.Scaffolds.Select(scaffold => scaffold.InTower(0, 0, 0)),
         .. plan.Bays.SelectMany(bay => new[] { bay.Pile - Vector3.UnitX, bay.WayOut[0] }),
         plan.Office + new Vector3(-SitePlan.OfficeSize.X * 0.36f, 0, 0),
         plan.Office + new Vector3(SitePlan.OfficeSize.X * 0.36f, 0, 0),

@@ -19,11 +19,11 @@ public sealed class BrandenburgGate : Monument
 
     public override int Units => 2;
 
-    public override Bond Bond => new(1.15f, 0.6f, 0.55f);
+    public override Bond Bond => new(1, 0.52f, 0.55f);
 
-    public override float Access => 90;
+    public override float Access => 66;
 
-    public override Viewpoint Viewpoint => new(Pitch: 18, Yaw: 10);
+    public override Viewpoint Viewpoint => new(Yaw: 10);
 
     public override void Describe(Masonry m)
     {

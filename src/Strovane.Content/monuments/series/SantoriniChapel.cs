@@ -17,9 +17,9 @@ public sealed class SantoriniChapel : Monument
 
     public override int Units => 1;
 
-    public override Bond Bond => new(1.9f, 0.95f, 0.7f);
+    public override Bond Bond => new(1.55f, 0.8f, 0.7f);
 
-    public override float Access => 78;
+    public override float Access => 60;
 
     public override float QueueInterval => 0.4f;
 
@@ -30,11 +30,11 @@ public sealed class SantoriniChapel : Monument
             new Opening(1.9f, 0, 3.6f, Fill: Door).On(0), window.On(1, 3), (window with { Count = 2, Spacing = 4.9f, Width = 0.9f }).On(0));
 
         m.Stage("roofBricks", fromHeight: 4.7f);
-        m.With(m.Bond with { Length = 2.7f }, () => m.Slab(Plan.Rect(8, 6.4f), 4.75f, 0.45f, Whitewash));
+        m.With(m.Bond with { Length = 2.3f }, () => m.Slab(Plan.Rect(8, 6.4f), 4.75f, 0.45f, Whitewash));
         m.At(0.5f, 0.3f, () =>
         {
             m.Walls(Plan.Polygon(8, 2.85f), 5.2f, 2.85f, Whitewash, new Opening(0.75f, 0.9f, 1.2f, Fill: Pane).On(7, 0, 1));
-            m.With(new Bond(1.6f, 0.8f, 0.6f), () => m.Dome(Plan.Circle(2.8f), 8.05f, 2.9f, Blue));
+            m.With(new Bond(1.35f, 0.7f, 0.6f), () => m.Dome(Plan.Circle(2.8f), 8.05f, 2.9f, Blue));
             Cross(m, new Vector3(0, 10.9f, 0), 1.9f);
         });
 
@@ -52,8 +52,8 @@ public sealed class SantoriniChapel : Monument
         s.Water(Plan.Rect(2 * Scenery.Reach, Scenery.Reach).At(0, 15 + Scenery.Reach / 2), "#1F8FD0");
         s.Paving(Plan.Rect(17, 16).At(0, 2), "#DCD8D0", 1.3f);
         s.Standing.Paint("#F7F4EE").Block(new(0, 0, 14.8f), new(200, 0.7f, 0.5f));
-        s.Put(Flora.Hill("#A98B76", 22, 6), -16, 82);
-        s.Put(Flora.Hill("#9C8676", 30, 8), 48, 100);
+        s.Put(Flora.Hill("#A98B76", 14, 3.5f), -4, 62);
+        s.Put(Flora.Hill("#9C8676", 16, 4), 36, 70);
         s.Put(Boat, 4, 36, yaw: 70);
         s.Put(Boat, 22, 52, yaw: 110);
         s.Scatter(46, new Rect(-60, -30, 120, 43), 2.1f,
