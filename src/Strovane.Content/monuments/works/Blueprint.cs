@@ -37,6 +37,8 @@ public sealed class Blueprint
 
     public float Height { get; }
 
+    public int CourseOf(Piece piece) => (int)MathF.Floor(piece.LayingHeight / Monument.Bond.Course + 0.25f);
+
     private static int[] StagesOf(IReadOnlyList<StageRow> rows, PieceKind kind) =>
         [.. Enumerable.Range(0, rows.Count).Where(stage => rows[stage].Kind == kind)];
 
@@ -87,8 +89,7 @@ public sealed class Blueprint
     private List<Piece> InCourses(IEnumerable<Piece> pieces)
     {
         var ordered = new List<Piece>();
-        var height = Monument.Bond.Course;
-        foreach (var course in pieces.GroupBy(piece => (int)MathF.Floor(piece.LayingHeight / height + 0.25f)).OrderBy(course => course.Key))
+        foreach (var course in pieces.GroupBy(CourseOf).OrderBy(course => course.Key))
         {
             var inHand = ordered.LastOrDefault()?.Stone;
             ordered.AddRange(course.GroupBy(piece => piece.Stone).OrderBy(stone => stone.Key != inHand).SelectMany(stone => stone));

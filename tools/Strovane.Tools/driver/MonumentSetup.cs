@@ -1,0 +1,40 @@
+using System.Text.RegularExpressions;
+
+namespace Strovane.Tools;
+
+/// <summary>Runs that begin on a given monument, wherever it stands in the series, or outside it.</summary>
+public static class MonumentSetup
+{
+    /// <summary>A monument outside the series takes this place in it.</summary>
+    private const int GuestPlace = 10;
+
+    /// <param name="monument">What is being built.</param>
+    /// <param name="built">The share of each worker group's pieces that stands already.</param>
+    /// <param name="workers">How many have been bought; by default half of the world's limit.</param>
+    /// <param name="speed">The workers' bought speed.</param>
+    public static Setup For(Monument monument, double built = 0, int? workers = null, float speed = 5)
+    {
+        var order = Preferences.DefaultBuildingOrder.Split(',').Select(int.Parse).ToList();
+        var place = order.IndexOf(monument.Number) + 1;
+        var world = place > 0 ? place : GuestPlace;
+        workers ??= (5 + 15 * world) / 2;
+        var cursors = new Blueprint(monument).Pieces.CountBy(piece => piece.Section.Group)
+            .Select(group => ($"CurrentBrickIndex{group.Key}", (object)(int)(group.Value * built)));
+        return new Setup
+        {
+            World = world,
+            Returning = true,
+            Settings = place > 0 ? null : SettingsWithGuest(order, monument.Number),
+            Stored = [.. cursors, ("TotalEmployeesUnlocked", workers), ("CountIndex", workers), ("EmployeeCurrentSpeed", speed)],
+        };
+    }
+
+    private static string SettingsWithGuest(List<int> order, int number)
+    {
+        order[GuestPlace - 1] = number;
+        var shipped = File.ReadAllText(Path.Combine(GameOptions.ShippedSettingsFolder, "smart.json"));
+        var path = Path.Combine(AppContext.BaseDirectory, $"guest-{number}.json");
+        File.WriteAllText(path, Regex.Replace(shipped, "(?<=\"building_order\": \")[^\"]*", string.Join(',', order)));
+        return path;
+    }
+}
