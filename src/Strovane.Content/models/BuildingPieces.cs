@@ -3,13 +3,14 @@ namespace Strovane.Content;
 /// <summary>The loose pieces of the site: what is carried, flies, lies on piles and rides on vehicles.</summary>
 public static class BuildingPieces
 {
+    public const float BrickLength = 0.7f;
     public const string Timber = "#C98A4B";
     public const string DarkTimber = "#9A6434";
 
     /// <summary>The colour of loose bricks until the building has told its own.</summary>
     public static readonly Material Clay = new(Color.Hex("#D9704A"));
 
-    public static readonly SharedMesh Brick = new(m => m.Paint(Color.White).BevelBox(default, new(0.7f, 0.35f, 0.35f), 0.04f));
+    public static readonly SharedMesh Brick = new(m => m.Paint(Color.White).BevelBox(default, new(BrickLength, 0.35f, 0.35f), 0.04f));
 
     /// <summary>Small and plain, since heaps hold hundreds. Its narrower top and darker foot draw the joints.</summary>
     public static readonly SharedMesh StackedBrick = new(m => m
@@ -37,12 +38,14 @@ public static class BuildingPieces
     public static MeshRenderer[] Stack(SceneObject parent, Vector3[] heap) =>
         Array.ConvertAll(heap, at => parent.AddChild(StackedBrick.Part("Brick", at, Clay)).Get<MeshRenderer>());
 
-    public static Template<BrickMovementScript> Flying(SharedMesh mesh) => new(() =>
+    public static Template<BrickMovementScript> Flying(SharedMesh mesh, float size) => new(() =>
     {
-        var piece = mesh.Part("Flying piece", castsShadow: false).Hidden();
+        var piece = new SceneObject("Flying piece").Hidden();
+        var model = piece.AddChild(mesh.Part("Model", castsShadow: false));
+        model.LocalScale = new Vector3(size);
         return piece.With(new BrickMovementScript
         {
-            brickRenderer = piece.Get<Renderer>(),
+            brickRenderer = model.Get<Renderer>(),
             trailEffect = piece.AddChild(Effects.Trail().Hidden()),
             goldenEffect = piece.AddChild(Effects.Sparkle(default, new(0.6f), rate: 8).Hidden()),
         });

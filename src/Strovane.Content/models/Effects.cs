@@ -16,10 +16,11 @@ public static class Effects
     });
 
     /// <summary>Where a piece drops into the building.</summary>
-    public static SceneObject Landing() => Emitter("Landing", default, new()
+    public static SceneObject Landing(float pieceSize) => Emitter("Landing", default, new()
     {
         Shape = ParticleShape.Puff, Colors = [Color.Hex("#FFFFFFE0"), Color.Hex("#FFF3D6E0")], Burst = 5, Lifetime = 0.45f,
-        DeactivateWhenDone = true, Velocity = new(0, 0.5f, 0), Scatter = new(3.2f, 0.6f, 3.2f), Drag = 4, StartSize = 0.25f, EndSize = 0.55f,
+        DeactivateWhenDone = true, Velocity = new(0, 0.5f, 0), Scatter = new Vector3(3.2f, 0.6f, 3.2f) * pieceSize, Drag = 4,
+        StartSize = 0.25f * pieceSize, EndSize = 0.5f * pieceSize,
     }).With(new BrickParticle());
 
     /// <summary>The streak behind someone or something that is boosted.</summary>

@@ -7,6 +7,8 @@ public static class SiteBuilder
     {
         var site = new Site(new SitePlan(new Blueprint(monument)));
         WorksFixture.Add(site);
+        CrewFixture.Add(site);
+        DeliveryFixture.Add(site);
         OrnamentFixture.Add(site);
         CallFixture.Add(site);
         OfficeFixture.Add(site);

@@ -5,6 +5,9 @@ public static class DeliveryVehicles
 {
     public const int LoadSize = 20;
 
+    /// <summary>Lets the longest ships moor at neighbouring bays.</summary>
+    private const float ShipScale = 0.88f;
+
     private static readonly Vector3[] LoadPlaces = BuildingPieces.Heap(LoadSize, across: 2, deep: 5);
 
     private static readonly AnimationClip Swell = new(2.4f, pose => pose
@@ -28,6 +31,7 @@ public static class DeliveryVehicles
     {
         var model = TiersOf(type)[tier];
         var body = model.Build();
+        body.LocalScale = new Vector3(type == VehicleType.Ship ? ShipScale : 1);
         load = BuildingPieces.Stack(body.AddChild("Load", model.Load), LoadPlaces);
         return new SceneObject($"{type} {tier}").With(body);
     }
@@ -48,18 +52,21 @@ public static class DeliveryVehicles
             Effects.Fire(stern with { X = -0.45f }, size: 1, blast: new(0, 0, -3)),
             Effects.Fire(stern with { X = 0.45f }, size: 1, blast: new(0, 0, -3)));
 
+        var driver = new LoaderTruckScript
+        {
+            bricks = load[0].Object.Parent!,
+            brickList = load,
+            isHorseVehicle = horses is not null,
+            horseAnimator = horses,
+            fireEffects = flames,
+            timerCanvas = new(Countdown),
+        };
+
         // Only horses are to be heard at the road's triggers, so only they have a body to enter them.
         return vehicle.With(
+            driver,
             horses is null ? new Animator().Otherwise(type == VehicleType.Ship ? Swell : Rumble) : new BodyCollider(),
-            new LoaderTruckScript
-            {
-                bricks = load[0].Object.Parent!,
-                brickList = load,
-                isHorseVehicle = horses is not null,
-                horseAnimator = horses,
-                fireEffects = flames,
-                timerCanvas = new(Countdown),
-            });
+            new RoadEnds(vehicle.Children[0], () => (driver.comingPath[0], driver.goingPath[^1])));
     }
 
     private static SceneObject Countdown()
