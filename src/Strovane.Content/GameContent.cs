@@ -22,6 +22,8 @@ public static class GameContent
 
         foreach (var monument in Monuments.All)
             game.Assets[monument.AssetKey] = monument.Asset;
+        foreach (var (key, vehicle) in DeliveryVehicles.Assets)
+            game.Assets[key] = vehicle;
         foreach (var (_, name, phrase) in PhraseBook.Entries)
             game.Phrases.TryAdd(name, phrase);
         ServiceObjects.Register(game);

@@ -14,6 +14,7 @@ public static class HudScreen
         gui.otherPanel = scene.Hud;
         scene.AddController(gui);
         scene.AddController(scene.Boosters, new TimeJumpScript());
+        scene.Boosters.superEmployee = SuperBuilder.Template;
         scene.Boosters.boosterTimer = new(() => new SceneObject("BoosterTimer").Hidden().With(new Game.Helpers.Timer()));
 
         scene.Counters.With(Counters(gui));

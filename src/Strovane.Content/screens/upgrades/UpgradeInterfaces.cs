@@ -9,6 +9,9 @@ public static class UpgradeInterfaces
         var (workers, ornaments, tabbed) = (new SmartWorkerPanel(), new SmartOrnamentPanel(), new SmartTabUiManager());
         scene.AddController(ui, workers, ornaments);
         scene.AddController(scene.Delivery);
+        scene.Delivery.truckSprites = DeliveryVehicles.Sprites(VehicleType.Truck);
+        scene.Delivery.shipSprites = DeliveryVehicles.Sprites(VehicleType.Ship);
+        scene.Delivery.cartSprites = DeliveryVehicles.Sprites(VehicleType.Cart);
         (ui.oldUpgradePanel, ui.oldOrnamentButton, ui.maximumDownward) = (scene.ClassicPanel, scene.OrnamentButton, 7);
 
         // The delivery manager has one tier bar, so it stands in whichever panel the player will get.
