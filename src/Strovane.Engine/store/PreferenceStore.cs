@@ -7,6 +7,7 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, StoredValue> _values;
     private bool _isChanged;
     private bool _isFlushRequested;
+    private bool _isWiped;
 
     public PreferenceStore(string folder, ILogSink log)
     {
@@ -47,6 +48,14 @@ public sealed class PreferenceStore
         _isChanged = true;
     }
 
+    /// <summary>Empties the store for the rest of the run: whatever is still stored on the way out is dropped.</summary>
+    public void Wipe()
+    {
+        DeleteAll();
+        Flush();
+        _isWiped = true;
+    }
+
     /// <summary>Writes what has changed. After a failure it still counts as changed, so the next flush tries again.</summary>
     public void Flush()
     {
@@ -65,7 +74,7 @@ public sealed class PreferenceStore
 
     private void Set(string key, StoredValue value)
     {
-        if (_values.TryGetValue(key, out var old) && old == value)
+        if (_isWiped || (_values.TryGetValue(key, out var old) && old == value))
             return;
         _values[key] = value;
         _isChanged = true;

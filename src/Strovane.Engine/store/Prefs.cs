@@ -23,6 +23,9 @@ public static class Prefs
 
     public static void DeleteAll() => Store.DeleteAll();
 
+    /// <inheritdoc cref="PreferenceStore.Wipe"/>
+    public static void Wipe() => Store.Wipe();
+
     /// <summary>Writes the store to disk at the end of the frame, once however often it is asked.</summary>
     public static void Save() => Store.RequestFlush();
 }

@@ -19,8 +19,6 @@ public sealed class PermanentEarningBonus : Singleton<PermanentEarningBonus>
     private bool _isBoosterOn;
     private bool _isMember;
 
-    /// <summary>What this component has put into the earning factor, to which managers add shares of their own.</summary>
-
     /// <summary>How many videos have fed the running booster.</summary>
     private static int Videos
     {
@@ -82,12 +80,11 @@ public sealed class PermanentEarningBonus : Singleton<PermanentEarningBonus>
 
     public void DelayEnable() => _flagLate = true;
 
-    /// <summary>The booster and the membership are the same doubling and do not stack. On top of doubled money it takes 2 to double.</summary>
+    /// <summary>The booster and the membership are the same doubling and do not stack. Doubled money adds 1, so 3 doubles that.</summary>
     public void RefreshEarningFactor()
     {
-        var doubling = PurchasingScript.Current is { _isDoubleMoney: true } ? 2 : 1;
-        var share = _isBoosterOn || _isMember ? doubling : 0;
-        GameManager.Instance.EarningBoosterFactor = 1 + share;
+        var doubled = PurchasingScript.Current is { _isDoubleMoney: true } ? 3 : 2;
+        GameManager.Instance.EarningBoosterFactor = _isBoosterOn || _isMember ? doubled : 1;
     }
 
     protected override void OnCreate() => TakeInstance();

@@ -72,7 +72,7 @@ public sealed class ChristmasModeUi : Component
     public void NextChallenge()
     {
         GameManager.Instance.UnloadResourceBuilding();
-        Scenes.Load("singletonScene");
+        Scenes.Load(SceneNames.Singleton);
     }
 
     private static string Progress(string phrase) =>

@@ -11,7 +11,7 @@ public sealed partial class VipBonusVehicleScript
     public Direction direction;
     public int speed = 20;
 
-    private int _currentIndex;
+    private WaypointWalker _driver = null!;
     private bool _canMove = true;
 
     /// <summary>A vehicle that is sent away early still follows the road to its stop, where the way out begins.</summary>
@@ -39,13 +39,13 @@ public sealed partial class VipBonusVehicleScript
         vipBaseObject?.TweenScaleY(LoweredBaseScale, 0.75f).Linear();
     }
 
+    protected override void OnCreate() => _driver = new WaypointWalker(Object, onFoot: false);
+
     private void BeginApproach()
     {
-        (direction, _currentIndex, _canMove, _hasReachedStop) = (Direction.Coming, 0, true, false);
+        (direction, _canMove, _hasReachedStop) = (Direction.Coming, true, false);
         Object.KillTweens();
-        Object.Position = Path[0].Position;
-        if (Path.Length > 1)
-            Object.LookAt(Path[1].Position);
+        _driver.Enter(Path);
         _currentVipProperties?.rotateWheels();
     }
 
@@ -54,26 +54,17 @@ public sealed partial class VipBonusVehicleScript
         if (_hasReachedStop && _vipType == VipType.Truck && Preferences.Instance.NewSound == 1)
             SoundManager.Instance.truckArrivingSound?.Stop();
 
-        // Height is left to the tweens that lift and lower the vehicle.
-        var waypoint = Path[_currentIndex].Position with { Y = Object.Position.Y };
-        Object.Position = Maths.MoveTowards(Object.Position, waypoint, speed * Time.Delta);
-        if (Vector3.Distance(Object.Position, waypoint) > 0.1f)
+        if (!_driver.StepTowards(Path[_driver.Index].Position, speed * Time.Delta))
             return;
 
-        if (_currentIndex < Path.Length - 1)
-            HeadForNextWaypoint();
-        else if (_hasReachedStop)
+        if (_hasReachedStop && _driver.Index == 0)
+            PlayLeavingSound();
+        if (_driver.TryNext(Path))
+            return;
+        if (_hasReachedStop)
             Object.SetActive(false);
         else
             ReachStop();
-    }
-
-    private void HeadForNextWaypoint()
-    {
-        if (_hasReachedStop && _currentIndex == 0)
-            PlayLeavingSound();
-        _currentIndex++;
-        Object.TweenLookAt(Path[_currentIndex].Position, 0.1f, yawOnly: true);
     }
 
     private void PlayLeavingSound()
@@ -93,7 +84,7 @@ public sealed partial class VipBonusVehicleScript
     private void ReachStop()
     {
         _hasReachedStop = true;
-        _currentIndex = 0;
+        _driver.Index = 0;
         if (direction == Direction.Going)
             return;
 

@@ -74,9 +74,9 @@ public sealed partial class SubscriptionManager : Singleton<SubscriptionManager>
         frenchPrivacyPolicyPanel2.SetActive(isFrench);
     }
 
-    public void TermOfUse() => OpenPublisherPage("/en/terms_QV");
+    public void TermOfUse() => App.Device.OpenWebPage(App.Service<ServiceSettings>().TermsAddress);
 
-    public void PrivacyPolicy() => OpenPublisherPage("/en/privacy_policy");
+    public void PrivacyPolicy() => App.Device.OpenWebPage(App.Service<ServiceSettings>().PrivacyPolicyAddress);
 
     protected override void OnCreate()
     {
@@ -97,8 +97,6 @@ public sealed partial class SubscriptionManager : Singleton<SubscriptionManager>
     protected override void OnEnable() => EventManagerScript.LanguageUpdater += ChangeLength;
 
     protected override void OnDisable() => EventManagerScript.LanguageUpdater -= ChangeLength;
-
-    private static void OpenPublisherPage(string path) => App.Device.OpenWebPage(path);
 
     private void OfferAtLaunch(Preferences settings)
     {

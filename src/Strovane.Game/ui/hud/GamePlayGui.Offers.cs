@@ -20,7 +20,7 @@ public sealed partial class GamePlayGui
 
     public void GetLimitedOfferPanel()
     {
-        if (IsSmartOrnamentPanelForced || !IsStackEmpty)
+        if (IsOrnamentTabForced || !IsStackEmpty)
             return;
         ShowPopUp(PurchasingScript.Instance.LimitedOfferPanel);
         _wasOfferOpenedFromButton = true;

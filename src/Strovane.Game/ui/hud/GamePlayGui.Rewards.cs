@@ -23,9 +23,6 @@ public sealed partial class GamePlayGui
 
     private Money _vipBonusMoney = new(0);
 
-    private static bool IsSmartOrnamentPanelForced =>
-        Preferences.Instance.SmartUi == 1 && SmartUiManager.Instance.IsOrnamentPanelOpenAfterBuildingComplete;
-
     public void OnSpeedBoosterButtonClick() => OpenExtraBooster(speedBoosterButton, speedBoosterPanel);
 
     public void OnGoldenBrickButtonClick() => OpenExtraBooster(goldenBrickButton, goldenBrickPanel);
@@ -107,7 +104,7 @@ public sealed partial class GamePlayGui
         if (GameManager.Instance.IsBuildingCompleted)
             return;
         spinWheelButton.SetActive(false);
-        if (!IsSmartOrnamentPanelForced)
+        if (!IsOrnamentTabForced)
             ShowPopUp(spinWheelPanel);
     }
 
@@ -146,7 +143,7 @@ public sealed partial class GamePlayGui
 
     private void OpenExtraBooster(ButtonScript button, SceneObject panel)
     {
-        if (IsSmartOrnamentPanelForced || !IsStackEmpty)
+        if (IsOrnamentTabForced || !IsStackEmpty)
             return;
         if (Preferences.Instance.NewSound == 1)
             SoundManager.Instance.extraBoosterButtonSound?.Stop();
