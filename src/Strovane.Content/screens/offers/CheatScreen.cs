@@ -1,0 +1,50 @@
+namespace Strovane.Content;
+
+/// <summary>The cheat button and its panel, on a canvas of their own so that they stay when the interface is hidden.</summary>
+public static class CheatScreen
+{
+    private const int SortOrder = 70;
+
+    public static SceneObject Build(Canvas[] interfaceCanvases)
+    {
+        var cheats = new InfiniteEarning { mainCanvas = interfaceCanvases };
+        var panel = Kit.PopUp("cheatPanel", "Cheats", Palette.Slate, () => cheats.closePanel(cheats.parentSceneObject),
+            Kit.Grid(2, 16,
+                Cheat("Add money", cheats.btnInfiniteEarning, Palette.Buy),
+                Cheat("Add gems", cheats.btnInfiniteDiamonds, Palette.Gem),
+                Cheat("Hide interface", cheats.HideUi),
+                Cheat("Ad debugger", cheats.EnableMediationDebugger),
+                Cheat("Reload the site", cheats.btnStartGame),
+                Cheat("Next building", cheats.UnlockNextBuilding),
+                Cheat("Restart series", cheats.ResetGame, Palette.Close),
+                Cheat("Wipe and quit", cheats.btnResetData, Palette.Close)),
+            Slider("Factor", 2, 10, 2, cheats.changeSliderBoostValue).As(out cheats.sliderBoostValue),
+            Slider("Minutes", 1, 60, 1, cheats.changeSliderTimeValue).As(out cheats.sliderTime),
+            Cheat("Start booster", cheats.btnApplyBooster, Palette.Video),
+            Slider("Queue wait", 0.05f, 1, 0.3f, cheats.changeSliderWaitTime).As(out cheats.sliderWaitQueue),
+            Kit.Row(16,
+                Kit.Tag(Kit.Text("", TextStyle.Hud).As(out cheats.txtWorkingBuilding), Palette.Slate, 120, 92),
+                Kit.TextInput(246).As(out cheats.inputField),
+                Cheat("Go to index", cheats.GotoSelectedWorld)),
+            Kit.Slot(Kit.ContentWidth, 44,
+                Kit.Label("Type the index of a building before the last.", TextStyle.Small with { Color = Palette.Close })
+                    .As(out cheats.notifyText).Hidden()));
+
+        var button = Kit.RoundButton(Art.Spanner, () => cheats.openPanel(panel), 96, Palette.Slate).Named("cheatButton").With(cheats);
+        cheats.loadScene = new SceneObject("loadScene").Hidden().With(new LoadScene { canLoadOnAwake = true });
+        return Kit.Canvas("cheats", SortOrder, button.Placed(Anchor.Top, -290, -300), panel.As(out cheats.parentSceneObject), cheats.loadScene)
+            .As(out cheats.parentObject);
+    }
+
+    private static SceneObject Cheat(string phrase, Action cheat, Color? color = null) =>
+        Kit.Button(phrase, cheat, color ?? Palette.Ribbon, 382, 108).Named(cheat.Method.Name);
+
+    private static SceneObject Slider(string phrase, float min, float max, float value, Action<Label> onChange)
+    {
+        var reading = Kit.Text($"{value}", TextStyle.Body, 120);
+        return Kit.Row(20,
+            Kit.Label(phrase, TextStyle.Body.Left, 230),
+            Kit.Slider(min, max, value, () => onChange(reading.Get<Label>()), 390),
+            reading);
+    }
+}

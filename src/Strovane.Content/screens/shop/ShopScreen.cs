@@ -1,0 +1,130 @@
+using static Strovane.Content.OfferKit;
+
+namespace Strovane.Content;
+
+/// <summary>The shop: offers first, then gems, what gems buy, and the lasting packs. Nothing in it costs real money.</summary>
+public static partial class ShopScreen
+{
+    private const float Width = 1000;
+    private const float Gap = 20;
+    private const float Third = (Width - 2 * Gap) / 3;
+
+    public static Sprite[] GemPackPictures => [Art.GemsOnTrowel, Art.GemPouch, Art.GemBucket, Art.GemBarrow, Art.GemChest, Art.GemTruck];
+
+    public static SceneObject Build(OfferParts parts)
+    {
+        var (gui, offers) = (parts.Gui, parts.Offers);
+        var scroll = Kit.Scroll(Canvas.Width, 0, out var content,
+        [
+            .. OfferEntries(parts),
+            Heading("Free gems"),
+            FreeGems(parts.FreeGems),
+            Heading("Gem packs"),
+            Kit.Grid(3, Gap, [.. GemPackPictures.Select((picture, index) => GemPack(parts.Grants, picture, index))]),
+            Heading("Speed boosters"),
+            .. Boosters(parts.Boosters),
+            Heading("Time warps"),
+            Warps(parts.Boosters),
+            Heading("Yours for good"),
+            .. LastingPacks(parts),
+        ]);
+
+        // The offers on show decide the content's height, and the rows share out what is left over.
+        var column = content.Object.Get<Layout>();
+        column.FitsContent = false;
+        column.Alignment = Anchor.Top;
+        column.Padding = new Insets(0, 110, 0, 40);
+        content.AnchorMin = Anchor.TopLeft;
+        content.AnchorMax = Anchor.TopRight;
+        content.Object.Add(new SpreadRows());
+        gui.viewOfInappPanel = content;
+
+        var heights = new ContentScript
+        {
+            limitedOfferPanel = offers.limitedOfferPanelDisable,
+            limitedOfferTimePanel = offers.limitedClaimedPanel,
+            proPackPanel = offers.proPackInAppPanel,
+            rareManagerPanel = offers.legendaryManagerPack,
+            contentTransform = content,
+        };
+        var marker = new EnableObject2 { obj = parts.FreeGems.Gems5Notification };
+        return Kit.Dimmer(nameof(gui.newAppPanel)).Hidden().With(heights, marker).As(out gui.newAppPanel).With(
+            Kit.Plate(0, 0, Palette.Panel, 2).Stretched(),
+            scroll.Named("shopScroll").Stretched(new Insets(0, 220, 0, 0)),
+            Kit.Plate(Canvas.Width, 156, Palette.Ribbon, 2).Docked(Anchor.Top),
+            Kit.Picture(Art.ShopAwning, Canvas.Width, 126).Docked(Anchor.Top, 0, -150),
+            Kit.Ribbon("Shop", 560).Placed(Anchor.Top, 0, -232),
+            Kit.CloseButton(gui.OnInAppHideButtonClick).Named("newAppPanelClose").Placed(Anchor.TopRight, -84, -212));
+    }
+
+    private static SceneObject Heading(string phrase) =>
+        Kit.Slot(Width, 84,
+            Kit.Plate(Width, 10, Palette.Well, 5),
+            Kit.Tag(Kit.Label(phrase, TextStyle.Hud with { Size = 42 }), Palette.Slate, 560, 76));
+
+    /// <summary>A tall card: a title, a picture on its glow, and a button.</summary>
+    private static SceneObject Tile(float width, float height, Color color, SceneObject title, Sprite picture, SceneObject button) =>
+        Kit.Card(width, height, color,
+            Kit.Icon(Art.Glow, 290).Placed(Anchor.Top, 0, -166),
+            Kit.Icon(picture, 176).Placed(Anchor.Top, 0, -166),
+            title.Placed(Anchor.Top, 0, -46),
+            button.Placed(Anchor.Bottom, 0, 76));
+
+    /// <summary>A wide card: a picture, two lines of text, and whatever is to be pressed.</summary>
+    private static SceneObject Strip(Color color, Sprite picture, string title, string phrase, params SceneObject[] buttons) =>
+        Kit.Card(Width, 200, color,
+            Kit.Icon(picture, 156).Placed(Anchor.Left, 104, 4),
+            Kit.Label(title, TextStyle.Heading.Left with { Size = 44 }, 490).Docked(Anchor.Left, 200, 46),
+            Kit.Paragraph(phrase, 2, TextStyle.Small.Left, 490).Docked(Anchor.Left, 200, -24),
+            Kit.Slot(280, 110, buttons).Placed(Anchor.Right, -164, 4));
+
+    private static SceneObject FreeGems(NewShopScript free)
+    {
+        const float width = (Width - Gap) / 2;
+        var claim = Kit.Slot(380, 104,
+            Kit.Button("Claim gift", free.ButtonClick, width: 380, height: 104).Shining().As(out free.ActiveButton),
+            Kit.TextButton("", null, width: 380, height: 104, icon: Art.Clock).As(out free.DisableButton).As(out free.GemsTimer).Hidden());
+        free.DisableButton.Interactable = false;
+        var video = Kit.VideoButton("Get it free", null, 380, 104).AsVideoButton(RewardType.GetGems).Named("freeGemsVideo");
+        return Kit.Row(Gap,
+            Tile(width, 380, Mint, GemTitle(ShopRewardScreens.FreeGift), Art.GemGift, claim).With(Kit.Badge().As(out free.Gems5Notification)),
+            Tile(width, 380, Cream, GemTitle(0).With(new FreeRewardGems()), Art.GemReel, video));
+    }
+
+    private static SceneObject GemPack(PackGrantScript grants, Sprite picture, int index) =>
+        Tile(Third, 380, Lilac, GemTitle(PackGrantScript.GemPacks[index]), picture,
+            Kit.Button("Take it", () => grants.GetGemPack(index), width: Third - 44, height: 104).Named($"gemPack{index}"));
+
+    private static SceneObject GemTitle(int gems)
+    {
+        var title = Kit.Text($"{gems}", TextStyle.Hud, Third - 30);
+        title.Get<Label>().Icon = Art.Gem;
+        return title;
+    }
+
+    private static SceneObject[] LastingPacks(OfferParts parts)
+    {
+        var offers = parts.Offers;
+        var doubling = TakeButton(parts.Grants.DoubleEarning, 280, 110).Breathing(0.03f)
+            .As(out offers.doubleEarningActiveBtn).As(out offers.doubleEarningShiningEffects);
+        return
+        [
+            Strip(Cream, Art.EndlessCoins, "Double earnings", "Everything you build pays twice as much.",
+                    doubling, Owned(280).As(out offers.doubleEarningDisableBtn))
+                .With(Details("doubleEarningDetails", offers.DoubleCurrencyForever, doubling)),
+            Strip(Palette.Sky, Art.NoAds, "No ads", "Level up without an ad break.",
+                    Kit.Button("Take it", parts.Grants.AdsRemove, width: 280, height: 110).As(out offers.adsActiveBtn),
+                    Owned(280).As(out offers.adsDisableBtn))
+                .With(Details("noAdsDetails", offers.OnclickRemoveAllAdsPanel, offers.adsActiveBtn)),
+        ];
+    }
+
+    /// <summary>A question mark that tells more of a pack, for as long as the pack is offered.</summary>
+    private static SceneObject Details(string name, Action onClick, SceneObject takeButton)
+    {
+        var mark = Kit.PictureButton(Art.RoundFace(Palette.Ribbon), onClick, 68, 68).Named(name).Placed(Anchor.TopLeft, 22, -22)
+            .With(Kit.Text("?", TextStyle.Caption with { Size = 40 }, 60).Placed(0, 3));
+        takeButton.Add(new ShowsAlong(mark));
+        return mark.Hidden();
+    }
+}
