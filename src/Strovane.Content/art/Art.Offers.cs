@@ -58,8 +58,6 @@ public static partial class Art
 
     public static Sprite TowerOfGems => Load("tower-of-gems");
 
-    public static Sprite TreasureCrate => Load("treasure-crate");
-
     public static Sprite VipBriefcase => Load("vip-briefcase");
 
     public static Sprite VipCard => Load("vip-card");

@@ -38,24 +38,26 @@ public static class BonusScreens
         Draining(Art.BonusSuper, gui.OnSuperEmployeeButtonClick).As(out gui.superEmployeeButton),
     ];
 
-    /// <summary>The button rests at a scale of 1.5, so it is drawn at two thirds of its size.</summary>
+    /// <summary>The button rests enlarged, so its face is shrunk to match the rest of the rail.</summary>
     public static SceneObject DoublingButton(PermanentEarningBonus doubling)
     {
-        var face = Kit.BlankButton(null, Palette.Video, 140, 140,
-                Kit.Icon(Art.DoubleCoins, 96).Placed(0, 20),
-                Kit.Text("x2", TextStyle.Hud with { Size = 42 }, 80).Placed(-38, 42),
-                Kit.Icon(Art.Video, 54).Placed(Anchor.TopLeft, -2, -100),
-                Kit.Text("", TextStyle.Caption with { Size = 30 }, 184).As(out doubling.permanentBoosterTimer).Placed(Anchor.Bottom, 0, 0))
-            .Shining();
-        return face;
+        var face = Kit.Picture(Art.ButtonFace(Palette.Video), 140, 140).Shining().With(
+            Kit.Icon(Art.DoubleCoins, 98).Placed(4, 18),
+            Kit.Text("x2", TextStyle.Hud with { Size = 44 }, 80).Placed(-34, 46),
+            Kit.Icon(Art.Video, 52).Placed(-68, -14),
+            Kit.Text("", TextStyle.Caption with { Size = 30 }, 190).As(out doubling.permanentBoosterTimer).Placed(Anchor.Bottom, 0, 6));
+        var button = Kit.Slot(96, 128, face).With(new Button()).AsVideoButton(RewardType.x2Permanent).Hidden();
+        face.LocalScale = new Vector3(1 / PermanentEarningBonus.ButtonScale);
+        button.LocalScale = new Vector3(PermanentEarningBonus.ButtonScale);
+        return button.As(out doubling.permanentEarningButton);
     }
 
     public static SceneObject DoublingTimer(PermanentEarningBonus doubling) =>
-        Kit.Slot(0, 0,
-            Kit.Slot(0, 0,
-                Kit.Pill(out doubling.timer.timerText, Art.DoubleCoins, 236, 64).Placed(148, 0)
-                    .With(Kit.Text("x2", TextStyle.Caption, 60).Placed(Anchor.BottomLeft, 34, 2)))
-                .As(out doubling.permanentEarningTimerImage).Hidden());
+        Kit.Slot(140, 120,
+                Kit.Icon(Art.DoubleCoins, 88).Placed(-24, 22),
+                Kit.Text("x2", TextStyle.Hud with { Color = Palette.Money }, 80).Placed(46, 14),
+                Kit.Tag(Kit.Text("", TextStyle.Caption).As(out doubling.timer.timerText), Palette.Slate, 164, 54).Placed(0, -38))
+            .As(out doubling.permanentEarningTimerImage).Hidden();
 
     private static SceneObject Booster(GamePlayGui gui, string name, string title, Sprite picture, string phrase, SceneObject buttons) =>
         Kit.PopUp(name, title, Palette.Video, gui.OnHideExtraBoosterButtonClick, Kit.Prize(picture), Kit.Paragraph(phrase), buttons);

@@ -3,9 +3,9 @@ namespace Strovane.Content;
 /// <summary>The cheat button and its panel, on a canvas of their own so that they stay when the interface is hidden.</summary>
 public static class CheatScreen
 {
-    private const int SortOrder = 70;
+    private const int SortOrder = 80;
 
-    public static SceneObject Build(Canvas[] interfaceCanvases)
+    public static SceneObject Build(Canvas[] interfaceCanvases, BonusObjects bonuses)
     {
         var cheats = new InfiniteEarning { mainCanvas = interfaceCanvases };
         var panel = Kit.PopUp("cheatPanel", "Cheats", Palette.Slate, () => cheats.closePanel(cheats.parentSceneObject),
@@ -14,6 +14,8 @@ public static class CheatScreen
                 Cheat("Add gems", cheats.btnInfiniteDiamonds, Palette.Gem),
                 Cheat("Hide interface", cheats.HideUi),
                 Cheat("Ad debugger", cheats.EnableMediationDebugger),
+                Closing("Drop a chest", bonuses.DropChest, cheats).Named("dropChest"),
+                Closing("Launch a balloon", bonuses.LaunchBalloon, cheats).Named("launchBalloon"),
                 Cheat("Reload the site", cheats.btnStartGame),
                 Cheat("Next building", cheats.UnlockNextBuilding),
                 Cheat("Restart series", cheats.ResetGame, Palette.Close),
@@ -38,6 +40,10 @@ public static class CheatScreen
 
     private static SceneObject Cheat(string phrase, Action cheat, Color? color = null) =>
         Kit.Button(phrase, cheat, color ?? Palette.Ribbon, 382, 108).Named(cheat.Method.Name);
+
+    /// <summary>A cheat that the panel would be in the way of.</summary>
+    private static SceneObject Closing(string phrase, Action cheat, InfiniteEarning cheats) =>
+        Cheat(phrase, cheat + (() => cheats.closePanel(cheats.parentSceneObject)));
 
     private static SceneObject Slider(string phrase, float min, float max, float value, Action<Label> onChange)
     {

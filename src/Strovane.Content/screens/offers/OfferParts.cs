@@ -1,8 +1,18 @@
 namespace Strovane.Content;
 
 /// <summary>The components behind the shop, the offers and the bonuses, which several screens hand their widgets to.</summary>
-public sealed record OfferParts(GamePlayGui Gui, BoosterManager Boosters)
+public sealed class OfferParts(GameplayScene scene)
 {
+    public GamePlayGui Gui => scene.Gui;
+
+    public BoosterManager Boosters => scene.Boosters;
+
+    public PurchasingScript Offers => scene.Purchasing;
+
+    public SubscriptionManager Membership => scene.Subscription;
+
+    public PackGrantScript Grants { get; } = new();
+
     public NewShopScript FreeGems { get; } = new();
 
     public PermanentEarningBonus Doubling { get; } = new() { timer = new EarningBoosterTimer() };
@@ -12,12 +22,6 @@ public sealed record OfferParts(GamePlayGui Gui, BoosterManager Boosters)
     public EmpireStateManager Deal { get; } = new();
 
     public SevenDayDelay Week { get; } = new();
-
-    public required PurchasingScript Offers { get; init; }
-
-    public required SubscriptionManager Membership { get; init; }
-
-    public required PackGrantScript Grants { get; init; }
 
     public BonusVip Vip { get; } = new();
 }

@@ -57,6 +57,17 @@ public static partial class ShopScreen
             Kit.CloseButton(gui.OnInAppHideButtonClick).Named("newAppPanelClose").Placed(Anchor.TopRight, -84, -212));
     }
 
+    /// <summary>Hangs the free gems' badge under the shop button, over a rail that moves down to make room for it.</summary>
+    public static void HangBadge(GameplayScene scene, NewShopScript free)
+    {
+        var rail = free.layoutParent = scene.LeftRail.Get<Box>();
+        var group = Kit.Slot(0, 0).Named("shopButtonGroup").Placed(Anchor.Top, rail.AnchoredPosition.X, rail.AnchoredPosition.Y - 24);
+        var label = Kit.Label("Free!", TextStyle.Caption with { Size = 30 });
+        label.Get<Label>().Icon = Art.Gem;
+        var badge = Kit.Tag(label, Palette.Close, 180, 54).Breathing().Placed(0, -170).Hidden().As(out free.Shop_Button_Notify);
+        scene.Hud.AddChild(group).With(scene.Gui.ShopBtn.Placed(0, -46), badge, scene.LeftRail.Placed(Anchor.Centre, 0, NewShopScript.GroupRestY));
+    }
+
     private static SceneObject Heading(string phrase) =>
         Kit.Slot(Width, 84,
             Kit.Plate(Width, 10, Palette.Well, 5),

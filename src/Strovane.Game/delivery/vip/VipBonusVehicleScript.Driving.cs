@@ -28,7 +28,7 @@ public sealed partial class VipBonusVehicleScript
         direction = Direction.Going;
         _canMove = true;
         _currentVipProperties?.vipEffect.SetActive(_vipType == VipType.Ship);
-        _currentVipProperties?.rotateWheels();
+        SetInMotion(true);
         if (_hasReachedStop && _vipType != VipType.Ship)
         {
             Object.KillTweens();
@@ -46,7 +46,21 @@ public sealed partial class VipBonusVehicleScript
         (direction, _canMove, _hasReachedStop) = (Direction.Coming, true, false);
         Object.KillTweens();
         _driver.Enter(Path);
-        _currentVipProperties?.rotateWheels();
+        SetInMotion(true);
+    }
+
+    private void SetInMotion(bool isMoving)
+    {
+        if (isMoving)
+        {
+            _currentVipProperties?.rotateWheels();
+            _currentVipProperties?.PlayAnimation();
+        }
+        else
+        {
+            _currentVipProperties?.StopWheels();
+            _currentVipProperties?.StopAnimation();
+        }
     }
 
     private void Drive()
@@ -89,7 +103,7 @@ public sealed partial class VipBonusVehicleScript
             return;
 
         _canMove = false;
-        _currentVipProperties?.StopWheels();
+        SetInMotion(false);
         _currentVipProperties?.vipEffect.SetActive(_vipType != VipType.Ship);
         if (_vipType == VipType.Ship)
             return;
