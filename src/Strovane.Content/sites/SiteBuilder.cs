@@ -12,6 +12,7 @@ public static class SiteBuilder
         OrnamentFixture.Add(site);
         CallFixture.Add(site);
         OfficeFixture.Add(site);
+        VipFixture.Add(site);
         ViewFixture.Add(site);
         Scenery.Add(site);
         monument.Dress(site);

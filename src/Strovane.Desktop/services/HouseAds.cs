@@ -42,6 +42,8 @@ public sealed class HouseAds(ILogSink log) : IAdMediation
 
     public void DestroyBanner(string unit) => log.Debug("Banner destroyed");
 
+    public void ShowDebugger() => log.Debug("Mediation debugger opened");
+
     private void End(AdKind kind, string unit, bool watchedToEnd)
     {
         var game = Runtime.Current;

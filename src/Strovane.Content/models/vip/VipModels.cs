@@ -123,7 +123,7 @@ public static class VipModels
 
     private static SceneObject Glitter() => new SceneObject("vipEffect").At(new Vector3(0, 1.6f, 0)).Hidden().With(new ParticleEmitter
     {
-        Shape = ParticleShape.Star,
+        Shape = ParticleShape.Spark,
         Looping = true,
         Rate = 12,
         Lifetime = 1.3f,

@@ -21,6 +21,7 @@ public sealed class GameplayScene
         SettingsScreen.Install,
         ClassicLessons.Install,
         ManagerScreens.Install,
+        OffersInstaller.Install,
         UpgradeInterfaces.Install,
         ServiceObjects.Install,
     ];

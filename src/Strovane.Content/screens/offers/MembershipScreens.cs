@@ -57,6 +57,6 @@ public static class MembershipScreens
             Kit.Slot(Kit.ContentWidth, 76, english, french.Hidden()),
             Kit.Row(0,
                 Kit.LinkButton("Membership terms", club.TermOfUse, 390, link).Named("termsLink"),
-                Kit.LinkButton("Your privacy", club.PrivacyPolicy, 390, link).Named("privacyLink")));
+                Kit.LinkButton("Membership privacy", club.PrivacyPolicy, 390, link).Named("privacyLink")));
     }
 }

@@ -21,4 +21,6 @@ public interface IAdMediation
     void ShowBanner(string unit);
 
     void DestroyBanner(string unit);
+
+    void ShowDebugger();
 }
