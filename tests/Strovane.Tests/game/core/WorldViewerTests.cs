@@ -1,0 +1,56 @@
+namespace Strovane.Tests;
+
+public sealed class WorldViewerTests
+{
+    [Fact]
+    public void The_viewer_pays_rent_and_one_gem_reward_and_hands_both_back_to_the_site()
+    {
+        using var game = Visit(Play.Site(money: 100, gems: 0, world: 2, stored: [("PassiveRentOfBuilding0", new Money(5).ToJson())]));
+        Assert.Equal(game.PiecesTotal, game.PiecesShown);
+        Assert.StartsWith("1.  ", game.TextOf("txtTitle"));
+        Assert.False(game.CanTap("btnNext") || game.CanTap("btnPre"));
+
+        game.Tap("collectGemsButton").Blur().Tap("collectGemsButton").Wait(1).Tap("collectGemsButton").Wait(9);
+        Assert.Equal(("1", "00:09:50s"), (game.TextOf("totalGemText"), game.TextOf("gemTimerText")));
+
+        game.Tap("closeWorldButton").UntilSite();
+        Assert.Equal(1, game.Gems);
+        Assert.InRange(game.Money, 150, 165);
+    }
+
+    [Fact]
+    public void Stepping_between_buildings_keeps_each_gem_timer_apart_and_members_get_double()
+    {
+        using var game = Visit(Play.Site(gems: 0, world: 2, stored: [("IsSubscriptionOfferPurchased", 1)]), finished: 2);
+        game.Tap("collectGemsButton").Wait(1).Away(300).Wait(60).Tap("btnNext").Until(IsOnShow).Step();
+        Assert.InRange(Prefs.GetFloat("fill_image_Timer0"), 0.05f, 0.9f);
+        Assert.False(Prefs.HasKey("fill_image_Timer1"));
+        Assert.Equal("+4", game.TextOf("gemsToGivenText"));
+
+        game.Tap("collectGemsButton").Wait(1).Tap("btnPre").Until(IsOnShow).Step().Tap("collectGemsButton").Wait(1);
+        Assert.Equal("6", game.TextOf("totalGemText"));
+    }
+
+    [Theory]
+    [InlineData("classic", "gemCollectPanel", "exitPanel")]
+    [InlineData("smart", "smartGemButton", "smartExitPanel")]
+    public void The_lesson_allows_the_gem_and_then_the_way_back(string settings, string first, string second)
+    {
+        using var game = Visit(Play.Site(gems: 0, world: 2, settings: settings, stored: [("IsWorldSceneTutorialComplete", 0)]));
+        Assert.False(game.Until(first).CanTap("closeWorldButton"));
+
+        game.Tap(Canvas.WindowRect(game.Find("collectGemsButton").Get<Box>()).Centre).Until(second).Tap("closeWorldButton").UntilSite();
+        Assert.Equal((1, 1), (game.Gems, game.Saved.GetInt("IsWorldSceneTutorialComplete")));
+    }
+
+    private static bool IsOnShow() => WorldScene.Current is { flagDownloaded: true } && !LoadingAnimation.Instance.pnLoading.ActiveSelf;
+
+    private static Driver Visit(Driver game, int finished = 1)
+    {
+        GameManager.Instance.MoveToWorld(finished);
+        GameManager.Instance.UnloadResourceBuilding();
+        DataManager.Instance.WorldClickIndex = 0;
+        Scenes.Load(SceneNames.World);
+        return game.Until(IsOnShow).Step();
+    }
+}
