@@ -21,7 +21,15 @@ public sealed partial class Driver
     private static IEnumerable<PieceRenderer> Pieces => Scenes.FindAll<PieceRenderer>(includeInactive: true);
 
     /// <summary>Also waits for the moment after the loading panel, in which the placed bricks are restored.</summary>
-    public Driver UntilSite(double seconds = 60) => Until(() => IsOnSite, seconds, "the site").Wait(0.5);
+    public Driver UntilSite(double seconds = 60)
+    {
+        // The second launch asks about reminders before it goes on.
+        const string notNow = "btnDntAllowNotification";
+        Until(() => Scenes.ActiveName != SceneNames.Consent || CanTap(notNow), seconds, "the launch to go on");
+        if (CanTap(notNow))
+            Tap(notNow);
+        return Until(() => IsOnSite, seconds, "the site").Wait(0.5);
+    }
 
     public Driver SetMoney(double amount)
     {
