@@ -7,6 +7,13 @@ public sealed class HudAlbum : IAlbum
     private static readonly Setup LevelDue = Classic with { Returning = true, Stored = [("CurrentLevelFillBarValue", 1f)] };
     private static readonly Setup NewPlayer = new() { Settings = "classic", LessonsDone = false };
 
+    private static readonly Setup Completed = Classic with
+    {
+        Returning = true,
+        KeepsLaunchPopUps = true,
+        Stored = [("IsCurrentBuildingComplete", 1), ("CurrentBrickIndex0", 1000)],
+    };
+
     private static readonly Setup Landlord = Classic with
     {
         World = 2,
@@ -23,12 +30,8 @@ public sealed class HudAlbum : IAlbum
         new("hud-level-up-coins", game => LevelUp(game).Tap("levelUpCloseButton").Wait(0.35)) { Setup = LevelDue, HasText = false },
         new("hud-no-gems", game => LevelUp(game).Tap("levelUpGemsButton")) { Setup = LevelDue },
         new("hud-ornaments", game => game.Tap("ornamentButton")) { Setup = Classic },
-        new("hud-ornaments-forced", game => Completed(game).Tap("ornamentBuyButton0"))
-        {
-            Setup = Classic with { Returning = true, Stored = [("IsCurrentBuildingComplete", 1)] },
-            Start = setup => Play.Site(setup with { KeepsLaunchPopUps = true }),
-        },
-        new("hud-continue", game => game.Get<GamePlayGui>().ShowTapToContinuePanel()) { Setup = Classic },
+        new("hud-ornaments-forced", game => Ornaments(game, 1)) { Setup = Completed },
+        new("hud-continue", game => Ornaments(game, 4).Until("tapToContinuePanel")) { Setup = Completed },
         new("hud-end-of-series", EndOfSeries) { Setup = Classic },
         new("hud-settings", game => game.Tap("settingsButton")) { Setup = Classic },
         new("hud-exit", game => game.Key(Key.Escape)) { Setup = Classic },
@@ -52,7 +55,8 @@ public sealed class HudAlbum : IAlbum
 
     private static Driver LevelUp(Driver game) => game.TapWhenReady("levelUpButton");
 
-    private static Driver Completed(Driver game) => game.Until("ornamentPanel");
+    private static Driver Ornaments(Driver game, int count) =>
+        Enumerable.Range(0, count).Aggregate(game, (played, row) => played.TapWhenReady($"ornamentBuyButton{row}"));
 
     private static Driver Hired(Driver game) => game.Until("upgradeWorkerPanel").Tap("employeeCountButton");
 

@@ -21,9 +21,9 @@ public static class ClassicUpgradePanel
 
         SceneObject Card(int index, string title, Sprite picture, string tint, SceneObject level, SceneObject button) =>
             Kit.Well(320, 262, Color.Hex(tint),
-                Kit.Icon(picture, 140).Placed(-88, 62),
-                Kit.Label(title, TextStyle.Heading with { Size = 36 }, 168).Placed(70, 86),
-                Kit.Tag(level, Palette.Ribbon, 156, 52).Placed(70, 30),
+                Kit.Icon(picture, 122).Placed(-86, 60),
+                Kit.Label(title, TextStyle.Heading with { Size = 34 }, 164).Placed(66, 88),
+                Kit.Tag(level, Palette.Ribbon, 156, 52).Placed(66, 34),
                 button.Placed(0, -66),
                 Kit.Tag(Kit.Text("", TextStyle.Caption).As(out gui.bannerText[index]), Palette.Close, 160, 56)
                     .Placed(76, 142).Tilted(5).Hidden().As(out gui.banner[index]));

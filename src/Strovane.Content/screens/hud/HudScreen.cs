@@ -21,6 +21,9 @@ public static class HudScreen
         scene.LeftRail.With(Kit.IconButton(Art.ShopFront, gui.OnShopButtonClick, "Hud shop", color: Palette.Buy).As(out gui.ShopBtn));
         scene.Hud.With(LevelBar(gui), scene.LeftRail, scene.RightRail).With(BoosterTimer(gui));
         scene.Hud.Add(new EnableObject { obj = gui.timeBoostObject });
+
+        // The counters stay over a pop-up, but their ways to the shop come and go with the HUD's other buttons.
+        scene.Hud.Add(new EnableObjOnActive { ObjectsToPopUp = [gui.plusCoinIcon, gui.plusGemsIcon], delay = 0 });
         scene.Assembled += _ => FitSafeArea(scene);
     }
 
@@ -71,7 +74,7 @@ public static class HudScreen
 
     private static void FitSafeArea(GameplayScene scene)
     {
-        var helper = new CanvasHelper { bottomSafeArea = scene.Gui.bottomPanel, shopPanel = scene.Gui.newAppPanel?.Get<Box>()! };
+        var helper = new CanvasHelper { bottomSafeArea = scene.Gui.bottomPanel, shopPanel = scene.Gui.newAppPanel.Get<Box>() };
         scene.Hud.FindInParents<Canvas>()!.Object.With(helper).With(
             Kit.Plate(Canvas.Width, 60, Palette.Ink, 1).Docked(Anchor.Top).Hidden().As(out helper.notchBG),
             Kit.Space(0).Placed(0, 32).As(out helper.bottomSafePosition));
