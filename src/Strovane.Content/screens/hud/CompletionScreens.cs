@@ -12,11 +12,11 @@ public static class CompletionScreens
     // No dimmer: this is the moment to look at the monument.
     private static SceneObject TapToContinue(GamePlayGui gui) =>
         Kit.Dimmer("tapToContinuePanel", gui.OnTapToContinueClick).Tinted(Color.Clear).Hidden().With(
-            Kit.Icon(Art.Star, 130).Placed(Anchor.Top, -150, -236).Tilted(14),
-            Kit.Icon(Art.Star, 130).Placed(Anchor.Top, 150, -236).Tilted(-14),
-            Kit.Icon(Art.Star, 170).Placed(Anchor.Top, 0, -216),
-            Kit.Ribbon("Complete title", 960, Palette.Video).Placed(Anchor.Top, 0, -356),
-            Kit.Label("Complete continue", TextStyle.Title, 900).Placed(Anchor.Bottom, 0, 220)
+            Kit.Icon(Art.Star, 130).Placed(Anchor.Bottom, -150, 400).Tilted(14),
+            Kit.Icon(Art.Star, 130).Placed(Anchor.Bottom, 150, 400).Tilted(-14),
+            Kit.Icon(Art.Star, 170).Placed(Anchor.Bottom, 0, 420),
+            Kit.Ribbon("Complete title", 960, Palette.Video).Placed(Anchor.Bottom, 0, 280),
+            Kit.Label("Complete continue", TextStyle.Title with { Size = 54 }, 900).Placed(Anchor.Bottom, 0, 120)
                 .With(new PulseScaleAnimation { Start_Scale = 1, End_Scale = 1.08f }));
 
     private static SceneObject EndOfSeries(GamePlayGui gui) => Kit.PopUp("prestigePanel", "Series title", Palette.Video, null,

@@ -29,7 +29,7 @@ public static class HudScreen
 
     /// <summary>What takes the full level bar's place.</summary>
     public static SceneObject LevelUpButton(Action onClick) =>
-        Kit.Button("Hud level up", onClick, Palette.Buy, 440, 112, Art.Star).Shining().Placed(Anchor.Top, LevelBarPlace.X, LevelBarPlace.Y);
+        Kit.Button("Hud level up", onClick, Palette.Buy, 400, 108, Art.Star).Shining().Placed(Anchor.Top, LevelBarPlace.X, LevelBarPlace.Y);
 
     private static SceneObject[] Counters(GamePlayGui gui)
     {

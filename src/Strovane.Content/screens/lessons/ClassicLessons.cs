@@ -56,8 +56,8 @@ public static class ClassicLessons
         scene.AddController(lesson);
 
         var worldHint = Kit.Lesson("worldPopUpPanel", scene.WorldButton, "Lesson world");
-        var tapHint = TapHint().Placed(145, -850);
-        var visitHand = Kit.Hand().Placed(110, -480).Hidden();
+        var tapHint = TapHint().Placed(170, -876);
+        var visitHand = Kit.Hand().Placed(170, -420).Hidden();
         scene.Lessons.With(
             worldHint.With(After(5, worldHint.Children[^1].Children[0].Hidden())).As(out lesson.worldPopUpPanel),
             OverTheMap("earningPanel", lesson.OnEarningPanelClick, "Lesson rent").With(tapHint).With(After(3, tapHint))
@@ -67,10 +67,11 @@ public static class ClassicLessons
     }
 
     private static SceneObject OverTheMap(string name, Action onClick, string phrase) =>
-        Kit.Dimmer(name, onClick).Tinted(Color.Clear).Hidden().With(Kit.Speech(phrase).Placed(0, -720));
+        Kit.Dimmer(name, onClick).Tinted(Color.Clear).Hidden().With(Kit.Speech(phrase).Placed(0, -750));
 
     private static EnableObjOnActive After(float seconds, SceneObject part) => new() { ObjectsToPopUp = [part], delay = seconds };
 
     private static SceneObject TapHint() =>
-        Kit.Label("Complete continue", TextStyle.Hud, 700).Hidden().With(new PulseScaleAnimation { Start_Scale = 1, End_Scale = 1.08f });
+        Kit.Tag(Kit.Label("Complete continue", TextStyle.Hud), Palette.Ribbon, 640, 92).Hidden()
+            .With(new PulseScaleAnimation { Start_Scale = 1, End_Scale = 1.05f });
 }

@@ -11,7 +11,7 @@ public static class WorldMapEntries
     {
         var house = new HouseProgress();
         return Kit.Slot(Width, PageHeight,
-            Kit.Text("", TextStyle.Heading with { Size = 56 }, 760).Placed(0, 490).As(out house.txtName),
+            Kit.Text("", TextStyle.Heading with { Size = 56 }, 760).Placed(0, 498).As(out house.txtName),
             Postcard(house, 700).Placed(0, 90),
             Status(house, 700).Placed(0, -410)).Named("worldPage").With(house);
     }
@@ -21,12 +21,12 @@ public static class WorldMapEntries
         var house = new HouseProgress();
         return Kit.Slot(Width, UiWorldOrderManager.ItemHeight, Kit.Card(Width, 360,
             Postcard(house, 300).Placed(Anchor.Left, 176, 4),
-            Kit.Text("", TextStyle.Heading with { Size = 40 }, 460).Placed(164, 132).As(out house.txtName),
+            Kit.Text("", TextStyle.Heading with { Size = 38 }, 440).Placed(164, 132).As(out house.txtName),
             Status(house, 440).Placed(164, -26))).Named("worldItem").With(house);
     }
 
     public static SceneObject ComingSoonPage() => Kit.Slot(Width, PageHeight,
-        Kit.Label("World soon", TextStyle.Heading with { Size = 56 }, 760).Placed(0, 490),
+        Kit.Label("World soon", TextStyle.Heading with { Size = 56 }, 760).Placed(0, 498),
         Kit.Icon(Art.Postcard, 700).Placed(0, 90).With(Kit.Icon(Art.Crane, 500).Placed(0, -10)),
         Kit.Paragraph("World soon text", width: 700).Placed(0, -380));
 
@@ -39,7 +39,8 @@ public static class WorldMapEntries
     {
         var picture = Kit.Icon(null, size * 0.92f).As(out house.fillImageHouse);
         house.fillImageHouse.FillMode = FillMode.BottomToTop;
-        var shadow = Kit.Icon(null, size * 0.92f).Tinted(new Color(0.16f, 0.24f, 0.42f, 0.6f)).With(new SameSprite(house.fillImageHouse));
+        var shadow = Kit.Icon(null, size * 0.92f).Tinted(Color.Hex("#7C9AD0")).With(new SameSprite(house.fillImageHouse));
+        shadow.Get<Picture>().Greyed = true;
         var badge = Math.Max(76, size * 0.17f);
         return Kit.Icon(Art.Postcard, size).With(shadow, picture,
             Kit.Slot(badge, badge,
@@ -57,9 +58,10 @@ public static class WorldMapEntries
             // Only a finished building has this button: the viewer cannot show any other.
             Kit.Slot(width, 250,
                 Kit.Icon(Art.Tick, 84).Placed(Anchor.Right, -30, 104),
-                Kit.Button("World visit", house.OnClickWorldItem, width: 380, height: 116).Named("visitButton").Placed(0, -62))
+                Kit.Button("World visit", house.OnClickWorldItem, width: 380, height: 116).Named("visitButton").Placed(0, -66))
                 .As(out house.completed),
-            Kit.Text("", TextStyle.Body with { Size = 36 }, width).Placed(0, 34).As(out house.passiveIncomeOfBuilding)).As(out house.activePanel),
+            Kit.Amount(out house.passiveIncomeOfBuilding, Art.Coin, TextStyle.Body with { Size = 36 }, width).Placed(0, 34))
+            .As(out house.activePanel),
         Kit.Slot(width, 250,
             Kit.Icon(Art.Lock, 116).Placed(0, 62),
             Kit.Paragraph("World locked", 2, TextStyle.Small with { Size = 34 }, width).Placed(0, -52)).As(out house.deactivePanel));
