@@ -1,5 +1,3 @@
-using Strovane.Desktop;
-
 namespace Strovane.Tests;
 
 /// <summary>A running engine with an empty scene, on the desktop's host.</summary>

@@ -1,13 +1,14 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Threading;
-using Strovane.Desktop;
 
 namespace Strovane.Tests;
 
 /// <summary>The real program, as a player starts it.</summary>
 public sealed class ProgramTests : IDisposable
 {
+    private const int Width = 540;
+    private const int Height = 960;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("strovane-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -33,18 +34,29 @@ public sealed class ProgramTests : IDisposable
     [Trait("Category", "Window")]
     public void Game_draws_in_a_window_takes_a_real_click_and_saves_when_terminated()
     {
+        var (button, picture) = RehearseWelcome();
         using var screen = new RunningProgram(
-            null, "Xvfb", "-displayfd", "1", "-screen", "0", "540x960x24", "-nolisten", "tcp", "-noreset", "-fbdir", _folder);
+            null, "Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", _folder);
         var display = $":{screen.ReadLine()}";
-        using var game = RunningProgram.Game(display, "--data-dir", _folder, "--size", "540x960");
-        Until(game, "The window stays blank.", () => ColorsOnScreen() > 5000);
+        using var game = RunningProgram.Game(display, "--data-dir", _folder, "--size", $"{Width}x{Height}");
+        Until(game, "The welcome never shows.", () => LikenessAround(button, picture) > 0.95);
 
-        using var click = new RunningProgram(display, "xdotool", "mousemove", "270", "400", "click", "1");
+        using var click = new RunningProgram(display, "xdotool", "mousemove", $"{button.X}", $"{button.Y}", "click", "1");
         Assert.Equal((0, ""), click.WaitForEnd());
+        Until(game, "The click does nothing.", () => LikenessAround(button, picture) < 0.4);
 
         game.Signal("TERM");
         Assert.Equal((0, ""), game.WaitForEnd());
         Assert.Empty(Directory.GetFiles(Path.Combine(_folder, "logs"), "crash*").Select(File.ReadAllText));
+        Assert.Equal(1, new PreferenceStore(_folder, new RecordingLog()).GetInt("IsWelcomeTutorialCompleted"));
+    }
+
+    /// <summary>Where a new player's first button is, from the top left, and how the screen looks then.</summary>
+    private static ((int X, int Y) Button, byte[] Picture) RehearseWelcome()
+    {
+        using var game = Play.Launch().UntilSite().Until("continueButton").Wait(1);
+        var point = game.PointOn(game.Find("continueButton"))!.Value;
+        return (((int)point.X, Height - (int)point.Y), Snapshot.Take());
     }
 
     private static void Until(RunningProgram game, string failure, Func<bool> isSo)
@@ -56,10 +68,13 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
-    // The server keeps its screen in a file that ends with the pixels, four bytes each.
-    private int ColorsOnScreen()
+    /// <summary>The share of the pixels around a point whose green is about that of the picture.</summary>
+    private double LikenessAround((int X, int Y) point, byte[] picture)
     {
-        var pixels = File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0")).AsSpan(^(540 * 960 * 4)..);
-        return MemoryMarshal.Cast<byte, int>(pixels).ToArray().Distinct().Count();
+        // The server keeps its screen in a file that ends with the pixels, four bytes each.
+        var screen = File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0"))[^picture.Length..];
+        return Enumerable.Range(point.Y - 15, 30)
+            .SelectMany(y => Enumerable.Range(point.X - 50, 100).Select(x => (y * Width + x) * 4 + 1))
+            .Average(green => Math.Abs(screen[green] - picture[green]) < 32 ? 1 : 0);
     }
 }

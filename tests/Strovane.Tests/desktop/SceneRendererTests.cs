@@ -1,5 +1,3 @@
-using Strovane.Desktop;
-
 namespace Strovane.Tests;
 
 public sealed class SceneRendererTests : IDisposable
