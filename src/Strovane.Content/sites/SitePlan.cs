@@ -7,7 +7,8 @@ namespace Strovane.Content;
 public sealed class SitePlan
 {
     public const float RoadWidth = 3.8f;
-    public const float CanalWidth = 4.4f;
+    public const float CanalWidth = 5.4f;
+    public const float LayByWidth = 2.2f;
     public const float OfficeLaneWidth = 2;
     public const float CanalWaterY = -0.03f;
 
@@ -23,7 +24,7 @@ public sealed class SitePlan
         // The camera looks from the left, so what lies nearer moves left to stay in the middle of the picture.
         var drift = MathF.Tan(Monument.Viewpoint.Yaw * Maths.Deg2Rad);
         MiddleX = (front - Bay.Depth * 0.7f) * drift;
-        var officeZ = (HasCanal ? CanalZ - CanalWidth / 2 - OfficeLaneWidth : RoadZ - RoadWidth / 2) - 0.5f - OfficeSize.Y / 2;
+        var officeZ = (HasCanal ? CanalZ - CanalWidth / 2 - OfficeLaneWidth : RoadZ - RoadWidth / 2 - LayByWidth) - 0.5f - OfficeSize.Y / 2;
         Office = new Vector3(officeZ * drift, 0, officeZ);
 
         var groups = Monument.Groups.Length;
@@ -70,6 +71,12 @@ public sealed class SitePlan
 
     /// <summary>The canal's centre line, where there is one.</summary>
     public float CanalZ { get; }
+
+    /// <summary>The side of the canal that delivery ships keep to.</summary>
+    public float ShipLaneZ => CanalZ + 1.1f;
+
+    /// <summary>Where the VIP waits, out of the deliveries' way: in a lay-by, or along the canal's near bank.</summary>
+    public Vector3 VipStop => new(Office.X + 2.3f, 0, HasCanal ? CanalZ - CanalWidth / 2 + 1.15f : RoadZ - (RoadWidth + LayByWidth) / 2);
 
     /// <summary>The middle of the office plot, which is <see cref="OfficeSize"/> large.</summary>
     public Vector3 Office { get; }

@@ -1,15 +1,15 @@
 namespace Strovane.Content;
 
-/// <summary>The VIP's way across a site: along the passing lane, or the near side of the canal, with a stop on the right.</summary>
+/// <summary>The VIP's way across a site: from the right like all traffic, into the lay-by or along the near bank, and off to the left.</summary>
 public static class VipFixture
 {
-    private const float StopX = 3.2f;
-
     public static void Add(Site site)
     {
         var plan = site.Plan;
-        var lane = plan.HasCanal ? plan.CanalZ - SitePlan.CanalWidth / 4 : plan.PassingLaneZ;
-        var (entry, stop, exit) = (plan.Along(lane, -plan.HalfSpan - 6), plan.Along(lane, StopX), plan.Along(lane, plan.HalfSpan + 10));
+        var stop = plan.VipStop;
+        var lane = plan.HasCanal ? stop.Z : plan.PassingLaneZ;
+        Vector3 OnLane(float x) => new(stop.X + x, 0, lane);
+        var reach = plan.HalfSpan + 10;
 
         site.Root.AddChild("vipRoute").With(new VipVehiclePointAssigner
         {
@@ -19,14 +19,14 @@ public static class VipFixture
                 VehicleType.Cart => VipType.OldCart,
                 _ => VipType.Truck,
             },
-            pathTowardsStopPoint = site.Path("vipWayIn", entry, stop),
-            pathTowardsEndPoint = site.Path("vipWayOut", stop, exit),
+            pathTowardsStopPoint = site.Path("vipWayIn", OnLane(reach), OnLane(8), stop + 1.5f * Vector3.UnitX, stop),
+            pathTowardsEndPoint = site.Path("vipWayOut", stop, stop - 1.5f * Vector3.UnitX, OnLane(-8), OnLane(-reach)),
 
             // A ship needs no podium, so there it lies out of sight under the canal.
             vipBasePosition = site.Root.AddChild("vipBasePosition").At(stop with { Y = plan.HasCanal ? -2 : 0 }, yaw: 90),
         });
 
-        var sound = site.Point("vipSound", plan.Along(lane, -plan.HalfSpan));
+        var sound = site.Point("vipSound", OnLane(12));
         sound.Tag = plan.HasCanal ? "shipSoundPlay" : "VipSoundPlay";
         sound.Add(new Collider { IsTrigger = true, Size = new Vector3(1, 2, 0.6f) });
     }

@@ -7,7 +7,7 @@ public static class VipVisitor
     private const float PodiumHeight = VipBonusVehicleScript.Rise / VipBonusVehicleScript.RaisedBaseScale;
 
     private static readonly SharedMesh Podium = new(m => m
-        .Paint(VipModels.Gold).Block(default, new(2, PodiumHeight * 0.96f, 5.8f))
+        .Paint(VipModels.Gold).Block(default, new(1.95f, PodiumHeight * 0.96f, 5.8f))
         .Paint("#C8323A").Block(default, new(1.7f, PodiumHeight * 1.04f, 5.5f)));
 
     public static SceneObject[] Build(BonusVip schedule)

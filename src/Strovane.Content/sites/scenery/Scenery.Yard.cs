@@ -25,6 +25,19 @@ public sealed partial class Scenery
             Ruts(Color.Hex(surface).Shade(0.92f));
         if (Site.HasCanal)
             AddCanal(edge);
+        else
+            AddLayBy(surface, edge);
+    }
+
+    private void AddLayBy(string surface, string edge)
+    {
+        var (x, road) = (Site.VipStop.X, Site.RoadZ - SitePlan.RoadWidth / 2);
+        Vector2[] Outline(float margin) =>
+        [
+            new(x - 8 - margin, road), new(x + 8 + margin, road),
+            new(x + 3.4f + margin / 2, road - SitePlan.LayByWidth - margin), new(x - 3.4f - margin / 2, road - SitePlan.LayByWidth - margin),
+        ];
+        Flat.Paint(edge).Patch(Outline(0.4f), -0.03f).Paint(surface).Patch(Outline(0), -0.02f);
     }
 
     private void Ruts(Color colour)
