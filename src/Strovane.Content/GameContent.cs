@@ -31,7 +31,8 @@ public static class GameContent
     }
 
     private static SceneObject ConsentScene() =>
-        new SceneObject(SceneNames.Consent).With(Kit.Canvas("titleCanvas", 0, LoadingScreen.Title()), ServiceObjects.ForLaunchScene());
+        new SceneObject(SceneNames.Consent).With(
+            Holding(new LanguageComponent()), Kit.Canvas("titleCanvas", 0, LoadingScreen.Title()), ServiceObjects.ForLaunchScene());
 
     private static SceneObject SingletonScene()
     {

@@ -20,15 +20,15 @@ public static class Stagecraft
     public static SceneObject Sun() =>
         new SceneObject("Directional light") { LocalEulerAngles = new Vector3(48, -42, 0) }.With(new DirectionalLight { ShadowRadius = 50 });
 
-    public static SceneObject SiteCamera(out SceneObject confetti)
+    private static SceneObject SiteCamera(out SceneObject confetti)
     {
         var pivot = new SceneObject("camRotator");
         var taps = new CameraScript { tapParticle = TapEffect("tapParticle"), tapParticle1 = TapEffect("tapParticle1") };
-        var camera = MainCamera().With(taps, new RotateAround { camRotator = pivot }).With(confetti = Confetti()).Hidden();
-        var ground = new Collider { Centre = new Vector3(0, -0.45f, 0), Size = new Vector3(2400, 1, 2400) };
+        taps.tapMask = 1 << Physics.SeeThroughLayer;
+        var camera = MainCamera().With(taps, new RotateAround { camRotator = pivot }).With(TapPane(), confetti = Confetti()).Hidden();
         return new SceneObject("Cameras")
             .With(new ActiveCamera { camForAndroid = camera })
-            .With(pivot, camera, taps.tapParticle, taps.tapParticle1, new SceneObject("tapGround").With(ground));
+            .With(pivot, camera, taps.tapParticle, taps.tapParticle1);
     }
 
     public static SceneObject ViewerCamera(out WorldCameraController controller)
@@ -41,16 +41,19 @@ public static class Stagecraft
     private static SceneObject MainCamera() =>
         new SceneObject("Main Camera") { LocalPosition = new Vector3(0, 40, -70), LocalEulerAngles = new Vector3(27, 0, 0) }.With(new Camera());
 
+    /// <summary>Across the whole view: a tap on the sky boosts too, and its effect shows in front of the monument, always at one size.</summary>
+    private static SceneObject TapPane() =>
+        new SceneObject("tapPane") { Layer = Physics.SeeThroughLayer }.At(new Vector3(0, 0, 14)).With(new Collider { Size = new Vector3(200, 200, 0.1f) });
+
     private static SceneObject TapEffect(string name) => new SceneObject(name).Hidden().With(
         new ParticleEmitter
         {
             Shape = ParticleShape.Ring,
-            Flat = true,
             PlayOnEnable = false,
             Burst = 1,
             Lifetime = 0.45f,
-            StartSize = 1,
-            EndSize = 6,
+            StartSize = 0.3f,
+            EndSize = 1.4f,
         },
         new ParticleEmitter
         {
@@ -58,11 +61,11 @@ public static class Stagecraft
             PlayOnEnable = false,
             Burst = 7,
             Lifetime = 0.6f,
-            Velocity = new Vector3(0, 8, 0),
-            Scatter = new Vector3(5, 2, 5),
-            Gravity = 20,
-            StartSize = 1,
-            EndSize = 0.5f,
+            Velocity = new Vector3(0, 1.6f, 0),
+            Scatter = new Vector3(2, 2, 0.5f),
+            Gravity = 6,
+            StartSize = 0.34f,
+            EndSize = 0.16f,
             Spin = 300,
             Colors = [Palette.Money, Color.White],
         });

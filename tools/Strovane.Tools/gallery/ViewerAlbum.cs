@@ -13,9 +13,19 @@ public sealed class ViewerAlbum : IAlbum
         new("viewer-lesson-classic", Visit) { Setup = Pupil("classic") },
         new("viewer-lesson-smart", game => Visit(game, then => then.Tap("collectGemsButton").Wait(5))) { Setup = Pupil("smart") },
         new("tap-boost", game => game.Wait(14).Tap(Screen.Size * new Vector2(0.62f, 0.36f)).Wait(0.15)) { HasText = false },
+        new("confetti", Celebrate) { HasText = false },
     ];
 
     private static Setup Pupil(string settings) => new() { World = 2, Settings = settings, Stored = [Rent, ("IsWorldSceneTutorialComplete", 0)] };
+
+    private static void Celebrate(Driver game)
+    {
+        game.Wait(1);
+        while (GameManager.Instance.GetCurrentBrick(0) is { } piece)
+            piece.SetActive(true);
+        GamePlayGui.Instance.BuildingCompleteEvent();
+        game.Wait(2.5);
+    }
 
     private static void Visit(Driver game) => Visit(game, then => then.Wait(1));
 

@@ -1,7 +1,12 @@
 namespace Strovane.Game.Helpers;
 
-/// <summary>Keeps the object that carries the language set-up alive across scenes.</summary>
+/// <summary>Gives the launch screens the language that the player chose, before there is a settings panel to apply it.</summary>
 public sealed class LanguageComponent : Component
 {
-    protected override void OnCreate() => Object.KeepAcrossScenes();
+    protected override void OnCreate()
+    {
+        Object.KeepAcrossScenes();
+        if (Prefs.GetInt(SettingUiController.LanguageKey) == 1)
+            Localization.Language = Localization.French;
+    }
 }

@@ -3,7 +3,7 @@ namespace Strovane.Game.UiScripts;
 /// <summary>The settings pop-up: sound, vibration and language.</summary>
 public sealed class SettingUiController : Component
 {
-    private const string LanguageKey = "CurrentLanguage";
+    internal const string LanguageKey = "CurrentLanguage";
     private static readonly string[] Languages = [Localization.English, Localization.French];
 
     public Picture onImage = null!;

@@ -11,7 +11,7 @@ public sealed class EconomyTests
         game.Tap("employeeCountButton").Tap("employeeSpeedButton").Tap("employeeEarningButton");
 
         Assert.Equal(500, game.Money, 1e-6);
-        Assert.Equal((2, 2.1f, 520d), (Site._totalEmployeesUnlocked, Site.CurrentSpeed, Site.updatedRewardAmount.ToDouble()));
+        Assert.Equal((2, 2.1f, 520d), (Site._totalEmployeesUnlocked, Site.employeeSpeed, Site.updatedRewardAmount.ToDouble()));
         Assert.Equal(500 * 90 / 11.4, Site.discountedEmployeeCountUpgradePrice.ToDouble(), 0.01);
         Assert.Equal(500 * 90 / 11.4, Site.discountedEmployeeSpeedUpgradePrice.ToDouble(), 0.01);
         Assert.Equal(500 * 90 / 11.3, Site.discountedEmployeeEarningUpgradePrice.ToDouble(), 0.01);
@@ -39,7 +39,7 @@ public sealed class EconomyTests
         Site.ManagerWorking(ManagerType.WorkerSpeed);
         Assert.Equal(6, Site.CurrentSpeed);
 
-        game.Tap("employeeSpeedButton").Blur();
+        game.Tap("employeeSpeedButton").Wait(0.5).Blur();
         Assert.Equal((false, 2.1f), (Site.IsSpeedMax, game.Saved.GetFloat("EmployeeCurrentSpeed")));
         Site.OffManagerWorking(ManagerType.WorkerSpeed);
         Assert.Equal(2.1f, Site.CurrentSpeed);

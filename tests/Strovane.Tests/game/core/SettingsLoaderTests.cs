@@ -25,7 +25,7 @@ public sealed class SettingsLoaderTests
         Assert.Equal((1, 0, 0f), (Record.SmartTabUi, Record.SmartUi, Record.TruckCallingStartParameter));
         Assert.Equal(Preferences.DefaultBuildingOrder, Record.Building_order);
 
-        game.Relaunch().Until(() => LoadScene.AbLoaded);
+        game.Relaunch().UntilSite();
         Assert.Equal([path, path], server.SettingsRequests);
     }
 
@@ -40,7 +40,7 @@ public sealed class SettingsLoaderTests
                 "bonus_timed_frequency": 45, "bonus_timed_frequency_s": 90 } } }
             """);
         using var game = server.Launch();
-        game.Kill().Relaunch().Until(() => LoadScene.AbLoaded);
+        game.Kill().Relaunch().UntilSite();
 
         Assert.Single(server.SettingsRequests);
         Assert.Equal((joins, joins ? "tabs" : ""), (ABTesting.Instance.PlayerHasABTest(), game.Saved.GetString("test_id")));
@@ -83,12 +83,12 @@ public sealed class SettingsLoaderTests
         Assert.Equal(58, Record.Upgrade_time_seconds);
 
         server.Body = """{ "DefaultValues": { "upgrade_time_seconds": 100 } }""";
-        game.Relaunch().Until(() => LoadScene.AbLoaded);
+        game.Relaunch().UntilSite();
         Assert.Equal(64, Record.Upgrade_time_seconds);
 
         // A file without the key keeps the stored value, which has had its cuts.
         server.Body = "{}";
-        game.Relaunch().Until(() => LoadScene.AbLoaded);
+        game.Relaunch().UntilSite();
         Assert.Equal(64, Record.Upgrade_time_seconds);
     }
 
