@@ -4,7 +4,7 @@ namespace Strovane.Game.VelkoSdk.Scripts;
 
 /// <summary>
 /// What the settings say about each place in the series. A fetched list may be too short for the player's progress, or name
-/// something that cannot be played; the built-in list's entry then stands in.
+/// something that cannot be played; the built-in list's entry then stands in, or its first if that cannot be played either.
 /// </summary>
 public sealed class BuildingOrderManager : Singleton<BuildingOrderManager>
 {
@@ -41,7 +41,8 @@ public sealed class BuildingOrderManager : Singleton<BuildingOrderManager>
         if (index >= 0 && index < entries.Length && isPlayable?.Invoke(entries[index]) != false)
             return entries[index];
         var standIns = Entries(builtIn);
-        return standIns[Math.Clamp(index, 0, standIns.Length - 1)];
+        var standIn = standIns[Math.Clamp(index, 0, standIns.Length - 1)];
+        return isPlayable?.Invoke(standIn) != false ? standIn : standIns[0];
     }
 
     private static int[] Entries(string list) =>

@@ -33,7 +33,7 @@ public sealed class ReminderWeek(string dayKey)
     private static string BuildingName(int position)
     {
         var order = BuildingOrderManager.Instance;
-        return order.houseFillSprites[order.GetMyBuildingNumber(position % order.GetTotalBuildingsCount())].myName;
+        return order.GetMyRecord(position % order.GetTotalBuildingsCount()).myName;
     }
 
     private Reminder OnDay(int day, string text) => new(day, text, TimeSpan.FromDays(day > dayCount ? day - dayCount : day - dayCount + Days));
