@@ -1,0 +1,46 @@
+namespace Strovane.Tests;
+
+public sealed class ClassicLessonTests
+{
+    [Fact]
+    public void New_player_is_led_by_tapping_alone_from_the_welcome_to_the_first_rent()
+    {
+        using var game = Play.Launch(new Setup { Settings = "classic" }).UntilSite().ClosePopUps();
+        Assert.True(game.Until("welcomeWindow").Tap("welcomeWindow").Shows("welcomeWindow"));
+        game.Until("upgradeWorkerPanel").Step();
+        Assert.False(game.CanTap("employeeSpeedButton"));
+        game.Tap("employeeCountButton");
+        for (var tap = 1; tap <= 15; tap++)
+            game.Tap("tapTapPanel");
+        Assert.Equal(4, game.Get<GameManager>().CurrentSpeed);
+        Assert.False(game.Tap("tapTapPanel").Shows("tapTapPanel"));
+        game.TapWhenReady("lessonLevelUpButton").Tap("levelUpCloseButton");
+
+        BuildMonument(game);
+        game.Tap("tapToContinuePanel").Step(2).UntilSite().ClosePopUps().Until("worldPopUpPanel").Step();
+        Assert.False(game.CanTap("ShopBtn"));
+        game.Key(Key.Escape).Tap("stayButton").Wait(5).Tap("worldButton").Wait(3.1).Tap("earningPanel").Wait(2.1).Tap("previewPanel");
+
+        var gems = game.Saved.GetInt("TotalDiamonds_", 0);
+        game.Until(() => Scenes.Find<GemsTimerScript>() is not null).Wait(1).Tap("lessonGemButton").Wait(2).Tap("closeWorldButton").UntilSite();
+        Assert.Equal(gems + 1, game.Gems);
+        var before = game.Money;
+        Assert.True(game.Wait(1).Money > before);
+        Assert.True(game.ClosePopUps().Shows("totalPassiveEarning"));
+    }
+
+    private static void BuildMonument(Driver game)
+    {
+        string[] wanted = ["employeeCountButton", "employeeSpeedButton"];
+        for (var second = 0; second < 900 && !game.Shows("ornamentPanel"); second += 5)
+        {
+            if (wanted.FirstOrDefault(game.CanTap) is { } upgrade)
+                game.Tap(upgrade);
+            game.Wait(5);
+        }
+
+        for (var i = 0; i < 4; i++)
+            game.Tap($"ornamentBuyButton{i}");
+        game.Until("tapToContinuePanel");
+    }
+}

@@ -1,0 +1,73 @@
+namespace Strovane.Tests;
+
+public sealed class CompletionTests
+{
+    [Fact]
+    public void Forced_ornaments_and_the_way_on_come_back_when_something_else_closes_them()
+    {
+        using var game = Completed(world: 1);
+        var hud = game.Get<GamePlayGui>();
+        Assert.False(game.Shows("ornamentPanelClose"));
+        hud.HidePopUp();
+        TakeOrnaments(game.Step());
+
+        // The last worker leaves after the last ornament was taken.
+        hud.ShowOrnamentPanelOnBuildingComplete();
+        game.Until("tapToContinuePanel");
+        hud.HidePopUp();
+        game.Step().Tap("tapToContinuePanel").Step(2).UntilSite();
+        Assert.Equal(1, game.Get<GameManager>().CurrentWorkingIndex);
+        Assert.Equal(500, BuildingIncomeScript.RentOf(0).ToDouble());
+    }
+
+    [Fact]
+    public void Monument_rebuilt_after_a_prestige_is_owed_nothing_from_before()
+    {
+        using var game = Completed(world: 1, ("TimerOfBuilding-0", StoredDate.ToValue(new DateTime(2025, 1, 1))));
+        TakeOrnaments(game).TapWhenReady("tapToContinuePanel").Step(2).UntilSite();
+        Assert.Equal(0, Scenes.Find<BuildingIncomeScript>()!.GetOfflineEarning().ToDouble());
+    }
+
+    [Fact]
+    public void Finishing_the_second_monument_behind_the_earning_lesson_does_not_cost_the_rent()
+    {
+        using var game = Completed(world: 2, ("EarningTutorial", 0)).Wait(4);
+        TakeOrnaments(game).TapWhenReady("tapToContinuePanel").Step(2).UntilSite();
+        Assert.Equal(2, Scenes.FindAll<BuildingIncomeScript>().Count());
+    }
+
+    [Theory]
+    [InlineData("priceCutButton", 0, 72)]
+    [InlineData("prestigeGemsButton", 150, 90)]
+    public void Reward_for_the_last_monument_lasts_into_later_launches(string choice, int gems, int priceSeconds)
+    {
+        using var game = Completed(world: 20);
+        TakeOrnaments(game).TapWhenReady(choice).Step(2).UntilSite().Relaunch().UntilSite();
+        Assert.Equal(0, game.Get<GameManager>().CurrentWorkingIndex);
+        Assert.Equal((gems, priceSeconds), (game.Gems, Preferences.Instance.Upgrade_time_seconds));
+    }
+
+    [Theory]
+    [InlineData("singlePrestigeButton", 20)]
+    [InlineData("disableGlobalPrestigeWithAds", 30)]
+    public void Global_prestige_adds_to_the_bonus_and_starts_the_series_again(string choice, int percent)
+    {
+        using var game = Play.Site(money: 1e6, gems: 7, world: 3, settings: "classic", stored: [("CurrentPrestigeBonusPercent", 10)]);
+        game.Tap("globalPrestigeButton").Tap("resetButton").TapWhenReady(choice).Until(() => !game.IsOnSite).UntilSite().ClosePopUps();
+        Assert.Equal($"+{percent}%", game.TextOf("globalPrestigeText"));
+        Assert.Equal((0d, 7), (game.Money, game.Gems));
+        Assert.False(game.Tap("globalPrestigeButton").CanTap("resetButton"));
+    }
+
+    private static Driver Completed(int world, params (string, object)[] stored) => Play.Site(new Setup
+    {
+        Settings = "classic",
+        World = world,
+        Returning = true,
+        KeepsLaunchPopUps = true,
+        Stored = [("IsCurrentBuildingComplete", 1), .. stored],
+    }).Until("ornamentPanel");
+
+    private static Driver TakeOrnaments(Driver game) =>
+        game.Tap("ornamentBuyButton3").Tap("ornamentBuyButton0").Tap("ornamentBuyButton2").Tap("ornamentBuyButton1");
+}

@@ -1,0 +1,42 @@
+namespace Strovane.Tests;
+
+public sealed class LevelUpTests
+{
+    [Theory]
+    [InlineData("levelUpCloseButton", 0, 250, 5)]
+    [InlineData("levelUpCloseButton", 10, 275, 5)]
+    [InlineData("levelUpGemsButton", 0, 750, 0)]
+    [InlineData("disableLevelBtnWithAds", 0, 1250, 5)]
+    public void Each_claim_pays_its_multiple_of_half_the_mean_price(string claim, int prestige, double paid, int gemsLeft)
+    {
+        using var game = WithLevelDue(gems: 5, prestige).Tap("levelUpButton");
+        game.TapWhenReady(claim).Until(() => !game.Shows("levelUpPanel"));
+        Assert.Equal(paid, game.Money, 3);
+        Assert.Equal(gemsLeft, game.Gems);
+        Assert.False(game.Shows("levelUpButton"));
+    }
+
+    [Fact]
+    public void Going_to_the_shop_for_gems_raises_the_level_only_once()
+    {
+        using var game = WithLevelDue(gems: 4).Tap("levelUpButton").Tap("levelUpGemsButton").Tap("noGemsShopButton");
+        Assert.False(game.Wait(1).Shows("levelUpPanel"));
+        game.ClosePopUps().Tap("levelUpCloseButton");
+        Assert.Equal("lvl 1", game.TextOf("levelUpText"));
+        Assert.Equal(4, game.Gems);
+    }
+
+    [Fact]
+    public void Level_up_closed_by_another_pop_up_comes_back_and_pays_once()
+    {
+        using var game = WithLevelDue(gems: 0).Tap("levelUpButton");
+        game.Get<OfflineBonusManager>().ShowOfflinePanel();
+        game.Tap("offlineCollectButton").Tap("levelUpCloseButton").Wait(1);
+        Assert.Equal(250, game.Money, 3);
+        Assert.Equal("lvl 1", game.TextOf("levelUpText"));
+        Assert.False(game.Shows("levelUpPanel"));
+    }
+
+    private static Driver WithLevelDue(int gems, int prestige = 0) => Play.Site(
+        money: 0, gems, settings: "classic", returning: true, stored: [("CurrentLevelFillBarValue", 0.95f), ("CurrentPrestigeBonusPercent", prestige)]);
+}
