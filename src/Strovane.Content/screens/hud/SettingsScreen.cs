@@ -11,11 +11,6 @@ public static class SettingsScreen
         scene.AddController(settings);
         scene.Hud.With(Kit.IconButton(Art.Gear, settings.ShowSettingPanel, size: 116).Named("settingsButton").Placed(Anchor.Top, 452, -76));
         scene.PopUps.With(Settings(settings, scene.Subscription).As(out settings.settingPanel), Exit(scene.Gui).As(out scene.Gui.exitPanel));
-        scene.Assembled += root =>
-        {
-            settings.workerManagerUi = root.FindInChildren<WorkerManagerUi>(includeInactive: true);
-            settings.deliveryManagerUi = root.FindInChildren<DeliveryManagerUi>(includeInactive: true);
-        };
     }
 
     private static SceneObject Settings(SettingUiController settings, SubscriptionManager members)

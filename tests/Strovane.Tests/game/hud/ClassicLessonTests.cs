@@ -2,6 +2,8 @@ namespace Strovane.Tests;
 
 public sealed class ClassicLessonTests
 {
+    private static readonly string[] Upgrades = ["employeeCountButton", "employeeSpeedButton", "employeeEarningButton"];
+
     [Fact]
     public void New_player_is_led_by_tapping_alone_from_the_welcome_to_the_first_rent()
     {
@@ -31,10 +33,13 @@ public sealed class ClassicLessonTests
 
     private static void BuildMonument(Driver game)
     {
-        string[] wanted = ["employeeCountButton", "employeeSpeedButton"];
-        for (var second = 0; second < 900 && !game.Shows("ornamentPanel"); second += 5)
+        var lessons = new Queue<(string Window, string Target)>(ManagerPlay.LessonTaps(Manager.WorkerManager));
+        for (var second = 0; second < 1800 && !game.Shows("ornamentPanel"); second += 5)
         {
-            if (wanted.FirstOrDefault(game.CanTap) is { } upgrade)
+            // The manager's lessons come up half-way.
+            if (lessons.TryPeek(out var lesson) && game.Shows(lesson.Window))
+                game.TapWhenReady(lessons.Dequeue().Target);
+            else if (Upgrades.FirstOrDefault(game.CanTap) is { } upgrade)
                 game.Tap(upgrade);
             game.Wait(5);
         }
