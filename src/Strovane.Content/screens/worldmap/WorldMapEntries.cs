@@ -34,13 +34,12 @@ public static class WorldMapEntries
         Kit.Icon(Art.Postcard, 300).Placed(Anchor.Left, 176, 4).With(Kit.Icon(Art.Crane, 220)),
         Kit.Label("World soon", TextStyle.Heading, 440).Placed(164, 4)));
 
-    /// <summary>The monument's shadow, which its colours fill from the ground up as it is built.</summary>
+    /// <summary>The monument in blueprint blue, which its colours fill from the ground up as it is built.</summary>
     private static SceneObject Postcard(HouseProgress house, float size)
     {
         var picture = Kit.Icon(null, size * 0.92f).As(out house.fillImageHouse);
         house.fillImageHouse.FillMode = FillMode.BottomToTop;
-        var shadow = Kit.Icon(null, size * 0.92f).Tinted(Color.Hex("#7C9AD0")).With(new SameSprite(house.fillImageHouse));
-        shadow.Get<Picture>().Greyed = true;
+        var shadow = Kit.Icon(null, size * 0.92f).Tinted(Color.Hex("#6A94DC")).With(new SameSprite(house.fillImageHouse));
         var badge = Math.Max(76, size * 0.17f);
         return Kit.Icon(Art.Postcard, size).With(shadow, picture,
             Kit.Slot(badge, badge,
