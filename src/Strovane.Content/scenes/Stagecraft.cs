@@ -53,7 +53,7 @@ public static class Stagecraft
             Burst = 1,
             Lifetime = 0.45f,
             StartSize = 0.3f,
-            EndSize = 1.4f,
+            EndSize = 1,
         },
         new ParticleEmitter
         {
@@ -71,22 +71,22 @@ public static class Stagecraft
         });
 
     /// <summary>It hangs just above the camera's view and goes round with it, so it fills the picture whatever the monument's size.</summary>
-    private static SceneObject Confetti() => new SceneObject("confettiParticles").At(new Vector3(0, 9, 20)).Hidden().With(new ParticleEmitter
+    private static SceneObject Confetti() => new SceneObject("confettiParticles").At(new Vector3(0, 6, 13)).Hidden().With(new ParticleEmitter
     {
         Shape = ParticleShape.Confetti,
         WorldSpace = false,
         Looping = true,
-        Rate = 90,
-        Burst = 60,
+        Rate = 200,
+        Burst = 160,
         Duration = 1.6f,
-        Lifetime = 6,
-        Area = new Vector3(26, 1, 6),
-        Velocity = new Vector3(0, -4, -2),
-        Scatter = new Vector3(3, 4, 1),
-        Gravity = 4.5f,
+        Lifetime = 5,
+        Area = new Vector3(17, 1, 4),
+        Velocity = new Vector3(0, -3, -1),
+        Scatter = new Vector3(2, 3, 1),
+        Gravity = 3.8f,
         Drag = 1.5f,
-        StartSize = 0.3f,
-        EndSize = 0.3f,
+        StartSize = 0.16f,
+        EndSize = 0.16f,
         Spin = 420,
         Colors = ConfettiColours,
     });

@@ -1,6 +1,6 @@
 namespace Strovane.Content;
 
-/// <summary>The world viewer's interface: counters and title above the monument, its story and the gem button below.</summary>
+/// <summary>The world viewer's interface: counters and the gem button above the monument, its name and story below.</summary>
 public static class ViewerScreen
 {
     public static SceneObject Build(WorldScene viewer)
@@ -13,15 +13,17 @@ public static class ViewerScreen
             Kit.Pill(out ui.totalMoneyText, Art.Coin, 360).As(out ui.coinsImage).Docked(Anchor.TopLeft, 60, -40),
             gems.Docked(Anchor.TopLeft, 490, -40),
             close.Placed(Anchor.TopRight, -90, -82),
-            Kit.Picture(Art.Ribbon(Palette.Ribbon), 960, 160).Placed(Anchor.Top, 0, -236)
-                .With(Kit.Text("", TextStyle.Title).Stretched(new Insets(80, 10, 80, 48)).As(out viewer.txtTitle)),
             Story(viewer).As(out lesson.bottomBg).Docked(Anchor.Bottom, 0, 16),
-            GemButton(ui, gems).As(out ui.gemButton).Placed(Anchor.BottomRight, -160, 640),
+            AtGemButton(GemButton(ui, gems)).As(out ui.gemButton),
             Lesson(lesson, ui._gemBaseImage.Object, close)).With(ui);
     }
 
-    private static SceneObject Story(WorldScene viewer) => Kit.Panel(1020, 410,
-        Kit.Paragraph(null, lines: 4, TextStyle.Body with { Size = 36 }, 920).As(out viewer.txtInfo).Placed(Anchor.Top, 0, -124),
+    private static SceneObject AtGemButton(SceneObject part) => part.Placed(Anchor.TopRight, -150, -300);
+
+    private static SceneObject Story(WorldScene viewer) => Kit.Panel(1020, 430,
+        Kit.Picture(Art.Ribbon(Palette.Ribbon), 960, 160).Placed(Anchor.Top, 0, 0)
+            .With(Kit.Text("", TextStyle.Title).Stretched(new Insets(80, 10, 80, 48)).As(out viewer.txtTitle)),
+        Kit.Paragraph(null, lines: 3, TextStyle.Body, 920).As(out viewer.txtInfo).Placed(Anchor.Top, 0, -160),
         Step("viewer.previous", viewer.OnClickPreviousWorld).As(out viewer.btnPre).Placed(Anchor.Bottom, -230, 118),
         Step("viewer.next", viewer.OnClickNextWorld).As(out viewer.btnNext).Placed(Anchor.Bottom, 230, 118));
 
@@ -62,7 +64,7 @@ public static class ViewerScreen
     {
         var speech = Kit.Speech(null).Hidden().As(out lesson.characterPanel).As(out lesson.characterPanelText).Placed(Anchor.Bottom, 0, 240);
         speech.LocalScale = new Vector3(1, 0, 1);
-        var overGemButton = Kit.Slot(212, 212).Placed(Anchor.BottomRight, -160, 640).With(new Button(lesson.GemCollectPanelClick));
+        var overGemButton = AtGemButton(Kit.Slot(212, 212)).With(new Button(lesson.GemCollectPanelClick));
         return Kit.Layer("WorldSceneTutorial",
             Kit.Lesson("gemCollectPanel", gemButton, lesson.gemKey).As(out lesson.gemCollectPanel)
                 .With(overGemButton.Named("lessonGemButton").As(out lesson.gemButton)),

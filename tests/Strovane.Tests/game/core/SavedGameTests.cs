@@ -64,6 +64,22 @@ public sealed class SavedGameTests
         Assert.Equal((1, 0, false), (Site.CurrentWorkingIndex, Cursor, Site.IsBuildingCompleted));
     }
 
+    [Theory]
+    [InlineData("classic")]
+    [InlineData("smart")]
+    public void A_building_found_complete_stands_whole_brings_no_workers_and_is_handed_over_once(string settings)
+    {
+        using var game = Play.Site(settings: settings);
+        HandOut(int.MaxValue);
+        for (var ornament = 0; ornament < 4; ornament++)
+            BuildingManagerScript.Instance.ornamentScript.UnlockNewOrnament(ornament);
+
+        game.Relaunch(0, ("IsCurrentBuildingComplete", 1)).UntilSite().Wait(10);
+        Assert.Equal((game.PiecesTotal, 0), (game.PiecesShown, game.WorkersOnSite));
+        game.Relaunch().UntilSite();
+        Assert.Equal((1, 0, false), (Site.CurrentWorkingIndex, Cursor, Site.IsBuildingCompleted));
+    }
+
     [Fact]
     public void The_reset_begins_the_series_again_and_keeps_the_gems_and_the_bonus()
     {
