@@ -14,12 +14,12 @@ public static class ConsentScreen
         var consent = new GDPRController { canvasScaler = new CanvasScaler { ReferenceResolution = new Vector2(1125, 2000) } };
         var wording = TextStyle.Body.Left with { Size = 34 };
         var window = Kit.PopUp("consentPanel", "Your privacy",
-            Kit.Icon(Art.Shield, 190),
-            Kit.Paragraph("ConsentIntroduction", lines: 6, TextStyle.Body with { Size = 36 }, TextWidth),
+            Kit.Icon(Art.Shield, 160),
+            Kit.Paragraph("ConsentIntroduction", lines: 5, TextStyle.Body with { Size = 36 }, TextWidth),
             Kit.LinkButton("Read the privacy policy", null, 760).As(out Button privatePolicyLink),
-            Question(170, Kit.Paragraph("ConsentAge", style: wording),
+            Question(250, "I confirm", Kit.Paragraph("ConsentAge", style: wording),
                 Switch(consent, "confirmSwitch", out consent.confirmSlider, out consent.confirmSliderFill)),
-            Question(400, Kit.Paragraph("ConsentData", style: wording).As(out Label consentText),
+            Question(400, "I consent", Kit.Paragraph("ConsentData", style: wording).As(out Label consentText),
                 Switch(consent, "consentSwitch", out consent.consentSlider, out consent.consentSliderFill)),
             Kit.Label("Turn on both switches to continue", TextStyle.Small with { Color = Palette.Close }, TextWidth).As(out consent.warningText),
             Kit.Button("Accept and play", null, width: 620).As(out Button validateBtn));
@@ -40,8 +40,11 @@ public static class ConsentScreen
                 Kit.Button("Allow", launch.btnAllowNotification).Named("btnAllowNotification")))
             .As(out launch.pnNotification);
 
-    private static SceneObject Question(float height, SceneObject wording, SceneObject answer) =>
-        Kit.Well(TextWidth + 40, height, wording.Stretched(new Insets(32, 20, 210, 16)), answer.Placed(Anchor.Right, -112, -4));
+    private static SceneObject Question(float height, string answer, SceneObject wording, SceneObject answerSwitch) =>
+        Kit.Well(TextWidth + 60, height,
+            wording.Stretched(new Insets(32, 24, 28, 116)),
+            Kit.Label(answer, TextStyle.Heading.Right with { Size = 40 }, 400).Placed(Anchor.BottomRight, -424, 66),
+            answerSwitch.Placed(Anchor.BottomRight, -114, 64));
 
     // The button lies on the slider: it takes a tap, while a drag goes to the slider beneath.
     private static SceneObject Switch(GDPRController consent, string name, out SliderBar slider, out Picture fill)

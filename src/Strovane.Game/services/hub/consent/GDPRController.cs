@@ -9,13 +9,6 @@ public sealed class GDPRController : Component
     private const float ReferenceWidth = 1125;
     private const float ReferenceHeight = 2000;
 
-    private const string CcpaText =
-        "I consent to the collection of my personal data via the SDK\n" +
-        "tools integrated into the application for the purposes and\n" +
-        "under the conditions mentioned above and in the privacy\n" +
-        "policy, including but not limited to that my personal data may be shared with third parties " +
-        "(this includes the Do Not Sell My Info choice for California residents under the CCPA)";
-
     public static Action? callback;
 
     public SliderBar confirmSlider = null!;
@@ -54,7 +47,7 @@ public sealed class GDPRController : Component
     {
         if (consentText is null)
             return;
-        consentText.Text = CcpaText;
+        consentText.Text = Localization.Get("ConsentCcpa");
         consentText.FontSize = consentText.MinFontSize = 28;
     }
 
