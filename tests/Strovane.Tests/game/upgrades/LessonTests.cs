@@ -1,0 +1,84 @@
+namespace Strovane.Tests;
+
+public sealed class LessonTests
+{
+    private static readonly (string, object)[] BeforeDeliveryLesson = [("IsTruckCallingTutorialCompleted", 0)];
+
+    private static Game.Managers.DeliveryManager Deliveries => Game.Managers.DeliveryManager.Instance;
+
+    [Theory]
+    [InlineData("smart", "welcomePanel workerTutorialPanel tapTapTutorial levelUpTutorial")]
+    [InlineData("tabbed", "welcomeWindow workerTutorial tapTapTutorial levelUpTutorial")]
+    public void New_player_is_led_from_the_welcome_to_the_first_level_up(string settings, string lessons)
+    {
+        using var game = Play.Launch(new Setup { Settings = settings }).UntilSite();
+        var player = new Learner(game).Until(() => GamePlayGui.Instance.levelUpPanel.ActiveSelf);
+        Assert.Equal(lessons, string.Join(' ', player.Seen));
+        Assert.Equal((1, 2), (GameManager.Instance.currentLevel, GameManager.Instance.countIndex));
+    }
+
+    [Theory]
+    [InlineData("smart", "bg frequencyUpgradeTutorial speedUpgradeTutorial qualityUpgradeTutorial")]
+    [InlineData("tabbed", "truckCallingTutorial truckFrequencyTutorial truckSpeedTutorial brickQualityTutorial")]
+    public void Empty_pile_leads_to_a_call_and_three_free_upgrades(string settings, string lessons)
+    {
+        using var game = Play.Site(money: 0, world: 2, settings: settings, stored: BeforeDeliveryLesson);
+        var player = new Learner(game).Until(() => Deliveries.brickQualityLevel == 2);
+        Assert.Equal(lessons, string.Join(' ', player.Seen));
+        Assert.Equal((2, 2), (Deliveries.truckFrequencyLevel, Deliveries.truckTimeLevel));
+        Assert.True(GamePlayGui.Instance.IsStackEmpty);
+
+        var placed = game.PiecesShown;
+        Assert.True(game.Wait(60).PiecesShown > placed);
+        game.Until(() => Deliveries.CanManuallyCallLoadingTruck).Tap("callVehicles");
+        Assert.False(Deliveries.CanManuallyCallLoadingTruck);
+    }
+
+    [Fact]
+    public void Rent_lesson_ends_in_the_viewer_on_the_first_monument()
+    {
+        using var game = Play.Site(world: 2, stored: [("EarningTutorial", 0)]);
+        var player = new Learner(game).Until(() => Scenes.ActiveName == "worldScene");
+        Assert.Equal(["worldButtonTutorial", "earningPanel", "previewPanel"], player.Seen);
+        Assert.Equal((1, 0), (DataManager.Instance.EarningTutorial, DataManager.Instance.WorldClickIndex));
+    }
+
+    [Theory]
+    [InlineData("smart", 1, "welcomePanel workerTutorialPanel tapTapTutorial levelUpTutorial")]
+    [InlineData("smart", 2, "bg frequencyUpgradeTutorial")]
+    [InlineData("tabbed", 1, "workerTutorial")]
+    [InlineData("tabbed", 2, "truckCallingTutorial truckSpeedTutorial")]
+    public void Quitting_in_the_middle_of_a_lesson_never_locks_the_player_out(string settings, int world, string quitAt)
+    {
+        using var game = world == 1
+            ? Play.Launch(new Setup { Settings = settings, Stored = [("session_count", 2)] }).UntilSite()
+            : Play.Site(world: 2, settings: settings, stored: BeforeDeliveryLesson);
+        var player = new Learner(game);
+        foreach (var window in quitAt.Split(' '))
+        {
+            player.UntilWindow(window);
+            game.Relaunch().UntilSite();
+        }
+
+        var settled = game.Frames + 10 * Driver.FramesPerSecond;
+        player.Until(() => game.Frames > settled && Learner.Showing() is null);
+        var placed = game.ClosePopUps().PiecesShown;
+        Assert.True(game.CanTap("ShopBtn") || game.Shows("levelUpPanel"));
+        Assert.True(game.Wait(60).PiecesShown > placed);
+    }
+
+    [Fact]
+    public void Worker_lesson_brings_its_own_tab_back_and_speaks_one_text_at_a_time()
+    {
+        using var game = Play.Site(lessonsDone: false).TapWhenReady("continueButton").SetMoney(0);
+        game.Wait(0.3).Tap("openSmartPanel").Wait(0.5).Tap("ornamentButtonInWorkerPanel");
+        game.SetMoney(1e4).Wait(0.5).Tap("employeeCountSmartButton").Wait(6);
+        Assert.Equal(Localization.Get("TapTap"), game.TextOf("characterPanelText"));
+
+        for (var press = 0; press < 15; press++)
+            game.Tap("tapTapTutorial");
+        Assert.Equal(2, GameManager.Instance.boostFactor);
+        Assert.False(game.Tap("tapTapTutorial").Shows("tapTapTutorial"));
+        Assert.Equal(1, game.Wait(0.5).Get<GameManager>().boostFactor);
+    }
+}
