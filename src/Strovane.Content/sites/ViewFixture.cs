@@ -14,6 +14,7 @@ internal static class ViewFixture
         marker.LocalRotation = plan.CameraRotation;
         marker.With(
             new CameraPosition { cameraPosition = marker },
+            new PanelCameraDrop(plan),
             new Field_Of_View { value = monument.Viewpoint.FieldOfView },
             new Camera_Script { value = (int)monument.Viewpoint.FieldOfView });
 

@@ -12,7 +12,7 @@ public static class UpgradeInterfaces
         scene.Delivery.truckSprites = DeliveryVehicles.Sprites(VehicleType.Truck);
         scene.Delivery.shipSprites = DeliveryVehicles.Sprites(VehicleType.Ship);
         scene.Delivery.cartSprites = DeliveryVehicles.Sprites(VehicleType.Cart);
-        (ui.oldUpgradePanel, ui.oldOrnamentButton, ui.maximumDownward) = (scene.ClassicPanel, scene.OrnamentButton, 7);
+        (ui.oldUpgradePanel, ui.oldOrnamentButton) = (scene.ClassicPanel, scene.OrnamentButton);
 
         // The delivery manager has one tier bar, so it stands in whichever panel the player will get.
         var delivery = new DeliveryScreens(ui, scene.Delivery, scene.Subscription);

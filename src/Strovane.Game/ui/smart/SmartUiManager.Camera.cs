@@ -16,7 +16,13 @@ public sealed partial class SmartUiManager
     // Unknown until the camera hangs on the building's pivot; moving it before then would lose its place.
     private Vector3? _defaultCameraPosition;
 
-    public void SetCameraDefaultPosition(Vector3 cameraPosition) => _defaultCameraPosition = cameraPosition;
+    /// <summary>Also notes the field of view, which each building sets for itself as it loads.</summary>
+    public void SetCameraDefaultPosition(Vector3 cameraPosition)
+    {
+        _defaultCameraPosition = cameraPosition;
+        mainCamera = Camera.Main;
+        _defaultView = mainCamera?.FieldOfView ?? 0;
+    }
 
     public void DoCameraZoom()
     {
@@ -28,12 +34,6 @@ public sealed partial class SmartUiManager
     {
         if (EmployeeSpawner.Current is not { AllWorkersHide: true })
             MoveCamera(0, 0);
-    }
-
-    private void TakeCamera()
-    {
-        mainCamera = Camera.Main;
-        _defaultView = mainCamera?.FieldOfView ?? 0;
     }
 
     private void MoveCamera(float rise, float widening)

@@ -110,7 +110,6 @@ public sealed partial class SmartUiManager : Singleton<SmartUiManager>
             return;
         SmartWorkerPanelScript = Object.Get<SmartWorkerPanel>();
         SmartOrnamentPanelScript = Object.Get<SmartOrnamentPanel>();
-        TakeCamera();
         if (Preferences.Instance.SmartUi == 1)
             SetUpSmartPanel();
         else if (Preferences.Instance.SmartTabUi == 1)

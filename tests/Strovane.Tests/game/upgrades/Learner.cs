@@ -12,7 +12,7 @@ internal sealed class Learner(Driver game)
         ("workerTutorial", "employeeCountTapUi"),
         ("tapTapTutorial", "tapTapTutorial"),
         ("levelUpTutorial", "levelUpTutorialButton"),
-        ("worldButtonTutorial", "WorldButton"),
+        ("worldButtonTutorial", "worldButton"),
         ("earningPanel", "earningPanelButton"),
         ("previewPanel", "previewPanelButton"),
         ("frequencyUpgradeTutorial", "frequencyUpgradeTutorialButton"),

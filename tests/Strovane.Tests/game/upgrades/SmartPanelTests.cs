@@ -85,7 +85,7 @@ public sealed class SmartPanelTests
     {
         using var game = Play.Site().Wait(2).Tap("openSmartPanel").Wait(0.5).SetMoney(0);
         Site.discountedEmployeeSpeedUpgradePrice = new Money(0);
-        EventManagerScript.UpdateEmployeeTextStats();
+        EventManagerScript.UpdateEmployeeStatsText();
         Assert.Equal("0", game.TextOf("employeeSpeedPriceText1"));
         Assert.True(game.CanTap("employeeSpeedSmartButton"));
     }

@@ -1,0 +1,13 @@
+namespace Strovane.Content;
+
+/// <summary>Tells the smart panel how far to lower the camera on this site, so that every monument rises by the same share of the picture.</summary>
+public sealed class PanelCameraDrop(SitePlan plan) : Component
+{
+    private const float ShareOfPicture = 0.17f;
+
+    protected override void OnStart()
+    {
+        var pictureHeight = 2 * plan.CameraPosition.Length() * MathF.Tan(plan.Monument.Viewpoint.FieldOfView / 2 * Maths.Deg2Rad);
+        SmartUiManager.Current?.maximumDownward = (int)MathF.Round(pictureHeight * ShareOfPicture);
+    }
+}
