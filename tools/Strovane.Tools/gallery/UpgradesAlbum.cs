@@ -7,7 +7,11 @@ internal sealed class UpgradesAlbum : IAlbum
     private static readonly Setup Tabbed = Smart with { Settings = "tabbed" };
     private static readonly Setup Newcomer = new() { Settings = "smart", LessonsDone = false };
     private static readonly Setup BeforeRentLesson = Smart with { World = 2, Stored = [("EarningTutorial", 0)] };
-    private static readonly Setup BeforeDeliveryLesson = Smart with { World = 2, Stored = [("IsTruckCallingTutorialCompleted", 0)] };
+    private static readonly Setup BeforeDeliveryLesson = Smart with
+    {
+        World = 2,
+        Stored = [("IsTruckCallingTutorialCompleted", 0), ("TotalEmployeesUnlocked", 20), ("CountIndex", 20), ("EmployeeCurrentSpeed", 5f)],
+    };
 
     public IEnumerable<Shot> Shots =>
     [
@@ -17,7 +21,7 @@ internal sealed class UpgradesAlbum : IAlbum
         new("smart-ornaments", game => Open(game).Tap("ornamentButtonInWorkerPanel").Wait(1)) { Setup = Smart },
         new("tabbed-workers", game => game.Wait(1).Get<SmartTabUiManager>().ShowBannerOnButton(15)) { Setup = Tabbed },
         new("tabbed-delivery", game => game.Tap("truckUpgradeButton").Wait(1)) { Setup = Tabbed with { World = 2 } },
-        new("delivery-new-vehicle", game => BuyQuality(Deliveries(game), 3).Wait(1)) { Setup = Smart with { World = 2, Money = 1e9 } },
+        new("delivery-new-vehicle", game => BuyQuality(Deliveries(game), 3).Wait(1)) { Setup = Smart with { World = 2, Money = 5e6 } },
         new("delivery-fresh-start", game => game.Until("truckResetPanel"))
         {
             Setup = Smart with { World = 3, Stored = [("SmartUILastTruckMaxLevel", 3), ("LastVehicleTypeString", "Truck")] },

@@ -5,8 +5,6 @@ namespace Strovane.Content;
 /// <summary>What belongs to deliveries under any upgrade interface: the tier bar, the speed booster's offer and three pop-ups.</summary>
 public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliveries, SubscriptionManager membership)
 {
-    private const float OfferY = 560;
-
     /// <summary>The vehicle in use, and in four steps the way to the next one.</summary>
     public SceneObject TierStrip(float width)
     {
@@ -21,7 +19,7 @@ public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliverie
     }
 
     /// <summary>The offer button and the running booster's countdown, which slide in from the left edge in turn.</summary>
-    public SceneObject BoosterWidgets()
+    public SceneObject BoosterWidgets(float height)
     {
         var timer = new TruckSpeedBoosterTimer();
         var opening = new TruckBoosterAnimation { imgEndWhiteBG = Art.ButtonFace(Palette.Video) };
@@ -37,8 +35,8 @@ public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliverie
             Kit.Text("x2", TextStyle.Caption with { Color = Palette.Money }, 60).Placed(-78, -42))
             .With(timer);
         return Kit.Layer("truckBooster",
-            offer.Docked(Anchor.BottomLeft, -300, OfferY).As(out ui.truckSpeedBoosterButton).Hidden(),
-            countdown.Docked(Anchor.BottomLeft, -300, OfferY).As(out ui.truckTimerImage).Hidden());
+            offer.Docked(Anchor.BottomLeft, -300, height).As(out ui.truckSpeedBoosterButton).Hidden(),
+            countdown.Docked(Anchor.BottomLeft, -300, height + 15).As(out ui.truckTimerImage).Hidden());
     }
 
     public SceneObject BoosterPopUp() => Kit.PopUp("truckBonusPanel", "Rush delivery", Palette.Video, ui.HideTruckBonusPanel,

@@ -61,5 +61,5 @@ public sealed class TabbedPanelScreen(SmartTabUiManager ui, DeliveryManager deli
         ]);
 
     private static SceneObject DiscountBanner() =>
-        Kit.Tag(Kit.Text("", TextStyle.Caption with { Size = 30 }), Palette.Close, 116, 48).Placed(-112, -34).Tilted(12).Hidden();
+        Kit.Tag(Kit.Text("", TextStyle.Caption with { Size = 30 }), Palette.Close, 116, 48).Placed(-104, -40).Tilted(8).Hidden();
 }

@@ -47,7 +47,7 @@ public sealed class AdTests
     public void Interstitials_keep_every_pacing_rule_and_only_one_that_shows_excuses_an_absence()
     {
         var ads = new UnreliableAds();
-        using var game = Play.Site(new Setup { Host = ads.Into });
+        using var game = Play.Site(new Setup { Host = ads.Into, World = 2 });
         var settings = Preferences.Instance;
         (settings.Interstitial_first_delay, settings.Interstitial_frequency, settings.Inter_pause_after_RV) = (20, 10, 30);
 

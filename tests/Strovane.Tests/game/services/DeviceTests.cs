@@ -25,7 +25,7 @@ public sealed class DeviceTests
     {
         using var game = Play.Site(stored: [("dayPassedAndroid", 6)]);
         var order = BuildingOrderManager.Instance;
-        DataManager.Instance.CurrentWorkingIndex = order.GetTotalBuildingsCount() - 1;
+        (Preferences.Instance.Building_order, DataManager.Instance.CurrentWorkingIndex) = ("1,2", 1);
 
         game.Runtime.SendPause(true);
         Assert.Equal(7, Schedule.OnChannels.Count);

@@ -2,7 +2,7 @@ namespace Strovane.Tests;
 
 public sealed class LessonTests
 {
-    private static readonly (string, object)[] BeforeDeliveryLesson = [("IsTruckCallingTutorialCompleted", 0)];
+    private static readonly (string, object)[] BeforeDeliveryLesson = [("IsTruckCallingTutorialCompleted", 0), .. SmartPanelTests.Crew];
 
     private static Game.Managers.DeliveryManager Deliveries => Game.Managers.DeliveryManager.Instance;
 
@@ -38,6 +38,7 @@ public sealed class LessonTests
     public void Rent_lesson_ends_in_the_viewer_on_the_first_monument()
     {
         using var game = Play.Site(world: 2, stored: [("EarningTutorial", 0)]);
+        Preferences.Instance.Building_order = "1,2";
         var player = new Learner(game).Until(() => Scenes.ActiveName == "worldScene");
         Assert.Equal(["worldButtonTutorial", "earningPanel", "previewPanel"], player.Seen);
         Assert.Equal((1, 0), (DataManager.Instance.EarningTutorial, DataManager.Instance.WorldClickIndex));

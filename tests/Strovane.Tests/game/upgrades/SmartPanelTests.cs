@@ -2,6 +2,9 @@ namespace Strovane.Tests;
 
 public sealed class SmartPanelTests
 {
+    /// <summary>Enough workers to empty a pile within a minute or so.</summary>
+    internal static readonly (string, object)[] Crew = [("TotalEmployeesUnlocked", 20), ("CountIndex", 20), ("EmployeeCurrentSpeed", 5f)];
+
     private static GameManager Site => GameManager.Instance;
 
     private static Game.Managers.DeliveryManager Deliveries => Game.Managers.DeliveryManager.Instance;
@@ -53,14 +56,14 @@ public sealed class SmartPanelTests
     [InlineData("tabbed", "SmartTab")]
     public void Twenty_levels_of_each_delivery_upgrade_cost_their_prices_and_bring_five_vehicles(string settings, string twin)
     {
-        using var game = Play.Site(world: 2, settings: settings).Wait(2);
+        using var game = Play.Site(world: 2, settings: settings, stored: Crew).Wait(2);
         _ = settings == "smart" ? game.Tap("openSmartPanel").Wait(0.5).Tap("truckButtonInWorkerPanel") : game.Tap("truckUpgradeButton");
         var tiers = new List<string>();
         foreach (var (button, priceLabel) in new[] { ("truckFrequency", "truckFreq"), ("truckSpeed", "truckSpeed"), ("brickQuality", "brickQuality") })
         {
             for (var level = 1; level < 20; level++)
             {
-                var price = Site.currentEarningAmount.ToDouble() * level * 90 / (Site.timeToUpdateCountFactor - 0.1 * (level - 1));
+                var price = Site.currentEarningAmount.ToDouble() * (19 + level) * 90 / (Site.timeToUpdateCountFactor - 0.1 * (level - 1));
                 Assert.Equal(new Money(price).ToString(), game.TextOf($"{priceLabel}Text{twin}"));
                 Assert.False(game.SetMoney(price * 0.99).CanTap($"{button}Button{twin}"));
                 game.SetMoney(price * 1.01).Tap($"{button}Button{twin}");
@@ -104,7 +107,8 @@ public sealed class SmartPanelTests
     [Fact]
     public void Truck_booster_is_offered_once_doubles_the_speed_and_runs_on_while_the_game_is_closed()
     {
-        using var game = Play.Site(world: 2).TapWhenReady("truckSpeedBoosterButton", 400).Wait(0.5).Tap("disableTruckBoosterWithAds").Wait(6);
+        using var game = Play.Site(world: 2, stored: Crew).Until(() => SmartUiManager.Instance.truckSpeedBoosterButton.ActiveSelf, 400);
+        game.TapWhenReady("truckSpeedBoosterButton").Wait(0.5).Tap("disableTruckBoosterWithAds").Wait(6);
         Assert.Equal(2, Site.truckSpeedBoosterFactor);
         SmartUiManager.Instance.ShowTruckBoosterButton();
         Assert.False(game.Wait(1).Shows("truckSpeedBoosterButton"));
