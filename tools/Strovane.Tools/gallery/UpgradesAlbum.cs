@@ -10,7 +10,7 @@ internal sealed class UpgradesAlbum : IAlbum
     private static readonly Setup BeforeDeliveryLesson = Smart with
     {
         World = 2,
-        Stored = [("IsTruckCallingTutorialCompleted", 0), ("TotalEmployeesUnlocked", 20), ("CountIndex", 20), ("EmployeeCurrentSpeed", 5f)],
+        Stored = [("IsTruckCallingTutorialCompleted", 0), ("TotalEmployeesUnlocked", 20), ("EmployeeCurrentSpeed", 5f)],
     };
 
     public IEnumerable<Shot> Shots =>

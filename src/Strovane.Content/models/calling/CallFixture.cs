@@ -20,15 +20,15 @@ internal static class CallFixture
         site.Temporary.AddChild(BellPost.Part("bell", pile + BellFromPile));
 
         var sign = Kit.WorldCanvas("callSign", Kit.Icon(Art.RoundFace(Palette.Video), 190).With(Kit.Icon(Art.Bell, 116).Placed(0, 6)).With(new Bob()))
-            .At(new Vector3(-0.6f, 2.7f, 0)).Hidden();
+            .At(new Vector3(-0.6f, 2, 0)).Hidden();
         var arrow = Kit.WorldCanvas("callArrow", Kit.Icon(Art.ArrowDown, 260).With(new Bob { Reach = new Vector2(0, 60) }))
-            .At(new Vector3(0, 2.8f, 0)).Hidden();
+            .At(new Vector3(0, 2.1f, 0)).Hidden();
         var regular = Target("callVehicles", pile).Hidden().With(sign).With(new TruckCallingScript(), new CallSign(sign));
         var lesson = Target("callVehiclesLesson", pile).With(arrow).With(new TruckCallingTutorial { tapObject = regular, arrowObject = arrow });
         site.Temporary.With(regular, lesson);
     }
 
     // Tall enough to take in the sign.
-    private static SceneObject Target(string name, Vector3 pile) => new SceneObject(name).At(pile + new Vector3(-0.4f, 0.9f, -0.3f))
-        .With(new Collider { Centre = new Vector3(0, 1.3f, 0), Size = new Vector3(3, 4.6f, 1.6f) });
+    private static SceneObject Target(string name, Vector3 pile) => new SceneObject(name).At(pile + new Vector3(-0.4f, 1.6f, -0.3f))
+        .With(new Collider { Centre = new Vector3(0, 0.6f, 0), Size = new Vector3(3, 4.6f, 1.6f) });
 }

@@ -31,8 +31,8 @@ public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliverie
             Kit.Icon(Art.Video, 56).Placed(122, 58))
             .With(new Button(ui.ShowTruckBonusPanel), opening);
         var countdown = Kit.Slot(290, 110,
-            Kit.Pill(out timer.timerText, Art.FasterVehicles, 256, 72).Placed(16, 0),
-            Kit.Text("x2", TextStyle.Caption with { Color = Palette.Money }, 60).Placed(-78, -42))
+            Kit.Pill(out timer.timerText, Art.FasterVehicles, 240, 72).Placed(22, 0),
+            Kit.Text("x2", TextStyle.Caption with { Color = Palette.Money }, 60).Placed(-72, -50))
             .With(timer);
         return Kit.Layer("truckBooster",
             offer.Docked(Anchor.BottomLeft, -300, height).As(out ui.truckSpeedBoosterButton).Hidden(),
@@ -54,7 +54,7 @@ public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliverie
         .As(out ui.truckUpgradedPanel);
 
     public SceneObject ResetPopUp() => Kit.PopUp("truckResetPanel", "A fresh start",
-        Kit.Paragraph("TruckResetOffer", lines: 3),
+        Kit.Paragraph("TruckResetOffer", lines: 3, TextStyle.Body with { Size = 38 }),
         Kit.Prize(out deliveries.truckImageForResetPanel, Art.Delivery, 360),
         Kit.Text("", TextStyle.Heading).As(out deliveries.truckLevelText),
         Kit.Row(

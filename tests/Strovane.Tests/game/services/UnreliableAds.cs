@@ -18,7 +18,7 @@ internal sealed class UnreliableAds : IAdMediation
 
     public Host Into(Host host)
     {
-        _house = host.Service<IAdMediation>();
+        (_house, Reported) = (host.Service<IAdMediation>(), null);
         _house.Reported += (kind, what, unit) => Reported?.Invoke(kind, what, unit);
         return host.Provide<IAdMediation>(this);
     }

@@ -45,7 +45,9 @@ internal sealed class Learner(Driver game)
         if (!Seen.Contains(window))
             Seen.Add(window);
         var tap = Array.Find(Steps, step => step.Window == window).Tap;
-        if (game.CanTap(tap))
+        if (game.Shows("ringBell"))
+            game.Tap("ringBell");
+        else if (game.CanTap(tap))
             game.Tap(tap);
         return false;
     }

@@ -3,7 +3,7 @@ namespace Strovane.Tests;
 public sealed class SmartPanelTests
 {
     /// <summary>Enough workers to empty a pile within a minute or so.</summary>
-    internal static readonly (string, object)[] Crew = [("TotalEmployeesUnlocked", 20), ("CountIndex", 20), ("EmployeeCurrentSpeed", 5f)];
+    internal static readonly (string, object)[] Crew = [("TotalEmployeesUnlocked", 20), ("EmployeeCurrentSpeed", 5f)];
 
     private static GameManager Site => GameManager.Instance;
 
@@ -63,7 +63,7 @@ public sealed class SmartPanelTests
         {
             for (var level = 1; level < 20; level++)
             {
-                var price = Site.currentEarningAmount.ToDouble() * (19 + level) * 90 / (Site.timeToUpdateCountFactor - 0.1 * (level - 1));
+                var price = Site.currentEarningAmount.ToDouble() * level * 90 / (Site.timeToUpdateCountFactor - 0.1 * (level - 1));
                 Assert.Equal(new Money(price).ToString(), game.TextOf($"{priceLabel}Text{twin}"));
                 Assert.False(game.SetMoney(price * 0.99).CanTap($"{button}Button{twin}"));
                 game.SetMoney(price * 1.01).Tap($"{button}Button{twin}");
@@ -120,6 +120,29 @@ public sealed class SmartPanelTests
         game.Away(400).ClosePopUps().Step(2);
         Assert.Equal(1, Site.truckSpeedBoosterFactor);
         Assert.False(game.Quit().Saved.Has("SmartUi_TruckSpeedBoosterTimer"));
+    }
+
+    [Theory]
+    [InlineData("claimTruckReset", 3)]
+    [InlineData("disableFreshStartWithAds", 15)]
+    public void Old_vehicle_is_sold_for_gems_on_a_new_site(string button, int gems)
+    {
+        using var game = Play.Site(world: 3, gems: 0, stored: [("SmartUILastTruckMaxLevel", 3), ("LastVehicleTypeString", "Truck")]);
+        game.TapWhenReady(button).Wait(6);
+        Assert.Equal((gems, false), (game.Gems, game.Shows("truckResetPanel")));
+    }
+
+    [Fact]
+    public void Closing_the_panel_gives_the_camera_back_the_buildings_own_view()
+    {
+        using var game = Play.Site().Wait(2);
+        var (view, place) = (Camera.Main!.FieldOfView, Camera.Main.Object.Position);
+        game.Tap("openSmartPanel").Wait(0.5);
+        Assert.Equal(view + 5, Camera.Main.FieldOfView, 0.01);
+        Assert.True(Camera.Main.Object.Position.Y < place.Y - 1);
+        game.Tap("backButton").Wait(0.5);
+        Assert.Equal(view, Camera.Main.FieldOfView, 0.01);
+        Assert.Equal(0, Vector3.Distance(place, Camera.Main.Object.Position), 0.01);
     }
 
     private static void AssertNewVehicleDelivers(Driver game)
