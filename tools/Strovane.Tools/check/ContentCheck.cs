@@ -10,6 +10,7 @@ internal sealed class ContentCheck(Regex? only)
     private readonly Findings _findings = new();
     private readonly HashSet<Type> _held = [];
     private readonly HashSet<string> _templatesSeen = [];
+    private readonly HashSet<string> _setInPlay = [];
 
     public Findings Run()
     {
@@ -32,9 +33,10 @@ internal sealed class ContentCheck(Regex? only)
     }
 
     private static IEnumerable<Shot> Shots() =>
-        ((string[])["smart", "tabbed", "classic"])
-        .Select(settings => new Shot($"site-{settings}", _ => { }) { Setup = new Setup { Settings = settings, Options = new() { IsDevelopment = true } } })
-        .Concat(Shot.All.Where(shot => shot.IsChecked));
+        [Site("smart"), Site("tabbed"), Site("classic"), .. Shot.All.Where(shot => shot.IsChecked)];
+
+    private static Shot Site(string settings) =>
+        new($"site-{settings}", _ => { }) { Setup = new() { Settings = settings, Options = new() { IsDevelopment = true } } };
 
     private void Attempt(string what, Action inspect)
     {
@@ -63,7 +65,7 @@ internal sealed class ContentCheck(Regex? only)
 
         // Some scenes are open for a moment only, so no shot meets them.
         foreach (var scene in definition.Scenes)
-            Attempt(scene.Name, () => Inspect(scene.Build()));
+            Attempt(scene.Name, () => Inspect(scene.Build(), isUnopenedScene: true));
 
         var rules = Discovery.All<IAssetRule>().ToList();
         foreach (var (key, template) in definition.Assets.Where(asset => only?.IsMatch(asset.Key) != false))
@@ -80,15 +82,27 @@ internal sealed class ContentCheck(Regex? only)
             InspectTemplate(path, builtIn as Template);
     }
 
-    private void Inspect(SceneObject root)
+    private void Inspect(SceneObject root, bool isUnopenedScene = false)
     {
-        foreach (var component in root.InChildren<Component>(includeInactive: true))
+        var components = root.InChildren<Component>(includeInactive: true).ToList();
+
+        // A rule that has not been created yet may still give its buttons their actions.
+        var awaitingRule = new HashSet<object>();
+        foreach (var component in components)
         {
             _held.Add(component.GetType());
-            WidgetCheck.Check(component, _findings);
-            foreach (var (field, value) in ReferenceCheck.Check(component, _findings))
+            foreach (var (field, value) in ReferenceCheck.Check(component, _findings, excused: isUnopenedScene ? _setInPlay : []))
+            {
                 InspectTemplate(field, value as Template);
+                if (component.IsRunning)
+                    _setInPlay.Add(field);
+                else
+                    awaitingRule.Add(value);
+            }
         }
+
+        foreach (var component in components)
+            WidgetCheck.Check(component, awaitingRule.Contains(component), _findings);
     }
 
     private void InspectTemplate(string name, Template? template)

@@ -10,7 +10,7 @@ internal static class ReferenceCheck
     private static readonly Dictionary<Type, (FieldInfo Field, NullabilityInfo Info)[]> Fields = [];
 
     /// <summary>Reports unset fields and gaps in lists, and returns all that the fields hold.</summary>
-    public static List<(string Field, object Value)> Check(Component component, Findings findings)
+    public static List<(string Field, object Value)> Check(Component component, Findings findings, HashSet<string> excused)
     {
         var held = new List<(string, object)>();
         foreach (var (field, info) in FieldsOf(component.GetType()))
@@ -31,7 +31,7 @@ internal static class ReferenceCheck
         {
             if (value is not null)
                 held.Add((name, value));
-            else if (info.ReadState == NullabilityState.NotNull)
+            else if (info.ReadState == NullabilityState.NotNull && !excused.Contains(name))
                 findings.Add("unset", name, component.Object);
         }
     }

@@ -4,13 +4,13 @@ internal static class WidgetCheck
 {
     private static readonly TextLayout Layout = new();
 
-    public static void Check(Component component, Findings findings)
+    public static void Check(Component component, bool awaitsRule, Findings findings)
     {
         if (component is Widget && component.Object.Find<Box>() is null)
             findings.Add("no box", $"{component.GetType().Name} on {component.Object}");
         else if (component is Label label)
             CheckLabel(label, findings);
-        else if (component is Button { OnClick.Count: 0 } button && !IsWiredInPlay(button))
+        else if (component is Button { OnClick.Count: 0 } button && !awaitsRule && !IsWiredInPlay(button))
             findings.Add("no action", $"{button.Object}");
     }
 

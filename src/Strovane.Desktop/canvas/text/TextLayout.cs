@@ -29,6 +29,25 @@ public sealed class TextLayout
         Overflows = !Fits(label);
         while (Overflows && !Fits(label) && FontSize > LastResortSize)
             FontSize -= ShrinkStep;
+
+        // Only a fixed phrase: the words of a text that is being typed would jump from line to line.
+        if (Lines.Count > 1 && label is { Wraps: true, Alignment.X: 0.5f } && label.Object.Find<PhraseLabel>() is not null)
+            Balance(label);
+    }
+
+    /// <summary>Narrows the text as far as its number of lines allows, so that no word is left alone on the last.</summary>
+    private void Balance(Label label)
+    {
+        var count = Lines.Count;
+        var (tooNarrow, enough) = (0f, label.Box.Rect.Width / FontSize);
+        while (enough - tooNarrow > 0.5f)
+        {
+            var room = (tooNarrow + enough) / 2;
+            Break(label, room);
+            (tooNarrow, enough) = Lines.Count > count ? (room, enough) : (tooNarrow, room);
+        }
+
+        Break(label, enough);
     }
 
     private bool Fits(Label label)
