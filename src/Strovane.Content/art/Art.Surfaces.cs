@@ -52,7 +52,8 @@ public static partial class Art
         <rect width="{2 * radius + 8}" height="{2 * radius + 8}" rx="{radius}" fill="#FFF"/>
         """, new Insets(radius + 1));
 
-    public static Sprite Outlined(Color color, float radius) => Drawn($"outlined{Hex(color)}{radius}", 2 * radius + 8, 2 * radius + 8, () => $"""
+    public static Sprite Outlined(Color color, float radius) => Drawn(
+        $"outlined{Hex(color)}{radius}", 2 * radius + 8, 2 * radius + 8, () => $"""
         <rect x="3" y="3" width="{2 * radius + 2}" height="{2 * radius + 2}" rx="{radius - 3}" fill="{Hex(color)}"/>
         <rect x="3" y="3" width="{2 * radius + 2}" height="{2 * radius + 2}" rx="{radius - 3}" {InkLine}/>
         """, new Insets(radius + 1));

@@ -31,7 +31,8 @@ public static partial class Art
     /// <summary>A colour as SVG writes it, without its opacity.</summary>
     public static string Hex(Color color) => $"#{Channel(color.R):X2}{Channel(color.G):X2}{Channel(color.B):X2}";
 
-    private static Sprite Cached(string name, Func<Sprite> make) => Loaded.TryGetValue(name, out var sprite) ? sprite : Loaded[name] = make();
+    private static Sprite Cached(string name, Func<Sprite> make) =>
+        Loaded.TryGetValue(name, out var sprite) ? sprite : Loaded[name] = make();
 
     private static int Channel(float value) => (int)MathF.Round(Math.Clamp(value, 0, 1) * 255);
 

@@ -8,7 +8,9 @@ public sealed partial class CanvasRenderer
 
     private static readonly Sprite OpeningFrame = new("opening", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
-          <path d="M0 0 H128 V128 H0 Z M60 10 a50 50 0 0 0 -50 50 v8 a50 50 0 0 0 50 50 h8 a50 50 0 0 0 50 -50 v-8 a50 50 0 0 0 -50 -50 Z" fill="#FFF"/>
+          <path d="M0 0 H128 V128 H0 Z
+            M60 10 a50 50 0 0 0 -50 50 v8 a50 50 0 0 0 50 50 h8 a50 50 0 0 0 50 -50 v-8 a50 50 0 0 0 -50 -50 Z"
+            fill="#FFF"/>
         </svg>
         """, new Vector2(128), new Insets(60));
 
@@ -34,7 +36,7 @@ public sealed partial class CanvasRenderer
         if (sprite is { IsSliced: false } && picture.KeepsAspect)
             area = Rect.Around(area.Centre, sprite.Size * Math.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
         if (picture.Spin != 0)
-            brush = brush.Within(Matrix3x2.CreateRotation(float.DegreesToRadians((float)(-picture.Spin * Time.UnscaledNow % 360)), area.Centre));
+            brush = brush.Within(Matrix3x2.CreateRotation((float)(-picture.Spin * Time.UnscaledNow % 360) * Maths.Deg2Rad, area.Centre));
         if (picture.Greyed)
             brush = brush with { Wash = 1 };
 
@@ -46,9 +48,11 @@ public sealed partial class CanvasRenderer
         if (picture.Object.Find<Shine>() is { Enabled: true, Location: > 0 and < 1 } shine && brush.Wash <= 0)
         {
             var across = Vector2.Normalize(new Vector2(1, -0.45f));
-            var band = new Vector2(float.Lerp(area.X - area.Height * 0.75f, area.Max.X + area.Height * 0.25f, shine.Location), area.Centre.Y);
+            var band =
+                new Vector2(float.Lerp(area.X - area.Height * 0.75f, area.Max.X + area.Height * 0.25f, shine.Location), area.Centre.Y);
             var rim = new Vector2(sprite is { IsSliced: true } ? OutlineWidth : 0);
-            DrawSprite(sprite, Rect.Between(area.Min + rim, area.Max - rim), color.WithAlpha(color.A * ShineOpacity), brush with { Wash = -1 }, sink,
+            DrawSprite(sprite, Rect.Between(area.Min + rim, area.Max - rim), color.WithAlpha(color.A * ShineOpacity),
+                brush with { Wash = -1 }, sink,
                 new HalfPlane(band, across), new HalfPlane(band + across * area.Height * 0.4f, -across));
         }
     }
@@ -63,7 +67,8 @@ public sealed partial class CanvasRenderer
             if (amount > 0.5f)
                 DrawSprite(sprite, area, color, brush, 0, new HalfPlane(area.Centre, new Vector2(side, 0)));
             DrawSprite(sprite, area, color, brush, 0,
-                new HalfPlane(area.Centre, new Vector2(amount > 0.5f ? -side : side, 0)), new HalfPlane(area.Centre, new Vector2(-cos * side, sin)));
+                new HalfPlane(area.Centre, new Vector2(amount > 0.5f ? -side : side, 0)),
+                new HalfPlane(area.Centre, new Vector2(-cos * side, sin)));
             return;
         }
 
@@ -100,12 +105,14 @@ public sealed partial class CanvasRenderer
     }
 
     private void DrawSlices(
-        AtlasRegion region, Sprite sprite, float borderScale, Rect area, Color color, in Brush brush, float sink, ReadOnlySpan<HalfPlane> cuts)
+        AtlasRegion region, Sprite sprite, float borderScale, Rect area, Color color, in Brush brush, float sink,
+        ReadOnlySpan<HalfPlane> cuts)
     {
         var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
         var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
         var drop = new Vector2(0, sink);
-        ReadOnlySpan<Vector2> edges = [area.Min, area.Min + low * borderScale - drop, area.Max - high * borderScale - drop, area.Max - drop];
+        ReadOnlySpan<Vector2> edges =
+            [area.Min, area.Min + low * borderScale - drop, area.Max - high * borderScale - drop, area.Max - drop];
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         for (var y = 0; y < 3; y++)
         {

@@ -3,7 +3,9 @@ namespace Strovane.Desktop;
 /// <summary>The side of the line through a point that the normal points to.</summary>
 internal readonly record struct HalfPlane(Vector2 Point, Vector2 Normal)
 {
-    /// <summary>Cuts a convex polygon (position in XY, texture coordinates in ZW) in place, and returns its new number of corners.</summary>
+    /// <summary>
+    /// Cuts a convex polygon (position in XY, texture coordinates in ZW) in place, and returns its new number of corners.
+    /// </summary>
     public int Cut(Span<Vector4> polygon, int count)
     {
         Span<Vector4> before = stackalloc Vector4[count];

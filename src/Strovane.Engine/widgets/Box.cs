@@ -42,7 +42,9 @@ public sealed class Box : Component
         set => Change(ref _pivot, value);
     }
 
-    /// <summary>The size beyond the span of the anchors: the whole size where they coincide, minus the margins where they stretch.</summary>
+    /// <summary>
+    /// The size beyond the span of the anchors: the whole size where they coincide, minus the margins where they stretch.
+    /// </summary>
     public Vector2 Size
     {
         get => _size;

@@ -21,7 +21,9 @@ public sealed class Picture : Graphic
     /// <summary>Fits an unsliced sprite inside the box instead of stretching it.</summary>
     public bool KeepsAspect { get; set; } = true;
 
-    /// <summary>Covers the whole window, beyond the interface's column and whatever its parents' scale: for dimmers and backdrops.</summary>
+    /// <summary>
+    /// Covers the whole window, beyond the interface's column and whatever its parents' scale: for dimmers and backdrops.
+    /// </summary>
     public bool FillsWindow { get; set; }
 
     /// <summary>Keeps clicks from whatever lies beneath.</summary>

@@ -89,7 +89,8 @@ public sealed class WidgetTests
     [Fact]
     public void A_click_that_throws_is_reported_and_the_next_one_works()
     {
-        using var game = Show(() => [Kit.TextButton("Break", () => throw new InvalidOperationException("loose brick")), Clicker("next").Placed(0, 400)]);
+        using var game =
+            Show(() => [Kit.TextButton("Break", () => throw new InvalidOperationException("loose brick")), Clicker("next").Placed(0, 400)]);
         game.ExpectCrash("loose brick").TapText("Break").Tap("next");
         Assert.Single(game.Log.Crashes);
         Assert.Equal(["next"], _clicks);
@@ -98,7 +99,8 @@ public sealed class WidgetTests
     [Fact]
     public void In_a_wide_window_only_dimmers_reach_beyond_the_column()
     {
-        using var game = Show(() => [Kit.Dimmer("dimmer", () => _clicks.Add("dimmer")), Clicker("edge").Placed(Anchor.Right)], new Vector2(1600, 960));
+        using var game =
+            Show(() => [Kit.Dimmer("dimmer", () => _clicks.Add("dimmer")), Clicker("edge").Placed(Anchor.Right)], new Vector2(1600, 960));
         game.Tap(800 + 260, 480).Tap(800 + 280, 480);
         Assert.Equal(["edge", "dimmer"], _clicks);
     }
@@ -106,7 +108,8 @@ public sealed class WidgetTests
     [Fact]
     public void A_lesson_lets_through_only_its_target()
     {
-        using var game = Show(() => [Clicker("asked").As(out SceneObject asked), Clicker("other").Placed(300, 0), Kit.Lesson("lesson", asked, null)]);
+        using var game =
+            Show(() => [Clicker("asked").As(out SceneObject asked), Clicker("other").Placed(300, 0), Kit.Lesson("lesson", asked, null)]);
         game.Find("lesson").SetActive(true);
         game.Tap(Middle + new Vector2(150, 0)).Tap(Middle);
         Assert.Equal(["asked"], _clicks);
@@ -137,7 +140,8 @@ public sealed class WidgetTests
     {
         using var game = Show(() =>
         [
-            Kit.Slot(400, 400, Kit.Space(50).Named("corner").Placed(Anchor.TopRight, -10, -20), Kit.Layer("inner").Stretched(30)).Named("outer"),
+            Kit.Slot(400, 400, Kit.Space(50).Named("corner").Placed(Anchor.TopRight, -10, -20), Kit.Layer("inner").Stretched(30))
+                .Named("outer"),
         ]);
         var (corner, inner) = (game.Find("corner"), game.Find("inner").Get<Box>());
 

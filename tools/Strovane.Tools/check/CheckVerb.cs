@@ -8,7 +8,8 @@ internal static class CheckVerb
     public static Command Create()
     {
         var only = new Option<string>("--only") { HelpName = "REGEX", Description = "Just the shots and assets whose name matches" };
-        var command = new Command("check", "Loads every scene, screen and building, and reports what is unset, missing, overflowing or broken.")
+        var command =
+            new Command("check", "Loads every scene, screen and building, and reports what is unset, missing, overflowing or broken.")
         {
             only,
         };

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Strovane.Tools;
 
-/// <summary>Plays up to every shot of the gallery and builds every asset, and inspects all that it meets, hidden objects included.</summary>
+/// <summary>
+/// Plays up to every shot of the gallery and builds every asset, and inspects all that it meets, hidden objects included.
+/// </summary>
 internal sealed class ContentCheck(Regex? only)
 {
     private static readonly string[] Languages = [Localization.English, Localization.French];

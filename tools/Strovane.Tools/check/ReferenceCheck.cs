@@ -18,7 +18,8 @@ internal static class ReferenceCheck
             var name = $"{component.GetType().Name}.{field.Name}";
             var value = field.GetValue(component);
             Note(name, value, info);
-            if (value is IList list && (info.ElementType ?? info.GenericTypeArguments.FirstOrDefault()) is { Type.IsValueType: false } element)
+            if (value is IList list
+                && (info.ElementType ?? info.GenericTypeArguments.FirstOrDefault()) is { Type.IsValueType: false } element)
             {
                 for (var i = 0; i < list.Count; i++)
                     Note(list[i] is null or Template ? $"{name}[{i}]" : name, list[i], element);

@@ -24,7 +24,7 @@ internal static class WidgetCheck
 
         Layout.Fit(label);
         if (Layout.Overflows)
-            findings.Add("overflows", $"\"{label.Text.ReplaceLineEndings("\\n")}\" in {label.Box.Rect.Width:0}x{label.Box.Rect.Height:0}", label.Object);
+            findings.Add("overflows", $"\"{label.Text.ReplaceLineEndings(" / ")}\" in {label.Box.Rect.Size:0}", label.Object);
         if (label.FontSize < Label.SmallestReadable)
             findings.Add("too small", $"text of size {label.FontSize} on {label.Object}");
         PhraseCheck.CheckLetters(label.Text, findings);

@@ -1,6 +1,8 @@
 namespace Strovane.Tools;
 
-/// <summary>Lets a verb play on past crash reports, which the game survives too: each is printed once, and the verb fails at its end.</summary>
+/// <summary>
+/// Lets a verb play on past crash reports, which the game survives too: each is printed once, and the verb fails at its end.
+/// </summary>
 internal sealed class CrashTally
 {
     private readonly HashSet<string> _entries = [];

@@ -13,10 +13,12 @@ public sealed partial class Driver
     /// <summary>What a tap would reach and use.</summary>
     public IEnumerable<SceneObject> Targets =>
         Widgets.Where(widget => widget.Find<Control>() is not null)
-            .Concat(Scenes.FindAll<Collider>().Where(collider => collider is { IsTrigger: false } and not BodyCollider).Select(c => c.Object))
+            .Concat(Scenes.FindAll<Collider>().Where(collider => collider is { IsTrigger: false } and not BodyCollider)
+                .Select(c => c.Object))
             .Where(CanTap);
 
-    private static IEnumerable<SceneObject> Widgets => Canvas.Shown.ToArray().SelectMany(canvas => canvas.Object.SelfAndDescendants()).Distinct();
+    private static IEnumerable<SceneObject> Widgets =>
+        Canvas.Shown.ToArray().SelectMany(canvas => canvas.Object.SelfAndDescendants()).Distinct();
 
     private static IEnumerable<Label> VisibleLabels =>
         Widgets.Select(widget => widget.Find<Label>()).OfType<Label>()
@@ -43,7 +45,8 @@ public sealed partial class Driver
     /// <summary>Waits until the object shows and, if it is a widget, has finished popping or sliding in.</summary>
     public Driver Until(string name, double seconds = 60) => Until(() => Shows(name), seconds, name).Settle(Named(name).First(IsInView));
 
-    public Driver UntilText(string text, double seconds = 60) => Until(() => ShowsText(text), seconds, $"\"{text}\"").Settle(Saying(text).First());
+    public Driver UntilText(string text, double seconds = 60) =>
+        Until(() => ShowsText(text), seconds, $"\"{text}\"").Settle(Saying(text).First());
 
     /// <summary>Waits until a tap would reach the object, and taps it.</summary>
     public Driver TapWhenReady(string name, double seconds = 60) => Until(() => CanTap(name), seconds, $"{name} to take a tap").Tap(name);

@@ -4,7 +4,8 @@ namespace Strovane.Tools;
 public sealed partial class Driver
 {
     // Where on a target to try, as fractions of its size: a badge or a worker may cover the middle.
-    private static readonly Vector2[] Aims = [new(0.5f), new(0.25f), new(0.75f), new(0.25f, 0.75f), new(0.75f, 0.25f), new(0.05f), new(0.95f)];
+    private static readonly Vector2[] Aims =
+        [new(0.5f), new(0.25f), new(0.75f), new(0.25f, 0.75f), new(0.75f, 0.25f), new(0.05f), new(0.95f)];
 
     /// <summary>Taps the object of that name: a widget, scrolled into view if need be, or something with a collider.</summary>
     public Driver Tap(string name) => TapFirst(Named(name), name);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Strovane.Tools;
@@ -25,7 +26,8 @@ public sealed partial class Driver : IDisposable
         _clock = new FakeTimeProvider(setup.Now);
         Log = new RecordingLog { Echo = setup.EchoLog };
         DataFolder = Directory.CreateDirectory(setup.Options.DataFolder ?? Directory.CreateTempSubdirectory("strovane-").FullName).FullName;
-        _options = setup.Options with { DataFolder = DataFolder, SettingsFile = SettingsPath(setup.Settings) ?? setup.Options.SettingsFile };
+        _options =
+            setup.Options with { DataFolder = DataFolder, SettingsFile = SettingsPath(setup.Settings) ?? setup.Options.SettingsFile };
         Store(setup.Stored);
         Launch();
     }
@@ -72,8 +74,7 @@ public sealed partial class Driver : IDisposable
 
     public Driver Wait(double seconds) => Step((int)Math.Ceiling(seconds * FramesPerSecond - 1e-4));
 
-    public Driver Until(
-        Func<bool> condition, double seconds = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public Driver Until(Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = seconds * FramesPerSecond; !condition(); left--)
         {

@@ -15,7 +15,8 @@ internal static class ContactSheet
         {
             var images = paths.Select(SKImage.FromEncodedData).ToList();
             var (width, height) = (images.Max(image => image.Width) + Gap, images.Max(image => image.Height) + Gap);
-            using var sheet = SKSurface.Create(new SKImageInfo(width * Math.Min(Columns, images.Count), height * ((images.Count - 1) / Columns + 1)));
+            using var sheet =
+                SKSurface.Create(new SKImageInfo(width * Math.Min(Columns, images.Count), height * ((images.Count - 1) / Columns + 1)));
             sheet.Canvas.Clear(SKColors.White);
             for (var i = 0; i < images.Count; i++)
                 sheet.Canvas.DrawImage(images[i], i % Columns * width, i / Columns * height, SKSamplingOptions.Default);

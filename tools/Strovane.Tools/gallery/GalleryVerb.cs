@@ -11,7 +11,8 @@ internal static class GalleryVerb
         var only = new Option<string>("--only") { HelpName = "REGEX", Description = "Just the shots whose name matches" };
         var language = new Option<string>("--language") { Description = "Just one language" }.AcceptOnlyFromAmong("en", "fr");
         var size = GameCommandLine.SizeOption();
-        var sheet = new Option<bool>("--sheet") { Description = "Also put the pictures side by side, eight to a file: sheet-1.png and so on" };
+        var sheet =
+            new Option<bool>("--sheet") { Description = "Also put the pictures side by side, eight to a file: sheet-1.png and so on" };
         var command = new Command("gallery", "Writes a PNG of every screen in both languages, and of every monument.")
         {
             folder, only, language, size, sheet,

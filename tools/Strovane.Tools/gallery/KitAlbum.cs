@@ -59,12 +59,15 @@ internal sealed class KitAlbum : IAlbum
                         Kit.Label("More workers", TextStyle.Heading.Left, 380).Docked(Anchor.Left, 190, 32),
                         Kit.Label("7 of 20 on site", TextStyle.Small.Left, 380).Docked(Anchor.Left, 190, -24),
                         Kit.BuyButton(out var price, null, "Hire", 290).Docked(Anchor.Right, -22, 4).Named("buy")),
-                    Kit.Row(Kit.Button("Unusable", null, width: 280).As(out Button unusable), Kit.Button("Ribbon", null, Palette.Ribbon, 280),
+                    Kit.Row(Kit.Button("Unusable", null, width: 280).As(out Button unusable),
+                        Kit.Button("Ribbon", null, Palette.Ribbon, 280),
                         Kit.Button("Leave", null, Palette.Close, 280)),
-                    Kit.Row(Kit.Switch(out _, null), Kit.Switch(out var off, null), Kit.CheckBox(true), Kit.DropDown(["English", "Français"], null, 360)),
+                    Kit.Row(Kit.Switch(out _, null), Kit.Switch(out var off, null), Kit.CheckBox(true),
+                        Kit.DropDown(["English", "Français"], null, 360)),
                     Kit.Row(Kit.Slider(0, 10, 3), Kit.TextInput())).Placed(0, 12))),
             Kit.Speech("Welcome to the site! Let's build something famous."));
-        (money.Text, price.Text, bar.FillAmount, dial.FillAmount, unusable.Interactable, off.Enabled) = ("48.2K", "1.5K", 0.62f, 0.7f, false, false);
+        (money.Text, price.Text, bar.FillAmount, dial.FillAmount, unusable.Interactable, off.Enabled) =
+            ("48.2K", "1.5K", 0.62f, 0.7f, false, false);
         return page;
     }
 }

@@ -26,10 +26,12 @@ public sealed partial class Script(string text)
 
     public void Run(Setup setup, TextWriter output)
     {
-        var lines = text.Split('\n').Select((line, index) => (Number: index + 1, Words: Words(line))).Where(line => line.Words.Length > 0).ToList();
+        var lines = text.Split('\n').Select((line, index) => (Number: index + 1, Words: Words(line))).Where(line => line.Words.Length > 0)
+            .ToList();
         var opening = lines.FirstOrDefault().Words;
         var startsOnSite = opening is ["site"] or ["site", _];
-        using var game = startsOnSite ? Play.Site(setup with { World = opening is [_, var world] ? (int)Number(world) : 1 }) : new Driver(setup);
+        using var game =
+            startsOnSite ? Play.Site(setup with { World = opening is [_, var world] ? (int)Number(world) : 1 }) : new Driver(setup);
         foreach (var (number, words) in lines.Skip(startsOnSite ? 1 : 0))
         {
             try
@@ -91,7 +93,9 @@ public sealed partial class Script(string text)
     private static Vector2 Point(string x, string y) => new((float)Number(x), Screen.Height - (float)Number(y));
 
     private static Key KeyNamed(string name) =>
-        Enum.TryParse<Key>(name, ignoreCase: true, out var key) && Enum.IsDefined(key) ? key : throw new DriverException($"{name} is not a key.");
+        Enum.TryParse<Key>(name, ignoreCase: true, out var key) && Enum.IsDefined(key)
+            ? key
+            : throw new DriverException($"{name} is not a key.");
 
     private static double Number(string word, bool mayBeNegative = false) =>
         double.TryParse(word, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) && (mayBeNegative || number >= 0)

@@ -11,5 +11,6 @@ public sealed class Bob : Widget
 
     protected override void OnCreate() => _rest = Box.AnchoredPosition;
 
-    protected override void OnFrame() => Box.AnchoredPosition = _rest + Reach * (0.5f - 0.5f * (float)Math.Cos(Time.UnscaledNow * Math.Tau / Seconds));
+    protected override void OnFrame() =>
+        Box.AnchoredPosition = _rest + Reach * (0.5f - 0.5f * (float)Math.Cos(Time.UnscaledNow * Math.Tau / Seconds));
 }

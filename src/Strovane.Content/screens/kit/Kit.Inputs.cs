@@ -4,8 +4,11 @@ namespace Strovane.Content;
 
 public static partial class Kit
 {
-    /// <summary>An on-off switch for a rule that keeps the state itself: it reads as on while the <paramref name="onMark"/> is enabled.</summary>
-    public static SceneObject Switch(out Picture onMark, Action? onClick, [CallerArgumentExpression(nameof(onMark))] string markName = "") =>
+    /// <summary>
+    /// An on-off switch for a rule that keeps the state itself: it reads as on while the <paramref name="onMark"/> is enabled.
+    /// </summary>
+    public static SceneObject Switch(out Picture onMark, Action? onClick,
+        [CallerArgumentExpression(nameof(onMark))] string markName = "") =>
         PictureButton(SwitchFace(on: false), onClick, 170, 92).With(Picture(SwitchFace(on: true), 170, 92).As(out onMark, markName));
 
     public static SceneObject CheckBox(bool isOn = false, float size = 84)

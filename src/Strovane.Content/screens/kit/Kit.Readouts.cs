@@ -6,7 +6,8 @@ public static partial class Kit
 {
     /// <summary>A counter: a dark pill with a picture over its left end.</summary>
     public static SceneObject Pill(
-        out Label count, Sprite icon, float width = 320, float height = 80, [CallerArgumentExpression(nameof(count))] string countName = "") =>
+        out Label count, Sprite icon, float width = 320, float height = 80,
+        [CallerArgumentExpression(nameof(count))] string countName = "") =>
         Picture(Art.Outlined(Palette.Slate, height / 2), width, height).With(
             Icon(icon, height * 1.3f).Placed(Anchor.Left, height * 0.3f, 2),
             Text("0", TextStyle.Hud with { Size = Math.Max(30, height * 0.56f) })
@@ -33,7 +34,8 @@ public static partial class Kit
 
     /// <summary>A progress bar, empty at first.</summary>
     public static SceneObject Bar(
-        out Picture fill, float width, float height = 56, Color? color = null, [CallerArgumentExpression(nameof(fill))] string fillName = "")
+        out Picture fill, float width, float height = 56, Color? color = null,
+        [CallerArgumentExpression(nameof(fill))] string fillName = "")
     {
         var bar = Picture(Art.Outlined(Palette.Slate, height / 2), width, height)
             .With(Picture(Art.BarFill(color ?? Palette.Buy), 0, 0).Stretched(6).As(out fill, fillName));
@@ -42,7 +44,8 @@ public static partial class Kit
     }
 
     /// <summary>A round progress bar, full at first, with a dark middle for an icon or a time.</summary>
-    public static SceneObject Dial(out Picture fill, float size, Color? color = null, [CallerArgumentExpression(nameof(fill))] string fillName = "")
+    public static SceneObject Dial(out Picture fill, float size, Color? color = null,
+        [CallerArgumentExpression(nameof(fill))] string fillName = "")
     {
         var dial = Icon(Art.Disc, size).Tinted(Palette.Ink).With(
             Icon(Art.Disc, size - 12).Tinted(Palette.Slate),

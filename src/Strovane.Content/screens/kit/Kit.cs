@@ -17,7 +17,8 @@ public static partial class Kit
         new SceneObject(name).With(new Canvas { InWorld = true }).With(children);
 
     /// <summary>An invisible box that covers its parent: a group to show and hide as one.</summary>
-    public static SceneObject Layer(string name, params SceneObject[] children) => Part("layer", 0, 0).Stretched().Named(name).With(children);
+    public static SceneObject Layer(string name, params SceneObject[] children) =>
+        Part("layer", 0, 0).Stretched().Named(name).With(children);
 
     /// <summary>An invisible box. In a row or column it keeps its room whether or not its children show.</summary>
     public static SceneObject Slot(float width, float height, params SceneObject[] children) => Part("slot", width, height).With(children);

@@ -38,7 +38,8 @@ public static class Palette
     public static Color Shade(Color color, float amount)
     {
         var strongest = Math.Max(0.01f, Math.Max(color.R, Math.Max(color.G, color.B)));
-        float Darken(float channel) => channel * MathF.Pow(channel / strongest, amount * (1 + 8 * MathF.Pow(channel, 6))) * (1 - 0.75f * amount);
+        float Darken(float channel) =>
+            channel * MathF.Pow(channel / strongest, amount * (1 + 8 * MathF.Pow(channel, 6))) * (1 - 0.75f * amount);
         return new Color(Darken(color.R), Darken(color.G), Darken(color.B), color.A);
     }
 

@@ -21,7 +21,9 @@ public static class Placement
         return part;
     }
 
-    /// <summary>Like <see cref="Placed(SceneObject, Vector2, float, float)"/>, but the same point of the part is its pivot: edge to edge.</summary>
+    /// <summary>
+    /// Like <see cref="Placed(SceneObject, Vector2, float, float)"/>, but the same point of the part is its pivot: edge to edge.
+    /// </summary>
     public static SceneObject Docked(this SceneObject part, Vector2 anchor, float x = 0, float y = 0)
     {
         part.Get<Box>().Pivot = anchor;
@@ -82,7 +84,9 @@ public static class Placement
         return part;
     }
 
-    /// <summary>Hands the part's first component of the field's type, its own or a child's, to the field, and names its object likewise.</summary>
+    /// <summary>
+    /// Hands the part's first component of the field's type, its own or a child's, to the field, and names its object likewise.
+    /// </summary>
     public static SceneObject As<T>(this SceneObject part, out T field, [CallerArgumentExpression(nameof(field))] string name = "")
         where T : Component
     {

@@ -1,11 +1,15 @@
 namespace Strovane.Engine;
 
-/// <summary>A widget that takes the pointer within its box. One that cannot be used still keeps the pointer from what lies beneath.</summary>
+/// <summary>
+/// A widget that takes the pointer within its box. One that cannot be used still keeps the pointer from what lies beneath.
+/// </summary>
 public abstract class Control : Widget
 {
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Whether it shows its state: grey when unusable, lighter under the pointer, sunk when pressed. Off for dimmers and pages.</summary>
+    /// <summary>
+    /// Whether it shows its state: grey when unusable, lighter under the pointer, sunk when pressed. Off for dimmers and pages.
+    /// </summary>
     public bool ShowsState { get; set; } = true;
 
     /// <summary>Tints the picture on the control's own object.</summary>

@@ -37,7 +37,8 @@ public static class HitTest
 
         var picture = widget.Find<Picture>();
         var covers = inside || picture is { FillsWindow: true };
-        var takes = picture is { Enabled: true, BlocksPointer: true } || widget.Find<Control>() is not null || PointerRouter.HearsDrags(widget);
+        var takes = picture is { Enabled: true, BlocksPointer: true } || widget.Find<Control>() is not null
+            || PointerRouter.HearsDrags(widget);
         return covers && takes && widget.Find<PointerHole>()?.Opening?.Contains(pixel) != true ? widget : null;
     }
 }
