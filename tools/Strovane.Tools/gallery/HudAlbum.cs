@@ -31,7 +31,7 @@ public sealed class HudAlbum : IAlbum
         new("hud-no-gems", game => LevelUp(game).Tap("levelUpGemsButton")) { Setup = LevelDue },
         new("hud-ornaments", game => game.Tap("ornamentButton")) { Setup = Classic },
         new("hud-ornaments-forced", game => Ornaments(game, 1)) { Setup = Completed },
-        new("hud-continue", game => Ornaments(game, 4).Until("tapToContinuePanel")) { Setup = Completed },
+        new("hud-continue", game => Ornaments(game, 4).Until("tapToContinuePanel").Wait(1.5)) { Setup = Completed },
         new("hud-end-of-series", EndOfSeries) { Setup = Classic },
         new("hud-settings", game => game.Tap("settingsButton")) { Setup = Classic },
         new("hud-exit", game => game.Key(Key.Escape)) { Setup = Classic },

@@ -131,7 +131,9 @@ public sealed class GameplayScene
     }
 
     private static int PlaceInOrder(SceneObject controller) =>
-        Array.FindIndex(CreationOrder, type => controller.Components.Any(type.IsInstanceOfType)) is var place and >= 0 ? place : int.MaxValue;
+        Array.FindIndex(CreationOrder, type => controller.Components.Any(type.IsInstanceOfType)) is var place and >= 0
+            ? place
+            : int.MaxValue;
 
     private SceneObject Assemble()
     {

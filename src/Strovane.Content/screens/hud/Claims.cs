@@ -11,7 +11,7 @@ public static class Claims
     {
         var prize = Kit.Prize(out var picture, sprite, size);
         foreach (var sparkle in prize.Children.Skip(2))
-            sparkle.Add(new PulseScaleAnimation { Start_Scale = 0.7f, End_Scale = 1.5f });
+            sparkle.Add(new StarRotationAnimation { Start_Scale = 0.6f, End_Scale = 1.5f });
         return prize.With(new ObjectPopUpScript { objectsToPopUp = [picture.Object], isCheckScale = true });
     }
 
@@ -23,7 +23,10 @@ public static class Claims
 
     public static SceneObject Amount() => Kit.Amount(out _, Art.Coin, TextStyle.Heading, ButtonWidth);
 
-    public static SceneObject VideoButton(RewardType reward) => Kit.VideoButton("Claim watch", null, ButtonWidth, ButtonHeight).AsVideoButton(reward);
+    public static SceneObject GemButton(int price, Action onClick) => Kit.GemButton(price, onClick, null, ButtonWidth, ButtonHeight);
+
+    public static SceneObject VideoButton(RewardType reward) =>
+        Kit.VideoButton("Claim watch", null, ButtonWidth, ButtonHeight).AsVideoButton(reward);
 
     /// <summary>What members have in place of the video button; hidden until then.</summary>
     public static SceneObject MemberButton(Action onClick) =>

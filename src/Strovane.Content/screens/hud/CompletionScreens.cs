@@ -9,15 +9,19 @@ public static class CompletionScreens
         scene.PopUps.With(TapToContinue(gui).As(out gui.tapToContinuePanel), EndOfSeries(gui).As(out gui.prestigePanel));
     }
 
-    // No dimmer: this is the moment to look at the monument.
-    private static SceneObject TapToContinue(GamePlayGui gui) =>
-        Kit.Dimmer("tapToContinuePanel", gui.OnTapToContinueClick).Tinted(Color.Clear).Hidden().With(
+    // No dimmer: this is the moment to look at the monument. A player who is still tapping the site must not skip it by accident.
+    private static SceneObject TapToContinue(GamePlayGui gui)
+    {
+        var wait = new PanelScript();
+        var invitation = Kit.Label("Complete continue", TextStyle.Title with { Size = 54 }, 900)
+            .With(new PulseScaleAnimation { Start_Scale = 1, End_Scale = 1.08f });
+        return Kit.Dimmer("tapToContinuePanel", gui.OnTapToContinueClick).Tinted(Color.Clear).Hidden().With(wait).With(
             Kit.Icon(Art.Star, 130).Placed(Anchor.Bottom, -150, 400).Tilted(14),
             Kit.Icon(Art.Star, 130).Placed(Anchor.Bottom, 150, 400).Tilted(-14),
             Kit.Icon(Art.Star, 170).Placed(Anchor.Bottom, 0, 420),
             Kit.Ribbon("Complete title", 960, Palette.Video).Placed(Anchor.Bottom, 0, 280),
-            Kit.Label("Complete continue", TextStyle.Title with { Size = 54 }, 900).Placed(Anchor.Bottom, 0, 120)
-                .With(new PulseScaleAnimation { Start_Scale = 1, End_Scale = 1.08f }));
+            Kit.Slot(900, 80, invitation).Placed(Anchor.Bottom, 0, 120).As(out wait.backButton));
+    }
 
     private static SceneObject EndOfSeries(GamePlayGui gui) => Kit.PopUp("prestigePanel", "Series title", Palette.Video, null,
         Claims.Prize(Art.Trophy),

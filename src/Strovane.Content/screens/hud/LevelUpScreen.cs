@@ -15,7 +15,7 @@ public static class LevelUpScreen
             Kit.Space(4),
             Kit.Row(
                 Claims.Card("x3", Palette.Gem, Claims.Amount().As(out gui.levelUp5XBonusText),
-                    Kit.GemButton(GemPrice, gui.OnLeveUp5xButtonClick, null, Claims.ButtonWidth, Claims.ButtonHeight).Named("levelUpGemsButton")),
+                    Claims.GemButton(GemPrice, gui.OnLeveUp5xButtonClick).Named("levelUpGemsButton")),
                 Claims.Card("x5", Palette.Video, Claims.Amount().As(out gui.levelUp2XBonusText),
                     Claims.VideoButton(RewardType.DOUBLELEVELUP).As(out members.disableLevelBtnWithAds),
                     Claims.MemberButton(gui.OnLevelUpx5ButtonClick, Claims.Amount().As(out gui.levelUp5XBonusTextWithoutAds))

@@ -8,8 +8,8 @@ public static class OfflineScreen
         var (offline, members) = (new OfflineBonusManager(), scene.Subscription);
         scene.AddController(offline);
 
-        var rentLine = Kit.Amount(out offline.totalPassiveEarning, Art.Coin, TextStyle.Caption with { Color = Palette.Money, Size = 34 }, 560);
-        scene.Hud.With(rentLine.Placed(Anchor.Top, 0, -272).Hidden());
+        var golden = TextStyle.Caption with { Color = Palette.Money, Size = 34 };
+        scene.Hud.With(Kit.Amount(out offline.totalPassiveEarning, Art.Coin, golden, 560).Placed(Anchor.Top, 0, -272).Hidden());
 
         var content = Kit.Column(24,
             Claims.Prize(Art.PiggyBank, 300),
@@ -18,8 +18,7 @@ public static class OfflineScreen
             Kit.Space(8),
             Kit.Row(
                 Claims.Card("x3", Palette.Gem, Claims.Amount().As(out offline.offlineX3RewardText),
-                    Kit.GemButton(offline.gemsRequiredToGetReward, offline.GetX3RewardWithGems, null, Claims.ButtonWidth, Claims.ButtonHeight)
-                        .Named("offlineGemsButton")),
+                    Claims.GemButton(offline.gemsRequiredToGetReward, offline.GetX3RewardWithGems).Named("offlineGemsButton")),
                 Claims.Card("x5", Palette.Video, Claims.Amount().As(out offline.offlineX5RewardText),
                     Claims.VideoButton(RewardType.Offline).As(out members.disableOfflineEarningWithAds),
                     Claims.MemberButton(offline.GetX5RewardWithRv, Claims.Amount().As(out offline.offlineX5RewardTextWithoutAds))

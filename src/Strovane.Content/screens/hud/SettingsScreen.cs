@@ -10,7 +10,9 @@ public static class SettingsScreen
         var settings = new SettingUiController();
         scene.AddController(settings);
         scene.Hud.With(Kit.IconButton(Art.Gear, settings.ShowSettingPanel, size: 116).Named("settingsButton").Placed(Anchor.Top, 452, -76));
-        scene.PopUps.With(Settings(settings, scene.Subscription).As(out settings.settingPanel), Exit(scene.Gui).As(out scene.Gui.exitPanel));
+        scene.PopUps.With(
+            Settings(settings, scene.Subscription).As(out settings.settingPanel),
+            Exit(scene.Gui).As(out scene.Gui.exitPanel));
     }
 
     private static SceneObject Settings(SettingUiController settings, SubscriptionManager members)
@@ -39,7 +41,10 @@ public static class SettingsScreen
     }
 
     private static SceneObject Row(Sprite icon, SceneObject name, SceneObject control) =>
-        Kit.Well(RowWidth, 156, Kit.Icon(icon, 96).Placed(Anchor.Left, 74, -2), name.Docked(Anchor.Left, 144, 0), control.Docked(Anchor.Right, -22, -4));
+        Kit.Well(RowWidth, 156,
+            Kit.Icon(icon, 96).Placed(Anchor.Left, 74, -2),
+            name.Docked(Anchor.Left, 144, 0),
+            control.Docked(Anchor.Right, -22, -4));
 
     private static SceneObject Name(string phrase) => Kit.Label(phrase, TextStyle.Heading.Left with { Size = 44 }, 250);
 

@@ -28,7 +28,8 @@ public sealed class TimeJumpScript : Component
     public void GetOfflineTimeJumpReward(float timeJump) => Pay(Over(timeJump, Rent));
 
     // The earning upgrade's price factor doubles as the seconds that one payment takes.
-    private static Money Over(float seconds, Money income) => Money.Multiply(income, MathF.Floor(seconds / State.timeToUpdateEarningFactor));
+    private static Money Over(float seconds, Money income) =>
+        Money.Multiply(income, MathF.Floor(seconds / State.timeToUpdateEarningFactor));
 
     private static void Pay(Money money)
     {

@@ -91,8 +91,9 @@ public sealed class OfflineBonusManager : Singleton<OfflineBonusManager>
     public Money GetPassiveEarningOfBuildings() => GetTotalIncome();
 
     public void UpdateTotalPassiveText() =>
-        totalPassiveEarning.Text =
-            Localization.Get("Total production1") + Money.Multiply(GetPassiveEarningOfBuildings(), 60) + Localization.Get("Total production2");
+        totalPassiveEarning.Text = Localization.Get("Total production1")
+            + Money.Multiply(GetPassiveEarningOfBuildings(), 60)
+            + Localization.Get("Total production2");
 
     public void SaveOfflineTime() => StoredDate.WriteText(OfflineGetTimeString, Clock.UtcNow);
 
@@ -191,5 +192,6 @@ public sealed class OfflineBonusManager : Singleton<OfflineBonusManager>
         GamePlayGui.Instance.ShowCoinParticle();
     }
 
-    private Money SumOf(Func<BuildingIncomeScript, Money> amount) => _buildingIncomeScripts.Aggregate(new Money(0), (sum, rent) => sum + amount(rent));
+    private Money SumOf(Func<BuildingIncomeScript, Money> amount) =>
+        _buildingIncomeScripts.Aggregate(new Money(0), (sum, rent) => sum + amount(rent));
 }

@@ -103,9 +103,9 @@ public sealed partial class GamePlayGui
         if (BuildingEarningTutorial.IsDue)
             DataManager.Instance.EarningTutorial = 1;
 
-        var settings = Preferences.Instance;
-        if (settings.Idle_production == 1)
-            DataManager.Instance.PassiveRentOfBuilding(State.CurrentWorkingIndex, State.currentEarningAmount * settings.Idle_production_mul);
+        var rent = State.currentEarningAmount * Preferences.Instance.Idle_production_mul;
+        if (Preferences.Instance.Idle_production == 1)
+            DataManager.Instance.PassiveRentOfBuilding(State.CurrentWorkingIndex, rent);
     }
 
     private void RestartSeries()

@@ -21,7 +21,8 @@ public sealed partial class GamePlayGui
     /// <summary>None until the building has loaded.</summary>
     private static BuildingOrnamentScript? Ornaments => BuildingManagerScript.Current?.ornamentScript;
 
-    private bool OwnsEveryOrnament => Ornaments is { } ornaments && Enumerable.Range(0, ornamentPriceText.Length).All(ornaments.IsOrnamentOwned);
+    private bool OwnsEveryOrnament =>
+        Ornaments is { } ornaments && Enumerable.Range(0, ornamentPriceText.Length).All(ornaments.IsOrnamentOwned);
 
     public void OnOrnamentButtonClick()
     {
@@ -51,7 +52,8 @@ public sealed partial class GamePlayGui
             }
             else
             {
-                ShowOrnamentRow(i, canPress: false, Localization.Get("Req") + required, required + Localization.Get("Advancement Required"));
+                var notice = required + Localization.Get("Advancement Required");
+                ShowOrnamentRow(i, canPress: false, Localization.Get("Req") + required, notice);
             }
         }
     }

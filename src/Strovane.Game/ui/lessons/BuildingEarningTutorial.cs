@@ -13,7 +13,9 @@ public sealed class BuildingEarningTutorial : Component
 
     /// <summary>The earning lesson of whichever upgrade interface is in use has yet to be taken, and this is its building.</summary>
     public static bool IsDue =>
-        GameManager.Instance.CurrentWorkingIndex == 1 && DataManager.Instance.EarningTutorial == 0 && Preferences.Instance.Idle_production == 1;
+        GameManager.Instance.CurrentWorkingIndex == 1
+        && DataManager.Instance.EarningTutorial == 0
+        && Preferences.Instance.Idle_production == 1;
 
     private static GamePlayGui Hud => GamePlayGui.Instance;
 

@@ -19,12 +19,13 @@ public sealed class ClassicLessonTests
         game.TapWhenReady("lessonLevelUpButton").Tap("levelUpCloseButton");
 
         BuildMonument(game);
-        game.Tap("tapToContinuePanel").Step(2).UntilSite().ClosePopUps().Until("worldPopUpPanel").Step();
+        game.TapWhenReady("tapToContinuePanel").Step(2).UntilSite().ClosePopUps().Until("worldPopUpPanel").Step();
         Assert.False(game.CanTap("ShopBtn"));
         game.Key(Key.Escape).Tap("stayButton").Wait(5).Tap("worldButton").Wait(3.1).Tap("earningPanel").Wait(2.1).Tap("previewPanel");
 
         var gems = game.Saved.GetInt("TotalDiamonds_", 0);
-        game.Until(() => Scenes.Find<GemsTimerScript>() is not null).Wait(1).Tap("lessonGemButton").Wait(2).Tap("closeWorldButton").UntilSite();
+        game.Until(() => Scenes.Find<GemsTimerScript>() is not null).Wait(1);
+        game.Tap("lessonGemButton").Wait(2).Tap("closeWorldButton").UntilSite();
         Assert.Equal(gems + 1, game.Gems);
         var before = game.Money;
         Assert.True(game.Wait(1).Money > before);

@@ -15,7 +15,7 @@ public sealed class CompletionTests
         hud.ShowOrnamentPanelOnBuildingComplete();
         game.Until("tapToContinuePanel");
         hud.HidePopUp();
-        game.Step().Tap("tapToContinuePanel").Step(2).UntilSite();
+        game.TapWhenReady("tapToContinuePanel").Step(2).UntilSite();
         Assert.Equal(1, game.Get<GameManager>().CurrentWorkingIndex);
         Assert.Equal(500, BuildingIncomeScript.RentOf(0).ToDouble());
     }

@@ -38,5 +38,6 @@ public sealed class LevelUpTests
     }
 
     private static Driver WithLevelDue(int gems, int prestige = 0) => Play.Site(
-        money: 0, gems, settings: "classic", returning: true, stored: [("CurrentLevelFillBarValue", 0.95f), ("CurrentPrestigeBonusPercent", prestige)]);
+        money: 0, gems, settings: "classic", returning: true,
+        stored: [("CurrentLevelFillBarValue", 0.95f), ("CurrentPrestigeBonusPercent", prestige)]);
 }

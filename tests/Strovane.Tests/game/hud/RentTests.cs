@@ -47,6 +47,15 @@ public sealed class RentTests
     }
 
     [Fact]
+    public void Video_pays_five_times_the_rent_and_is_no_absence_itself()
+    {
+        using var game = Landlord().Away(10 * Hour).Until("offlinePanel").SetMoney(0).TapWhenReady("disableOfflineEarningWithAds");
+        game.Until(() => !game.Shows("offlinePanel")).Wait(5);
+        Assert.InRange(game.Money, 2_160_000, 2_161_000);
+        Assert.False(game.Shows("offlinePanel"));
+    }
+
+    [Fact]
     public void Unclaimed_reward_is_paid_once_on_leaving()
     {
         using var game = Landlord().SetMoney(0).Away(10 * Hour).Until("offlinePanel");
@@ -57,7 +66,8 @@ public sealed class RentTests
     [Fact]
     public void Gems_of_a_monument_stay_ready_through_a_blur_and_then_wait_by_the_wall_clock()
     {
-        using var game = Landlord().Tap("worldButton").Tap("visitButton").Until(() => Scenes.Find<GemsTimerScript>() is not null).Wait(1).Blur();
+        using var game = Landlord().Tap("worldButton").Tap("visitButton");
+        game.Until(() => Scenes.Find<GemsTimerScript>() is not null).Wait(1).Blur();
         var viewer = game.Get<WorldUiScript>();
         Assert.True(viewer.CanClaimReward && viewer.gemIcon.ActiveSelf);
         viewer.OnGetGemRewardButtonClick();
@@ -72,6 +82,5 @@ public sealed class RentTests
         ("PassiveRentOfBuilding0", new Money(5).ToJson()),
         ("PassiveRentOfBuilding1", new Money(7).ToJson()),
         ("OfflineBonusPlayerPref", 1),
-        ("ExpireOffer", 1),
     ]);
 }

@@ -21,5 +21,6 @@ public sealed class ColorFade : Component
         Paint(0);
     }
 
-    private void Paint(float progress) => _renderer?.Material = _renderer.Material with { Color = Color.Lerp(startColor, endColor, progress) };
+    private void Paint(float progress) =>
+        _renderer?.Material = _renderer.Material with { Color = Color.Lerp(startColor, endColor, progress) };
 }

@@ -1,6 +1,6 @@
 namespace Strovane.Game.Helpers;
 
-/// <summary>On the HUD's root: brings the booster indicator and the bonus buttons' sound back with the HUD, and takes them away with it.</summary>
+/// <summary>On the HUD's root: makes the booster indicator and the bonus buttons' sound come and go with the HUD.</summary>
 public sealed class EnableObject : Component
 {
     public SceneObject obj = null!;
