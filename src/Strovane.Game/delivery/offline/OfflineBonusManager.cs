@@ -28,6 +28,8 @@ public sealed class OfflineBonusManager : Singleton<OfflineBonusManager>
     private static bool PaysForAbsence =>
         DataManager.Instance is { CurrentWorkingIndex: not 0, EarningTutorial: not 0 } && Preferences.Instance.Offline_earnings == 1;
 
+    private static bool IsStartOfferSettled => PurchasingScript.Instance is { ExpireOffer: not 0 } or { IsLimitedTimeOfferActive: not 0 };
+
     public void CalculateOfflineReward()
     {
         if (StoredDate.ReadText(OfflineGetTimeString) is { } left && (Clock.UtcNow - left).TotalSeconds < minimumTimeToShowOfflineReward)
@@ -116,10 +118,14 @@ public sealed class OfflineBonusManager : Singleton<OfflineBonusManager>
             totalPassiveEarning.Object.SetActive(true);
         }
 
+        if (settings.Offline_earnings != 1)
+            return;
+
         // While the start offer is still to be had, closing its pop-up is what asks for the reward.
-        var offers = PurchasingScript.Instance;
-        if (settings.Offline_earnings == 1 && (offers.ExpireOffer != 0 || offers.IsLimitedTimeOfferActive != 0))
+        if (IsStartOfferSettled)
             CallLater(CalculateOfflineReward, 0);
+        else
+            CallLater(CalculateIfOfferRanOut, 0.2f);
     }
 
     protected override void OnDisable()
@@ -171,6 +177,13 @@ public sealed class OfflineBonusManager : Singleton<OfflineBonusManager>
         }
 
         DataManager.Instance.ShowOfflineEarningAfterVideoAdd = 1;
+    }
+
+    // An offer that ran out during the absence is found out only on its first frame.
+    private void CalculateIfOfferRanOut()
+    {
+        if (IsStartOfferSettled)
+            CalculateOfflineReward();
     }
 
     private void CreateRentObjects()
