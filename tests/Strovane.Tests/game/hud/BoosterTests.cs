@@ -27,7 +27,7 @@ public sealed class BoosterTests
         Assert.Equal("x5", game.UntilSite().ClosePopUps().TextOf("boosterFactorText"));
         Assert.Equal("x3", game.Relaunch(400).UntilSite().ClosePopUps().TextOf("boosterFactorText"));
         Assert.False(game.Away(600).Step().Shows("timeBoostObject"));
-        Assert.Equal(2, game.Get<GameManager>().CurrentSpeed);
+        Assert.Equal(1, SpeedFactor(game), 3);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class BoosterTests
         using var game = Play.Site(settings: "classic").Tap("settingsButton");
         BoosterManager.Instance.ActivateNewBooster(2, 600);
         Assert.True(game.ClosePopUps().Shows("boosterTimerText"));
-        Assert.Equal(4, game.Blur().Kill().Relaunch().UntilSite().Get<GameManager>().CurrentSpeed);
+        Assert.Equal(2, SpeedFactor(game.Blur().Kill().Relaunch().UntilSite()), 3);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class BoosterTests
             ("IsBoosterAvailable", 1), ("TotalActivatedBooster", 3), ("ActivatedBoosterSpeed", "x,3"), ("ActivatedBoosterCount", "1,1"),
             ("MaxBoosterTimePrefBoosterTimer-3", 600f),
         ]);
-        Assert.Equal(6, game.Get<GameManager>().CurrentSpeed);
+        Assert.Equal(3, SpeedFactor(game), 3);
     }
 
     [Theory]
@@ -57,9 +57,17 @@ public sealed class BoosterTests
     {
         using var game = Play.Site(money: 0, gems: 1000, world, "classic", [("PassiveRentOfBuilding0", new Money(7).ToJson())]);
         var boosters = BoosterManager.Instance;
+        game.Get<GameManager>().timeToUpdateEarningFactor = 11.4f;
         boosters.On_Time_Warp_ButtonClick(0);
         boosters.OnTimeWarpCollectButtonClick();
         Assert.Equal(worth, game.Money, 3);
         Assert.Equal(1000 - boosters.timeWarpGemsRequired[0], game.Gems);
+    }
+
+    // A click starts a short boost of its own, which has to pass first.
+    private static double SpeedFactor(Driver game)
+    {
+        var state = game.Wait(0.5).Get<GameManager>();
+        return state.CurrentSpeed / state.employeeSpeed;
     }
 }

@@ -14,7 +14,7 @@ public sealed class ClassicLessonTests
         game.Tap("employeeCountButton");
         for (var tap = 1; tap <= 15; tap++)
             game.Tap("tapTapPanel");
-        Assert.Equal(4, game.Get<GameManager>().CurrentSpeed);
+        Assert.Equal(2, game.Get<GameManager>().boostFactor);
         Assert.False(game.Tap("tapTapPanel").Shows("tapTapPanel"));
         game.TapWhenReady("lessonLevelUpButton").Tap("levelUpCloseButton");
 
