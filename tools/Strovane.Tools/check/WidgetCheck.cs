@@ -10,7 +10,7 @@ internal static class WidgetCheck
             findings.Add("no box", $"{component.GetType().Name} on {component.Object}");
         else if (component is Label label)
             CheckLabel(label, findings);
-        else if (component is Button { OnClick.Count: 0 } button && !awaitsRule && !IsWiredInPlay(button))
+        else if (component is Button { Interactable: true, OnClick.Count: 0 } button && !awaitsRule && !IsWiredInPlay(button))
             findings.Add("no action", $"{button.Object}");
     }
 
