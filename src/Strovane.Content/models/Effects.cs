@@ -6,7 +6,7 @@ public static class Effects
     private static readonly Color[] Dusts = [Color.Hex("#F3E6CCD0"), Color.Hex("#E2D0AED0")];
     private static readonly Color[] Golds = [Color.Hex("#FFE27A"), Color.Hex("#FFFFFF"), Color.Hex("#FFC928")];
     private static readonly Color[] Flames = [Color.Hex("#FFB021"), Color.Hex("#FF7A1C")];
-    private static readonly Color[] Foam = [Color.Hex("#FFFFFFC8")];
+    private static readonly Color[] Foam = [Color.Hex("#FFFFFF70")];
 
     /// <summary>Where a delivered brick lands.</summary>
     public static SceneObject Dust() => Emitter("Dust", default, new()

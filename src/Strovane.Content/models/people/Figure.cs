@@ -41,10 +41,9 @@ public sealed class Figure
             .Paint(outfit.Shoes).Taper(new(0, 0, 0.035f), new(0.18f, 0.28f), new(0.17f, 0.22f), 0.11f, new(0, -0.02f)));
     }
 
-    /// <summary>A builder's helmet, for <see cref="Outfit.OnHead"/>.</summary>
-    public static void HardHat(MeshBuilder m, string color) => m
-        .Paint(color).Dome(new(0, 1.04f, 0), new(0.255f, 0.21f, 0.255f), sides: 8)
-        .Taper(new(0, 1.03f, 0.24f), new(0.34f, 0.22f), new(0.3f, 0.14f), 0.05f, new(0, -0.04f));
+    /// <summary>A builder's helmet, pushed back to show the face from above, for <see cref="Outfit.OnHead"/>.</summary>
+    public static void HardHat(MeshBuilder m, string color) => m.At(new(0, 1.05f, -0.01f), new(-16, 0, 0), hat => hat
+        .Paint(color).Lathe(default, [new(0.31f, 0), new(0.24f, 0.035f), new(0.19f, 0.16f), new(0, 0.22f)], sides: 8));
 
     /// <summary>A new person, standing. Put the <see cref="Animator"/> on the returned object or above it.</summary>
     public SceneObject Build(string name) => new SceneObject(name).With(
