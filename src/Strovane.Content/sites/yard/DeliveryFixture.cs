@@ -18,7 +18,7 @@ internal static class DeliveryFixture
         var plan = site.Plan;
 
         // The kerb lane is left to the buses, which stand there for as long as a big crew takes to get out.
-        var lane = plan.HasCanal ? new Lane(site, plan.ShipLaneZ, Stop: -1, SitePlan.CanalWaterY) : new Lane(site, plan.PassingLaneZ, Stop: -1.8f);
+        var lane = plan.HasCanal ? new Lane(site, plan.ShipLaneZ, Stop: -1, SitePlan.CanalWaterY) : new Lane(site, plan.PassingLaneZ, Stop: -1);
         site.Manager.brickStack = [.. plan.Bays.Select(bay => AddPile(site, lane, bay))];
         site.Manager.roadArrows = [.. plan.Bays.Select(bay => site.Temporary.AddChild(Arrow().At(lane.StopAt(bay))))];
         site.Manager.truckTimerSize = Math.Clamp(Vector3.Distance(plan.CameraPosition, plan.Bays[0].Pile) / 60, 0.7f, 1.45f);

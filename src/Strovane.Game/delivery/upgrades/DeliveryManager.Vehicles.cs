@@ -12,6 +12,7 @@ public sealed partial class DeliveryManager
     // The model before the newest is held for as long as its copies may be on the road.
     private AssetLoad? _currentVehicle;
     private AssetLoad? _lastVehicle;
+    private AssetLoad? _loading;
     private bool _isAlreadyCalled;
     private bool _canSpawnNewTruck;
     private Material? _loadMaterial;
@@ -34,7 +35,7 @@ public sealed partial class DeliveryManager
             return;
 
         _isAlreadyCalled = true;
-        Assets.Load(ModelKey(vehicle, _isUpgradable ? Math.Clamp(CurrentActiveTruckIndex, 0, TopTier) : 0), LoadingDone);
+        _loading = Assets.Load(ModelKey(vehicle, _isUpgradable ? Math.Clamp(CurrentActiveTruckIndex, 0, TopTier) : 0), LoadingDone);
     }
 
     public void LoadingDone(AssetLoad handle)
@@ -123,6 +124,9 @@ public sealed partial class DeliveryManager
 
     private void LoadNewTier()
     {
+        // A model that is still on its way would take this tier's place.
+        if (_loading is { IsDone: false })
+            _loading.Release();
         (_isAlreadyCalled, _canSpawnNewTruck, VehicleLoaded) = (false, true, false);
         LoadDefaultVehicle(_currentType);
     }

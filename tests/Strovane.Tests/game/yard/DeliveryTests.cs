@@ -84,7 +84,7 @@ public class DeliveryTests
     {
         using var game = new Huts().Play(workers: 0, "smart").SetMoney(1e9);
         var deliveries = Deliveries.Instance;
-        game.Tap(SmartUiManager.Instance.smartPanel).Wait(1).Tap("truckButtonInWorkerPanel");
+        game.Wait(2.5).Tap("openSmartPanel").Wait(1).Tap("truckButtonInWorkerPanel");
 
         foreach (var button in new[] { deliveries.truckFrequencyButton, deliveries.truckSpeedButton, deliveries.brickQualityButton })
         {
@@ -129,7 +129,7 @@ public class DeliveryTests
     [Fact]
     public void Lost_tiers_are_paid_for_on_the_next_building()
     {
-        using var game = Play.Site(gems: 0, world: 3, settings: "smart", stored: [("SmartUILastTruckMaxLevel", 3)]);
+        using var game = new Huts().Play(workers: 0, "smart", ("CurrentWorkingIndex", 2), ("SmartUILastTruckMaxLevel", 3));
 
         Assert.Equal(("3", "15"), (game.TextOf("singleRewardText"), game.TextOf("doubleRewardText")));
         Deliveries.Instance.GetTruckResetReward();

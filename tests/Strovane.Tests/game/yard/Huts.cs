@@ -10,7 +10,10 @@ internal sealed class Huts(int units = 1, int groups = 1, VehicleType vehicle = 
     public override VehicleType Vehicle => vehicle;
 
     public override Registrars[] Groups =>
-        [.. Enumerable.Repeat(Registrars.Of<BuildingBricksScript, BuildingRamps, BuildingPathScript>(), groups)];
+    [
+        Registrars.Of<BuildingBricksScript, BuildingRamps, BuildingPathScript>(),
+        .. Enumerable.Repeat(Registrars.Of<Building3BricksScript, Building3Ramps, Building3PathScript>(), groups - 1),
+    ];
 
     public override int Units => units;
 
@@ -26,7 +29,7 @@ internal sealed class Huts(int units = 1, int groups = 1, VehicleType vehicle = 
         Game = () =>
         {
             var game = GameContent.Create();
-            game.Assets["Building-2"] = Asset;
+            game.Assets["Building-2"] = game.Assets["Building-5"] = Asset;
             return game;
         },
     });
