@@ -44,5 +44,6 @@ public static class BrickPile
 
     /// <summary>Points on the pile for a vehicle's bricks to fly to.</summary>
     public static SceneObject[] LandingSpots(BrickStackScript pile, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => pile.Object.AddChild("Landing spot", Places[^(1 + i * 7 % 40)] + new Vector3(0, 0.3f, 0)))];
+        [.. Enumerable.Range(0, count)
+            .Select(i => pile.Object.AddChild("Landing spot", Places[^(1 + i * 7 % 40)] + new Vector3(0, 0.3f, 0)))];
 }

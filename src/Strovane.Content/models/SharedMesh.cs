@@ -18,5 +18,6 @@ public sealed class SharedMesh
 
     /// <summary>A new object that shows the mesh.</summary>
     public SceneObject Part(string name, Vector3 at = default, Material? material = null, bool castsShadow = true) =>
-        new SceneObject(name) { LocalPosition = at }.With(new MeshRenderer(_get) { Material = material ?? Material.Plain, CastsShadow = castsShadow });
+        new SceneObject(name) { LocalPosition = at }
+            .With(new MeshRenderer(_get) { Material = material ?? Material.Plain, CastsShadow = castsShadow });
 }

@@ -5,6 +5,7 @@ internal sealed class PhysicsWorld
     private readonly List<Collider> _solids = [];
     private readonly List<Collider> _triggers = [];
     private readonly List<Collider> _bodies = [];
+    private readonly List<(BodyCollider Body, Vector3 From, Vector3 To, float Sweep)> _moves = [];
     private readonly List<(Collider Body, Collider Trigger)> _entries = [];
 
     public void Add(Collider collider) => ListOf(collider).Add(collider);
@@ -34,10 +35,16 @@ internal sealed class PhysicsWorld
 
     public void ReportEntries()
     {
+        _moves.Clear();
+        foreach (BodyCollider body in _bodies)
+        {
+            var (from, to) = (body.LastCentre, body.CurrentCentre);
+            _moves.Add((body, from, to, 2 * body.Radius + Vector3.Distance(from, to)));
+            body.LastCentre = to;
+        }
+
         foreach (var trigger in _triggers)
             FindEntries(trigger);
-        foreach (BodyCollider body in _bodies)
-            body.LastCentre = body.CurrentCentre;
 
         // Handlers switch colliders off, so they run only after the search.
         foreach (var (body, trigger) in _entries)
@@ -63,10 +70,9 @@ internal sealed class PhysicsWorld
     {
         var centre = trigger.WorldCentre;
         var reach = (trigger.Size * trigger.Object.WorldScale).Length() / 2;
-        foreach (BodyCollider body in _bodies)
+        foreach (var (body, from, to, sweep) in _moves)
         {
-            var (from, to) = (body.LastCentre, body.CurrentCentre);
-            var bound = reach + 2 * body.Radius + Vector3.Distance(from, to);
+            var bound = reach + sweep;
             var touches = Vector3.DistanceSquared(to, centre) <= bound * bound && trigger.Touches(from, to, body.Radius, out _);
             var wasInside = body.Inside.Count > 0 && body.Inside.Remove(trigger);
             if (touches && !wasInside)

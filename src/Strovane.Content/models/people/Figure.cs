@@ -32,7 +32,8 @@ public sealed class Figure
 
     public Figure(Outfit outfit)
     {
-        _body = Jointed(Hips, m => m.Paint(outfit.Shirt).Taper(new(0, 0.34f, 0), new(0.42f, 0.3f), new(0.46f, 0.28f), 0.46f), outfit.OnBody);
+        _body = Jointed(Hips, m => m.Paint(outfit.Shirt)
+            .Taper(new(0, 0.34f, 0), new(0.42f, 0.3f), new(0.46f, 0.28f), 0.46f), outfit.OnBody);
         _head = Jointed(Neck, m => Face(m, outfit), outfit.OnHead);
         _leftArm = Jointed(Shoulder, m => Arm(m, outfit));
         _rightArm = outfit.InHand is null ? _leftArm : Jointed(Shoulder, m => Arm(m, outfit), outfit.InHand);

@@ -65,7 +65,8 @@ public static class Gaits
     private static void Stretch(Pose pose)
     {
         var reach = pose.Hold(0.1f, 0.8f, 0.15f);
-        Breathe(pose).Turn(LeftArm, z: -150 * reach).Turn(RightArm, z: 150 * reach).Turn(Body, x: -10 * reach, z: 16 * reach * pose.Wave(2));
+        Breathe(pose).Turn(LeftArm, z: -150 * reach).Turn(RightArm, z: 150 * reach)
+            .Turn(Body, x: -10 * reach, z: 16 * reach * pose.Wave(2));
     }
 
     private static void WipeBrow(Pose pose)

@@ -35,7 +35,8 @@ public static class Carts
             [.. Harness(Gilded, TallGilded, Winged), Effects.Sparkle(new(0, 1.8f, 0), new(2, 2, 4.6f), rate: 9), CoinTrail()]),
     ];
 
-    private static SceneObject[] Harness(Axle front, Axle rear, HorseTeam team) => [front.Rolling(-0.15f), rear.Rolling(-1.6f), team.At(1.5f)];
+    private static SceneObject[] Harness(Axle front, Axle rear, HorseTeam team) =>
+        [front.Rolling(-0.15f), rear.Rolling(-1.6f), team.At(1.5f)];
 
     private static SceneObject CoinTrail()
     {
@@ -68,7 +69,8 @@ public static class Carts
     {
         Wagon(m, "#3FAE6A", Gold, Cream, "#F0483E");
         m.Paint(Cream).MirrorX(side => side.Row(4, new(0, 0, 0.42f), dot => dot.Wheel(new(0.71f, 0.8f, -1.83f), 0.1f, 0.04f, sides: 6)))
-            .MirrorX(side => side.Paint(Cream).Cylinder(new(0.66f, 1, -2.06f), 0.035f, 1, sides: 5).Pennant("#F0483E", new(0.66f, 2, -2.06f), 0.55f));
+            .MirrorX(side => side.Paint(Cream).Cylinder(new(0.66f, 1, -2.06f), 0.035f, 1, sides: 5)
+                .Pennant("#F0483E", new(0.66f, 2, -2.06f), 0.55f));
     }
 
     private static void CanopiedWagon(MeshBuilder m)
@@ -89,7 +91,8 @@ public static class Carts
         m.At(new(0, 0.25f, 0), raised => Wagon(raised, color, trim, "#E0283C", Dark, topHat: true))
             .Paint(color).Taper(new(0, 0.5f, -1), new(0.8f, 1.4f), new(1.38f, 2.2f), 0.38f)
             .MirrorX(side => side.Row(2, new(0, 0, 1.75f), corner => corner
-                .Paint(trim).Cylinder(new(0.66f, 1.25f, -2.07f), 0.05f, 0.75f, sides: 6).Cone(new(0.66f, 2.24f, -2.07f), 0.19f, 0.2f, sides: 6)
+                .Paint(trim).Cylinder(new(0.66f, 1.25f, -2.07f), 0.05f, 0.75f, sides: 6)
+                .Cone(new(0.66f, 2.24f, -2.07f), 0.19f, 0.2f, sides: 6)
                 .Paint(Lamp).Frustum(new(0.66f, 1.98f, -2.07f), 0.1f, 0.15f, 0.27f, sides: 6)));
     }
 
@@ -97,7 +100,8 @@ public static class Carts
     {
         Coach(m, Gold, Cream);
         m.Paint(DeepGold).MirrorX(side => side
-                .Tube([new(0.66f, 2.3f, -2.07f), new(0.5f, 2.75f, -1.85f), new(0, 2.95f, -1.2f), new(0.5f, 2.75f, -0.55f), new(0.66f, 2.3f, -0.32f)], 0.06f))
+                .Tube([new(0.66f, 2.3f, -2.07f), new(0.5f, 2.75f, -1.85f), new(0, 2.95f, -1.2f), new(0.5f, 2.75f, -0.55f),
+                    new(0.66f, 2.3f, -0.32f)], 0.06f))
             .Crown(new(0, 2.92f, -1.2f), 0.4f);
     }
 }

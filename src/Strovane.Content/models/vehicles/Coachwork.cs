@@ -59,6 +59,7 @@ public static class Coachwork
             .MirrorX(arm => arm.Beam(new(0.27f, 0.38f, 0), new(0.18f, 0.22f, 0.34f), 0.12f))
             .Paint(Dark).Block(new(0, -0.02f, 0.22f), new(0.38f, 0.15f, 0.34f))
             .Paint("#F6C9A0").Sphere(new(0, 0.62f, 0), 0.22f)
-            .Paint(hat).Cylinder(new(0, 0.72f, 0), topHat ? 0.28f : 0.36f, 0.04f).Frustum(new(0, 0.74f, 0), 0.2f, 0.17f, topHat ? 0.32f : 0.15f);
+            .Paint(hat).Cylinder(new(0, 0.72f, 0), topHat ? 0.28f : 0.36f, 0.04f)
+            .Frustum(new(0, 0.74f, 0), 0.2f, 0.17f, topHat ? 0.32f : 0.15f);
     });
 }

@@ -22,7 +22,8 @@ public static class DeliveryVehicles
         select KeyValuePair.Create(Game.Managers.DeliveryManager.ModelKey(type, tier), new Template(() => Build(type, tier)));
 
     /// <summary>The pictures of tiers 1 to 5.</summary>
-    public static Sprite[] Sprites(VehicleType type) => [.. Enumerable.Range(1, TiersOf(type).Length - 1).Select(tier => Picture(type, tier))];
+    public static Sprite[] Sprites(VehicleType type) =>
+        [.. Enumerable.Range(1, TiersOf(type).Length - 1).Select(tier => Picture(type, tier))];
 
     public static Sprite Picture(VehicleType type, int tier) => Sprite.OfModel($"{type}-{tier}", () => Model(type, tier, out _));
 

@@ -17,7 +17,8 @@ public sealed class HorseTeam
 
     private static readonly AnimationClip Trot = new(0.42f, pose =>
     {
-        pose.Move("barrel", y: 0.05f + 0.05f * pose.Wave(2, 0.25f)).Turn("neck", x: 6 * pose.Wave(2)).Turn("tail", x: 35 + 12 * pose.Wave(2));
+        pose.Move("barrel", y: 0.05f + 0.05f * pose.Wave(2, 0.25f)).Turn("neck", x: 6 * pose.Wave(2))
+            .Turn("tail", x: 35 + 12 * pose.Wave(2));
         foreach (var (name, _, shift) in Legs)
             pose.Turn(name, x: 38 * pose.Wave(1, shift));
     });
@@ -66,7 +67,8 @@ public sealed class HorseTeam
         if (winged)
         {
             m.Paint(Coachwork.Gold).MirrorX(wing => wing.Sheet(
-                new(0.24f, 1.15f, 0.3f), new(0.42f, 1.75f, 0.05f), new(0.48f, 1.95f, -0.65f), new(0.36f, 1.45f, -0.5f), new(0.24f, 1.15f, -0.2f)));
+                new(0.24f, 1.15f, 0.3f), new(0.42f, 1.75f, 0.05f), new(0.48f, 1.95f, -0.65f), new(0.36f, 1.45f, -0.5f),
+                new(0.24f, 1.15f, -0.2f)));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Strovane.Content;
 
-/// <summary>Lets a vehicle's model grow out of nothing where its way begins and shrink where it ends, since a wide window shows both.</summary>
+/// <summary>
+/// Lets a vehicle's model grow out of nothing where its way begins and shrink where it ends, since a wide window shows both.
+/// </summary>
 public sealed class RoadEnds(SceneObject model, Func<(SceneObject Start, SceneObject End)> ends) : Component
 {
     private const float Stretch = 2.5f;

@@ -67,7 +67,8 @@ public static class Ships
         m.Paint(color).Row(count, new(0, 0, spacing), pair => pair.MirrorX(hole => hole.Wheel(first, 0.12f, 0.06f, sides: 8)));
 
     private static void Raft(MeshBuilder m) => m
-        .Paint(BuildingPieces.Timber).Row(5, new(0.35f, 0, 0), log => log.Rod(new(-0.7f, 0.1f, -1.7f), new(-0.7f, 0.1f, 1.7f), 0.2f, sides: 8))
+        .Paint(BuildingPieces.Timber)
+        .Row(5, new(0.35f, 0, 0), log => log.Rod(new(-0.7f, 0.1f, -1.7f), new(-0.7f, 0.1f, 1.7f), 0.2f, sides: 8))
         .Paint(Spar).MirrorZ(tie => tie.Block(new(0, 0.26f, 1.4f), new(1.85f, 0.1f, 0.16f)))
         .Cylinder(new(0, 0.2f, 1.1f), 0.06f, 2, sides: 6)
         .SquareSail(new(0, 2, 1.1f), 1.2f, 1.1f, Cream, "#EADBBE")
@@ -96,7 +97,8 @@ public static class Ships
         .Paint("#F0483E").BevelBox(new(0, 1.45f, -1.15f), new(1.95f, 0.14f, 3.3f), 0.06f)
         .Cabin(Cream, new(0, 1.5f, -1.45f), new(1.35f, 0.62f, 2), rake: 0, roof: "#2F8FE8")
         .Portholes(5, new(0.8f, 1.05f, -2.3f), 0.58f)
-        .MirrorX(side => side.Funnel(new(0.42f, 1.5f, 0.05f), 0.2f, 1.8f, Dark).Paint(Gold).Frustum(new(0.42f, 3.2f, 0.05f), 0.22f, 0.32f, 0.2f))
+        .MirrorX(side => side.Funnel(new(0.42f, 1.5f, 0.05f), 0.2f, 1.8f, Dark).Paint(Gold)
+            .Frustum(new(0.42f, 3.2f, 0.05f), 0.22f, 0.32f, 0.2f))
         .Paint(Spar).Cylinder(new(0, 2.2f, -2.2f), 0.04f, 1, sides: 5)
         .Pennant(Gold, new(0, 3.2f, -2.2f));
 

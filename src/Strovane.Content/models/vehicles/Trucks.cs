@@ -63,7 +63,8 @@ public static class Trucks
         .Paint("#FF7A1C").Taper(new(0, 0.95f, -0.85f), new(1.3f, 2.3f), new(1.7f, 2.7f), 0.26f)
         .Bed("#FF7A1C", new(0, 1.2f, -0.85f), new(1.7f, 0.5f, 2.7f), rail: "#FFC21A")
         .Paint("#FF7A1C").Block(new(0, 1.7f, 0.46f), new(1.66f, 0.75f, 0.12f)).Block(new(0, 2.38f, 0.9f), new(1.68f, 0.1f, 1))
-        .Paint("#D95A0E").Row(5, new(0, 0, 0.55f), ribs => ribs.MirrorX(rib => rib.Block(new(0.86f, 1.2f, -1.95f), new(0.08f, 0.5f, 0.12f))))
+        .Paint("#D95A0E").Row(5, new(0, 0, 0.55f),
+            ribs => ribs.MirrorX(rib => rib.Block(new(0.86f, 1.2f, -1.95f), new(0.08f, 0.5f, 0.12f))))
         .Paint("#F0483E").MirrorX(beacon => beacon.Dome(new(0.55f, 2.48f, 1.15f), new(0.14f, 0.2f, 0.14f), sides: 8));
 
     private static void Rig(MeshBuilder m)
@@ -71,7 +72,8 @@ public static class Trucks
         LongNose(m, "#8E44E0", Chrome, floor: 0.6f);
         m.Bed("#8E44E0", new(0, 1.05f, -1.5f), new(1.7f, 0.42f, 2), rail: Chrome)
             .Paint("#FF9F1C").MirrorX(flame => flame.ExtrudeSide(
-                [new(2.3f, 1.05f), new(2.3f, 1.42f), new(1.5f, 1.44f), new(1.85f, 1.3f), new(1.1f, 1.22f), new(1.85f, 1.15f), new(1.55f, 1.04f)],
+                [new(2.3f, 1.05f), new(2.3f, 1.42f), new(1.5f, 1.44f), new(1.85f, 1.3f), new(1.1f, 1.22f), new(1.85f, 1.15f),
+                    new(1.55f, 1.04f)],
                 width: 0.03f,
                 x: 0.61f));
     }
@@ -83,7 +85,8 @@ public static class Trucks
             .Crown(new(0, 2.92f, 0.4f), 0.42f)
             .Paint(DeepGold).ExtrudeSide([new(2.35f, 0.95f), new(2.55f, 0.95f), new(2.85f, 0.3f), new(2.4f, 0.4f)], 1.7f)
             .Paint("#B45CF0").MirrorX(gem => gem.Row(3, new(0, 0, 0.62f), one => one.Sphere(new(0.87f, 1.74f, -2.07f), 0.14f, sides: 4)))
-            .Paint(Chrome).Row(3, new(0, 0, 0.28f), pipes => pipes.MirrorX(pipe => pipe.Rod(new(0.2f, 1.9f, 1.45f), new(0.36f, 2.3f, 1.3f), 0.08f)));
+            .Paint(Chrome).Row(3, new(0, 0, 0.28f),
+                pipes => pipes.MirrorX(pipe => pipe.Rod(new(0.2f, 1.9f, 1.45f), new(0.36f, 2.3f, 1.3f), 0.08f)));
     }
 
     private static void LongNose(MeshBuilder m, string color, string trim, float floor) => m.At(new(0, floor, 0), truck => truck

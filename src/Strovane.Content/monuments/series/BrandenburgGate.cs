@@ -67,6 +67,9 @@ public sealed class BrandenburgGate : Monument
         s.Scatter(24, new Rect(-50, -32, 100, 24), 1.4f, () => s.OneOf(Flora.RoundTree(), Flora.Bush()));
     }
 
+    public override void Dress(Site site) =>
+        Dressing.Flyover(site, new(45, 17, 30), new(20, 14, 13), new(4, 13, 9), new(-12, 15, 14), new(-40, 20, 40));
+
     protected override Ornament[] DescribeOrnaments() =>
     [
         new("Street lanterns", Lantern, new(-8.6f, 0, -4.3f), new(-3.1f, 0, -4.3f), new(3.1f, 0, -4.3f), new(8.6f, 0, -4.3f)),

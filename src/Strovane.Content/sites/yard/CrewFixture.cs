@@ -1,6 +1,8 @@
 namespace Strovane.Content;
 
-/// <summary>The workers' side of the yard: their pool and buses, the heads of their queues, their effects and the super builders' points.</summary>
+/// <summary>
+/// The workers' side of the yard: their pool and buses, the heads of their queues, their effects and the super builders' points.
+/// </summary>
 internal static class CrewFixture
 {
     private const float BusSeconds = 2.2f;
@@ -39,9 +41,9 @@ internal static class CrewFixture
     {
         var group = new EmployeeGroupScript { workerGroupIndex = index };
         group.buss = Array.ConvertAll(bays, bay => AddBus(site, group, bay));
-        site.Root.AddChild($"crew {index}").With(
-            group,
-            new AssignSuperEmployeePoints { workerGroupIndex = index, superEmployeePath = Array.ConvertAll(bays, bay => Flight(site, bay)) });
+        var flights = Array.ConvertAll(bays, bay => Flight(site, bay));
+        site.Root.AddChild($"crew {index}")
+            .With(group, new AssignSuperEmployeePoints { workerGroupIndex = index, superEmployeePath = flights });
         return group;
     }
 
@@ -62,7 +64,8 @@ internal static class CrewFixture
             isHorseVehicle = byHorse,
             HorseAnimators = [.. model.InChildren<Animator>()],
         };
-        var vehicle = site.Temporary.AddChild("bus").Hidden().With(model).With(bus, new RoadEnds(model, () => (bus.comingPath[0], bus.goingPath[^1])));
+        var vehicle = site.Temporary.AddChild("bus").Hidden().With(model)
+            .With(bus, new RoadEnds(model, () => (bus.comingPath[0], bus.goingPath[^1])));
         if (byHorse)
             vehicle.Add<BodyCollider>();
         return bus;

@@ -3,7 +3,9 @@ namespace Strovane.Content;
 /// <summary>The bricks' side of the yard: the piles, and the road, countdown and arrows of each pile's vehicle.</summary>
 internal static class DeliveryFixture
 {
-    /// <summary>The share of its way that a vehicle covers in a second at top speed, so that a delivery takes as long in any world.</summary>
+    /// <summary>
+    /// The share of its way that a vehicle covers in a second at top speed, so that a delivery takes as long in any world.
+    /// </summary>
     private const float Pace = 0.7f;
 
     private const float ChevronSpacing = 1.1f;
@@ -18,7 +20,9 @@ internal static class DeliveryFixture
         var plan = site.Plan;
 
         // The kerb lane is left to the buses, which stand there for as long as a big crew takes to get out.
-        var lane = plan.HasCanal ? new Lane(site, plan.ShipLaneZ, Stop: -1, SitePlan.CanalWaterY) : new Lane(site, plan.PassingLaneZ, Stop: -1);
+        var lane = plan.HasCanal
+            ? new Lane(site, plan.ShipLaneZ, Stop: -1, SitePlan.CanalWaterY)
+            : new Lane(site, plan.PassingLaneZ, Stop: -1);
         site.Manager.brickStack = [.. plan.Bays.Select(bay => AddPile(site, lane, bay))];
         site.Manager.roadArrows = [.. plan.Bays.Select(bay => site.Temporary.AddChild(Arrow().At(lane.StopAt(bay))))];
         site.Manager.truckTimerSize = Math.Clamp(Vector3.Distance(plan.CameraPosition, plan.Bays[0].Pile) / 60, 0.7f, 1.45f);

@@ -33,7 +33,9 @@ public sealed partial class DeliveryManager
 
     public void DegradeTruckFrequency() => frequencyBoostManager = 1;
 
-    /// <summary>Adds the manager's share of the shown quality to the earning: just his percentage at first, more with better bricks.</summary>
+    /// <summary>
+    /// Adds the manager's share of the shown quality to the earning: just his percentage at first, more with better bricks.
+    /// </summary>
     public void UpgradeBrickQualityBoost(bool isNew)
     {
         if (isNew)

@@ -69,7 +69,9 @@ public sealed partial class DeliveryManager
         DataManager.Instance.TotalSmartUiButtonsUpgrade = bought;
     }
 
-    /// <summary>Takes the price unless the upgrade is free, raises its level and has the effect applied, telling whether it was paid.</summary>
+    /// <summary>
+    /// Takes the price unless the upgrade is free, raises its level and has the effect applied, telling whether it was paid.
+    /// </summary>
     private void Press(DeliveryUpgrade upgrade, Action<bool> apply)
     {
         var isPaid = !upgrade.IsFree;

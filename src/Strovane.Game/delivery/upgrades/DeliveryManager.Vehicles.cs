@@ -49,7 +49,8 @@ public sealed partial class DeliveryManager
     }
 
     public void SpawnLoadingTruck(
-        SceneObject[] comingPath, SceneObject[] goingPath, SceneObject[] target, float speed, int index, int groupIndex, VehicleType vehicle, SceneObject pos)
+        SceneObject[] comingPath, SceneObject[] goingPath, SceneObject[] target, float speed, int index, int groupIndex,
+        VehicleType vehicle, SceneObject pos)
     {
         _currentType = vehicle;
         LastVehicleType = vehicle.ToString();
@@ -63,7 +64,8 @@ public sealed partial class DeliveryManager
     }
 
     public void SpawnNewTruck(
-        SceneObject[] comingPath, SceneObject[] goingPath, SceneObject[] target, float speed, int index, int groupIndex, VehicleType vehicle, SceneObject pos)
+        SceneObject[] comingPath, SceneObject[] goingPath, SceneObject[] target, float speed, int index, int groupIndex,
+        VehicleType vehicle, SceneObject pos)
     {
         var pile = BuildingManagerScript.PileOf(index, groupIndex);
         if (!_loaderTruckList.TryGetValue(pile, out var replaced) || CopyModel() is not { } truck)

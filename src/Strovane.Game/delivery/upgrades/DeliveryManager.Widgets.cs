@@ -99,7 +99,9 @@ public sealed partial class DeliveryManager
     private static void ShowPriceAndLevel(DeliveryUpgrade upgrade)
     {
         upgrade.LevelLabel.Text = $"{Localization.Get("lvl")}. {upgrade.Level}";
-        upgrade.PriceLabel.Text = upgrade.IsMaxed ? Localization.Get("MAX") : upgrade.IsFree ? Localization.Get("Free") : upgrade.Price.ToString();
+        upgrade.PriceLabel.Text = upgrade.IsMaxed
+            ? Localization.Get("MAX")
+            : upgrade.IsFree ? Localization.Get("Free") : upgrade.Price.ToString();
     }
 
     private static void ShowPicture(Picture picture, Sprite sprite)
@@ -142,7 +144,8 @@ public sealed partial class DeliveryManager
     }
 
     /// <summary>Until the first tier is reached, the picture shows that one as the goal.</summary>
-    private void ShowVehiclePicture() => ShowPicture(vehicleImage, SpritesOf(_currentType)[Math.Clamp(CurrentActiveTruckIndex, 1, TopTier) - 1]);
+    private void ShowVehiclePicture() =>
+        ShowPicture(vehicleImage, SpritesOf(_currentType)[Math.Clamp(CurrentActiveTruckIndex, 1, TopTier) - 1]);
 
     private Sprite[] SpritesOf(VehicleType type) => type switch
     {

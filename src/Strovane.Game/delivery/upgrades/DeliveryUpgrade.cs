@@ -1,6 +1,8 @@
 namespace Strovane.Game.Managers;
 
-/// <summary>What the three delivery upgrades have alike: a level, a price that follows the earning per brick, and a row of widgets.</summary>
+/// <summary>
+/// What the three delivery upgrades have alike: a level, a price that follows the earning per brick, and a row of widgets.
+/// </summary>
 internal sealed class DeliveryUpgrade(ButtonType kind, string priceKey, string indexKey, string levelKey, string factorKey)
 {
     public const int MaxLevel = 20;
@@ -30,7 +32,8 @@ internal sealed class DeliveryUpgrade(ButtonType kind, string priceKey, string i
 
     public Picture Icon { get; private set; } = null!;
 
-    public void Bind(Button button, Label price, Label level, Picture icon) => (Button, PriceLabel, LevelLabel, Icon) = (button, price, level, icon);
+    public void Bind(Button button, Label price, Label level, Picture icon) =>
+        (Button, PriceLabel, LevelLabel, Icon) = (button, price, level, icon);
 
     /// <summary>Works out what the next purchase costs.</summary>
     public void Reprice(int indexStep)

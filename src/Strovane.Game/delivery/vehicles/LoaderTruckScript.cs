@@ -22,7 +22,9 @@ public sealed partial class LoaderTruckScript : Component
     private bool _isCalledAgain;
     private bool _isSpeedBoosterActivated;
 
-    /// <summary>Deliveries can be upgraded on this building, so they matter: the vehicle is slow, counts down and honours every call.</summary>
+    /// <summary>
+    /// Deliveries can be upgraded on this building, so they matter: the vehicle is slow, counts down and honours every call.
+    /// </summary>
     private bool _truckUpgrade;
 
     private CanvasTimer? _timer;

@@ -69,8 +69,7 @@ public class CrewTests
     [Fact]
     public void Group_that_finishes_first_does_not_end_the_building()
     {
-        using var game = new Huts(groups: 2, height: 3.2f).Play(workers: 1);
-        GameManager.Instance.CurrentSpeed = 40;
+        using var game = new Huts(groups: 2, height: 3.2f).Play(workers: 1, "classic", ("EmployeeCurrentSpeed", 40f));
 
         game.Until(() => Pool.employeeCount == 1 && game.WorkersOnSite == 0, 900).Wait(3);
         Assert.False(Pool.AllWorkersHide);
@@ -138,6 +137,7 @@ public class CrewTests
         Assert.Equal([true, false], [ornaments.IsOrnamentAvailable(0), ornaments.IsOrnamentAvailable(1)]);
         ornaments.UnlockNewOrnament(0);
         game.Step().Kill().Relaunch().UntilSite();
-        Assert.Equal([true, false, false, false], BuildingManagerScript.Instance.ornamentScript.ornamentsList.Select(one => one.ActiveSelf));
+        Assert.Equal([true, false, false, false],
+            BuildingManagerScript.Instance.ornamentScript.ornamentsList.Select(one => one.ActiveSelf));
     }
 }

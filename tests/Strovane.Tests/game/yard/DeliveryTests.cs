@@ -76,7 +76,8 @@ public class DeliveryTests
             Assert.Equal([$"{vehicle} {tier}"], Scenes.FindAll<LoaderTruckScript>().Select(truck => truck.Object.Name).Distinct());
         }
 
-        Assert.Equal(("5/5", 1, 5), (Deliveries.Instance.unlockTruckText.Text, Deliveries.Instance.fillImage.FillAmount, DataManager.Instance.LastTruckLevel));
+        Assert.Equal(("5/5", 1, 5),
+            (Deliveries.Instance.unlockTruckText.Text, Deliveries.Instance.fillImage.FillAmount, DataManager.Instance.LastTruckLevel));
     }
 
     [Fact]
@@ -91,7 +92,9 @@ public class DeliveryTests
             for (var level = 1; level < 20; level++)
             {
                 var before = game.Money;
-                game.Until(() => game.ClosePopUps().CanTap(button.Object)).Tap(button);
+                if (game.Shows("truckUpgradedPanel"))
+                    game.TapWhenReady("truckUpgradedPanelClose");
+                game.Until(() => game.CanTap(button.Object)).Tap(button);
                 Assert.Equal(500.0 * level * 90 / (11.5 - 0.1 * level), before - game.Money, tolerance: 1);
             }
 
@@ -101,7 +104,8 @@ public class DeliveryTests
         game.Quit().Relaunch().UntilSite();
         deliveries = Deliveries.Instance;
         Assert.Equal((48, 1, 2), (deliveries.minPercentageToCallVehicle, deliveries.truckArriveTime, deliveries.brickQualityMultiplier));
-        Assert.All([deliveries.truckFreqText, deliveries.truckSpeedText, deliveries.brickQualityText], price => Assert.Equal("MAX", price.Text));
+        Assert.All([deliveries.truckFreqText, deliveries.truckSpeedText, deliveries.brickQualityText],
+            price => Assert.Equal("MAX", price.Text));
     }
 
     [Fact]
