@@ -29,7 +29,8 @@ internal sealed class Huts(int units = 1, int groups = 1, VehicleType vehicle = 
         Game = () =>
         {
             var game = GameContent.Create();
-            game.Assets["Building-2"] = game.Assets["Building-5"] = Asset;
+            foreach (var monument in Monuments.All)
+                game.Assets[monument.AssetKey] = Asset;
             return game;
         },
     });
