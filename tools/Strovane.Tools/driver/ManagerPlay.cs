@@ -3,11 +3,16 @@ namespace Strovane.Tools;
 /// <summary>What tests and shots of the hired managers have in common.</summary>
 public static class ManagerPlay
 {
-    /// <summary>The third world, the first in which both tables stand from the start, with these rosters.</summary>
+    /// <summary>The second world after a prestige, the first in which both tables stand from the start, with these rosters.</summary>
     public static Setup Staffed(RosterEntry[] workers, RosterEntry[] deliveries) => new()
     {
-        World = 3,
-        Stored = [.. Records(WorkerManagerUi.ManagerKind, workers), .. Records(DeliveryManagerUi.ManagerKind, deliveries)],
+        World = 2,
+        Stored =
+        [
+            ("IsFirstTimePrestigeUsed", 1),
+            .. Records(WorkerManagerUi.ManagerKind, workers),
+            .. Records(DeliveryManagerUi.ManagerKind, deliveries),
+        ],
     };
 
     /// <summary>The six lessons of a kind: each one's window, and what it asks to be tapped.</summary>

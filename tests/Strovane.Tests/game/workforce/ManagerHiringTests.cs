@@ -1,0 +1,98 @@
+using static Strovane.Tests.ManagerSteps;
+
+namespace Strovane.Tests;
+
+public class ManagerHiringTests
+{
+    [Theory]
+    [InlineData(NewManager.VideoAdManager, 80, Rank.Ordinary, Rank.Rare)]
+    [InlineData(NewManager.VideoAdManager, 95, Rank.Rare, Rank.Epic)]
+    [InlineData(NewManager.Gem100, 70, Rank.Rare, Rank.Epic)]
+    [InlineData(NewManager.Gem100, 95, Rank.Epic, Rank.Legendary)]
+    [InlineData(NewManager.Gem300, 70, Rank.Epic, Rank.Legendary)]
+    public void Rank_changes_just_past_each_boundary(NewManager way, float boundary, Rank on, Rank past) =>
+        Assert.Equal((on, past), (HiringOdds.RankFor(way, boundary), HiringOdds.RankFor(way, boundary + 0.01f)));
+
+    [Fact]
+    public void Gem_hire_costs_its_price_once_however_often_it_is_rerolled()
+    {
+        using var game = SiteWith().SetGems(299);
+        game.OpenSelection().Tap("hireForManyGems").Until("pnNoGems");
+        Assert.Empty(WorkerPanel.hiredManagersList);
+
+        game.ClosePopUps().SetGems(300).OpenSelection().Tap("hireForManyGems").TapWhenReady("reRollButton")
+            .Until(() => game.Log.DebugLines.Count(line => line.StartsWith("Boost Value is")) == 2).TapWhenReady("oKButton");
+        var hired = Assert.Single(WorkerPanel.hiredManagersList);
+        Assert.Equal((0, 1), (game.Gems, hired.IndexSet));
+        Assert.True(hired.mRank >= Rank.Epic);
+
+        game.ComeBack(0);
+        var restored = Assert.Single(WorkerPanel.hiredManagersList);
+        Assert.Equal(
+            (hired.mRank, hired.managerType, hired.powerValue, hired.managerImage.Sprite),
+            (restored.mRank, restored.managerType, restored.powerValue, restored.managerImage.Sprite));
+    }
+
+    [Fact]
+    public void Free_hire_refills_in_an_hour_but_each_kind_gets_its_first_one()
+    {
+        using var game = SiteWith();
+        game.OpenSelection().Tap("freeManagerButton").TapWhenReady("oKButton").ClosePopUps();
+        game.OpenSelection(Manager.DeliveryManager).Blur().Tap("freeManagerButton").TapWhenReady("oKButton");
+        Assert.Single(ManagersHandler.Instance.deliveryUi.hiredManagersList);
+
+        game.ComeBack(3000).OpenSelection().Wait(5);
+        Assert.StartsWith("0:9:", game.TextOf("freeManagerTimeText"));
+        Assert.False(game.CanTap("hireButton"));
+
+        game.ClosePopUps().Leave(600).OpenSelection().TapWhenReady("hireButton").TapWhenReady("oKButton");
+        Assert.Equal(2, WorkerPanel.hiredManagersList.Count);
+    }
+
+    [Fact]
+    public void Member_hires_and_rerolls_without_videos_or_waiting()
+    {
+        var setup = ManagerPlay.Staffed([], []);
+        using var game = Play.Site(setup with { Stored = [.. setup.Stored, ("IsSubscriptionOfferPurchased", 1), ("IsFreeWorkerManagerTaken", 1)] });
+
+        game.OpenSelection().Tap("activeHireManagerWithOutAds").TapWhenReady("VipReRollButton").Wait(1).TapWhenReady("oKButton");
+        game.TapWhenReady("hireWorkerManager").TapWhenReady("activeHireManagerWithOutAds", 2).TapWhenReady("oKButton");
+
+        Assert.Equal([1, 2], WorkerPanel.hiredManagersList.Select(card => card.IndexSet));
+    }
+
+    [Fact]
+    public void Damaged_record_costs_only_its_own_card()
+    {
+        var entry = new RosterEntry(Rank.Rare, ManagerType.UpgradeCost, -25);
+        var setup = ManagerPlay.Staffed([entry, entry, entry], []);
+        using var game = Play.Site(setup with { Stored = [.. setup.Stored, ("Worker2Rank", 7), ("WorkerCoolDownTimer3", "soon")] }).Wait(2);
+
+        Assert.Equal(
+            [(1, "-25 %", true), (3, "-25 %", true)],
+            WorkerPanel.hiredManagersList.Select(card => (card.IndexSet, card.boostValue.Text, card.isManagerReadyToUse)));
+    }
+
+    [Fact]
+    public void Legendary_offer_adds_its_manager_once()
+    {
+        using var game = Play.Site(world: 2, stored: [("IsManagerShown", 1)]).Wait(2);
+        game.Tap("ShopBtn").Wait(1).Tap("takeLegendaryManager").TapWhenReady("legendaryManagerOk").ComeBack(0);
+
+        var card = Assert.Single(WorkerPanel.hiredManagersList);
+        Assert.Equal((Rank.Legendary, ManagerType.WorkerSpeed), (card.mRank, card.managerType));
+        Assert.InRange(card.powerValue, 197, 207);
+        Assert.False(PurchasingScript.Instance.legendaryManagerPack.ActiveSelf);
+    }
+
+    [Fact]
+    public void Legendary_offer_runs_out_in_four_days_though_the_shop_stays_shut()
+    {
+        using var game = Play.Site(world: 2, stored: [("IsManagerShown", 1)]).Wait(2);
+        game.ComeBack(95.5 * 3600).Tap("ShopBtn").Wait(1);
+        Assert.StartsWith("00:29:", game.TextOf("fourDaysTimerText"));
+
+        game.ClosePopUps().Leave(1800).Tap("ShopBtn").Wait(1);
+        Assert.False(PurchasingScript.Instance.legendaryManagerPack.ActiveSelf);
+    }
+}

@@ -1,0 +1,108 @@
+using static Strovane.Tests.ManagerSteps;
+
+namespace Strovane.Tests;
+
+public class ManagerPowerTests
+{
+    private static GameManager State => GameManager.Instance;
+
+    private static Game.Managers.DeliveryManager Deliveries => Game.Managers.DeliveryManager.Instance;
+
+    /// <summary>What each power acts on, in the order of <see cref="ManagerType"/>.</summary>
+    private static double[] Effects() =>
+    [
+        State.CurrentSpeed,
+        State.permanentEarningFactor,
+        State.discountedEmployeeSpeedUpgradePrice.ToDouble(),
+        Deliveries.frequencyBoostManager,
+        State.VehicleSpeedFactor,
+        State.permanentEarningFactor,
+    ];
+
+    [Theory]
+    [InlineData(ManagerType.WorkerSpeed, 50, 1.5, 0)]
+    [InlineData(ManagerType.IncomePerBrick, 70, 1.7, 0)]
+    [InlineData(ManagerType.UpgradeCost, -20, 0.8, -1)]
+    [InlineData(ManagerType.TruckFrequency, 40, 1.4, 0)]
+    [InlineData(ManagerType.TruckSpeed, 60, 1.6, 0)]
+    [InlineData(ManagerType.BrickQuality, 45, 1.45, 0)]
+    public void Power_acts_by_its_stated_amount_and_only_for_its_boost(ManagerType power, int percent, double factor, int offset)
+    {
+        using var game = SiteWith(new RosterEntry(Rank.Ordinary, power, percent));
+        var bought = Effects();
+
+        game.Start(KindOf(power)).Blur().Wait(1);
+        Assert.Equal(bought[(int)power] * factor + offset, Effects()[(int)power], tolerance: bought[(int)power] * 1e-5);
+
+        game.Leave(61);
+        Assert.Equal(bought, Effects());
+    }
+
+    [Fact]
+    public void Swaps_boosters_and_relaunches_leave_nothing_behind()
+    {
+        using var game = SiteWith(
+            new(Rank.Legendary, ManagerType.WorkerSpeed, 203), new(Rank.Rare, ManagerType.IncomePerBrick, 71),
+            new(Rank.Epic, ManagerType.UpgradeCost, -41),
+            new(Rank.Epic, ManagerType.TruckSpeed, 113), new(Rank.Rare, ManagerType.BrickQuality, 47));
+        var bought = Effects();
+
+        game.Start().Start(Manager.DeliveryManager).Blur();
+        BoosterManager.Instance.ActivateNewBooster(2, 100);
+        game.Wait(1).Kill().ComeBack(5).Until(() => Worker.state == ManagerState.Working);
+        Assert.Equal(bought[0] * 3.03 * 2, State.CurrentSpeed, 3);
+
+        // One swap in mid-boost, and one while the successor's car is still on its way.
+        game.Swap().Swap(Manager.DeliveryManager).Start(Manager.DeliveryManager).Start().Blur().Swap().Swap().Leave(400);
+        Assert.Equal(bought, Effects());
+        game.ComeBack(0);
+        Assert.Equal(bought, Effects());
+    }
+
+    [Fact]
+    public void Successor_of_a_working_manager_arrives_sits_and_boosts_once()
+    {
+        using var game = SiteWith(new(Rank.Rare, ManagerType.IncomePerBrick, 70), new(Rank.Rare, ManagerType.WorkerSpeed, 50));
+        var speed = State.CurrentSpeed;
+        game.Start().Until(() => Worker.state == ManagerState.GoingToWork).Wait(0.5).Swap();
+        Assert.False(Worker.isManagerSitOnTable);
+        Assert.Equal(1, State.permanentEarningFactor);
+
+        game.Until(() => Worker.isManagerSitOnTable);
+        var chair = ManagerObjectHandler.Instance.workerManagerPathToChair[^1];
+        Assert.True(Vector3.Distance(chair.Position, Worker.CurrentActiveManager().Position) < 0.1f);
+        game.Start().Until(() => Worker.state == ManagerState.Working);
+
+        Assert.Equal(speed * 1.5f, State.CurrentSpeed);
+    }
+
+    [Fact]
+    public void Quality_power_follows_an_upgrade_bought_under_it()
+    {
+        using var game = SiteWith(new RosterEntry(Rank.Ordinary, ManagerType.BrickQuality, 50));
+        game.Start(Manager.DeliveryManager).SetMoney(1e15);
+
+        // The first may be the lesson's free one.
+        Deliveries.UpgradeBrickQuality();
+        Deliveries.UpgradeBrickQuality();
+        Assert.Equal(1 + 0.5 * Deliveries.TempQualityFactor / 100, State.permanentEarningFactor, 4);
+        Assert.True(State.permanentEarningFactor > 1.5f);
+
+        game.Leave(61);
+        Assert.Equal(1, State.permanentEarningFactor);
+    }
+
+    [Fact]
+    public void Truck_power_started_under_the_truck_booster_is_wholly_undone()
+    {
+        using var game = SiteWith(new RosterEntry(Rank.Ordinary, ManagerType.TruckSpeed, 30));
+        SmartUiManager.Instance.ActivateTruckBooster();
+        var boosted = State.VehicleSpeedFactor;
+
+        game.Start(Manager.DeliveryManager);
+        Assert.Equal(boosted * 2 + 0.3, State.VehicleSpeedFactor, 4);
+        game.Leave(61);
+
+        Assert.Equal(boosted, State.VehicleSpeedFactor);
+    }
+}

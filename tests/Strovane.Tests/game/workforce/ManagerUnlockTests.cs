@@ -1,0 +1,79 @@
+using static Strovane.Tests.ManagerSteps;
+
+namespace Strovane.Tests;
+
+public class ManagerUnlockTests
+{
+    private static (string, object)[] LessonsToCome => [.. ManagerTutorial.AllFlagKeys.Select(key => (key, (object)0))];
+
+    private static float Progress => GameManager.Instance.bricks.Sum(group => group.currentBrickIndex) / (float)GameManager.Instance.GetTotalBricksCount();
+
+    [Theory]
+    [InlineData(Manager.WorkerManager, 1, 0.5f)]
+    [InlineData(Manager.DeliveryManager, 2, 0.2f)]
+    public void Building_unlocks_the_table_and_the_lessons_lead_to_a_first_boost(Manager kind, int world, float mark)
+    {
+        using var game = Play.Site(world: world, stored: LessonsToCome, money: 1e12);
+        for (var i = 0; i < 8; i++)
+            GameManager.Instance.UpdateEmployeeCount();
+
+        game.Until(() => game.Shows($"table{kind}"), 900);
+        Assert.InRange(Progress, mark, mark + 0.1f);
+        foreach (var (window, target) in ManagerPlay.LessonTaps(kind))
+            game.Until(window).Blur().TapWhenReady(target);
+
+        Assert.True(ManagersHandler.Instance.CharacterOf(kind).isManagerPowerOn);
+        Assert.True(GamePlayGui.Instance.IsStackEmpty);
+        Assert.Equal(6, ManagerTutorial.AllFlagKeys.Count(key => Prefs.GetInt(key) == 1));
+    }
+
+    [Fact]
+    public void Welcome_waits_for_the_open_pop_up_to_be_closed()
+    {
+        using var game = Play.Site(stored: LessonsToCome);
+        game.Key(Key.Escape).Until("exitPanel");
+
+        EventManagerScript.BuildingFirstPercentCompleted();
+        game.Wait(1);
+        Assert.True(game.Shows("exitPanel"));
+
+        game.ClosePopUps().Until("ManagerLessonTable", 2);
+    }
+
+    [Fact]
+    public void Tables_open_for_a_player_who_is_past_both_unlock_worlds()
+    {
+        using var game = Play.Site(world: 3, stored: LessonsToCome);
+
+        foreach (var kind in new[] { Manager.WorkerManager, Manager.DeliveryManager })
+        {
+            game.Tap($"table{kind}");
+            foreach (var (window, target) in ManagerPlay.LessonTaps(kind)[1..])
+                game.Until(window).TapWhenReady(target);
+            Assert.True(ManagersHandler.Instance.CharacterOf(kind).isManagerPowerOn);
+        }
+    }
+
+    [Fact]
+    public void Classic_settings_have_no_delivery_table()
+    {
+        using var game = Play.Site(world: 3, settings: "classic");
+
+        Assert.False(game.Shows("tableDeliveryManager"));
+        game.OpenPanel();
+    }
+
+    [Fact]
+    public void Restore_waits_for_a_building_that_is_slow_to_load()
+    {
+        using var game = SiteWith(new RosterEntry(Rank.Rare, ManagerType.WorkerSpeed, 50));
+        game.Relaunch().Until(() => GameManager.Current is { flagDownloaded: true });
+
+        GameManager.Instance.flagDownloaded = false;
+        game.Wait(4);
+        Assert.False(WorkerPanel.assignedManger.isManagerAssigned);
+
+        GameManager.Instance.flagDownloaded = true;
+        game.Until(() => Worker.isManagerSitOnTable, 15);
+    }
+}
