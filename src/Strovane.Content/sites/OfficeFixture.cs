@@ -35,8 +35,8 @@ public static class OfficeFixture
             managerSpawnPoint = root.AddChild("managerSpawnPoint", stop),
 
             // Both may set out at once, so the car that stops first along the lane keeps behind the other.
-            comingPath = [.. Points(root, plan.Along(plan.OfficeLaneZ, offset - HalfApart - plan.HalfSpan), stop)],
-            goingPath = [.. Points(root, plan.Along(plan.OfficeLaneZ, plan.HalfSpan))],
+            comingPath = [.. Points(root, plan.Along(plan.OfficeLaneZ, offset + HalfApart + plan.HalfSpan), stop)],
+            goingPath = [.. Points(root, plan.Along(plan.OfficeLaneZ, -plan.HalfSpan))],
         };
         root.AddChild(ManagerCar.Build(kind, car));
         return (place, car, Points(place, layout.PathToChair), Points(place, layout.PathToWork));

@@ -3,21 +3,15 @@ namespace Strovane.Content;
 /// <summary>The managers' saloon cars.</summary>
 public static class ManagerCar
 {
-    private const float WheelRadius = 0.34f;
-
     private static readonly SharedMesh WorkerBody = new(body => Body(body, "#F0483E"));
     private static readonly SharedMesh DeliveryBody = new(body => Body(body, "#2FB5C8"));
-
-    private static readonly SharedMesh Axle = new(axle => axle.MirrorX(side => side
-        .Paint("#2B3245").Wheel(new(0.68f, 0, 0), WheelRadius, 0.24f)
-        .Paint("#E6EAF0").Box(new(0.8f, 0, 0), new(0.04f, 0.36f, 0.12f)).Box(new(0.8f, 0, 0), new(0.04f, 0.12f, 0.36f))));
+    private static readonly Axle Wheels = Axle.Tyres(0.34f, 1.36f, width: 0.24f);
 
     /// <summary>An inactive car.</summary>
     public static SceneObject Build(Manager kind, ManagerCarMovement drive)
     {
-        var body = (kind == Manager.WorkerManager ? WorkerBody : DeliveryBody).Part("body");
-        var axles = new[] { Axle.Part("frontAxle", new(0, WheelRadius, 1)), Axle.Part("rearAxle", new(0, WheelRadius, -1)) };
-        return new SceneObject($"car{kind}").Hidden().With(body).With(axles).With(drive);
+        var model = (kind == Manager.WorkerManager ? WorkerBody : DeliveryBody).Part("model").With(Wheels.Rolling(1), Wheels.Rolling(-1));
+        return new SceneObject($"car{kind}").Hidden().With(model).With(drive, new RoadEnds(model, () => (drive.comingPath[0], drive.goingPath[^1])));
     }
 
     private static void Body(MeshBuilder body, string colour) => body

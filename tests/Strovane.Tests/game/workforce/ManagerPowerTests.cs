@@ -49,7 +49,7 @@ public class ManagerPowerTests
 
         game.Start().Start(Manager.DeliveryManager).Blur();
         BoosterManager.Instance.ActivateNewBooster(2, 100);
-        game.Wait(1).Kill().ComeBack(5).Until(() => Worker.state == ManagerState.Working);
+        game.Wait(1).Kill().ComeBack(5).Until(() => OnSite.state == ManagerState.Working);
         Assert.Equal(bought[0] * 3.03 * 2, State.CurrentSpeed, 3);
 
         // One swap in mid-boost, and one while the successor's car is still on its way.
@@ -64,14 +64,14 @@ public class ManagerPowerTests
     {
         using var game = SiteWith(new(Rank.Rare, ManagerType.IncomePerBrick, 70), new(Rank.Rare, ManagerType.WorkerSpeed, 50));
         var speed = State.CurrentSpeed;
-        game.Start().Until(() => Worker.state == ManagerState.GoingToWork).Wait(0.5).Swap();
-        Assert.False(Worker.isManagerSitOnTable);
+        game.Start().Until(() => OnSite.state == ManagerState.GoingToWork).Wait(0.5).Swap();
+        Assert.False(OnSite.isManagerSitOnTable);
         Assert.Equal(1, State.permanentEarningFactor);
 
-        game.Until(() => Worker.isManagerSitOnTable);
+        game.Until(() => OnSite.isManagerSitOnTable);
         var chair = ManagerObjectHandler.Instance.workerManagerPathToChair[^1];
-        Assert.True(Vector3.Distance(chair.Position, Worker.CurrentActiveManager().Position) < 0.1f);
-        game.Start().Until(() => Worker.state == ManagerState.Working);
+        Assert.True(Vector3.Distance(chair.Position, OnSite.CurrentActiveManager().Position) < 0.1f);
+        game.Start().Until(() => OnSite.state == ManagerState.Working);
 
         Assert.Equal(speed * 1.5f, State.CurrentSpeed);
     }
@@ -83,8 +83,8 @@ public class ManagerPowerTests
         game.Start(Manager.DeliveryManager).SetMoney(1e15);
 
         // The first may be the lesson's free one.
-        Deliveries.UpgradeBrickQuality();
-        Deliveries.UpgradeBrickQuality();
+        Deliveries.UpgradeBrickQualityFactor();
+        Deliveries.UpgradeBrickQualityFactor();
         Assert.Equal(1 + 0.5 * Deliveries.TempQualityFactor / 100, State.permanentEarningFactor, 4);
         Assert.True(State.permanentEarningFactor > 1.5f);
 

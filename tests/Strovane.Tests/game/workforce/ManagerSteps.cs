@@ -3,7 +3,7 @@ namespace Strovane.Tests;
 /// <summary>What a player does with hired managers.</summary>
 internal static class ManagerSteps
 {
-    public static ConstructionManager Worker => ManagersHandler.Instance.workerManager;
+    public static ConstructionManager OnSite => ManagersHandler.Instance.workerManager;
 
     public static ConstructionManager_UI WorkerPanel => ManagersHandler.Instance.workerUi;
 

@@ -14,16 +14,16 @@ public class ManagerTimerTests
     public void Slot_starts_the_manager_whenever_he_is_ready_and_never_while_he_rests()
     {
         using var game = SiteWith(First);
-        game.Until(() => Worker.isManagerSitOnTable).OpenPanel().Tap("assignedWorkerManager");
+        game.Until(() => OnSite.isManagerSitOnTable).OpenPanel().Tap("assignedWorkerManager");
         Assert.True(IsBoosting);
 
-        game.ClosePopUps().Leave(61).Until(() => Worker.isManagerSitOnTable).OpenPanel().Blur().Tap("assignedWorkerManager");
+        game.ClosePopUps().Leave(61).Until(() => OnSite.isManagerSitOnTable).OpenPanel().Blur().Tap("assignedWorkerManager");
         Assert.False(IsBoosting);
-        Assert.StartsWith("Ready in 02m 5", Worker.gameTimerText.Text);
+        Assert.StartsWith("Ready in 02m 5", OnSite.gameTimerText.Text);
 
         game.ClosePopUps().Leave(180).OpenPanel().Tap("assignedWorkerManager");
         Assert.True(IsBoosting);
-        Assert.Equal(60, Worker.Timer.TotalSeconds, tolerance: 1);
+        Assert.Equal(60, OnSite.Timer.TotalSeconds, tolerance: 1);
     }
 
     [Theory]
@@ -34,12 +34,12 @@ public class ManagerTimerTests
         using var game = SiteWith(First, Second);
         game.Start().ComeBack(secondsAway).Until("powerWorkerManager");
 
-        Assert.Equal((Rank.Ordinary, state, state == WorkingState.Working), (Worker.rank, Worker.workingState, IsBoosting));
-        Assert.InRange(Worker.Timer.TotalSeconds, leastLeft, mostLeft);
+        Assert.Equal((Rank.Ordinary, state, state == WorkingState.Working), (OnSite.rank, OnSite.workingState, IsBoosting));
+        Assert.InRange(OnSite.Timer.TotalSeconds, leastLeft, mostLeft);
 
         // The lapsed boost was the first manager's; it must not cost the next one a rest.
-        game.Swap().Until(() => Worker.isManagerSitOnTable);
-        Assert.Equal(WorkingState.Ready, Worker.workingState);
+        game.Swap().Until(() => OnSite.isManagerSitOnTable);
+        Assert.Equal(WorkingState.Ready, OnSite.workingState);
     }
 
     [Fact]
@@ -53,8 +53,8 @@ public class ManagerTimerTests
         Assert.StartsWith("01m", card.readyTime.Text);
 
         game.Tap("assignButton");
-        Assert.Equal(WorkingState.Waiting, Worker.workingState);
-        Assert.InRange(Worker.Timer.TotalSeconds, 60, 80);
+        Assert.Equal(WorkingState.Waiting, OnSite.workingState);
+        Assert.InRange(OnSite.Timer.TotalSeconds, 60, 80);
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public class ManagerTimerTests
         using var game = SiteWith(First, Second);
         game.Start().OpenPanel().Blur().Wait(1);
 
-        Assert.True(Worker.isManagerPowerOn && IsBoosting);
+        Assert.True(OnSite.isManagerPowerOn && IsBoosting);
         Assert.True(WorkerPanel.hiredManagersList[0].isManagerReadyToUse);
     }
 
@@ -88,9 +88,9 @@ public class ManagerTimerTests
             Scenes.Load(SceneNames.Main);
         }
 
-        game.Until(() => ManagersHandler.Current is { } next && next != hub).UntilSite().Until(() => Worker.state == ManagerState.Working);
+        game.Until(() => ManagersHandler.Current is { } next && next != hub).UntilSite().Until(() => OnSite.state == ManagerState.Working);
         Assert.Equal(GameManager.Instance.employeeSpeed * 2, GameManager.Instance.CurrentSpeed);
-        Assert.InRange(Worker.Timer.TotalSeconds, 150, 178);
+        Assert.InRange(OnSite.Timer.TotalSeconds, 150, 178);
         Assert.Equal(30, Assert.Single(WorkerPanel.hiredManagersList).powerValue);
     }
 }

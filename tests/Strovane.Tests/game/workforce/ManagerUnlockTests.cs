@@ -74,6 +74,6 @@ public class ManagerUnlockTests
         Assert.False(WorkerPanel.assignedManger.isManagerAssigned);
 
         GameManager.Instance.flagDownloaded = true;
-        game.Until(() => Worker.isManagerSitOnTable, 15);
+        game.Until(() => OnSite.isManagerSitOnTable, 15);
     }
 }
