@@ -10,6 +10,8 @@ public sealed class ManagersAlbum : IAlbum
                 [new(rank, ManagerType.WorkerSpeed, 100, IsAssigned: true)], [new(rank, ManagerType.TruckSpeed, 60, IsAssigned: true)]),
             IsChecked = rank == Rank.Ordinary,
         }),
+        new("managers-first-table", game => Lesson(game, Manager.WorkerManager, 0)),
+        new("managers-first-start", game => Lesson(game, Manager.WorkerManager, 5)) { Setup = new() { Settings = "classic" }, IsChecked = false },
         new("managers-empty", game => game.Tap("tableWorkerManager").Wait(1)) { Setup = Staffed([], []) },
         new("managers-workers", game => Swap(game, "tableWorkerManager")) { Setup = Teams },
         new("managers-deliveries", game => Swap(game, "tableDeliveryManager")) { Setup = Teams },
@@ -23,7 +25,11 @@ public sealed class ManagersAlbum : IAlbum
         new("managers-legendary-offer", game => game.Wait(2).Tap("ShopBtn").Wait(1)) { Setup = WithOffer },
         new("managers-legendary-taken", game => game.Wait(2).Tap("ShopBtn").Wait(1).Tap("takeLegendaryManager").Wait(1)) { Setup = WithOffer },
         .. Enumerable.Range(0, ManagerPlay.LessonTaps(Manager.DeliveryManager).Length).Select(step =>
-            new Shot($"managers-lesson-{step + 1}", game => Lesson(game, step)) { Setup = new() { World = 2 }, IsChecked = step == 5 }),
+            new Shot($"managers-lesson-{step + 1}", game => Lesson(game, Manager.DeliveryManager, step))
+            {
+                Setup = new() { World = 2 },
+                IsChecked = step == 5,
+            }),
     ];
 
     private static Setup Teams => Staffed(
@@ -51,12 +57,14 @@ public sealed class ManagersAlbum : IAlbum
 
     private static Driver Select(Driver game) => game.Tap("tableWorkerManager").TapWhenReady("hireWorkerManager").Until("managerSelection");
 
-    private static void Lesson(Driver game, int step)
+    private static void Lesson(Driver game, Manager kind, int step)
     {
-        foreach (var key in ManagerTutorial.AllFlagKeys.Where(key => key.Contains("Delivery")))
+        game.Wait(1);
+        foreach (var key in ManagerTutorial.AllFlagKeys)
             Prefs.DeleteKey(key);
+        EventManagerScript.BuildingFirstPercentCompleted();
         EventManagerScript.BuildingSecondPercentCompleted();
-        var taps = ManagerPlay.LessonTaps(Manager.DeliveryManager);
+        var taps = ManagerPlay.LessonTaps(kind);
         foreach (var (window, target) in taps[..step])
             game.Until(window).TapWhenReady(target);
         game.Until(taps[step].Window).Wait(1);

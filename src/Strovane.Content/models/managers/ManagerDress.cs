@@ -11,6 +11,8 @@ public sealed record ManagerDress(ManagerHat Hat, Color HatColour, Color Coat, C
         _ => "#3FB8A0",
     });
 
+    public static Color PaleColourOf(Rank rank) => Palette.Light(ColourOf(rank), 0.5f);
+
     public static ManagerDress Of(Manager kind, Rank rank)
     {
         var (hat, hatColour, tie) = (kind == Manager.WorkerManager, rank) switch

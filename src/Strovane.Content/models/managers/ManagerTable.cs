@@ -37,19 +37,12 @@ public static class ManagerTable
 
     private static SceneObject PowerButton(ConstructionManager manager, Action startWorking)
     {
-        var icon = Kit.Icon(null, 84).Placed(0, 5).As(out manager.powerImage);
-
-        // The hub divides the icon's size by 100, for a canvas that measures in units of the scene.
-        icon.LocalScale = new Vector3(100);
-        manager.powerImage.Box.Size /= 100;
-
-        var button = Kit.PictureButton(Art.RoundFace(Palette.Buy), startWorking, 128, 128).With(icon).Named($"power{manager.currentManager}");
-        return new SceneObject("powerButtonCanvas") { LocalPosition = OfficeLayout.Cabin with { Y = 3 } }.Hidden()
-            .With(new Canvas { InWorld = true, UnitSize = 0.021f })
-            .With(
-                button.Placed(0, 84).As(out manager.powerButton),
-                Kit.Text("", TextStyle.Caption with { Size = 34 }, 340).Placed(0, 4).As(out manager.gameTimerText))
-            .As(out manager.powerButtonCanvas);
+        var button = Kit.PictureButton(Art.RoundFace(Palette.Buy), startWorking, 116, 116).Named($"power{manager.currentManager}")
+            .With(Kit.Icon(null, 78).Placed(0, 5).As(out manager.powerImage));
+        var countdown = Kit.Paragraph(null, 2, TextStyle.Caption with { Size = 30, Alignment = Anchor.Top }, 170).As(out manager.gameTimerText);
+        var sign = Kit.Slot(190, 116, button.Placed(0, 40).As(out manager.powerButton), countdown.Placed(0, -48));
+        return new SceneObject("powerButtonCanvas") { LocalPosition = OfficeLayout.Cabin with { Y = 2.3f } }.Hidden()
+            .With(new Canvas { InWorld = true }, new OfficeSign(sign.Get<Box>())).With(sign).As(out manager.powerButtonCanvas);
     }
 
     private static SceneObject Bubble(ConstructionManager manager)

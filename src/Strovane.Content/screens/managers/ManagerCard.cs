@@ -8,16 +8,17 @@ public static class ManagerCard
 
     private const float TextLeft = 236;
 
+    private static TextStyle OnPill => new(30, Color.White);
+
     public static Template<HiredManagerScript>[] Templates(Manager kind, Rank rank) =>
         [.. ManagerCardValues.All.Where(values => values.Kind == kind && values.Rank == rank).Select(TemplateOf)];
 
     /// <summary>The slot, inactive until someone is assigned. Its button and the whole card both start him.</summary>
     public static SceneObject Slot(Manager kind, out AssignedManagerScript slot)
     {
-        slot = new AssignedManagerScript { fillingBarSprite = [Art.BarFill(Palette.Buy)] };
+        slot = new AssignedManagerScript { fillingBarSprite = [Art.BarFill(Palette.Shade(Palette.Buy, 0.25f))] };
         var start = Kit.Button("ManagerStart", slot.StartManagerWorking, Palette.Video, 200, 100).Named($"start{kind}");
         var face = Face(slot, kind, start).Named($"assigned{kind}").Hidden();
-        slot.readyTime.Object.LocalPosition = slot.managerTimerPosition2.LocalPosition;
         return face.With(new Button(slot.StartManagerWorking) { ShowsState = false });
     }
 
@@ -33,9 +34,7 @@ public static class ManagerCard
             boostSprite = [values.PowerIcon, Art.TeaBreak, values.PowerIcon],
         };
         var face = Face(card, values.Kind, Kit.Button("ManagerAssign", card.ClickOnAssignMangerButton, Palette.Buy, 200, 100));
-        var colour = ManagerDress.ColourOf(values.Rank);
-        card.managerBg.Color = Palette.Light(colour, 0.45f);
-        card.managerRank.Color = Palette.Light(colour, 0.55f);
+        card.managerBg.Color = card.managerRank.Color = ManagerDress.PaleColourOf(values.Rank);
         card.managerImage.Sprite = values.Portrait;
         card.boostImage.Sprite = values.PowerIcon;
         card.managerFillBar.SetActive(false);
@@ -48,18 +47,19 @@ public static class ManagerCard
         card.managerKind = kind == Manager.WorkerManager ? WorkerManagerUi.ManagerKind : DeliveryManagerUi.ManagerKind;
         return Kit.Card(Width, Height,
             Kit.Picture(Art.Outlined(Color.White, 30), 196, 196).Placed(Anchor.Left, 120, 6).As(out card.managerBg),
-            Kit.Icon(null, 184).Placed(Anchor.Left, 120, 10).As(out card.managerImage),
-            Kit.Text("", TextStyle.Caption, 210).Placed(Anchor.Left, 120, -80).As(out card.managerRank),
+            Kit.Icon(null, 172).Placed(Anchor.Left, 120, 17).As(out card.managerImage),
+            Kit.Tag(Kit.Text("", OnPill).As(out card.managerRank), Palette.Slate, 208, 48).Placed(Anchor.Left, 120, -82),
             Kit.Text("", TextStyle.Heading.Left with { Size = 44 }, 590).Docked(Anchor.Left, TextLeft, 80).As(out card.managerName),
             Kit.Icon(null, 66).Docked(Anchor.Left, TextLeft - 4, 20).As(out card.boostImage),
-            Kit.Text("", TextStyle.Hud with { Size = 40, Color = Palette.Money }, 164).Docked(Anchor.Left, TextLeft + 66, 22)
+            Kit.Text("", TextStyle.Heading with { Size = 40, Color = Palette.Shade(Palette.Buy, 0.35f) }, 164).Docked(Anchor.Left, TextLeft + 66, 22)
                 .As(out card.boostValue),
             Kit.Text("", TextStyle.Small.Left, 370).Docked(Anchor.Left, TextLeft + 240, 22).As(out card.boostName),
             Kit.Text("", TextStyle.Small.Left, 160).Docked(Anchor.Left, TextLeft, -54).As(out card.effectText),
+            Kit.Picture(Art.Outlined(Palette.Slate, 28), 224, 56).Placed(84, -54),
             Kit.Bar(out card.fillingBar, 224, 56, Palette.Ribbon).Placed(84, -54).As(out card.managerFillBar),
-            Kit.Space(0).Placed(10, -54).As(out card.managerTimerPosition1),
+            Kit.Space(0).Placed(84, -54).As(out card.managerTimerPosition1),
             Kit.Space(0).Placed(84, -54).As(out card.managerTimerPosition2),
-            Kit.Text("", TextStyle.Caption, 190).Placed(10, -54).As(out card.readyTime),
+            Kit.Text("", OnPill, 190).Placed(84, -54).As(out card.readyTime),
             button.Placed(Anchor.Right, -120, -52).As(out card.assignButton)).With(card);
     }
 }

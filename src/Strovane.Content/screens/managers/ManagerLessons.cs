@@ -12,22 +12,24 @@ public static class ManagerLessons
             Window("ManagerLessonTable", () => hub.workerManagerCabins).As(out lessons.managerWelcomePanel),
             Window("ManagerLessonHire", () => workerHire).As(out lessons.hireTutorialPanel),
             Window("ManagerLessonFree", () => freeHire).As(out lessons.managerSelectionTutorialPanel),
-            Window("ManagerLessonOk", () => ok).As(out lessons.newHireTutorial),
+            OkWindow().As(out lessons.newHireTutorial),
             Window("ManagerLessonAssign", () => FirstAssignButton(hub.workerUi)).As(out lessons.managerAssignedTutorial),
             Window("ManagerLessonStart", () => hub.workerManager.powerButton.Object).As(out lessons.startManagerWorkingTutorial),
             Window("DeliveryLessonTable", () => hub.deliveryManagerCabins).As(out lessons.deliveryManagerWelcomePanel),
             Window("DeliveryLessonHire", () => deliveryHire).As(out lessons.hireDeliveryManagerTutorialPanel),
             Window("ManagerLessonFree", () => freeHire).As(out lessons.deliveryManagerSelectionTutorialPanel),
-            Window("ManagerLessonOk", () => ok).As(out lessons.newHireDeliveryManagerTutorial),
+            OkWindow().As(out lessons.newHireDeliveryManagerTutorial),
             Window("ManagerLessonAssign", () => FirstAssignButton(hub.deliveryUi)).As(out lessons.managerAssignedDeliveryManagerTutorial),
             Window("DeliveryLessonStart", () => hub.deliveryManager.powerButton.Object).As(out lessons.startDeliveryManagerWorkingTutorial))
             .As(out lessons.managerTutorialPanel);
 
-        SceneObject Window(string phrase, Func<SceneObject?> target)
-        {
-            var window = Kit.Lesson(phrase, null, phrase);
-            return Kit.Slot(0, 0, window).Stretched().Hidden().With(new ManagerLessonWindow(window.Get<PointerHole>(), target, notices));
-        }
+        SceneObject Window(string phrase, Func<SceneObject?> target) => Guarded(Kit.Lesson(phrase, null, phrase), target);
+
+        // Just the hand: the foreman and his dimmer would cover the manager who has only now been revealed.
+        SceneObject OkWindow() => Guarded(Kit.Lesson("ManagerLessonOk", null, null).Tinted(Color.Clear), () => ok);
+
+        SceneObject Guarded(SceneObject window, Func<SceneObject?> target) =>
+            Kit.Slot(0, 0, window).Stretched().Hidden().With(new ManagerLessonWindow(window.Get<PointerHole>(), target, notices));
     }
 
     private static SceneObject? FirstAssignButton(ConstructionManager_UI panel) =>

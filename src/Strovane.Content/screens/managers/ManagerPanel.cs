@@ -3,7 +3,7 @@ namespace Strovane.Content;
 /// <summary>A kind's panel: the assigned slot, the list of hired managers and the Hire button.</summary>
 public static class ManagerPanel
 {
-    private const float ListHeight = 800;
+    private const float ListHeight = 690;
 
     public static SceneObject Build(ConstructionManager_UI panel, Manager kind, out SceneObject hire)
     {

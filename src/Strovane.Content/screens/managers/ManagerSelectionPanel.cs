@@ -31,7 +31,7 @@ public static class ManagerSelectionPanel
     {
         var odds = HiringOdds.Of(way);
         return Kit.Card(ManagerCard.Width, 310,
-            Kit.Picture(Art.Outlined(Palette.Light(ManagerDress.ColourOf(odds[0].Rank), 0.45f), 30), 220, 256).Placed(Anchor.Left, 134, 6),
+            Kit.Picture(Art.Outlined(ManagerDress.PaleColourOf(odds[0].Rank), 30), 220, 256).Placed(Anchor.Left, 134, 6),
             Kit.Icon(null, 214).Placed(Anchor.Left, 134, -10).As(out portrait),
             Kit.Label(name, TextStyle.Heading.Left with { Size = 44 }, 570).Docked(Anchor.TopLeft, 266, -24),
             Kit.Column(8, [.. odds.Select(chance => Chance(chance.Rank, chance.Percent))]).Docked(Anchor.TopLeft, 266, -100),
@@ -40,7 +40,8 @@ public static class ManagerSelectionPanel
 
     private static SceneObject Chance(Rank rank, int percent) =>
         Kit.Slot(284, 50,
-            Kit.Tag(Kit.Text($"{percent}%", TextStyle.Caption with { Size = 30 }), ManagerDress.ColourOf(rank), 100, 50).Docked(Anchor.Left),
+            Kit.Tag(Kit.Text($"{percent}%", TextStyle.Heading with { Size = 30 }), ManagerDress.PaleColourOf(rank), 100, 50)
+                .Docked(Anchor.Left),
             Kit.Label(rank.ToString(), TextStyle.Small.Left with { Size = 30 }, 180).Docked(Anchor.Left, 108));
 
     private static SceneObject FreeHires(ManagerSelection selection, SubscriptionManager membership) =>

@@ -62,7 +62,6 @@ public abstract partial class ConstructionManager : Component
         managerType = type;
         powerImage.Sprite = powerIcon;
         powerImage.SetNativeSize();
-        powerImage.Box.Size /= 100;
         SetRank(managerRank);
         RankString = managerRank.ToString();
         TypeString = type.ToString();
