@@ -12,12 +12,13 @@ public static class OfficeFixture
         var office = new ManagerObjectHandler();
         var root = site.Manager.managers = site.Root.AddChild("managers").Hidden().With(office);
 
+        // The workers' lessons turn the camera, which carries the office to the left: their half has to be the right one.
         (office.workerManagerCabinTransform, office.workerManagerCar, office.workerManagerPathToChair, office.workerManagerPathToWork) =
-            Half(site.Plan, root, Manager.WorkerManager, -HalfApart);
+            Half(site.Plan, root, Manager.WorkerManager, HalfApart);
         (office.deliveryManagerCabinTransform, office.deliveryManagerCar, office.deliveryManagerPathToChair, office.deliveryManagerPathToWork) =
-            Half(site.Plan, root, Manager.DeliveryManager, HalfApart);
+            Half(site.Plan, root, Manager.DeliveryManager, -HalfApart);
 
-        office.welcomeClick = office.workerManagerCabinTransform.AddChild("welcomeClick", new Vector3(0.4f, 1.6f, 0)).Hidden()
+        office.welcomeClick = office.workerManagerCabinTransform.AddChild("welcomeClick", new Vector3(0.6f, 1.1f, -0.3f)).Hidden()
             .With(new SceneObject("arrow").With(new MeshRenderer(OfficeMeshes.Arrow)))
             .With(new Animator().Otherwise(Bounce));
         if (site.Plan.HasCanal)
@@ -32,14 +33,14 @@ public static class OfficeFixture
         var stop = new Vector3(offset + plan.Office.X + OfficeLayout.Kerb.X, 0, plan.OfficeLaneZ);
         var car = new ManagerCarMovement
         {
-            managerSpawnPoint = root.AddChild("managerSpawnPoint", stop),
+            managerSpawnPoint = root.AddChild("managerSpawnPoint", stop - Vector3.UnitZ),
 
             // Both may set out at once, so the car that stops first along the lane keeps behind the other.
             comingPath = [.. Points(root, plan.Along(plan.OfficeLaneZ, offset + HalfApart + plan.HalfSpan), stop)],
             goingPath = [.. Points(root, plan.Along(plan.OfficeLaneZ, -plan.HalfSpan))],
         };
         root.AddChild(ManagerCar.Build(kind, car));
-        return (place, car, Points(place, layout.PathToChair), Points(place, layout.PathToWork));
+        return (place, car, [car.managerSpawnPoint, .. Points(place, layout.PathToChair)], Points(place, layout.PathToWork));
     }
 
     private static SceneObject[] Points(SceneObject parent, params Vector3[] positions) =>

@@ -10,8 +10,9 @@ public sealed class ManagersAlbum : IAlbum
                 [new(rank, ManagerType.WorkerSpeed, 100, IsAssigned: true)], [new(rank, ManagerType.TruckSpeed, 60, IsAssigned: true)]),
             IsChecked = rank == Rank.Ordinary,
         }),
+        new("managers-portraits", game => game.Step()) { Start = setup => Play.Scene(Portraits, setup), HasText = false },
         new("managers-first-table", game => Lesson(game, Manager.WorkerManager, 0)),
-        new("managers-first-start", game => Lesson(game, Manager.WorkerManager, 5)) { Setup = new() { Settings = "classic" }, IsChecked = false },
+        new("managers-first-start", game => Lesson(game, Manager.WorkerManager, 5)) { Setup = new() { Settings = "tabbed" }, IsChecked = false },
         new("managers-empty", game => game.Tap("tableWorkerManager").Wait(1)) { Setup = Staffed([], []) },
         new("managers-workers", game => Swap(game, "tableWorkerManager")) { Setup = Teams },
         new("managers-deliveries", game => Swap(game, "tableDeliveryManager")) { Setup = Teams },
@@ -50,6 +51,10 @@ public sealed class ManagersAlbum : IAlbum
 
     private static Setup Staffed(RosterEntry[] workers, RosterEntry[] deliveries) =>
         ManagerPlay.Staffed(workers, deliveries) with { Gems = 500 };
+
+    private static SceneObject Portraits() => Kit.Canvas("portraits", 0,
+        Kit.Backdrop("ground", Palette.Sky),
+        Kit.Grid(4, 12, [.. ManagerCardValues.All.Select(card => Kit.Icon(card.Portrait, 250))]));
 
     private static void AtWork(Driver game) => game.TapWhenReady("powerWorkerManager").Until("powerDeliveryManager").Wait(4);
 

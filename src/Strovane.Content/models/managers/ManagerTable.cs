@@ -11,8 +11,8 @@ public static class ManagerTable
         manager.openAngle = 100;
         manager.cabinDoors = [.. Ranks.All.Select(rank => AddCabin(table, rank))];
         table.AddChild("furniture").Add(new MeshRenderer(() => OfficeMeshes.Furniture(kind)));
-        table.AddChild($"table{kind}").With(
-            new Collider { Centre = new Vector3(0, 1.1f, 0), Size = new Vector3(OfficeLayout.Width, 2.2f, 4) },
+        table.AddChild($"table{kind}", new Vector3(0, 1.1f, 0)).With(
+            new Collider { Size = new Vector3(OfficeLayout.Width, 2.2f, 4) },
             new TableClickManager { currentManager = kind });
         return table.With(PowerButton(manager, startWorking));
     }

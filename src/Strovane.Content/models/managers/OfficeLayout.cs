@@ -19,8 +19,8 @@ public sealed record OfficeLayout(Vector3 Chair, float ChairYaw, Vector3[] FromG
 
     public static Vector3 Podium => new(0.1f, 0.6f, 1.5f);
 
-    /// <summary>From where he leaves the car.</summary>
-    public Vector3[] PathToChair => [Kerb with { Y = 0, Z = 2.3f }, Kerb, Gate, .. FromGateToChair, Chair];
+    /// <summary>From the edge of the plot.</summary>
+    public Vector3[] PathToChair => [Kerb with { Y = 0, Z = 2.1f }, Kerb, Gate, .. FromGateToChair, Chair];
 
     public Vector3[] PathToWork => [Chair, .. Enumerable.Reverse(FromGateToChair), Gate, Kerb, Kerb with { X = 1.2f }, Podium with { X = 0.55f }, Podium];
 

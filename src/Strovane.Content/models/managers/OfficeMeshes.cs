@@ -98,7 +98,7 @@ public static class OfficeMeshes
 
     /// <summary>The arrow over the table in the first lesson; its tip is at the origin.</summary>
     public static Mesh Arrow() => new MeshBuilder()
-        .Paint(Gold).Frustum(default, 0, 0.75f, 0.9f, 12).Cylinder(new(0, 0.9f, 0), 0.34f, 0.8f, 12).Build();
+        .Paint("#F0483E").Frustum(default, 0, 0.6f, 0.8f, 12).Cylinder(new(0, 0.8f, 0), 0.26f, 0.7f, 12).Build();
 
     private static void Desk(MeshBuilder desk, Manager kind)
     {

@@ -6,16 +6,18 @@ public static class ManagerLessons
     public static SceneObject Build(
         ManagerTutorial lessons, ManagersHandler hub, SceneObject workerHire, SceneObject deliveryHire, SceneObject notices)
     {
+        var workerTable = hub.workerManagerCabins.FindInChildren<TableClickManager>()!.Object;
+        var deliveryTable = hub.deliveryManagerCabins.FindInChildren<TableClickManager>()!.Object;
         var freeHire = hub.workerUi.managerSelection.freeButton;
         var ok = hub.workerUi.newHiring.oKButton.Object;
         return Kit.Layer("managerTutorialPanel",
-            Window("ManagerLessonTable", () => hub.workerManagerCabins).As(out lessons.managerWelcomePanel),
+            Window("ManagerLessonTable", () => workerTable).As(out lessons.managerWelcomePanel),
             Window("ManagerLessonHire", () => workerHire).As(out lessons.hireTutorialPanel),
             Window("ManagerLessonFree", () => freeHire).As(out lessons.managerSelectionTutorialPanel),
             OkWindow().As(out lessons.newHireTutorial),
             Window("ManagerLessonAssign", () => FirstAssignButton(hub.workerUi)).As(out lessons.managerAssignedTutorial),
             Window("ManagerLessonStart", () => hub.workerManager.powerButton.Object).As(out lessons.startManagerWorkingTutorial),
-            Window("DeliveryLessonTable", () => hub.deliveryManagerCabins).As(out lessons.deliveryManagerWelcomePanel),
+            Window("DeliveryLessonTable", () => deliveryTable).As(out lessons.deliveryManagerWelcomePanel),
             Window("DeliveryLessonHire", () => deliveryHire).As(out lessons.hireDeliveryManagerTutorialPanel),
             Window("ManagerLessonFree", () => freeHire).As(out lessons.deliveryManagerSelectionTutorialPanel),
             OkWindow().As(out lessons.newHireDeliveryManagerTutorial),

@@ -23,7 +23,6 @@ public static class ManagerScreens
             ManagerPanel.Build(hub.deliveryUi, Manager.DeliveryManager, out var deliveryHire),
             ManagerSelectionPanel.Build(selection, scene.Subscription));
         scene.Notices.With(ManagerReveal.Build(reveal), LegendaryOffer.Welcome(out hub.workerUi.legendaryManagerPanel));
-        scene.Lessons.With(ManagerLessons.Build(lessons, hub, workerHire, deliveryHire, scene.Notices));
 
         hub.workerManagerCabins = ManagerTable.Build(hub.workerManager, hub.workerUi.assignedManger.StartManagerWorking);
         hub.deliveryManagerCabins = ManagerTable.Build(hub.deliveryManager, hub.deliveryUi.assignedManger.StartManagerWorking);
@@ -32,6 +31,7 @@ public static class ManagerScreens
             hub.deliveryManagerCabins,
             ManagerTable.Character(hub.workerManager),
             ManagerTable.Character(hub.deliveryManager));
+        scene.Lessons.With(ManagerLessons.Build(lessons, hub, workerHire, deliveryHire, scene.Notices));
         scene.AddController(hub);
         scene.AddController(lessons);
 

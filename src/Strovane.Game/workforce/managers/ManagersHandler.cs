@@ -22,6 +22,9 @@ public sealed class ManagersHandler : Singleton<ManagersHandler>
 
     public static bool HasPrestiged => Prefs.GetInt("IsFirstTimePrestigeUsed") != 0;
 
+    /// <summary>A panel, the selection or the reveal is on the screen.</summary>
+    public bool IsScreenOpen => workerUi.IsRunning || deliveryUi.IsRunning || workerUi.managerSelection.IsRunning || workerUi.newHiring.IsRunning;
+
     public ConstructionManager CharacterOf(Manager kind) => kind == Manager.DeliveryManager ? deliveryManager : workerManager;
 
     public ConstructionManager_UI PanelOf(Manager kind) => kind == Manager.DeliveryManager ? deliveryUi : workerUi;

@@ -47,9 +47,9 @@ public class ManagerPowerTests
             new(Rank.Epic, ManagerType.TruckSpeed, 113), new(Rank.Rare, ManagerType.BrickQuality, 47));
         var bought = Effects();
 
-        game.Start().Start(Manager.DeliveryManager).Blur();
+        game.Start().Start(Manager.DeliveryManager).Blur().Wait(1).Kill().ComeBack(5);
         BoosterManager.Instance.ActivateNewBooster(2, 100);
-        game.Wait(1).Kill().ComeBack(5).Until(() => OnSite.state == ManagerState.Working);
+        game.Until(() => OnSite.state == ManagerState.Working);
         Assert.Equal(bought[0] * 3.03 * 2, State.CurrentSpeed, 3);
 
         // One swap in mid-boost, and one while the successor's car is still on its way.

@@ -49,7 +49,7 @@ public class ManagerUnlockTests
         {
             game.Tap($"table{kind}");
             foreach (var (window, target) in ManagerPlay.LessonTaps(kind)[1..])
-                game.Until(window).TapWhenReady(target);
+                game.Until(window).Wait(0.5).TapWhenReady(target);
             Assert.True(ManagersHandler.Instance.CharacterOf(kind).isManagerPowerOn);
         }
     }

@@ -44,10 +44,11 @@ public sealed class TableClickManager : Component
 
     private static void ShowPanel(Manager kind)
     {
-        var panel = ManagersHandler.Instance.PanelOf(kind);
-        if (panel.IsRunning)
+        // The tap was meant for that screen, and would break off the lesson on it.
+        var hub = ManagersHandler.Instance;
+        if (hub.IsScreenOpen)
             return;
         ManagerTutorial.Instance.HideWelcomeTutorial(kind == Manager.DeliveryManager);
-        GamePlayGui.Instance.ShowPopUp(panel.Object);
+        GamePlayGui.Instance.ShowPopUp(hub.PanelOf(kind).Object);
     }
 }
