@@ -41,7 +41,7 @@ public static class ManagerTable
             .With(Kit.Icon(null, 78).Placed(0, 5).As(out manager.powerImage));
         var countdown = Kit.Paragraph(null, 2, TextStyle.Caption with { Size = 30, Alignment = Anchor.Top }, 170).As(out manager.gameTimerText);
         var sign = Kit.Slot(190, 116, button.Placed(0, 40).As(out manager.powerButton), countdown.Placed(0, -48));
-        return new SceneObject("powerButtonCanvas") { LocalPosition = OfficeLayout.Cabin with { Y = 2.3f } }.Hidden()
+        return new SceneObject("powerButtonCanvas") { LocalPosition = OfficeLayout.Cabin with { Y = 3 } }.Hidden()
             .With(new Canvas { InWorld = true }, new OfficeSign(sign.Get<Box>())).With(sign).As(out manager.powerButtonCanvas);
     }
 
