@@ -25,7 +25,9 @@ internal static class WidgetCheck
         Layout.Fit(label);
         if (Layout.Overflows)
             findings.Add("overflows", $"\"{label.Text.ReplaceLineEndings(" / ")}\" in {label.Box.Rect.Size:0}", label.Object);
-        if (label.FontSize < Label.SmallestReadable)
+
+        // Small print is allowed where it was asked for by lowering the label's smallest size too.
+        if (label.FontSize < Math.Min(label.MinFontSize, Label.SmallestReadable))
             findings.Add("too small", $"text of size {label.FontSize} on {label.Object}");
         PhraseCheck.CheckLetters(label.Text, findings);
     }
