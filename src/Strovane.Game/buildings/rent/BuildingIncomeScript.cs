@@ -54,8 +54,9 @@ public sealed class BuildingIncomeScript : Component
 
     public void UpdateIncome()
     {
-        if (BuildingOrderManager.FlagIsWorldWindow)
-            WorldUiScript.Instance.UpdateMoney(incomePerSecond);
+        // Not by the viewer's flag: its close button clears that a frame before the site is back.
+        if (WorldUiScript.Current is { } viewer)
+            viewer.UpdateMoney(incomePerSecond);
         else
             GameManager.Instance.UpdateMoney(incomePerSecond);
         MarkPaidUntilNow();
