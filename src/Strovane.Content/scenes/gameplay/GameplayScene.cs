@@ -8,6 +8,7 @@ public sealed class GameplayScene
 {
     private static readonly Action<GameplayScene>[] Installers =
     [
+        Pace.Install,
         Stagecraft.Install,
         HudScreen.Install,
         ClassicUpgradePanel.Install,

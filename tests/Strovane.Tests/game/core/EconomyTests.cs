@@ -11,9 +11,9 @@ public sealed class EconomyTests
         game.Tap("employeeCountButton").Tap("employeeSpeedButton").Tap("employeeEarningButton");
 
         Assert.Equal(500, game.Money, 1e-6);
-        Assert.Equal((2, 2.1f, 520d), (Site._totalEmployeesUnlocked, Site.employeeSpeed, Site.updatedRewardAmount.ToDouble()));
-        Assert.Equal(500 * 90 / 11.4, Site.discountedEmployeeCountUpgradePrice.ToDouble(), 0.01);
-        Assert.Equal(500 * 90 / 11.4, Site.discountedEmployeeSpeedUpgradePrice.ToDouble(), 0.01);
+        Assert.Equal((2, 3.6f, 520d), (Site._totalEmployeesUnlocked, Site.employeeSpeed, Site.updatedRewardAmount.ToDouble()));
+        Assert.Equal(500 * 90 / 75.0, Site.discountedEmployeeCountUpgradePrice.ToDouble(), 0.01);
+        Assert.Equal(500 * 90 / 40.0, Site.discountedEmployeeSpeedUpgradePrice.ToDouble(), 0.01);
         Assert.Equal(500 * 90 / 11.3, Site.discountedEmployeeEarningUpgradePrice.ToDouble(), 0.01);
     }
 
@@ -37,12 +37,12 @@ public sealed class EconomyTests
         using var game = Play.Site(money: 1e6, settings: "classic");
         ManagersHandler.Instance.workerManager.managerPowers = 200;
         Site.ManagerWorking(ManagerType.WorkerSpeed);
-        Assert.Equal(6, Site.CurrentSpeed);
+        Assert.Equal(10.5f, Site.CurrentSpeed);
 
         game.Tap("employeeSpeedButton").Wait(0.5).Blur();
-        Assert.Equal((false, 2.1f), (Site.IsSpeedMax, game.Saved.GetFloat("EmployeeCurrentSpeed")));
+        Assert.Equal((false, 3.6f), (Site.IsSpeedMax, game.Saved.GetFloat("EmployeeCurrentSpeed")));
         Site.OffManagerWorking(ManagerType.WorkerSpeed);
-        Assert.Equal(2.1f, Site.CurrentSpeed);
+        Assert.Equal(3.6f, Site.CurrentSpeed);
     }
 
     [Theory]
@@ -64,9 +64,9 @@ public sealed class EconomyTests
     {
         using var game = Play.Site(settings: "classic");
         game.Tap(270, 560).Wait(0.25).Tap(270, 560).Wait(0.25);
-        Assert.Equal((4, true), (Site.CurrentSpeed, Site.IsTap));
+        Assert.Equal((7, true), (Site.CurrentSpeed, Site.IsTap));
         game.Wait(0.2);
-        Assert.Equal((2, false), (Site.CurrentSpeed, Site.IsTap));
+        Assert.Equal((3.5f, false), (Site.CurrentSpeed, Site.IsTap));
     }
 
     [Fact]

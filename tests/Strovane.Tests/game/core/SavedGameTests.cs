@@ -48,7 +48,7 @@ public sealed class SavedGameTests
             ("TotalMoney", "plenty"), ("EmployeeCurrentEarningAmount", 7), ("EmployeeCountUpgradeAmount", "{"), ("EmployeeCurrentSpeed", "fast"),
             ("TotalEmployeesUnlocked", "two"), ("TimeToUpgradetimeToUpdateCountFactor", 0), ("CurrentWorkingIndex", -3), ("CurrentBrickIndex0", -1),
         ]);
-        Assert.Equal("0 1 2 500 1 1 1 11.4 11.4 11.4 500 500 500", Bought);
+        Assert.Equal("0 1 3.5 500 1 1 1 75 40 11.4 500 500 500", Bought);
         game.Until(() => game.Money > 0);
     }
 
@@ -90,7 +90,7 @@ public sealed class SavedGameTests
         Scenes.Load(SceneNames.Reset);
 
         game.Step(2).UntilSite();
-        Assert.Equal("77 1 2 500 1 1 1 11.4 11.4 11.4 500 500 500", Bought);
+        Assert.Equal("77 1 3.5 500 1 1 1 75 40 11.4 500 500 500", Bought);
         Assert.Equal((0, 0, 0d, "550"), (Site.CurrentWorkingIndex, Cursor, game.Money, Site.updatedRewardAmount.ToString()));
     }
 
