@@ -1,0 +1,146 @@
+namespace Strovane.Content;
+
+public sealed partial class BlueMosque : Monument
+{
+    private const float HallZ = 2.6f;
+    private const float HallWidth = 12.6f;
+    private const float Eaves = 5.3f;
+    private const float Shoulders = 7.7f;
+    private const float DrumFoot = 11.2f;
+    private const float CourtFront = -9;
+    private const float CourtHeight = 2.4f;
+    private const float MinaretX = 7.1f;
+    private const float MinaretZ = 6.1f;
+
+    private static readonly Stone Limestone = Stone.Of("#EFE6D6");
+    private static readonly Stone Marble = Stone.Of("#FFFDF6");
+    private static readonly Stone Lead = Stone.Of("#5088CC", Finish.Gloss);
+    private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Metal);
+    private static readonly Stone Recess = Stone.Of("#2F4F86");
+    private static readonly Stone Shutter = Stone.Wood("#8A5633");
+    private static readonly Stone Pane = Stone.Glass("#2B63B8");
+
+    public override int Number => 5;
+
+    public override string Name => "Blue Mosque";
+
+    public override VehicleType Vehicle => VehicleType.Cart;
+
+    public override Registrars[] Groups => [Registrars.Of<Building5BrickScript, Building5ObjectsScript, Building5PathScript>()];
+
+    public override int Units => 2;
+
+    public override Bond Bond => new(1.05f, 0.46f, 0.55f);
+
+    public override float Access => 84;
+
+    public override Viewpoint Viewpoint => new(Pitch: 20, Yaw: 19);
+
+    public override void Describe(Masonry m)
+    {
+        m.At(0, HallZ, () =>
+        {
+            PrayerHall(m);
+            m.Around(4, () => Cascade(m));
+            GreatDome(m);
+            m.MirrorX(() => m.MirrorZ(() => m.At(MinaretX, MinaretZ, () => Minaret(m, balconies: 3))));
+        });
+        Court(m);
+        m.MirrorX(() => m.At(MinaretX + 0.5f, CourtFront + 0.4f, () => Minaret(m, balconies: 2)));
+    }
+
+    private static void PrayerHall(Masonry m)
+    {
+        var upper = new Opening(0.85f, 2.9f, 1.8f, Count: 6, Fill: Pane);
+        var lower = new Opening(0.85f, 0.6f, 1.7f, Count: 6, Fill: Shutter);
+        m.Walls(Plan.Square(HallWidth), 0, Eaves - 0.3f, Limestone,
+            upper.On(0, 1), (upper with { Fill = Recess }).On(3), lower.On(0, 1), (lower with { Fill = Recess }).On(3));
+        m.With(m.Bond with { Length = 1.6f }, () => m.Terrace(Plan.Square(HallWidth + 0.4f), Plan.Square(6.4f), Eaves - 0.3f, 0.3f, Marble));
+    }
+
+    // One side of the pile of domes: a half dome on three smaller ones, a corner dome, and a turret that weights the pier.
+    private static void Cascade(Masonry m)
+    {
+        m.At(0, -3.4f, () =>
+        {
+            var apse = Plan.Arc(2.75f, 2.3f, -90, 90);
+            m.With(m.Bond with { Length = 0.9f }, () =>
+            {
+                m.Walls(apse, Eaves, 3.4f, Limestone, new Opening(0.42f, 2.2f, 0.7f, Arch.Flat, Count: 8, Fill: Recess));
+                m.With(m.Bond with { Course = 0.4f }, () => m.Dome(Plan.Arc(2.9f, 2.45f, -90, 90), Eaves + 3.4f, 2.1f, Lead));
+            });
+            foreach (var bearing in new[] { -48, 0, 48 })
+            {
+                var at = Plan.Bearing(bearing) * new Vector2(2.5f, 1.95f);
+                m.Collar(new Vector3(at.X, Eaves, at.Y), 1.02f, 1.02f, 0.9f, Limestone);
+                m.SmallDome(new Vector3(at.X, Eaves + 0.9f, at.Y), 1.1f, 1, Lead, rings: 3);
+            }
+        });
+        m.Walls(Plan.Line(new(-2.7f, -3.45f), new(2.7f, -3.45f)), Shoulders + 0.6f, DrumFoot - Shoulders - 0.9f, Limestone);
+        m.At(3.45f, -3.45f, () =>
+        {
+            m.Column(new Vector3(0, Eaves, 0), 0.92f, 6.2f, Limestone, taper: 1);
+            m.Collar(new Vector3(0, Eaves + 6.2f, 0), 0.92f, 1.08f, 0.25f, Marble);
+            m.SmallDome(new Vector3(0, Eaves + 6.45f, 0), 0.98f, 1.1f, Lead);
+            m.BeadedSpike(new Vector3(0, Eaves + 7.5f, 0), 0.8f, Gold);
+        });
+        m.At(4.95f, -4.95f, () =>
+        {
+            m.Collar(new Vector3(0, Eaves, 0), 1.3f, 1.3f, 1.2f, Limestone);
+            m.SmallDome(new Vector3(0, Eaves + 1.2f, 0), 1.4f, 1.3f, Lead);
+            m.BeadedSpike(new Vector3(0, Shoulders, 0), 0.8f, Gold);
+        });
+    }
+
+    private static void GreatDome(Masonry m)
+    {
+        m.With(m.Bond with { Length = 2 }, () => m.Terrace(Plan.Square(7.3f), Plan.Square(3.8f), DrumFoot - 0.3f, 0.3f, Marble));
+        m.Walls(Plan.Polygon(16, 3.4f), DrumFoot, 1.75f, Limestone, new Opening(0.55f, 0, 1.2f, Fill: Pane));
+        m.Terrace(Plan.Circle(3.65f), Plan.Circle(2.9f), DrumFoot + 1.75f, 0.25f, Marble);
+        m.With(new Bond(0.85f, 0.4f, 0.5f), () => m.Dome(Plan.Circle(3.45f), DrumFoot + 2, 3.1f, Lead));
+        m.BeadedSpike(new Vector3(0, DrumFoot + 5.05f, 0), 2.2f, Gold);
+    }
+
+    // An arcade under a row of little domes, open to the sky in the middle.
+    private static void Court(Masonry m)
+    {
+        const float half = HallWidth / 2;
+        const float back = HallZ - half;
+        var arch = new Opening(0.95f, 0, 1.8f, Arch.Pointed, Count: 3, Fill: Recess);
+        m.MirrorX(() =>
+        {
+            m.Walls(Plan.Line(new(1.4f, CourtFront), new(half, CourtFront), new(half, back)), 0, CourtHeight - 0.25f, Limestone, arch);
+            m.Slab(Plan.Rect(half - 1.3f, 1.8f).At(half / 2 + 0.75f, CourtFront + 0.8f), CourtHeight - 0.25f, 0.25f, Marble);
+            m.Slab(Plan.Rect(1.8f, back - CourtFront - 1.7f).At(half - 0.8f, (back + CourtFront + 1.7f) / 2), CourtHeight - 0.25f, 0.25f, Marble);
+            foreach (var (x, z) in new[] { (2.25f, 0.8f), (3.85f, 0.8f), (5.5f, 0.8f), (5.5f, 2.5f), (5.5f, 4.2f) })
+            {
+                m.SmallDome(new Vector3(x, CourtHeight, CourtFront + z), 0.78f, 0.75f, Lead, rings: 3);
+                m.Column(new Vector3(MathF.Min(x, 4.8f), 0, CourtFront + MathF.Max(z, 1.5f)), 0.16f, CourtHeight - 0.25f, Marble, drums: 1);
+            }
+        });
+        m.At(0, CourtFront + 0.6f, () =>
+        {
+            m.Block(Plan.Rect(2.8f, 2), 0, 3.6f, Marble, openings: new Opening(1.5f, 0, 2.5f, Arch.Pointed).On(0, 2));
+            m.SmallDome(new Vector3(0, 3.6f, 0), 0.95f, 1, Lead);
+            m.BeadedSpike(new Vector3(0, 4.55f, 0), 0.7f, Gold);
+        });
+    }
+
+    private static void Minaret(Masonry m, int balconies)
+    {
+        const float storey = 3;
+        var (y, radius) = (balconies == 3 ? 11f : 8.2f, 0.56f);
+        m.Column(default, 0.85f, 3.6f, Limestone, taper: 1);
+        m.Collar(new Vector3(0, 3.6f, 0), 0.85f, radius, 0.9f, Limestone);
+        m.Column(new Vector3(0, 4.5f, 0), radius, y - 4.5f, Marble, taper: 1);
+        for (var balcony = 0; balcony < balconies; balcony++, y += storey, radius -= 0.04f)
+        {
+            m.Collar(new Vector3(0, y, 0), radius, radius + 0.4f, 0.5f, Limestone);
+            m.Collar(new Vector3(0, y + 0.5f, 0), radius + 0.4f, radius + 0.4f, 0.4f, Marble);
+            m.Column(new Vector3(0, y + 0.9f, 0), radius - 0.04f, storey - 0.9f, Marble, taper: 1);
+        }
+
+        m.Column(new Vector3(0, y, 0), radius + 0.12f, 3.4f, Lead, taper: 0.08f);
+        m.BeadedSpike(new Vector3(0, y + 3.3f, 0), 0.9f, Gold);
+    }
+}
