@@ -44,7 +44,9 @@ public sealed class Figure
 
     /// <summary>A builder's helmet, pushed back to show the face from above, for <see cref="Outfit.OnHead"/>.</summary>
     public static void HardHat(MeshBuilder m, string color) => m.At(new(0, 1.05f, -0.01f), new(-16, 0, 0), hat => hat
-        .Paint(color).Lathe(default, [new(0.31f, 0), new(0.24f, 0.035f), new(0.19f, 0.16f), new(0, 0.22f)], sides: 8));
+        .Paint(color).Dome(default, new(0.245f, 0.225f, 0.255f), sides: 8)
+        .Taper(new(0, 0.1f, 0), new(0.09f, 0.44f), new(0.08f, 0.2f), 0.14f)
+        .Paint(Color.Hex(color).Shade(0.92f)).Disc(new(0, 0.01f, 0.035f), 0.3f, sides: 10));
 
     /// <summary>A new person, standing. Put the <see cref="Animator"/> on the returned object or above it.</summary>
     public SceneObject Build(string name) => new SceneObject(name).With(
