@@ -28,7 +28,8 @@ public static class PhraseBook
             yield return (file, entry.Name, entry.Value switch
             {
                 { ValueKind: JsonValueKind.String } french => new Phrase(entry.Name, french.GetString()!),
-                { ValueKind: JsonValueKind.Array } both when both.GetArrayLength() == 2 => new Phrase(both[0].GetString()!, both[1].GetString()!),
+                { ValueKind: JsonValueKind.Array } both when both.GetArrayLength() == 2 =>
+                    new Phrase(both[0].GetString()!, both[1].GetString()!),
                 _ => throw new InvalidDataException($"\"{entry.Name}\" in {file} must be [English, French], or its French text alone."),
             });
         }

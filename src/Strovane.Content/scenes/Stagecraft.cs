@@ -18,7 +18,8 @@ public static class Stagecraft
 
     /// <summary>Some monuments find it by this name and relight their site.</summary>
     public static SceneObject Sun() =>
-        new SceneObject("Directional light") { LocalEulerAngles = new Vector3(48, -42, 0) }.With(new DirectionalLight { ShadowRadius = 50 });
+        new SceneObject("Directional light") { LocalEulerAngles = new Vector3(48, -42, 0) }
+            .With(new DirectionalLight { ShadowRadius = 50 });
 
     private static SceneObject SiteCamera(out SceneObject confetti)
     {
@@ -39,11 +40,15 @@ public static class Stagecraft
 
     /// <summary>It stands here only until a building gives it its place.</summary>
     private static SceneObject MainCamera() =>
-        new SceneObject("Main Camera") { LocalPosition = new Vector3(0, 40, -70), LocalEulerAngles = new Vector3(27, 0, 0) }.With(new Camera());
+        new SceneObject("Main Camera") { LocalPosition = new Vector3(0, 40, -70), LocalEulerAngles = new Vector3(27, 0, 0) }
+            .With(new Camera());
 
-    /// <summary>Across the whole view: a tap on the sky boosts too, and its effect shows in front of the monument, always at one size.</summary>
+    /// <summary>
+    /// Across the whole view: a tap on the sky boosts too, and its effect shows in front of the monument, always at one size.
+    /// </summary>
     private static SceneObject TapPane() =>
-        new SceneObject("tapPane") { Layer = Physics.SeeThroughLayer }.At(new Vector3(0, 0, 14)).With(new Collider { Size = new Vector3(200, 200, 0.1f) });
+        new SceneObject("tapPane") { Layer = Physics.SeeThroughLayer }.At(new Vector3(0, 0, 14))
+            .With(new Collider { Size = new Vector3(200, 200, 0.1f) });
 
     private static SceneObject TapEffect(string name) => new SceneObject(name).Hidden().With(
         new ParticleEmitter
@@ -70,24 +75,27 @@ public static class Stagecraft
             Colors = [Palette.Money, Color.White],
         });
 
-    /// <summary>It hangs just above the camera's view and goes round with it, so it fills the picture whatever the monument's size.</summary>
-    private static SceneObject Confetti() => new SceneObject("confettiParticles").At(new Vector3(0, 6, 13)).Hidden().With(new ParticleEmitter
-    {
-        Shape = ParticleShape.Confetti,
-        WorldSpace = false,
-        Looping = true,
-        Rate = 200,
-        Burst = 160,
-        Duration = 1.6f,
-        Lifetime = 5,
-        Area = new Vector3(17, 1, 4),
-        Velocity = new Vector3(0, -3, -1),
-        Scatter = new Vector3(2, 3, 1),
-        Gravity = 3.8f,
-        Drag = 1.5f,
-        StartSize = 0.16f,
-        EndSize = 0.16f,
-        Spin = 420,
-        Colors = ConfettiColours,
-    });
+    /// <summary>
+    /// It hangs just above the camera's view and goes round with it, so it fills the picture whatever the monument's size.
+    /// </summary>
+    private static SceneObject Confetti() =>
+        new SceneObject("confettiParticles").At(new Vector3(0, 6, 13)).Hidden().With(new ParticleEmitter
+        {
+            Shape = ParticleShape.Confetti,
+            WorldSpace = false,
+            Looping = true,
+            Rate = 200,
+            Burst = 160,
+            Duration = 1.6f,
+            Lifetime = 5,
+            Area = new Vector3(17, 1, 4),
+            Velocity = new Vector3(0, -3, -1),
+            Scatter = new Vector3(2, 3, 1),
+            Gravity = 3.8f,
+            Drag = 1.5f,
+            StartSize = 0.16f,
+            EndSize = 0.16f,
+            Spin = 420,
+            Colors = ConfettiColours,
+        });
 }

@@ -7,7 +7,8 @@ public static class SoundRig
     public static SceneObject Build(float musicVolume = 0)
     {
         var rig = new SceneObject("SoundManager");
-        AudioSource Source(AudioClip clip, bool loop = false, float volume = 1) => rig.Add(new AudioSource { Clip = clip, Loop = loop, Volume = volume });
+        AudioSource Source(AudioClip clip, bool loop = false, float volume = 1) =>
+            rig.Add(new AudioSource { Clip = clip, Loop = loop, Volume = volume });
 
         return rig.With(new SoundManager
         {

@@ -16,7 +16,8 @@ public static class Sounds
 
     public static readonly AudioClip Gem = Clip("gem", 0.24f, Run(Glass, 0, 0.075f, 0.9f, 81, 88, 93, 91, 96));
 
-    public static readonly AudioClip Purchase = Clip("purchase", 0.26f, new Note(Wood, 0, 79, 0.08f, 0.6f), new Note(Marimba, 0.04f, 84, 0.3f));
+    public static readonly AudioClip Purchase =
+        Clip("purchase", 0.26f, new Note(Wood, 0, 79, 0.08f, 0.6f), new Note(Marimba, 0.04f, 84, 0.3f));
 
     public static readonly AudioClip PopUp = Clip("pop-up", 0.24f, new Note(Pop, 0, 67, 0.16f, Glide: 14));
 
@@ -78,5 +79,6 @@ public static class Sounds
     public static readonly AudioClip SuperBuilderWorking = Loop("super builder working", 0.8f, 0.13f,
         Run(Wood, 0, 0.1f, 0.09f, 76, 79, 74, 81, 76, 72, 79, 74));
 
-    private static AudioClip Clack(int pitch) => Clip($"clack {pitch}", 0.1f, new Note(Wood, 0, pitch, 0.1f), new Note(Wood, 0.025f, pitch - 9, 0.08f, 0.4f));
+    private static AudioClip Clack(int pitch) =>
+        Clip($"clack {pitch}", 0.1f, new Note(Wood, 0, pitch, 0.1f), new Note(Wood, 0.025f, pitch - 9, 0.08f, 0.4f));
 }

@@ -23,7 +23,8 @@ public sealed record Timbre(params (float Ratio, float Level, float Decay)[] Par
         Vibrato = 0.003f,
     };
 
-    public static readonly Timbre Hum = new((1, 1, 2), (2, 0.8f, 2), (3, 0.55f, 4), (4, 0.5f, 6), (6, 0.15f, 9)) { Attack = 0.02f, Release = 0.05f };
+    public static readonly Timbre Hum =
+        new((1, 1, 2), (2, 0.8f, 2), (3, 0.55f, 4), (4, 0.5f, 6), (6, 0.15f, 9)) { Attack = 0.02f, Release = 0.05f };
 
     public static readonly Timbre Engine = new((1, 1, 0), (1.5f, 0.5f, 0), (2, 0.7f, 0), (3, 0.4f, 0), (4.5f, 0.2f, 0))
     {

@@ -16,7 +16,8 @@ public sealed class ViewerAlbum : IAlbum
         new("confetti", Celebrate) { HasText = false },
     ];
 
-    private static Setup Pupil(string settings) => new() { World = 2, Settings = settings, Stored = [Rent, ("IsWorldSceneTutorialComplete", 0)] };
+    private static Setup Pupil(string settings) =>
+        new() { World = 2, Settings = settings, Stored = [Rent, ("IsWorldSceneTutorialComplete", 0)] };
 
     private static void Celebrate(Driver game)
     {

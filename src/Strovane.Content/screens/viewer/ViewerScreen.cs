@@ -62,7 +62,8 @@ public static class ViewerScreen
 
     private static SceneObject Lesson(WorldSceneTutorial lesson, SceneObject gemButton, SceneObject close)
     {
-        var speech = Kit.Speech(null).Hidden().As(out lesson.characterPanel).As(out lesson.characterPanelText).Placed(Anchor.Bottom, 0, 240);
+        var speech =
+            Kit.Speech(null).Hidden().As(out lesson.characterPanel).As(out lesson.characterPanelText).Placed(Anchor.Bottom, 0, 240);
         speech.LocalScale = new Vector3(1, 0, 1);
         var overGemButton = AtGemButton(Kit.Slot(212, 212)).With(new Button(lesson.GemCollectPanelClick));
         return Kit.Layer("WorldSceneTutorial",

@@ -1,6 +1,9 @@
 namespace Strovane.Game.Helpers;
 
-/// <summary>The reset of a prestige. The next start of the gameplay scene is a first run, which keeps the gems and the lasting bonus.</summary>
+/// <summary>
+/// The reset of a prestige. The next start of the gameplay scene is a first run, which keeps the gems and the lasting
+/// bonus.
+/// </summary>
 public sealed class ResetData : Component
 {
     private static readonly (string Key, int Value)[] FreshValues =

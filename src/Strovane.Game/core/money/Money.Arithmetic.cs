@@ -48,7 +48,9 @@ public sealed partial class Money
 
     public static bool Less(Money a, Money b) => a < b;
 
-    /// <summary>Whether <paramref name="m1"/> can pay <paramref name="m2"/>. An emptied purse keeps its suffix, so that proves nothing.</summary>
+    /// <summary>
+    /// Whether <paramref name="m1"/> can pay <paramref name="m2"/>. An emptied purse keeps its suffix, so that proves nothing.
+    /// </summary>
     public static bool CanMinus(Money? m1, Money? m2)
     {
         if (m1 is null || m2 is null)

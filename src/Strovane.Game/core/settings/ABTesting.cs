@@ -18,7 +18,9 @@ public sealed class ABTesting : Singleton<ABTesting>
     public static int MyTestStatus(TestData testCase) =>
         testCase.id is not null || testCase.panel_size != 0 || SettingRules.All.Any(rule => rule.MakesActive(testCase)) ? 1 : 0;
 
-    /// <summary>The case that a draw from 0 to 100 lands in; -1 for none, as when all weights are 0 or rounding leaves a gap below 100.</summary>
+    /// <summary>
+    /// The case that a draw from 0 to 100 lands in; -1 for none, as when all weights are 0 or rounding leaves a gap below 100.
+    /// </summary>
     public static int CaseFor(IReadOnlyList<TestData> testCases, int draw)
     {
         var sum = (float)testCases.Sum(testCase => (long)testCase.panel_size);

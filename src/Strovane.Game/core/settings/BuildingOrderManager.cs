@@ -17,7 +17,8 @@ public sealed class BuildingOrderManager : Singleton<BuildingOrderManager>
     public static string AssetKey(int buildingNumber) => "Building-" + buildingNumber;
 
     public int GetMyBuildingNumber(int workingIndex) =>
-        Lookup(Preferences.Instance.Building_order, Preferences.DefaultBuildingOrder, workingIndex, number => Assets.Exists(AssetKey(number)));
+        Lookup(
+            Preferences.Instance.Building_order, Preferences.DefaultBuildingOrder, workingIndex, number => Assets.Exists(AssetKey(number)));
 
     public int GetMyMaxWorkerNumber(int workingIndex) =>
         Lookup(Preferences.Instance.Max_worker_order, Preferences.DefaultMaxWorkerOrder, workingIndex, workers => workers > 0);
@@ -28,7 +29,8 @@ public sealed class BuildingOrderManager : Singleton<BuildingOrderManager>
 
     /// <summary>Seconds.</summary>
     public int GetBuildingGemsTime(int workingIndex) =>
-        Logged("Current Gems Time Order ", Lookup(Preferences.Instance.Gem_bonus_time_order, Preferences.DefaultGemTimeOrder, workingIndex));
+        Logged(
+            "Current Gems Time Order ", Lookup(Preferences.Instance.Gem_bonus_time_order, Preferences.DefaultGemTimeOrder, workingIndex));
 
     public int GetBuildingGemsReward(int workingIndex) => Logged(
         "Current Gems Reward Order ", Lookup(Preferences.Instance.Gem_bonus_reward_order, Preferences.DefaultGemRewardOrder, workingIndex));

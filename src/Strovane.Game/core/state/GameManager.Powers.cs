@@ -113,12 +113,14 @@ public sealed partial class GameManager
         Log.Debug($"Quality Brick Degrade : {permanentEarningFactor} before ");
     }
 
-    public bool IsDeliveryManagerPowerEnable() => ManagersHandler.Current?.deliveryManager is { IsManagerEnable: true, isManagerPowerOn: true };
+    public bool IsDeliveryManagerPowerEnable() =>
+        ManagersHandler.Current?.deliveryManager is { IsManagerEnable: true, isManagerPowerOn: true };
 
     /// <summary>Whether the delivery manager on site has this power.</summary>
     public bool IsManagerTypeIs(ManagerType mType) => ManagersHandler.Instance.IsRequiredDeliveryManagerType(mType);
 
-    public bool IsBrickQualityManagerReady() => IsDeliveryManagerPowerEnable() && isManagerFeatureOn && IsManagerTypeIs(ManagerType.BrickQuality);
+    public bool IsBrickQualityManagerReady() =>
+        IsDeliveryManagerPowerEnable() && isManagerFeatureOn && IsManagerTypeIs(ManagerType.BrickQuality);
 
     private void DiscountPrices()
     {

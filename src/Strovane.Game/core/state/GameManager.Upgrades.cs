@@ -58,7 +58,8 @@ public sealed partial class GameManager
     /// <summary>Pays for one placed brick.</summary>
     public void UpdateMoney()
     {
-        OneTimeEarning = updatedRewardAmount * (permanentEarningFactor + EarningBonus) * Managers.DeliveryManager.Instance.brickQualityMultiplier;
+        OneTimeEarning =
+            updatedRewardAmount * (permanentEarningFactor + EarningBonus) * Managers.DeliveryManager.Instance.brickQualityMultiplier;
         UpdateMoney(OneTimeEarning);
     }
 

@@ -1,6 +1,9 @@
 namespace Strovane.Game.VelkoSdk.Scripts;
 
-/// <summary>The world viewer. It shows one finished building, from the same asset as the site but with nothing left in it that works.</summary>
+/// <summary>
+/// The world viewer. It shows one finished building, from the same asset as the site but with nothing left in it that
+/// works.
+/// </summary>
 public sealed class WorldScene : Singleton<WorldScene>
 {
     public WorldCameraController worldCameraController = null!;

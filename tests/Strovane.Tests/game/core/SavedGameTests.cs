@@ -10,7 +10,8 @@ public sealed class SavedGameTests
         $"{Site.totalDiamonds} {Site._totalEmployeesUnlocked} {Site.employeeSpeed} {Site.currentEarningAmount.ToDouble()} " +
         $"{Site.countIndex} {Site.speedIndex} {Site.earningIndex} " +
         $"{Site.timeToUpdateCountFactor} {Site.timeToUpdateSpeedFactor} {Site.timeToUpdateEarningFactor} " +
-        $"{Site.discountedEmployeeCountUpgradePrice} {Site.discountedEmployeeSpeedUpgradePrice} {Site.discountedEmployeeEarningUpgradePrice}";
+        $"{Site.discountedEmployeeCountUpgradePrice} {Site.discountedEmployeeSpeedUpgradePrice} " +
+        $"{Site.discountedEmployeeEarningUpgradePrice}";
 
     [Theory]
     [InlineData(false)]
@@ -22,12 +23,14 @@ public sealed class SavedGameTests
             game.TapWhenReady($"employee{upgrade}Button");
         game.Until(() => Cursor >= 5);
         HandOut(120);
-        var (bought, money, pieces, stage, material) = (Bought, game.Money, Cursor, Site.bricks[0].currentFloorIndex, Site.tempBrickMaterial);
+        var (bought, money, pieces, stage, material) =
+            (Bought, game.Money, Cursor, Site.bricks[0].currentFloorIndex, Site.tempBrickMaterial);
         if (killed)
             game.Blur().Kill();
 
         game.Relaunch().UntilSite();
-        Assert.Equal((bought, money, pieces, stage, material), (Bought, game.Money, Cursor, Site.bricks[0].currentFloorIndex, Site.tempBrickMaterial));
+        Assert.Equal(
+            (bought, money, pieces, stage, material), (Bought, game.Money, Cursor, Site.bricks[0].currentFloorIndex, Site.tempBrickMaterial));
         Assert.Equal(pieces, Site.bricks[0].listOfBricks.Count(brick => brick.ActiveSelf));
         game.ClosePopUps().Until(() => game.WorkersOnSite == 4);
     }
@@ -45,8 +48,10 @@ public sealed class SavedGameTests
     {
         using var game = Play.Site(returning: true, stored:
         [
-            ("TotalMoney", "plenty"), ("EmployeeCurrentEarningAmount", 7), ("EmployeeCountUpgradeAmount", "{"), ("EmployeeCurrentSpeed", "fast"),
-            ("TotalEmployeesUnlocked", "two"), ("TimeToUpgradetimeToUpdateCountFactor", 0), ("CurrentWorkingIndex", -3), ("CurrentBrickIndex0", -1),
+            ("TotalMoney", "plenty"), ("EmployeeCurrentEarningAmount", 7), ("EmployeeCountUpgradeAmount", "{"),
+            ("EmployeeCurrentSpeed", "fast"),
+            ("TotalEmployeesUnlocked", "two"), ("TimeToUpgradetimeToUpdateCountFactor", 0), ("CurrentWorkingIndex", -3),
+            ("CurrentBrickIndex0", -1),
         ]);
         Assert.Equal("0 1 3.5 500 1 1 1 75 40 11.4 500 500 500", Bought);
         game.Until(() => game.Money > 0);

@@ -13,7 +13,8 @@ public sealed class SettingsLoaderTests
     public void A_file_without_an_active_case_is_applied_and_fetched_again_next_time(bool development, string path)
     {
         using var server = new SettingsServer("""
-            { "DefaultValues": { "upgrade_time_seconds": 45, "rating_frequency": 0, "bonus_timed_frequency": 45, "bonus_timed_frequency_s": 90,
+            { "DefaultValues": { "upgrade_time_seconds": 45, "rating_frequency": 0,
+                "bonus_timed_frequency": 45, "bonus_timed_frequency_s": 90,
                 "bonus_golden_s": "enabled", "bonus_team": true, "bonus_team_s": "disabled", "bonus_speed": true, "bonus_speed_s": "maybe",
                 "smartTabUi": true, "unknown": [] },
               "ABTests": { "A": { "upgrade_time_seconds": 7, "bonus_team_s": "enabled" } } }
@@ -59,7 +60,8 @@ public sealed class SettingsLoaderTests
         using var game = server.Launch();
 
         Assert.Contains(game.Log.DebugLines, line => line.StartsWith(logLine));
-        Assert.Equal((90, 3, 10f, 0, 1), (Record.Upgrade_time_seconds, Record.Rating_display_1, Record.OE_Hours_cap, Record.SmartUi, Record.ProPack));
+        Assert.Equal(
+            (90, 3, 10f, 0, 1), (Record.Upgrade_time_seconds, Record.Rating_display_1, Record.OE_Hours_cap, Record.SmartUi, Record.ProPack));
         Assert.False(ABTesting.Instance.IsAbTestSet());
         game.UntilSite();
     }

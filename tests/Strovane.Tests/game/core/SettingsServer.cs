@@ -30,7 +30,8 @@ internal sealed class SettingsServer : IDisposable
     public Driver Launch(bool development = false, params (string Key, object Value)[] stored)
     {
         var transport = new ServerTransport(new Uri($"http://{_listener.LocalEndpoint}"), TimeSpan.FromSeconds(Status is null ? 0.5 : 30));
-        var setup = new Setup { Options = new() { IsDevelopment = development }, Stored = stored, Host = host => host with { Http = transport } };
+        var setup =
+            new Setup { Options = new() { IsDevelopment = development }, Stored = stored, Host = host => host with { Http = transport } };
         return Play.Launch(setup).Until(() => LoadScene.AbLoaded);
     }
 

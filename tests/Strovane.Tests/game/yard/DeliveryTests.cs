@@ -95,7 +95,8 @@ public class DeliveryTests
                 if (game.Shows("truckUpgradedPanel"))
                     game.TapWhenReady("truckUpgradedPanelClose");
                 game.Until(() => game.CanTap(button.Object)).Tap(button);
-                Assert.Equal(500.0 * level * 90 / (11.5 - 0.1 * level), before - game.Money, tolerance: 1);
+                var factor = GameManager.Instance.timeToUpdateCountFactor - 0.1 * (level - 1);
+                Assert.Equal(500.0 * level * 90 / factor, before - game.Money, tolerance: 1);
             }
 
             Assert.False(button.Interactable);
@@ -118,7 +119,7 @@ public class DeliveryTests
         deliveries.UpgradeTruckArrivalTime();
         deliveries.UpgradeTruckArrivalTime();
 
-        Assert.Equal((2, 0, "3.9K"), (deliveries.truckTimeLevel, game.Money, deliveries.truckSpeedText.Text));
+        Assert.Equal((2, 0, "600"), (deliveries.truckTimeLevel, game.Money, deliveries.truckSpeedText.Text));
         Assert.Equal("+4.8% truck speed (104.8%)", deliveries.moreSpeedText.Text.Replace(Localization.Get("truck speed"), "truck speed"));
     }
 

@@ -135,6 +135,7 @@ internal static class SettingRules
 
         return SettingRule.Of(
             isSet: file => flag(file) || Said(file) is not null,
-            apply: file => write(Said(file) ?? flag(file) ? 1 : 0)) with { MakesActive = flag };
+            apply: file => write(Said(file) ?? flag(file) ? 1 : 0)) with
+        { MakesActive = flag };
     }
 }
