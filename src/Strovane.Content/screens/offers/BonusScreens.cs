@@ -56,7 +56,7 @@ public static class BonusScreens
         Kit.Slot(140, 120,
                 Kit.Icon(Art.DoubleCoins, 88).Placed(-24, 22),
                 Kit.Text("x2", TextStyle.Hud with { Color = Palette.Money }, 80).Placed(46, 14),
-                Kit.Tag(Kit.Text("", TextStyle.Caption).As(out doubling.timer.timerText), Palette.Slate, 164, 54).Placed(0, -38))
+                Kit.Tag(Kit.Text("", TextStyle.Caption).As(out doubling.timer.timerText, "doublingTimeLeft"), Palette.Slate, 164, 54).Placed(0, -38))
             .As(out doubling.permanentEarningTimerImage).Hidden();
 
     private static SceneObject Booster(GamePlayGui gui, string name, string title, Sprite picture, string phrase, SceneObject buttons) =>

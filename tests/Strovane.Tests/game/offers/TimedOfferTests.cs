@@ -1,0 +1,103 @@
+using static Strovane.Tests.OfferPlay;
+
+namespace Strovane.Tests;
+
+public class TimedOfferTests
+{
+    [Fact]
+    public void The_start_offers_boosts_end_one_after_the_other_at_the_bought_speed()
+    {
+        using var game = Play.Site(money: 1e6).BackAfter(10 * Hour);
+        Assert.StartsWith("13:59:", game.TextOf("otherPanelOfferTime"));
+        game.Tap("promotionIcon").TapWhenReady("BeforeClaimBtn").Wait(0.5);
+        GameManager.Instance.UpdateEmployeeSpeed();
+
+        (double Hours, double Speed, double Earning)[] stages = [(0, 1.5, 2), (23.9, 1.5, 2), (0.2, 1, 2), (143.8, 1, 2), (0.2, 1, 1), (1, 1, 1)];
+        foreach (var (hours, speed, earning) in stages)
+        {
+            if (hours > 0)
+                game.BackAfter(hours * Hour);
+            Assert.Equal((hours, speed, earning, 700), (hours, SpeedFactor, EarningFactor, game.Gems));
+            Assert.False(game.Shows("promotionIcon"));
+            game.AssertUsable();
+        }
+    }
+
+    [Fact]
+    public void The_pro_pack_follows_the_start_offer_and_its_boost_ends_under_a_running_booster()
+    {
+        using var game = Play.Site().Away(24 * Hour).Wait(0.5).ClosePopUps();
+        Assert.False(game.Shows("promotionIcon"));
+        Assert.StartsWith("23:59:", game.TextOf("buttonOfferTimer"));
+        game.AssertUsable();
+
+        game.Shop().Tap("shopProPack").TapWhenReady("takeProPack").Tap("newAppPanelClose");
+        Assert.Equal((900, 2), (game.Gems, SpeedFactor));
+        game.ReloadSite();
+        Assert.Equal(2, SpeedFactor);
+
+        game.BackAfter(35.9 * Hour);
+        Assert.Equal((2, false), (SpeedFactor, game.Shows("proPackButton")));
+        BoosterManager.Instance.ActivateNewBooster(3, 3600);
+        game.Away(0.2 * Hour).Wait(0.5).ClosePopUps();
+        Assert.Equal((3, 0), (SpeedFactor, ProPackManager.Instance.GetProPackOffer));
+        game.BackAfter(Hour).Wait(0.5);
+        Assert.Equal(1, SpeedFactor);
+        game.AssertUsable();
+    }
+
+    [Fact]
+    public void The_fifth_worlds_deal_opens_with_a_full_day_and_closes_after_it()
+    {
+        using var game = Play.Site(world: 4, settings: Settings());
+        Assert.False(game.Shows("empireStateButton"));
+
+        GameManager.Instance.MoveToWorld(4);
+        game.ReloadSite();
+        Assert.StartsWith("23:59:", game.TextOf("empireOfferTimerTextButton"));
+        game.Tap("empireStateButton").TapWhenReady("takeFifthWorldDeal");
+        Assert.Equal(("9999", false), (game.TextOf("totalDiamondsText"), game.Shows("empireStateButton")));
+
+        Assert.True(game.BackAfter(23 * Hour).Shows("empireStateButton"));
+        Assert.False(game.BackAfter(Hour).Shows("empireStateButton"));
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "SubscriptionPanel1", "LimitedOfferPanel", "empireSatePanel" })]
+    [InlineData(true, new[] { "SubscriptionPanel1" })]
+    public void The_membership_leads_the_launch_pop_ups(bool isStartOfferOver, string[] order) =>
+        CloseInOrder(Settings(("subscription_launch", true)), isStartOfferOver, order);
+
+    [Theory]
+    [InlineData(false, new[] { "LimitedOfferPanel", "empireSatePanel" })]
+    [InlineData(true, new[] { "proPackPanel", "empireSatePanel" })]
+    public void Launch_pop_ups_come_in_their_order_and_give_the_site_back(bool isStartOfferOver, string[] order) =>
+        CloseInOrder(Settings(), isStartOfferOver, order);
+
+    [Fact]
+    public void The_shop_still_opens_after_another_pop_up_has_pushed_the_start_offer_aside()
+    {
+        using var game = Play.Site().Tap("promotionIcon");
+        GamePlayGui.Instance.HidePopUp();
+        game.AssertUsable();
+    }
+
+    private static void CloseInOrder(string settings, bool isStartOfferOver, string[] order)
+    {
+        using var game = Play.Site(new Setup
+        {
+            Settings = settings,
+            World = 5,
+            KeepsLaunchPopUps = true,
+            Stored = [("session_count", 2), ("andNotificationAllowed", 1), .. isStartOfferOver ? StartOfferOver : []],
+        });
+        foreach (var panel in order)
+        {
+            Assert.Equal([panel], order.Where(game.Shows));
+            Assert.False(game.Shows("ShopBtn"));
+            game.Tap(panel + "Close").Wait(0.5);
+        }
+
+        game.AssertUsable();
+    }
+}
