@@ -36,7 +36,7 @@ public class MembershipTests
             Assert.Equal(pair.Key.EndsWith("WithOutAds"), ((SceneObject)pair.Value!).ActiveSelf));
 
         GamePlayGui.Instance.speedBoosterButton.ShowButton();
-        game.TapWhenReady("speedBoosterButton").TapWhenReady("activeSpeedBoosterWithOutAds");
+        game.Step().Tap("speedBoosterButton").TapWhenReady("activeSpeedBoosterWithOutAds").Wait(0.5);
         Assert.Equal(2, SpeedFactor);
         game.Tap("promotionIcon").TapWhenReady("BeforeClaimBtn");
         Assert.Equal(4, EarningFactor);

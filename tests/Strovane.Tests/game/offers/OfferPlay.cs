@@ -42,7 +42,7 @@ internal static class OfferPlay
     public static Driver Developer(int world = 1) =>
         Play.Site(new Setup { Options = new GameOptions { IsDevelopment = true }, Settings = Settings(), World = world });
 
-    public static Driver Watch(this Driver game, string videoButton) => game.TapWhenReady(videoButton).Until("closeVideo").Wait(HouseVideo.Seconds + 0.2);
+    public static Driver Watch(this Driver game, string videoButton) => game.TapWhenReady(videoButton).Until("closeVideo").Wait(HouseVideo.Seconds + 0.5);
 
     public static Driver Shop(this Driver game) => game.TapWhenReady("ShopBtn").Until("newAppPanel");
 

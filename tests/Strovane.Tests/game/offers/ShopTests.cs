@@ -25,7 +25,7 @@ public class ShopTests
     public void The_shops_videos_and_gem_prices_give_what_their_cards_say()
     {
         using var game = Play.Site(gems: 0).Shop();
-        Assert.Throws<DriverException>(() => game.Tap("booster0"));
+        Assert.False(game.Tap("booster0").Shows("boosterPanel"));
 
         game.Watch("freeGemsVideo").Tap("collectGems");
         Assert.Equal(30, game.Gems);
