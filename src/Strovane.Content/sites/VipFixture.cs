@@ -1,6 +1,6 @@
 namespace Strovane.Content;
 
-/// <summary>The VIP's way across a site: from the right like all traffic, into the lay-by or along the near bank, and off to the left.</summary>
+/// <summary>The VIP's way across a site: in from the right like all traffic, to his stop, and off to the left.</summary>
 public static class VipFixture
 {
     public static void Add(Site site)

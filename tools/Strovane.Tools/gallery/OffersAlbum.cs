@@ -40,7 +40,8 @@ public sealed class OffersAlbum : IAlbum
         new("bonus-rails", BusyRails),
         new("bonus-speed", game => Open(game, Gui.OnSpeedBoosterButtonClick)),
         new("bonus-golden", game => Open(game, Gui.OnGoldenBrickButtonClick)),
-        new("bonus-super-member", game => Open(game, PackGrantScript.Instance.GetSubscriptionPack + (Action)Gui.OnSuperEmployeeButtonClick)),
+        new("bonus-super-member", game =>
+            Open(game, PackGrantScript.Instance.GetSubscriptionPack + (Action)Gui.OnSuperEmployeeButtonClick)),
         new("bonus-vip", game => Open(game, Gui.ShowVipBonusPanel)),
         new("bonus-wheel", game => Open(game, Gui.OnSpinWheelButtonClick)),
         new("rating-like", game => Open(game, RateUsScript.Instance.ShowRateUsPanel)),
@@ -49,7 +50,8 @@ public sealed class OffersAlbum : IAlbum
         new("christmas-event", game => game.Tap("christmasButton").TapWhenReady("welcomeButton").Wait(1)) { Setup = Developer },
         new("christmas-complete", game => Open(game, game.Get<ChristmasModeUi>().ShowChristmasCompletePanel)) { Setup = Developer },
         new("cheats", game => game.Tap("cheatButton").Wait(1)) { Setup = Developer },
-        new("cheats-bonus-objects", game => game.Tap("cheatButton").Tap("launchBalloon").Wait(3).Tap("cheatButton").Tap("dropChest").Wait(4))
+        new("cheats-bonus-objects", game =>
+            game.Tap("cheatButton").Tap("launchBalloon").Wait(3).Tap("cheatButton").Tap("dropChest").Wait(4))
         {
             Setup = Developer,
         },

@@ -20,7 +20,8 @@ public static class VipModels
         .BevelBox(new(0, 1.02f, -1.15f), new(1.6f, 0.95f, 2.3f), 0.1f)
         .Paint(Ivory).BevelBox(new(0, 1.93f, 0.62f), new(1.5f, 0.14f, 1.12f), 0.06f)
         .Paint(Glass).Box(new(0, 1.55f, 0.62f), new(1.58f, 0.42f, 0.7f)).Box(new(0, 1.57f, 0.85f), new(1.15f, 0.42f, 0.73f))
-        .Paint(Gold).Box(new(0, 0.92f, 2.3f), new(0.7f, 0.6f, 0.1f)).MirrorZ(m => m.BevelBox(new(0, 0.52f, 2.33f), new(1.6f, 0.2f, 0.2f), 0.06f))
+        .Paint(Gold).Box(new(0, 0.92f, 2.3f), new(0.7f, 0.6f, 0.1f))
+        .MirrorZ(m => m.BevelBox(new(0, 0.52f, 2.33f), new(1.6f, 0.2f, 0.2f), 0.06f))
         .Box(new(0, 1.48f, -1.15f), new(1.68f, 0.12f, 2.38f)).Box(new(0, 0.98f, -0.55f), new(1.63f, 0.1f, 3.3f))
         .MirrorX(m => m.Cylinder(new(0.72f, 1.2f, 0.04f), 0.07f, 1.05f, 6).Paint(Ivory).Sphere(new(0.52f, 1, 2.28f), 0.14f))
         .At(new(0, 1.52f, -1.15f), Treasure)
@@ -51,7 +52,8 @@ public static class VipModels
 
     private static readonly SharedMesh Coach = new(m => m
         .Paint(DeepPurple).Box(new(0, 0.62f, -1), new(0.9f, 0.14f, 2.9f))
-        .Paint(Purple).Taper(new(0, 0.66f, -1.05f), new(1, 1.2f), new(1.35f, 1.8f), 0.55f).Block(new(0, 1.21f, -1.05f), new(1.35f, 0.8f, 1.8f))
+        .Paint(Purple).Taper(new(0, 0.66f, -1.05f), new(1, 1.2f), new(1.35f, 1.8f), 0.55f)
+        .Block(new(0, 1.21f, -1.05f), new(1.35f, 0.8f, 1.8f))
         .Paint(Glass).MirrorX(m => m.Row(2, new(0, 0, -0.8f), m => m.Box(new(0.68f, 1.62f, -0.65f), new(0.04f, 0.48f, 0.55f))))
         .Paint(Gold).Box(new(0, 1.22f, -1.05f), new(1.41f, 0.09f, 1.86f)).BevelBox(new(0, 2.04f, -1.05f), new(1.55f, 0.12f, 2), 0.05f)
         .MirrorX(m => m.Row(2, new(0, 0, -1.8f), m => m.Cylinder(new(0.68f, 1.2f, -0.15f), 0.05f, 0.85f, 6))
@@ -70,8 +72,10 @@ public static class VipModels
         .Rod(new(0, 1.08f, 0.48f), new(0, 1.68f, 0.78f), 0.24f, 0.15f, 8)
         .Rod(new(0, 1.74f, 0.7f), new(0, 1.52f, 1.2f), 0.18f, 0.11f, 8)
         .MirrorX(m => m.Cone(new(0.09f, 1.83f, 0.72f), 0.05f, 0.17f, 5).Paint(Tyre).Sphere(new(0.15f, 1.73f, 0.9f), 0.035f, 6))
-        .Paint("#E8C987").Beam(new(0, 1.33f, 0.3f), new(0, 1.86f, 0.64f), 0.09f, 0.2f).Rod(new(0, 1.18f, -0.68f), new(0, 0.6f, -0.95f), 0.06f, 0.13f)
-        .Paint(Purple).BevelBox(new(0, 1.15f, -0.03f), new(0.7f, 0.48f, 0.6f), 0.14f).Ellipsoid(new(0, 2.08f, 0.78f), new(0.08f, 0.22f, 0.1f), 6));
+        .Paint("#E8C987").Beam(new(0, 1.33f, 0.3f), new(0, 1.86f, 0.64f), 0.09f, 0.2f)
+        .Rod(new(0, 1.18f, -0.68f), new(0, 0.6f, -0.95f), 0.06f, 0.13f)
+        .Paint(Purple).BevelBox(new(0, 1.15f, -0.03f), new(0.7f, 0.48f, 0.6f), 0.14f)
+        .Ellipsoid(new(0, 2.08f, 0.78f), new(0.08f, 0.22f, 0.1f), 6));
 
     private static readonly SharedMesh HorseLeg = new(m => m
         .Paint(Ivory).Rod(default, new(0, -0.74f, 0), 0.12f, 0.07f).Paint(Gold).Cylinder(new(0, -0.85f, 0), 0.095f, 0.13f, 6));
@@ -86,7 +90,8 @@ public static class VipModels
     private static readonly AnimationClip Swell = new(3.2f, pose => pose.Turn("hull", x: pose.Wave(), z: 2 * pose.Wave(1, 0.25f)));
 
     public static SceneObject Truck() =>
-        Rigged(new SceneObject("vipTruck").With(TruckBody.Part("body", material: Lacquer)), Glitter(), TruckWheels, 0.42f, 1.55f, -0.7f, -1.6f);
+        Rigged(new SceneObject("vipTruck").With(TruckBody.Part("body", material: Lacquer)),
+            Glitter(), TruckWheels, 0.42f, 1.55f, -0.7f, -1.6f);
 
     public static SceneObject Ship()
     {
@@ -106,7 +111,8 @@ public static class VipModels
 
     public static SceneObject Cart()
     {
-        var legs = Enumerable.Range(0, 4).Select(i => HorseLeg.Part($"leg{i}", new Vector3(i % 2 == 0 ? 0.18f : -0.18f, 0.85f, i < 2 ? 0.42f : -0.42f)));
+        var legs = Enumerable.Range(0, 4)
+            .Select(i => HorseLeg.Part($"leg{i}", new Vector3(i % 2 == 0 ? 0.18f : -0.18f, 0.85f, i < 2 ? 0.42f : -0.42f)));
         var gait = new Animator().While("Play", Trot).Otherwise(Paw);
         var cart = new SceneObject("vipCart").With(gait)
             .With(Coach.Part("body", material: Lacquer), Horse.Part("horse", new Vector3(0, 0, 1.6f)).With([.. legs]));
@@ -114,12 +120,12 @@ public static class VipModels
         return cart;
     }
 
-    private static SceneObject Rigged(SceneObject model, SceneObject effect, SharedMesh axle, float radius, params float[] axles) =>
-        model.With(effect).With(new VipProperties
-        {
-            vipEffect = effect,
-            _wheels = [.. axles.Select(z => model.AddChild(axle.Part("axle", new Vector3(0, radius, z))).Add(new WheelMover { X = true, turnSpeed = 26 }))],
-        });
+    private static SceneObject Rigged(SceneObject model, SceneObject effect, SharedMesh axle, float radius, params float[] axles)
+    {
+        var wheels = axles.Select(z => model.AddChild(axle.Part("axle", new(0, radius, z)))
+            .Add(new WheelMover { X = true, turnSpeed = 26 }));
+        return model.With(effect).With(new VipProperties { vipEffect = effect, _wheels = [.. wheels] });
+    }
 
     private static SceneObject Glitter() => new SceneObject("vipEffect").At(new Vector3(0, 1.6f, 0)).Hidden().With(new ParticleEmitter
     {
@@ -135,9 +141,12 @@ public static class VipModels
         Spin = 120,
     });
 
-    private static Vector2[] Hull(float size) =>
-        [.. new Vector2[] { new(-0.85f, -3.1f), new(-1, -1), new(-0.95f, 1.2f), new(-0.6f, 2.5f), new(0, 3.4f), new(0.6f, 2.5f), new(0.95f, 1.2f), new(1, -1), new(0.85f, -3.1f) }
-            .Select(point => point * size)];
+    private static Vector2[] Hull(float size)
+    {
+        Vector2[] side = [new(0.85f, -3.1f), new(1, -1), new(0.95f, 1.2f), new(0.6f, 2.5f)];
+        Vector2[] outline = [.. side, new(0, 3.4f), .. Enumerable.Reverse(side).Select(point => point with { X = -point.X })];
+        return Array.ConvertAll(outline, point => point * size);
+    }
 
     private static void Treasure(MeshBuilder m) => m
         .Paint(Gold).Dome(default, new(0.72f, 0.55f, 1.05f))

@@ -14,7 +14,8 @@ public static class BonusScreens
                 VideoOrMember(RewardType.bonusTimedSpeed, gui.GiveSpeedBoosterReward,
                     out club.disableSpeedBoosterWithAds, out club.activeSpeedBoosterWithOutAds)).As(out gui.speedBoosterPanel),
 
-            Booster(gui, nameof(gui.goldenBrickPanel), "Golden bricks", Art.BonusGolden, "For 30 seconds every brick is gold and pays far more!",
+            Booster(gui, nameof(gui.goldenBrickPanel), "Golden bricks", Art.BonusGolden,
+                "For 30 seconds every brick is gold and pays far more!",
                 VideoOrMember(RewardType.bonusGoldenBricks, gui.GiveGoldenBrickReward,
                     out club.disableGoldenBrickWithAds, out club.activeGoldenBrickWithOutAds)).As(out gui.goldenBrickPanel),
 
@@ -26,7 +27,8 @@ public static class BonusScreens
                 Kit.Prize(Art.VipBriefcase),
                 Kit.Paragraph("A wealthy admirer would like to sponsor your monument."),
                 Kit.Amount(out gui.txtVIPBonus, Art.Coin),
-                VideoOrMember(RewardType.bonusVIP, parts.Vip.GiveVipReward, out club.disableVipBonusWithAds, out club.activeVipBonusWithOutAds))
+                VideoOrMember(RewardType.bonusVIP, parts.Vip.GiveVipReward,
+                    out club.disableVipBonusWithAds, out club.activeVipBonusWithOutAds))
                 .As(out gui.pnVIPBonus),
         ];
     }
@@ -56,7 +58,8 @@ public static class BonusScreens
         Kit.Slot(140, 120,
                 Kit.Icon(Art.DoubleCoins, 88).Placed(-24, 22),
                 Kit.Text("x2", TextStyle.Hud with { Color = Palette.Money }, 80).Placed(46, 14),
-                Kit.Tag(Kit.Text("", TextStyle.Caption).As(out doubling.timer.timerText, "doublingTimeLeft"), Palette.Slate, 164, 54).Placed(0, -38))
+                Kit.Tag(Kit.Text("", TextStyle.Caption).As(out doubling.timer.timerText, "doublingTimeLeft"), Palette.Slate, 164, 54)
+                    .Placed(0, -38))
             .As(out doubling.permanentEarningTimerImage).Hidden();
 
     private static SceneObject Booster(GamePlayGui gui, string name, string title, Sprite picture, string phrase, SceneObject buttons) =>

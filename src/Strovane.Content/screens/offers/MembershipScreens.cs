@@ -21,15 +21,19 @@ public static class MembershipScreens
         Panel(nameof(club.SubscriptionPanel1), club,
             Kit.Prize(Art.VipCrown, 270),
             Perks(Kit.ContentWidth, MemberPerks),
-            Kit.Slot(WideButton, Kit.ButtonHeight, JoinButton(grants).As(out club.subActiveBtn1), Owned(WideButton).As(out club.subActivedBtn1)),
-            Terms(club, Legal(EnglishTerms).As(out club.englishPrivacyPolicyPanel1), Legal(FrenchTerms).As(out club.frenchPrivacyPolicyPanel1)))
+            Kit.Slot(WideButton, Kit.ButtonHeight,
+                JoinButton(grants).As(out club.subActiveBtn1), Owned(WideButton).As(out club.subActivedBtn1)),
+            Terms(club,
+                Legal(EnglishTerms).As(out club.englishPrivacyPolicyPanel1), Legal(FrenchTerms).As(out club.frenchPrivacyPolicyPanel1)))
             .As(out club.SubscriptionPanel1),
 
         Panel(nameof(club.SubscriptionPanel2), club,
             Kit.Prize(Art.VipCard, 260),
             Kit.Grid(2, 16, [.. MemberPerks.Select(Tile)]),
-            Kit.Slot(WideButton, Kit.ButtonHeight, JoinButton(grants).As(out club.subActiveBtn2), Owned(WideButton).As(out club.subActivedBtn2)),
-            Terms(club, Legal(EnglishTerms).As(out club.englishPrivacyPolicyPanel2), Legal(FrenchTerms).As(out club.frenchPrivacyPolicyPanel2)))
+            Kit.Slot(WideButton, Kit.ButtonHeight,
+                JoinButton(grants).As(out club.subActiveBtn2), Owned(WideButton).As(out club.subActivedBtn2)),
+            Terms(club,
+                Legal(EnglishTerms).As(out club.englishPrivacyPolicyPanel2), Legal(FrenchTerms).As(out club.frenchPrivacyPolicyPanel2)))
             .As(out club.SubscriptionPanel2),
     ];
 
@@ -41,7 +45,8 @@ public static class MembershipScreens
             Kit.Icon(perk.Icon, 140).Placed(0, 48),
             Kit.Paragraph(perk.Phrase, style: TextStyle.Body with { Size = 33 }, width: 346).Placed(0, -70));
 
-    private static SceneObject JoinButton(PackGrantScript grants) => Kit.Button("Join the club", grants.GetSubscriptionPack, width: WideButton).Shining();
+    private static SceneObject JoinButton(PackGrantScript grants) =>
+        Kit.Button("Join the club", grants.GetSubscriptionPack, width: WideButton).Shining();
 
     private static SceneObject Legal(string text)
     {

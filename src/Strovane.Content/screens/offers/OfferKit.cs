@@ -41,7 +41,8 @@ public static class OfferKit
     /// <summary>A video button, and in its place the hidden one with which members get the same at once.</summary>
     public static SceneObject VideoOrMember(
         RewardType reward, Action grant, out SceneObject video, out SceneObject member,
-        [CallerArgumentExpression(nameof(video))] string videoName = "", [CallerArgumentExpression(nameof(member))] string memberName = "") =>
+        [CallerArgumentExpression(nameof(video))] string videoName = "",
+        [CallerArgumentExpression(nameof(member))] string memberName = "") =>
         Kit.Slot(WideButton, Kit.ButtonHeight,
             Kit.VideoButton("Get it free", null, WideButton).AsVideoButton(reward).As(out video, videoName),
             Kit.Button("Get it free", grant, Palette.Gem, WideButton, icon: Art.VipCrown).As(out member, memberName).Hidden());

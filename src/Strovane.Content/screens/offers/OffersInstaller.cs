@@ -18,7 +18,8 @@ public static class OffersInstaller
         scene.Notices.With(ShopRewardScreens.Panels(parts)).With(RatingScreens.Panels(rating));
         scene.RightRail
             .With(OfferScreens.StartOfferButton(parts), OfferScreens.ProPackButton(parts.ProPack), OfferScreens.DealButton(parts.Deal))
-            .With(BonusScreens.DoublingTimer(parts.Doubling), BonusScreens.DoublingButton(parts.Doubling).As(out parts.Membership.permanentEarningBooster))
+            .With(BonusScreens.DoublingTimer(parts.Doubling))
+            .With(BonusScreens.DoublingButton(parts.Doubling).As(out parts.Membership.permanentEarningBooster))
             .With(BonusScreens.RotatingButtons(parts.Gui));
         scene.World.With(VipVisitor.Build(parts.Vip));
         AddChristmas(scene);
@@ -29,7 +30,8 @@ public static class OffersInstaller
             // Its room is kept while it is away, which shows nowhere but at the end of the rail.
             scene.LeftRail.With(wheelButton);
             ShopScreen.HangBadge(scene, parts.FreeGems);
-            root.With(CheatScreen.Build([.. root.Children.Select(child => child.Find<Canvas>()).OfType<Canvas>()], BonusObjects.Add(scene)));
+            Canvas[] canvases = [.. root.Children.Select(child => child.Find<Canvas>()).OfType<Canvas>()];
+            root.With(CheatScreen.Build(canvases, BonusObjects.Add(scene)));
         };
     }
 

@@ -67,5 +67,6 @@ public static class WheelScreen
     private static string Wedge(string color, int index) =>
         $"""<path d="M0 0 L-203 -351.6 A406 406 0 0 1 203 -351.6 Z" fill="{color}" transform="rotate({-60 * index})"/>""";
 
-    private static string Bulb(int index) => $"""<circle cy="-429" r="11" fill="#FFF" stroke-width="4" transform="rotate({20 * index + 10})"/>""";
+    private static string Bulb(int index) =>
+        $"""<circle cy="-429" r="11" fill="#FFF" stroke-width="4" transform="rotate({20 * index + 10})"/>""";
 }

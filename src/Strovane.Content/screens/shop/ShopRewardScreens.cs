@@ -47,5 +47,6 @@ public static class ShopRewardScreens
         ];
     }
 
-    private static SceneObject Collect(Action onClick, string name) => Kit.Button("Collect", onClick, width: WideButton).Shining().Named(name);
+    private static SceneObject Collect(Action onClick, string name) =>
+        Kit.Button("Collect", onClick, width: WideButton).Shining().Named(name);
 }

@@ -43,11 +43,13 @@ public static partial class ShopScreen
         boosters.jumpTime = [.. table.Select(row => row.Minutes)];
         boosters.timeWarpGemsRequired = [.. table.Select(row => row.Gems)];
 
-        SceneObject[] amounts = [Kit.Text("").As(out boosters.timeWarp30), Kit.Text("").As(out boosters.timeWarp60), Kit.Text("").As(out boosters.timeWarp120)];
+        SceneObject[] amounts =
+            [Kit.Text("").As(out boosters.timeWarp30), Kit.Text("").As(out boosters.timeWarp60), Kit.Text("").As(out boosters.timeWarp120)];
         return Kit.Row(Gap,
         [
             .. table.Select((row, index) =>
-                Priced(Mint, $"{row.Minutes} min", row.Picture, amounts[index], row.Gems, $"timeWarp{index}", () => boosters.On_Time_Warp_ButtonClick(index))),
+                Priced(Mint, $"{row.Minutes} min", row.Picture, amounts[index], row.Gems,
+                    $"timeWarp{index}", () => boosters.On_Time_Warp_ButtonClick(index))),
         ]);
     }
 

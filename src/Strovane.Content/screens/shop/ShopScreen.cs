@@ -65,7 +65,8 @@ public static partial class ShopScreen
         var label = Kit.Label("Free!", TextStyle.Caption with { Size = 30 });
         label.Get<Label>().Icon = Art.Gem;
         var badge = Kit.Tag(label, Palette.Close, 180, 54).Breathing().Placed(0, -170).Hidden().As(out free.Shop_Button_Notify);
-        scene.Hud.AddChild(group).With(scene.Gui.ShopBtn.Placed(0, -46), badge, scene.LeftRail.Placed(Anchor.Centre, 0, NewShopScript.GroupRestY));
+        scene.Hud.AddChild(group)
+            .With(scene.Gui.ShopBtn.Placed(0, -46), badge, scene.LeftRail.Placed(Anchor.Centre, 0, NewShopScript.GroupRestY));
     }
 
     private static SceneObject Heading(string phrase) =>
@@ -98,7 +99,8 @@ public static partial class ShopScreen
         free.DisableButton.Interactable = false;
         var video = Kit.VideoButton("Get it free", null, 380, 104).AsVideoButton(RewardType.GetGems).Named("freeGemsVideo");
         return Kit.Row(Gap,
-            Tile(width, 380, Mint, GemTitle(ShopRewardScreens.FreeGift), Art.GemGift, claim).With(Kit.Badge().As(out free.Gems5Notification)),
+            Tile(width, 380, Mint, GemTitle(ShopRewardScreens.FreeGift), Art.GemGift, claim)
+                .With(Kit.Badge().As(out free.Gems5Notification)),
             Tile(width, 380, Cream, GemTitle(0).With(new FreeRewardGems()), Art.GemReel, video));
     }
 

@@ -23,7 +23,8 @@ public sealed partial class VipBonusVehicleScript : Component
     /// <summary>Keeps the model of this kind and destroys the other two.</summary>
     public void VehicleActive(int vipType)
     {
-        (SceneObject Model, Vector3 TapSize)[] kinds = [(truck, colliderTruckScale), (ship, colliderShipScale), (oldCart, colliderCartScale)];
+        (SceneObject Model, Vector3 TapSize)[] kinds =
+            [(truck, colliderTruckScale), (ship, colliderShipScale), (oldCart, colliderCartScale)];
         if (vipType < 0 || vipType >= kinds.Length)
             return;
 

@@ -101,5 +101,6 @@ public sealed class FortuneWheelManager : Component
         Money.Multiply(Money.Division(GameManager.Instance.currentEarningUpgradePrice, 100), percent);
 
     private static string PrizeText(Money prize) =>
-        prize.value.ToString("F1", CultureInfo.InvariantCulture) + (prize.moneyPrefix == MoneyPrefix.EMPTY ? "" : prize.moneyPrefix.ToString());
+        prize.value.ToString("F1", CultureInfo.InvariantCulture)
+            + (prize.moneyPrefix == MoneyPrefix.EMPTY ? "" : prize.moneyPrefix.ToString());
 }

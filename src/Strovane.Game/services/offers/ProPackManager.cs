@@ -29,6 +29,7 @@ public sealed class ProPackManager() : CountdownComponent<ProPackManager>("proOf
     {
         Log.Debug("Get Active Time");
         Run(Day);
+        Log.Debug($"GET aCTIVE Offer Time in Sec {Length}");
         SaveCountdown();
     }
 
@@ -93,16 +94,16 @@ public sealed class ProPackManager() : CountdownComponent<ProPackManager>("proOf
         {
             GameManager.Instance.RefreshOfferSpeed();
             HideEntries();
-            return;
         }
-
-        if (PushNotificationManager.counter == 1)
+        else
         {
-            _isLaunchPanelOpen = true;
-            CallLater(ActiveProPackPanel, 0.1f);
+            proPackButton.SetActive(true);
+            _isLaunchPanelOpen = PushNotificationManager.counter == 1;
+            if (_isLaunchPanelOpen)
+                CallLater(ActiveProPackPanel, 0.1f);
         }
 
-        proPackButton.SetActive(true);
+        Log.Debug($"Current Speed 0 {GameManager.Instance.CurrentSpeed}");
     }
 
     protected override void OnTimeUp() => HideEntries();

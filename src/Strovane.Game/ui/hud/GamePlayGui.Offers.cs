@@ -32,6 +32,8 @@ public sealed partial class GamePlayGui
     {
         var offers = PurchasingScript.Instance;
         var isStartOfRun = PurchasingScript.IsStartOfRun;
+        if (!isStartOfRun)
+            Log.Debug(isSmartBtnActive ? "here we are 1" : "here we are");
         if (isStartOfRun || IsOfferOnStack)
             HidePopUp();
         else

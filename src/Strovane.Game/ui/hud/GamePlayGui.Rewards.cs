@@ -97,7 +97,8 @@ public sealed partial class GamePlayGui
     }
 
     public void HideSpinWheelButton() =>
-        spinWheelButton.TweenLocalMove(swOuterTrans.LocalPosition, 0.25f).Linear().Delayed(20).OnComplete(() => spinWheelButton.SetActive(false));
+        spinWheelButton.TweenLocalMove(swOuterTrans.LocalPosition, 0.25f).Linear().Delayed(20)
+            .OnComplete(() => spinWheelButton.SetActive(false));
 
     public void OnSpinWheelButtonClick()
     {

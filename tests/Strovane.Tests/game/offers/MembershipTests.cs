@@ -10,7 +10,8 @@ public class MembershipTests
     [InlineData(null)]
     public void The_first_sessions_pause_ends_however_the_panel_is_closed(string? button)
     {
-        var settings = Settings(("subscription_launch", true), ("sub_first_session", true), ("subscribePanel1", false), ("subscribePanel2", true));
+        var settings = Settings(
+            ("subscription_launch", true), ("sub_first_session", true), ("subscribePanel1", false), ("subscribePanel2", true));
         using var game = Play.Site(new Setup { Settings = settings, KeepsLaunchPopUps = true });
         Assert.Equal(0, Time.Scale);
 
@@ -31,7 +32,8 @@ public class MembershipTests
 
         game.BackAfter(Hour);
         Assert.Equal((2, 0), (EarningFactor, Preferences.Instance.Interstital_levelup));
-        var objects = typeof(SubscriptionManager).GetFields().ToDictionary(field => field.Name, field => field.GetValue(SubscriptionManager.Instance));
+        var objects = typeof(SubscriptionManager).GetFields()
+            .ToDictionary(field => field.Name, field => field.GetValue(SubscriptionManager.Instance));
         Assert.All(objects.Where(pair => pair.Key.EndsWith("Ads")), pair =>
             Assert.Equal(pair.Key.EndsWith("WithOutAds"), ((SceneObject)pair.Value!).ActiveSelf));
 

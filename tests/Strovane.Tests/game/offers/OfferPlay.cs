@@ -34,7 +34,8 @@ internal static class OfferPlay
             file["DefaultValues"]![key] = JsonSerializer.SerializeToNode(value);
 
         var text = file.ToJsonString();
-        var path = Path.Combine(AppContext.BaseDirectory, $"settings-{Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(text)))}.json");
+        var path = Path.Combine(
+            AppContext.BaseDirectory, $"settings-{Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(text)))}.json");
         File.WriteAllText(path, text);
         return path;
     }
@@ -42,7 +43,9 @@ internal static class OfferPlay
     public static Driver Developer(int world = 1) =>
         Play.Site(new Setup { Options = new GameOptions { IsDevelopment = true }, Settings = Settings(), World = world });
 
-    public static Driver Watch(this Driver game, string videoButton) => game.TapWhenReady(videoButton).Until("closeVideo").Wait(HouseVideo.Seconds + 0.5);
+    public static Driver Watch(this Driver game, string videoButton) =>
+        game.Until(() => game.Find(videoButton) is { ActiveInHierarchy: true } button && button.Get<RewardButton>().rvLoaded)
+            .Wait(0.5).Tap(videoButton).Until("closeVideo").Wait(HouseVideo.Seconds + 0.5);
 
     public static Driver Shop(this Driver game) => game.TapWhenReady("ShopBtn").Until("newAppPanel");
 

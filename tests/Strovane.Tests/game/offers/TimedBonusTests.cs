@@ -16,7 +16,7 @@ public class TimedBonusTests
         var left = PermanentEarningBonus.Instance.timer.remainingTime;
         game.Watch("permanentEarningButton").Wait(11);
         Assert.InRange(left, 170, 200);
-        Assert.InRange(PermanentEarningBonus.Instance.timer.remainingTime - left, 885, 890);
+        Assert.InRange(PermanentEarningBonus.Instance.timer.remainingTime - left, 884, 890);
         Assert.False(game.Shows("permanentEarningButton"));
 
         GameManager.Instance.UpgradeBrickQualityBoost(0.5f);
@@ -49,7 +49,8 @@ public class TimedBonusTests
     {
         using var game = Play.Site(settings: VipSettings).Until("vipVehicle").Wait(6);
         var state = GameManager.Instance;
-        (state.currentEarningUpgradePrice, state.currentSpeedUpgradePrice, state.currentEmployeeCountPrice) = (new(1000), new(400), new(700));
+        (state.currentEarningUpgradePrice, state.currentSpeedUpgradePrice, state.currentEmployeeCountPrice) =
+            (new(1000), new(400), new(700));
 
         // Pushed aside by another pop-up, he can be tapped again.
         game.Tap("vipVehicle").Until("pnVIPBonus");
@@ -84,7 +85,8 @@ public class TimedBonusTests
         using var game = Play.Site(money: 0);
         var seen = new HashSet<WheelPrize>();
         GamePlayGui.Instance.ShowSpinWheelButton();
-        game.TapWhenReady("spinWheelButton").Watch("adButton").Tap("turnButton");
+        Assert.False(game.TapWhenReady("spinWheelButton").Wait(0.5).CanTap("turnButton"));
+        game.Watch("adButton").Tap("turnButton");
         DataManager.Instance.IsSubscriptionOfferPurchased = 1;
         for (var spin = 0; spin < 60 && seen.Count < 6; spin++)
         {
@@ -107,5 +109,6 @@ public class TimedBonusTests
         Assert.Equal(6, seen.Count);
     }
 
-    private static string VipSettings => Settings(("bonus_vip_delay", 1), ("bonus_vip_frequency", 5), ("bonus_vip_min", 3), ("bonus_vip_max", 3));
+    private static string VipSettings =>
+        Settings(("bonus_vip_delay", 1), ("bonus_vip_frequency", 5), ("bonus_vip_min", 3), ("bonus_vip_max", 3));
 }

@@ -12,7 +12,8 @@ public class TimedOfferTests
         game.Tap("promotionIcon").TapWhenReady("BeforeClaimBtn").Wait(0.5);
         GameManager.Instance.UpdateEmployeeSpeed();
 
-        (double Hours, double Speed, double Earning)[] stages = [(0, 1.5, 2), (23.9, 1.5, 2), (0.2, 1, 2), (143.8, 1, 2), (0.2, 1, 1), (1, 1, 1)];
+        (double Hours, double Speed, double Earning)[] stages =
+            [(0, 1.5, 2), (23.9, 1.5, 2), (0.2, 1, 2), (143.8, 1, 2), (0.2, 1, 1), (1, 1, 1)];
         foreach (var (hours, speed, earning) in stages)
         {
             if (hours > 0)
@@ -73,6 +74,25 @@ public class TimedOfferTests
     [InlineData(true, new[] { "proPackPanel", "empireSatePanel" })]
     public void Launch_pop_ups_come_in_their_order_and_give_the_site_back(bool isStartOfferOver, string[] order) =>
         CloseInOrder(Settings(), isStartOfferOver, order);
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(30)]
+    public void The_launch_offers_neither_swallow_nor_double_the_offline_earnings(double hoursAway)
+    {
+        using var game = Play.Site(world: 2, stored:
+        [
+            ("session_count", 2), ("andNotificationAllowed", 1), ("OfflineBonusPlayerPref", 1),
+            ("PassiveRentOfBuilding0", new Money(5).ToJson()),
+        ]);
+        game.SetMoney(0).Relaunch(hoursAway * Hour).UntilSite();
+        if (hoursAway < 24)
+            game.Tap("LimitedOfferPanelClose");
+        game.Until("offlinePanel", 2);
+        game.Get<OfflineBonusManager>().OnOfflineBackButtonClick();
+        Assert.Equal(5 * Math.Min(10, hoursAway) * Hour, game.Money, 200.0);
+        game.ClosePopUps().AssertUsable();
+    }
 
     [Fact]
     public void The_shop_still_opens_after_another_pop_up_has_pushed_the_start_offer_aside()
