@@ -30,7 +30,8 @@ public sealed class SavedGameTests
 
         game.Relaunch().UntilSite();
         Assert.Equal(
-            (bought, money, pieces, stage, material), (Bought, game.Money, Cursor, Site.bricks[0].currentFloorIndex, Site.tempBrickMaterial));
+            (bought, money, pieces, stage, material),
+            (Bought, game.Money, Cursor, Site.bricks[0].currentFloorIndex, Site.tempBrickMaterial));
         Assert.Equal(pieces, Site.bricks[0].listOfBricks.Count(brick => brick.ActiveSelf));
         game.ClosePopUps().Until(() => game.WorkersOnSite == 4);
     }

@@ -61,7 +61,8 @@ public sealed class SettingsLoaderTests
 
         Assert.Contains(game.Log.DebugLines, line => line.StartsWith(logLine));
         Assert.Equal(
-            (90, 3, 10f, 0, 1), (Record.Upgrade_time_seconds, Record.Rating_display_1, Record.OE_Hours_cap, Record.SmartUi, Record.ProPack));
+            (90, 3, 10f, 0, 1),
+            (Record.Upgrade_time_seconds, Record.Rating_display_1, Record.OE_Hours_cap, Record.SmartUi, Record.ProPack));
         Assert.False(ABTesting.Instance.IsAbTestSet());
         game.UntilSite();
     }

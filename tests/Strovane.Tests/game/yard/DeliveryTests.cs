@@ -84,6 +84,9 @@ public class DeliveryTests
     public void All_twenty_levels_are_charged_by_the_price_rule_and_end_at_their_best()
     {
         using var game = new Huts().Play(workers: 0, "smart").SetMoney(1e9);
+
+        // There is always one worker, and a brick laid between two readings would blur a price.
+        EmployeeSpawner.Instance.Enabled = false;
         var deliveries = Deliveries.Instance;
         game.Wait(2.5).Tap("openSmartPanel").Wait(1).Tap("truckButtonInWorkerPanel");
 
