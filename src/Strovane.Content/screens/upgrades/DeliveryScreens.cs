@@ -42,7 +42,8 @@ public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliverie
     public SceneObject BoosterPopUp() => Kit.PopUp("truckBonusPanel", "Rush delivery", Palette.Video, ui.HideTruckBonusPanel,
         Kit.Prize(Art.FasterVehicles),
         Kit.Paragraph("TruckBoosterOffer"),
-        Kit.VideoButton("Speed up", null, 480).AsVideoButton(RewardType.TruckBooster).As(out membership.disableTruckBoosterWithAds),
+        DullUntilLoaded(Kit.VideoButton("Speed up", null, 480).AsVideoButton(RewardType.TruckBooster))
+            .As(out membership.disableTruckBoosterWithAds),
         Kit.Button("Speed up", ui.ActivateTruckBooster, Palette.Gem, 480).As(out membership.activeTruckBoosterWithOutAds).Hidden())
         .As(out ui.truckBonusPanel);
 
@@ -66,6 +67,9 @@ public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliverie
                 Kit.VideoButton("Sell x5", null).AsVideoButton(RewardType.TruckReset).As(out membership.disableFreshStartWithAds),
                 Kit.Button("Sell x5", deliveries.GetDoubleTruckResetReward, Palette.Gem).As(out membership.activeFreshStartWithOutAds).Hidden())))
         .As(out deliveries.truckResetPanel);
+
+    private static SceneObject DullUntilLoaded(SceneObject videoButton) =>
+        videoButton.With(new TextColorSetter { childText = videoButton.FindInChildren<Label>(), disableColor = Color.Hex("#D5DAE4") });
 
     private SceneObject VehicleInUse()
     {

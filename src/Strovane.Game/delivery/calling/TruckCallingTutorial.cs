@@ -6,12 +6,13 @@ public sealed class TruckCallingTutorial : Singleton<TruckCallingTutorial>
     public SceneObject tapObject = null!;
     public SceneObject arrowObject = null!;
 
-    /// <summary>On the second building, after the rent lesson, the first pile has run dry.</summary>
+    /// <summary>On the second building, after the rent lesson, the first pile has run dry, and no other lesson is on.</summary>
     public static bool IsLessonDue =>
         DataManager.Instance is { CurrentWorkingIndex: 1, IsTruckCallingTutorialCompleted: 0, EarningTutorial: 1 }
         && Preferences.Instance.TruckUpgrades == 1
         && GameManager.Instance.flagDownloaded
-        && BuildingManagerScript.Instance.workerGroup[0].buildingUnits[0].NoMoreBricksLeft;
+        && BuildingManagerScript.Instance.workerGroup[0].buildingUnits[0].NoMoreBricksLeft
+        && !GamePlayGui.IsLessonShowing;
 
     private static bool IsAtCallingStep => DataManager.Instance.IsTruckCallingTutorialCompleted == 1;
 

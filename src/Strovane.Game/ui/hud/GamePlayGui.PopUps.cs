@@ -10,7 +10,8 @@ public sealed partial class GamePlayGui
     /// <summary>Taps on the world and the camera controls act only while this holds.</summary>
     public bool IsStackEmpty { get; private set; } = true;
 
-    private static bool IsLessonShowing
+    /// <summary>Two lessons at once would each block the tap that the other asks for.</summary>
+    public static bool IsLessonShowing
     {
         get
         {

@@ -46,6 +46,8 @@ public sealed partial class SmartUiTutorial
     private IEnumerable<Wait> EarningLesson()
     {
         yield return Wait.Seconds(4);
+        while (GamePlayGui.IsLessonShowing)
+            yield return Wait.Frame;
         if (Preferences.Instance.Idle_production == 1 && Site.CurrentWorkingIndex == 1 && DataManager.Instance.EarningTutorial == 0)
             ShowWorldTutorial();
     }

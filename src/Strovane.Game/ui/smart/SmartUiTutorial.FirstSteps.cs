@@ -105,9 +105,9 @@ public sealed partial class SmartUiTutorial
 
     private void WatchFirstSteps()
     {
-        if (IsWorkerLessonDue)
+        if (IsWorkerLessonDue && !GamePlayGui.IsLessonShowing)
             ShowEmployeeCallingTutorial();
-        if (IsLevelUpLessonDue)
+        if (IsLevelUpLessonDue && !GamePlayGui.IsLessonShowing)
             ShowLevelUpTutorial();
         if (Input.PointerWentDown && tapTapTutorial.ActiveSelf && ++_tapCount > 15)
             HideTapTapTutorial();

@@ -23,9 +23,13 @@ public sealed class TruckUpgradeTutorial : Component
 
     public void ShowFrequencyTutorial()
     {
-        // The player has had two seconds in which to change tabs or open something over the button.
-        if (!Gui.IsStackEmpty)
-            Gui.HidePopUp();
+        // Since the call, a pop-up or another lesson may have opened over the button, and the player may have changed tabs.
+        if (!Gui.IsStackEmpty || GamePlayGui.IsLessonShowing)
+        {
+            CallLater(ShowFrequencyTutorial, 0.5f);
+            return;
+        }
+
         SmartTabUiManager.Current?.ActiveTruckPanel();
         truckFrequencyTutorial.SetActive(true);
     }
@@ -59,6 +63,16 @@ public sealed class TruckUpgradeTutorial : Component
 
     protected override void OnLateFrame()
     {
+        // The workers go on while the lesson waits, and the panel that it points at goes when they have finished.
+        if (GameManager.Instance.IsBuildingCompleted)
+        {
+            truckFrequencyTutorial.SetActive(false);
+            truckSpeedTutorial.SetActive(false);
+            brickQualityTutorial.SetActive(false);
+            Object.Destroy();
+            return;
+        }
+
         if (_isTruckCalled || !TruckCallingTutorial.IsLessonDue)
             return;
         _isTruckCalled = true;

@@ -68,6 +68,18 @@ public sealed class LessonTests
         Assert.True(game.Wait(60).PiecesShown > placed);
     }
 
+    [Theory]
+    [InlineData("smart", "speedUpgradeTutorial", "addOrnament0")]
+    [InlineData("tabbed", "truckSpeedTutorial", "ornamentPanel")]
+    public void Lesson_left_waiting_gives_way_when_the_workers_finish_the_building(string settings, string window, string ornaments)
+    {
+        using var game = Play.Site(world: 2, settings: settings, stored: BeforeDeliveryLesson);
+        new Learner(game).UntilWindow(window);
+        game.Until(() => GameManager.Instance.IsBuildingCompleted, 3000).Wait(90);
+        Assert.True(game.Shows(ornaments));
+        Assert.Null(Learner.Showing());
+    }
+
     [Fact]
     public void Worker_lesson_brings_its_own_tab_back_and_speaks_one_text_at_a_time()
     {

@@ -19,7 +19,8 @@ public sealed partial class ManagerTutorial : Singleton<ManagerTutorial>
     public RotateAround rotateAroundCamera = null!;
 
     // The reveal is not on the stack, but its OK needs the stack to be empty.
-    private static bool IsScreenFree => GamePlayGui.Instance.IsStackEmpty && !ManagersHandler.Instance.IsScreenOpen;
+    private static bool IsScreenFree =>
+        GamePlayGui.Instance.IsStackEmpty && !GamePlayGui.IsLessonShowing && !ManagersHandler.Instance.IsScreenOpen;
 
     /// <summary>Points at the table, in the world where the kind is unlocked, as soon as no pop-up is open.</summary>
     public void ShowWorkerManagerWelcomePanel(bool isDeliveryManager)
