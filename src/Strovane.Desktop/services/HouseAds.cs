@@ -2,7 +2,9 @@ using Strovane.Content;
 
 namespace Strovane.Desktop;
 
-/// <summary>Ad mediation that always fills, with the game's own video. As on a phone, the game stands still and loses focus meanwhile.</summary>
+/// <summary>
+/// Ad mediation that always fills, with the game's own video. As on a phone, the game stands still and loses focus meanwhile.
+/// </summary>
 public sealed class HouseAds(ILogSink log) : IAdMediation
 {
     private readonly HashSet<AdKind> _loaded = [];

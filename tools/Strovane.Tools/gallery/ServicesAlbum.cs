@@ -7,7 +7,11 @@ internal sealed class ServicesAlbum : IAlbum
     [
         AtLaunch("consent-gdpr", "GDPR", game => game.Tap("confirmSwitch")),
         AtLaunch("consent-ccpa", "CCPA", game => game.Tap("confirmSwitch").Tap("consentSwitch")),
-        new("consent-reminders", game => game.Until("pnNotification")) { Start = Play.Launch, Setup = new() { Stored = [("session_count", 1)] } },
+        new("consent-reminders", game => game.Until("pnNotification"))
+        {
+            Start = Play.Launch,
+            Setup = new() { Stored = [("session_count", 1)] },
+        },
         Video("house-video-reward", AdKind.Rewarded, 1.8),
         Video("house-video-break", AdKind.Interstitial, 4.4),
     ];

@@ -63,7 +63,8 @@ internal sealed class UpgradesAlbum : IAlbum
 
     private static Driver Deliveries(Driver game) => Open(game).Tap("truckButtonInWorkerPanel");
 
-    private static Driver BuyQuality(Driver game, int levels) => levels == 0 ? game : BuyQuality(game.Tap("brickQualityButton"), levels - 1);
+    private static Driver BuyQuality(Driver game, int levels) =>
+        levels == 0 ? game : BuyQuality(game.Tap("brickQualityButton"), levels - 1);
 
     private static Driver OfferBooster(Driver game)
     {

@@ -11,7 +11,8 @@ internal static class CallFixture
         .Beam(new Vector3(-0.1f, 2.1f, 0), new Vector3(0.85f, 2.1f, 0), 0.14f)
         .Beam(new Vector3(0, 1.7f, 0), new Vector3(0.3f, 2.1f, 0), 0.08f)
         .Paint("#D9473C").Gable(new Vector3(0.42f, 2.17f, 0), new Vector3(1.3f, 0.3f, 0.7f), ridgeAlongX: true)
-        .Paint("#FFC928").Lathe(new Vector3(0.58f, 1.42f, 0), [new(0.36f, 0), new(0.25f, 0.14f), new(0.22f, 0.42f), new(0.12f, 0.58f), new(0, 0.62f)])
+        .Paint("#FFC928").Lathe(new Vector3(0.58f, 1.42f, 0),
+            [new(0.36f, 0), new(0.25f, 0.14f), new(0.22f, 0.42f), new(0.12f, 0.58f), new(0, 0.62f)])
         .Paint("#B9770E").Sphere(new Vector3(0.58f, 1.38f, 0), 0.09f));
 
     public static void Add(Site site)
@@ -19,12 +20,14 @@ internal static class CallFixture
         var pile = site.Plan.Bays[0].Pile;
         site.Temporary.AddChild(BellPost.Part("bell", pile + BellFromPile));
 
-        var sign = Kit.WorldCanvas("callSign", Kit.Icon(Art.RoundFace(Palette.Video), 190).With(Kit.Icon(Art.Bell, 116).Placed(0, 6)).With(new Bob()))
+        var sign = Kit.WorldCanvas("callSign",
+            Kit.Icon(Art.RoundFace(Palette.Video), 190).With(Kit.Icon(Art.Bell, 116).Placed(0, 6)).With(new Bob()))
             .At(new Vector3(-0.6f, 2, 0)).Hidden();
         var arrow = Kit.WorldCanvas("callArrow", Kit.Icon(Art.ArrowDown, 260).With(new Bob { Reach = new Vector2(0, 60) }))
             .At(new Vector3(0, 2.1f, 0)).Hidden();
         var regular = Target("callVehicles", pile).Hidden().With(sign).With(new TruckCallingScript(), new CallSign(sign));
-        var lesson = Target("callVehiclesLesson", pile).With(arrow).With(new TruckCallingTutorial { tapObject = regular, arrowObject = arrow });
+        var lesson = Target("callVehiclesLesson", pile).With(arrow)
+            .With(new TruckCallingTutorial { tapObject = regular, arrowObject = arrow });
         site.Temporary.With(regular, lesson);
     }
 

@@ -21,7 +21,8 @@ public static class ConsentScreen
                 Switch(consent, "confirmSwitch", out consent.confirmSlider, out consent.confirmSliderFill)),
             Question(400, "I consent", Kit.Paragraph("ConsentData", style: wording).As(out Label consentText),
                 Switch(consent, "consentSwitch", out consent.consentSlider, out consent.consentSliderFill)),
-            Kit.Label("Turn on both switches to continue", TextStyle.Small with { Color = Palette.Close }, TextWidth).As(out consent.warningText),
+            Kit.Label("Turn on both switches to continue", TextStyle.Small with { Color = Palette.Close }, TextWidth)
+                .As(out consent.warningText),
             Kit.Button("Accept and play", null, width: 620).As(out Button validateBtn));
         window.Sized(1125, 2000).SetActive(true);
         validateBtn.Interactable = false;

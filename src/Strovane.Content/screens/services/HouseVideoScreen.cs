@@ -50,7 +50,7 @@ public static class HouseVideoScreen
         var note = kind == AdKind.Rewarded ? "Watch to the end for your reward" : "A short break";
         return Kit.Canvas("houseVideo", SortOrder,
             Kit.Backdrop("landscape", Color.White, Landscape),
-            Kit.Slot(0, 0, Kit.Rays(1250, Color.White), Kit.Icon(Art.Star, 150).Placed(0, 400),
+            Kit.Slot(0, 0, Kit.Rays(1080, Color.White), Kit.Icon(Art.Star, 150).Placed(0, 400),
                 Kit.Icon(Art.Sparkle, 80).Placed(-300, 270), Kit.Icon(Art.Sparkle, 60).Placed(320, 300)).Placed(0, 30).As(out video.finale),
             LayBricks(video),
             Kit.Picture(Art.Logo, 780, 265).Placed(0, 715),

@@ -65,7 +65,8 @@ public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliverie
             Kit.Column(8,
                 Kit.Amount(out deliveries.doubleRewardText, Art.Gem, TextStyle.Title, 300),
                 Kit.VideoButton("Sell x5", null).AsVideoButton(RewardType.TruckReset).As(out membership.disableFreshStartWithAds),
-                Kit.Button("Sell x5", deliveries.GetDoubleTruckResetReward, Palette.Gem).As(out membership.activeFreshStartWithOutAds).Hidden())))
+                Kit.Button("Sell x5", deliveries.GetDoubleTruckResetReward, Palette.Gem)
+                    .As(out membership.activeFreshStartWithOutAds).Hidden())))
         .As(out deliveries.truckResetPanel);
 
     private static SceneObject DullUntilLoaded(SceneObject videoButton) =>

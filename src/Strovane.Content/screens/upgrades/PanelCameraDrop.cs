@@ -1,6 +1,8 @@
 namespace Strovane.Content;
 
-/// <summary>Tells the smart panel how far to lower the camera on this site, so that every monument rises by the same share of the picture.</summary>
+/// <summary>
+/// Tells the smart panel how far to lower the camera on this site, so that every monument rises by the same share of the picture.
+/// </summary>
 public sealed class PanelCameraDrop(SitePlan plan) : Component
 {
     private const float ShareOfPicture = 0.17f;

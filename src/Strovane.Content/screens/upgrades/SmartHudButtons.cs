@@ -6,7 +6,8 @@ public static class SmartHudButtons
     private static readonly AnimationClip Beckon = new(1.1f, pose => pose.Scale("smartButtonParent", 1 + 0.035f * pose.Wave()));
 
     public static SceneObject Build(SmartUiManager ui) => Kit.Layer("smartPanel",
-        SmartPanelScreen.PanelButton(ButtonOptions.SmartBtn, click => Kit.Button("Upgrades", click, Palette.Ribbon, 460, 160, Art.UpgradeArrows))
+        SmartPanelScreen.PanelButton(ButtonOptions.SmartBtn,
+            click => Kit.Button("Upgrades", click, Palette.Ribbon, 460, 160, Art.UpgradeArrows))
             .Named("openSmartPanel").Placed(Anchor.Bottom, 0, 132).With(Kit.Badge(size: 68).Hidden().As(out ui.notifyObject)),
         Cheapest(ui).Placed(Anchor.BottomRight, -150, 156))
         .As(out ui.smartPanel).Hidden();
@@ -14,7 +15,8 @@ public static class SmartHudButtons
     private static SceneObject Cheapest(SmartUiManager ui)
     {
         // Until the first choice lends it another list, a click only chooses.
-        var icon = Kit.PictureButton(Art.MoreWorkers, ui.UpdateSmartButton, 134, 134).Named("cheapestUpgrade").Placed(0, 12).As(out ui.smartButton);
+        var icon = Kit.PictureButton(Art.MoreWorkers, ui.UpdateSmartButton, 134, 134)
+            .Named("cheapestUpgrade").Placed(0, 12).As(out ui.smartButton);
         var frame = Kit.PictureButton(Art.RoundFace(Palette.Buy), () => ui.smartButton.OnClick.Invoke(), 230, 230).With(
             Kit.Icon(Art.Disc, 166).Tinted(Palette.Panel).Placed(0, 8),
             icon,

@@ -114,7 +114,8 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
                 .As(out ui.truckButtonInOrnamentPanel));
 
         // The rows are low enough for all four to show, wherever the list has been scrolled to.
-        var list = Kit.Scroll(UpgradeWidgets.RowWidth, ListHeight + 24, out var rows, [.. Enumerable.Range(0, OrnamentCount).Select(OrnamentRow)]);
+        var list = Kit.Scroll(
+            UpgradeWidgets.RowWidth, ListHeight + 24, out var rows, [.. Enumerable.Range(0, OrnamentCount).Select(OrnamentRow)]);
         rows.Object.Get<ColumnLayout>().Spacing = 8;
         rows.Object.Get<ColumnLayout>().Padding = new Insets(0, 0, 0, 24);
         var bar = Kit.ScrollBar(list.Get<ScrollView>(), ListHeight).Placed(Anchor.Right, 0, 12).As(out ornaments.scrollbar).Hidden();

@@ -21,7 +21,8 @@ public static class RewardGrants
         [RewardType.doublePrestige] = new(() => InScene<GlobalPrestigeScript>().GetDoublePrestigeOnRv(), "PrestigeDouble"),
         [RewardType.x2ChristmasReward] = new(() => InScene<ChristmasModeUi>().GetX2Reward(), "x2ChristmasRewards"),
         [RewardType.DeliveryManagerReRoll] = new(() => DeliveryManagerUi.Instance.RerollManager(), "DeliveryManagerReRoll"),
-        [RewardType.TruckReset] = new(() => Managers.DeliveryManager.Instance.GetDoubleTruckResetReward(), "TruckResell", ReportsFirst: true),
+        [RewardType.TruckReset] =
+            new(() => Managers.DeliveryManager.Instance.GetDoubleTruckResetReward(), "TruckResell", ReportsFirst: true),
         [RewardType.TruckBooster] = new(() => SmartUiManager.Instance.ActivateTruckBooster(), "TruckDouble", ReportsFirst: true),
         [RewardType.WorkerManagerReRoll] = new(() => WorkerManagerUi.Instance.RerollManager(), "WorkerManagerReRoll"),
         [RewardType.HireManagerWithAds] = new(() => ManagerSelection.Instance.HireManagerWithAd(), "HireWorkerManagerWithAds"),

@@ -1,9 +1,12 @@
 namespace Strovane.Game.PushNotifications;
 
-/// <summary>Schedules the reminders on the platform's channels whenever the player leaves, and keeps them away while the game is in front.</summary>
+/// <summary>
+/// Schedules the reminders on the platform's channels whenever the player leaves, and keeps them away while the game is in front.
+/// </summary>
 public sealed class AndroidPushNotificationManager : Singleton<AndroidPushNotificationManager>
 {
-    private static readonly NotificationChannel Channel = new("push", "reminder", "Reminds the player to play the game", IsHighImportance: true);
+    private static readonly NotificationChannel Channel =
+        new("push", "reminder", "Reminds the player to play the game", IsHighImportance: true);
 
     private readonly ReminderWeek _week = new("dayPassedAndroid");
     private int _identifier;

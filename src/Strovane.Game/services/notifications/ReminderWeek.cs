@@ -36,5 +36,6 @@ public sealed class ReminderWeek(string dayKey)
         return order.GetMyRecord(position % order.GetTotalBuildingsCount()).myName;
     }
 
-    private Reminder OnDay(int day, string text) => new(day, text, TimeSpan.FromDays(day > dayCount ? day - dayCount : day - dayCount + Days));
+    private Reminder OnDay(int day, string text) =>
+        new(day, text, TimeSpan.FromDays(day > dayCount ? day - dayCount : day - dayCount + Days));
 }

@@ -1,6 +1,8 @@
 namespace Strovane.Game;
 
-/// <summary>The tap boost as the lessons give it, while their window keeps taps from the site: double speed until just after the last tap.</summary>
+/// <summary>
+/// The tap boost as the lessons give it, while their window keeps taps from the site: double speed until just after the last tap.
+/// </summary>
 public static class LessonTapBoost
 {
     public static void Start(Component lesson)

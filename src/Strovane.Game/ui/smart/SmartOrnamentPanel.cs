@@ -31,7 +31,8 @@ public sealed class SmartOrnamentPanel : Component
     private static BuildingOrnamentScript? Ornaments => BuildingManagerScript.Current?.ornamentScript;
 
     // A building that loads complete never had workers to wait for, and forces the tab open at once.
-    private static bool IsSiteCleared => Panel.IsOrnamentPanelOpenAfterBuildingComplete || EmployeeSpawner.Current is { AllWorkersHide: true };
+    private static bool IsSiteCleared =>
+        Panel.IsOrnamentPanelOpenAfterBuildingComplete || EmployeeSpawner.Current is { AllWorkersHide: true };
 
     private int Count => ornamentPriceText.Length;
 
@@ -177,7 +178,8 @@ public sealed class SmartOrnamentPanel : Component
         var addable = !owned && ornaments.IsOrnamentAvailable(index);
         var threshold = $"{ornaments.progressValue[index]}%";
         ornamentBuyButtons[index].Interactable = addable;
-        ornamentPriceText[index].Text = owned ? Localization.Get("ADDED") : addable ? Localization.Get("ADD") : Localization.Get("Req") + threshold;
+        ornamentPriceText[index].Text =
+            owned ? Localization.Get("ADDED") : addable ? Localization.Get("ADD") : Localization.Get("Req") + threshold;
         notifyText[index].Text = owned ? Localization.Get("Added To Building") : threshold + Localization.Get("Advancement Required");
         notifyText[index].Object.SetActive(!addable);
     }

@@ -55,7 +55,8 @@ public sealed partial class SmartUiManager
     {
         var site = GameManager.Instance;
         _isTruckBoosterActivated = true;
-        site.truckSpeedBoosterFactor = BoosterManager.Instance._isTruckBoosterActive ? site.truckSpeedBoosterFactor + BoostedSpeed : BoostedSpeed;
+        site.truckSpeedBoosterFactor =
+            BoosterManager.Instance._isTruckBoosterActive ? site.truckSpeedBoosterFactor + BoostedSpeed : BoostedSpeed;
         DataManager.Instance.IsTruckSpeedBonusActivated = 1;
         if (_canShowTruckBooster)
             truckTimerImage.Get<TruckSpeedBoosterTimer>().ResetBooster();
@@ -119,5 +120,6 @@ public sealed partial class SmartUiManager
     }
 
     private void SlideOfferAway(float seconds) =>
-        truckSpeedBoosterButton.Get<Box>().TweenAnchoredMoveX(OffScreenX, seconds).OnComplete(() => truckSpeedBoosterButton.SetActive(false));
+        truckSpeedBoosterButton.Get<Box>().TweenAnchoredMoveX(OffScreenX, seconds)
+            .OnComplete(() => truckSpeedBoosterButton.SetActive(false));
 }

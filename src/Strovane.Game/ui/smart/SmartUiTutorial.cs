@@ -85,7 +85,8 @@ public sealed partial class SmartUiTutorial : Singleton<SmartUiTutorial>
         _isOver = true;
         StopRoutines();
         SceneObject[] stacked = [welcomePanel, workerTutorialPanel, tapTapTutorial, levelUpTutorial, worldButtonTutorial, bg];
-        SceneObject[] others = [characterPanel, earningPanel, previewPanel, frequencyUpgradeTutorial, speedUpgradeTutorial, qualityUpgradeTutorial];
+        SceneObject[] others =
+            [characterPanel, earningPanel, previewPanel, frequencyUpgradeTutorial, speedUpgradeTutorial, qualityUpgradeTutorial];
         if (Array.Exists(stacked, window => window.ActiveSelf))
         {
             ClosePopUp();

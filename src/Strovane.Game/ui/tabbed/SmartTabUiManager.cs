@@ -114,7 +114,8 @@ public sealed class SmartTabUiManager : Singleton<SmartTabUiManager>
         totalMoney.Text = Money.Greater(Site.totalMoney, new Money(0)) ? Site.totalMoney.ToString() : "0";
         WritePricesAndLevels();
         truckUpgradeButton.SetActive(
-            DataManager.Instance is { CurrentWorkingIndex: > 0, IsTruckCallingTutorialCompleted: 1 } && Preferences.Instance.TruckUpgrades == 1);
+            DataManager.Instance is { CurrentWorkingIndex: > 0, IsTruckCallingTutorialCompleted: 1 }
+                && Preferences.Instance.TruckUpgrades == 1);
     }
 
     protected override void OnEnable()

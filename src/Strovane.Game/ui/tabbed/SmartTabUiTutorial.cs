@@ -1,6 +1,8 @@
 namespace Strovane.Game.SecondSmartUi;
 
-/// <summary>The tabbed panel's first steps: a welcome, the first worker, tapping, the first level-up. Once begun it never repeats.</summary>
+/// <summary>
+/// The tabbed panel's first steps: a welcome, the first worker, tapping, the first level-up. Once begun it never repeats.
+/// </summary>
 public sealed class SmartTabUiTutorial : Component
 {
     private const string SeenKey = "tutorial";

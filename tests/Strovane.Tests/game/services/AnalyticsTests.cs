@@ -57,7 +57,8 @@ public sealed class AnalyticsTests
     [Theory]
     [InlineData(DependencyStatus.Available, 20_000)]
     [InlineData(DependencyStatus.Unavailable, 0)]
-    public async Task Events_logged_while_the_service_starts_on_another_thread_arrive_once_and_in_order(DependencyStatus status, int expected)
+    public async Task Events_logged_while_the_service_starts_on_another_thread_arrive_once_and_in_order(
+        DependencyStatus status, int expected)
     {
         var service = new SlowService();
         var handler = new AnalyticsServiceHandler(service, new RecordingLog());

@@ -52,7 +52,8 @@ internal sealed class UnreliableAds : IAdMediation
 
     public bool IsReady(AdKind kind, string unit) => _house.IsReady(kind, unit);
 
-    public void SetPrivacy(bool hasConsent, bool isAgeRestricted, bool doNotSell) => _house.SetPrivacy(hasConsent, isAgeRestricted, doNotSell);
+    public void SetPrivacy(bool hasConsent, bool isAgeRestricted, bool doNotSell) =>
+        _house.SetPrivacy(hasConsent, isAgeRestricted, doNotSell);
 
     public void CreateBanner(string unit, Vector2 position, Color background) => _house.CreateBanner(unit, position, background);
 

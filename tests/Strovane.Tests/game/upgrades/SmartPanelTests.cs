@@ -11,7 +11,8 @@ public sealed class SmartPanelTests
 
     private static int[] Levels =>
     [
-        Site.countIndex, Site.speedIndex, Site.earningIndex, Deliveries.truckFrequencyLevel, Deliveries.truckTimeLevel, Deliveries.brickQualityLevel,
+        Site.countIndex, Site.speedIndex, Site.earningIndex,
+        Deliveries.truckFrequencyLevel, Deliveries.truckTimeLevel, Deliveries.brickQualityLevel,
     ];
 
     [Theory]
@@ -59,7 +60,8 @@ public sealed class SmartPanelTests
         using var game = Play.Site(world: 2, settings: settings, stored: Crew).Wait(2);
         _ = settings == "smart" ? game.Tap("openSmartPanel").Wait(0.5).Tap("truckButtonInWorkerPanel") : game.Tap("truckUpgradeButton");
         var tiers = new List<string>();
-        foreach (var (button, priceLabel) in new[] { ("truckFrequency", "truckFreq"), ("truckSpeed", "truckSpeed"), ("brickQuality", "brickQuality") })
+        foreach (var (button, priceLabel) in
+            new[] { ("truckFrequency", "truckFreq"), ("truckSpeed", "truckSpeed"), ("brickQuality", "brickQuality") })
         {
             for (var level = 1; level < 20; level++)
             {

@@ -3,9 +3,12 @@ namespace Strovane.Content;
 /// <summary>Windows that the smart and the tabbed lessons have in common.</summary>
 public static class LessonWindows
 {
-    /// <summary>Points at a button of the game, but takes the tap on it for the lesson. That tap's target is named NAME + "Button".</summary>
+    /// <summary>
+    /// Points at a button of the game, but takes the tap on it for the lesson. That tap's target is named NAME + "Button".
+    /// </summary>
     public static SceneObject Step(string name, Box target, Action onTap, string? phrase = null) =>
-        Kit.Lesson(name, target.Object, phrase).With(Kit.Slot(0, 0).Named(name + "Button").With(new Button(onTap), new LiesOver(target)));
+        Kit.Lesson(name, target.Object, phrase).Tinted(Palette.Dimmer.WithAlpha(0.3f))
+            .With(Kit.Slot(0, 0).Named(name + "Button").With(new Button(onTap), new LiesOver(target)));
 
     /// <summary>Leaves the site in view and takes every tap. Its hole stays shut, but marks it as a lesson for the HUD.</summary>
     public static SceneObject Veil(string name, Action onTap, float darkness, params SceneObject[] children) =>

@@ -14,7 +14,8 @@ public sealed class SmartLessonScreens(SmartUiTutorial lessons)
         lessons.truckManualCallingKey = "PileIsEmpty";
         return Kit.Layer("smartLessons",
             LessonWindows.Veil("welcomePanel", lessons.HideWelcomePanel, 0.2f).As(out lessons.welcomePanel),
-            Kit.Lesson("workerTutorialPanel", workers.employeeCountSmartButton.Object, "HireFirstWorker").As(out lessons.workerTutorialPanel),
+            Kit.Lesson("workerTutorialPanel", workers.employeeCountSmartButton.Object, "HireFirstWorker")
+                .As(out lessons.workerTutorialPanel),
             LessonWindows.Tapping(lessons.TapPanelClick).As(out lessons.tapTapTutorial),
             LessonWindows.LevelUp(lessons.HideLevelUpTutorial).As(out lessons.levelUpTutorial),
             Kit.Lesson("worldButtonTutorial", worldButton, null).As(out lessons.worldButtonTutorial),
@@ -44,7 +45,8 @@ public sealed class SmartLessonScreens(SmartUiTutorial lessons)
         // Typed text starts at the left, or the line would creep with every letter.
         bubble.Children[^1].DestroyNow();
         SceneObject Line() => Kit.Paragraph(null, style: TextStyle.Body.Left with { Size = 42 }).Stretched(new Insets(44, 20, 32, 20));
-        bubble.With(Line().As(out lessons.characterPanelText), Line().As(out lessons.worldButtonText1), Line().As(out lessons.worldButtonText2));
+        bubble.With(
+            Line().As(out lessons.characterPanelText), Line().As(out lessons.worldButtonText1), Line().As(out lessons.worldButtonText2));
         foreman.AddChild(Answer("Let's build!", lessons.HideWelcomePanel).Placed(290, -130).As(out lessons.continueButton).Hidden());
         foreman.LocalScale = new Vector3(1, 0, 1);
         return foreman;

@@ -24,6 +24,7 @@ public static class TabbedLessonScreens
             .As(out lessons.truckFrequencyTutorial),
         LessonWindows.Step("truckSpeedTutorial", deliveries.truckSpeedButtonSmartTab.Box, lessons.TruckSpeedTutorialClick, "SpeedUpgrade")
             .As(out lessons.truckSpeedTutorial),
-        LessonWindows.Step("brickQualityTutorial", deliveries.brickQualityButtonSmartTab.Box, lessons.BrickQualityTutorialClick, "BrickUpgrade")
+        LessonWindows.Step(
+            "brickQualityTutorial", deliveries.brickQualityButtonSmartTab.Box, lessons.BrickQualityTutorialClick, "BrickUpgrade")
             .As(out lessons.brickQualityTutorial));
 }
