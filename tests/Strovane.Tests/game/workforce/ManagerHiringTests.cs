@@ -13,21 +13,23 @@ public class ManagerHiringTests
     public void Rank_changes_just_past_each_boundary(NewManager way, float boundary, Rank on, Rank past) =>
         Assert.Equal((on, past), (HiringOdds.RankFor(way, boundary), HiringOdds.RankFor(way, boundary + 0.01f)));
 
-    [Fact]
-    public void Gem_hire_costs_its_price_once_however_often_it_is_rerolled()
+    [Theory]
+    [InlineData(Manager.WorkerManager)]
+    [InlineData(Manager.DeliveryManager)]
+    public void Gem_hire_costs_its_price_once_however_often_it_is_rerolled(Manager kind)
     {
         using var game = SiteWith().SetGems(299);
-        game.OpenSelection().Tap("hireForManyGems").Until("pnNoGems");
-        Assert.Empty(WorkerPanel.hiredManagersList);
+        game.OpenSelection(kind).Tap("hireForManyGems").Until("pnNoGems");
+        Assert.Empty(ManagersHandler.Instance.PanelOf(kind).hiredManagersList);
 
-        game.ClosePopUps().SetGems(300).OpenSelection().Tap("hireForManyGems").TapWhenReady("reRollButton")
+        game.ClosePopUps().SetGems(300).OpenSelection(kind).Tap("hireForManyGems").TapWhenReady("reRollButton")
             .Until(() => game.Log.DebugLines.Count(line => line.StartsWith("Boost Value is")) == 2).TapWhenReady("oKButton");
-        var hired = Assert.Single(WorkerPanel.hiredManagersList);
+        var hired = Assert.Single(ManagersHandler.Instance.PanelOf(kind).hiredManagersList);
         Assert.Equal((0, 1), (game.Gems, hired.IndexSet));
         Assert.True(hired.mRank >= Rank.Epic);
 
         game.ComeBack(0);
-        var restored = Assert.Single(WorkerPanel.hiredManagersList);
+        var restored = Assert.Single(ManagersHandler.Instance.PanelOf(kind).hiredManagersList);
         Assert.Equal(
             (hired.mRank, hired.managerType, hired.powerValue, hired.managerImage.Sprite),
             (restored.mRank, restored.managerType, restored.powerValue, restored.managerImage.Sprite));

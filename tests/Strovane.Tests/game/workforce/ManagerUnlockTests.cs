@@ -4,6 +4,13 @@ namespace Strovane.Tests;
 
 public class ManagerUnlockTests
 {
+    // What else a player has to tap to get through the first monument and into the second, the most pressing first.
+    private static readonly string[] Chores =
+    [
+        "levelUpCloseButton", "ornamentBuyButton0", "ornamentBuyButton1", "ornamentBuyButton2", "ornamentBuyButton3", "tapToContinuePanel",
+        "lessonGemButton", "closeWorldButton", "callVehicles", "smartButton", "employeeCountTapUi",
+    ];
+
     private static (string, object)[] LessonsToCome => [.. ManagerTutorial.AllFlagKeys.Select(key => (key, (object)0))];
 
     private static float Progress => GameManager.Instance.bricks.Sum(group => group.currentBrickIndex) / (float)GameManager.Instance.GetTotalBricksCount();
@@ -25,6 +32,31 @@ public class ManagerUnlockTests
         Assert.True(ManagersHandler.Instance.CharacterOf(kind).isManagerPowerOn);
         Assert.True(GamePlayGui.Instance.IsStackEmpty);
         Assert.Equal(6, ManagerTutorial.AllFlagKeys.Count(key => Prefs.GetInt(key) == 1));
+    }
+
+    [Theory]
+    [InlineData("smart")]
+    [InlineData("tabbed")]
+    public void New_player_gets_both_managers_working_by_tapping_alone(string settings)
+    {
+        using var game = Play.Launch(new Setup { Settings = settings }).UntilSite();
+        var learner = new Learner(game);
+        var lessons = new Queue<(string Window, string Target)>(
+            [.. ManagerPlay.LessonTaps(Manager.WorkerManager), .. ManagerPlay.LessonTaps(Manager.DeliveryManager)]);
+
+        for (var second = 0; second < 3000 && lessons.Count > 0; second++)
+        {
+            learner.Until(() => Learner.Showing() is null);
+            if (game.Shows(lessons.Peek().Window))
+                game.Wait(0.5).TapWhenReady(lessons.Dequeue().Target);
+            else if (Chores.FirstOrDefault(game.CanTap) is { } chore)
+                game.Tap(chore);
+            game.Wait(1);
+        }
+
+        Assert.True(lessons.Count == 0, lessons.Count + " " + game.Dump());
+        Assert.True(ManagersHandler.Instance.deliveryManager.isManagerPowerOn);
+        Assert.True(WorkerPanel.assignedManger.isManagerAssigned);
     }
 
     [Fact]
