@@ -4,11 +4,12 @@ namespace Strovane.Tests;
 
 public class ManagerUnlockTests
 {
-    // What else a player has to tap to get through the first monument and into the second, the most pressing first.
+    // What else a player has to tap to get through the first monument and into the second.
     private static readonly string[] Chores =
     [
-        "levelUpCloseButton", "ornamentBuyButton0", "ornamentBuyButton1", "ornamentBuyButton2", "ornamentBuyButton3", "tapToContinuePanel",
-        "lessonGemButton", "closeWorldButton", "callVehicles", "smartButton", "employeeCountTapUi",
+        .. Enumerable.Range(0, 4).SelectMany(i => new[] { $"ornamentBuyButton{i}", $"addOrnament{i}" }),
+        "levelUpCloseButton", "tapToContinuePanel", "earningPanel", "previewPanel", "collectGemsButton", "closeWorldButton",
+        "callVehicles", "cheapestUpgrade", "employeeCountTapUi", "employeeSpeedTapUi",
     ];
 
     private static (string, object)[] LessonsToCome => [.. ManagerTutorial.AllFlagKeys.Select(key => (key, (object)0))];
@@ -48,8 +49,10 @@ public class ManagerUnlockTests
         {
             learner.Until(() => Learner.Showing() is null);
             if (game.Shows(lessons.Peek().Window))
-                game.Wait(0.5).TapWhenReady(lessons.Dequeue().Target);
-            else if (Chores.FirstOrDefault(game.CanTap) is { } chore)
+                game.Wait(0.5).TapWhenReady(lessons.Dequeue().Target).Wait(0.5);
+            else if (game.Shows("worldPopUpPanel") && game.CanTap("worldButton"))
+                game.Tap("worldButton");
+            foreach (var chore in Chores.Where(game.CanTap))
                 game.Tap(chore);
             game.Wait(1);
         }
