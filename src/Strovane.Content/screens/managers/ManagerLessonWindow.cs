@@ -9,7 +9,8 @@ public sealed class ManagerLessonWindow(PointerHole window, Func<SceneObject?> f
     protected override void OnFrame()
     {
         window.Target = findTarget();
-        window.Object.SetActive(window.Target is { ActiveInHierarchy: true } target && !IsUnderNotice(target) && !IsAnotherLessonShown());
+        var canBeTapped = window.Target is { ActiveInHierarchy: true } target && !IsUnderNotice(target);
+        window.Object.SetActive(canBeTapped && !GamePlayGui.IsLessonShowingOutside(Object));
     }
 
     protected override void OnDisable() => window.Object.SetActive(false);
@@ -20,18 +21,6 @@ public sealed class ManagerLessonWindow(PointerHole window, Func<SceneObject?> f
         {
             if (notices.Children[i].ActiveSelf)
                 return !target.IsWithin(notices.Children[i]);
-        }
-
-        return false;
-    }
-
-    private bool IsAnotherLessonShown()
-    {
-        var canvases = Canvas.Shown;
-        for (var i = 0; i < canvases.Count; i++)
-        {
-            if (canvases[i].Object.Find<PointerHole>() is { } hole && hole != window)
-                return true;
         }
 
         return false;

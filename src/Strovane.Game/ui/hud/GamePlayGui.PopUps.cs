@@ -11,19 +11,19 @@ public sealed partial class GamePlayGui
     public bool IsStackEmpty { get; private set; } = true;
 
     /// <summary>Two lessons at once would each block the tap that the other asks for.</summary>
-    public static bool IsLessonShowing
-    {
-        get
-        {
-            var canvases = Canvas.Shown;
-            for (var i = 0; i < canvases.Count; i++)
-            {
-                if (canvases[i].Object.Find<PointerHole>() is not null)
-                    return true;
-            }
+    public static bool IsLessonShowing => IsLessonShowingOutside(null);
 
-            return false;
+    /// <summary>Whether a lesson's window is in view, other than those under the given object.</summary>
+    public static bool IsLessonShowingOutside(SceneObject? own)
+    {
+        var canvases = Canvas.Shown;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i].Object.Find<PointerHole>() is not null && (own is null || !canvases[i].Object.IsWithin(own)))
+                return true;
         }
+
+        return false;
     }
 
     /// <summary>Opens the one modal pop-up. While another is open the request is dropped, not queued.</summary>

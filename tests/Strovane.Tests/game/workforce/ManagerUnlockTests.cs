@@ -76,6 +76,16 @@ public class ManagerUnlockTests
     }
 
     [Fact]
+    public void Welcome_does_not_take_the_screen_from_a_lesson_that_was_left_waiting()
+    {
+        using var game = Play.Site(world: 2, stored: [.. LessonsToCome, ("EarningTutorial", 0)]).Until("worldButtonTutorial");
+
+        EventManagerScript.BuildingSecondPercentCompleted();
+
+        Assert.True(game.Wait(1).CanTap("worldButton"));
+    }
+
+    [Fact]
     public void Tables_open_for_a_player_who_is_past_both_unlock_worlds()
     {
         using var game = Play.Site(world: 3, stored: LessonsToCome);

@@ -26,7 +26,7 @@ public sealed partial class ManagerTutorial : Singleton<ManagerTutorial>
     public void ShowWorkerManagerWelcomePanel(bool isDeliveryManager)
     {
         if (DataManager.Instance.CurrentWorkingIndex == (isDeliveryManager ? 1 : 0))
-            StartRoutine(Welcome(isDeliveryManager));
+            StartRoutine(PointAtOffice(Step.Table, isDeliveryManager));
     }
 
     public void HideWelcomeTutorial(bool isDeliveryManager)
@@ -71,7 +71,7 @@ public sealed partial class ManagerTutorial : Singleton<ManagerTutorial>
         if (IsDone(Step.Start, isDeliveryManager))
             return;
         GamePlayGui.Instance.HidePopUp();
-        ShowAtTable(Step.Start, isDeliveryManager);
+        StartRoutine(PointAtOffice(Step.Start, isDeliveryManager));
     }
 
     public void StartManagerWorkingButtonClick(bool isDeliveryManager)
@@ -96,22 +96,26 @@ public sealed partial class ManagerTutorial : Singleton<ManagerTutorial>
             TakeInstance();
     }
 
-    private IEnumerable<Wait> Welcome(bool isDelivery)
+    // The window holds the stack and hides the HUD, either of which another lesson may need; so it lets that one go first.
+    private IEnumerable<Wait> PointAtOffice(Step step, bool isDelivery)
     {
-        while (!IsScreenFree)
+        var (window, flag) = (Window(step, isDelivery), FlagKey(step, isDelivery));
+        while (Prefs.GetInt(flag) == 0)
+        {
+            if (GamePlayGui.IsLessonShowingOutside(window))
+            {
+                if (window.ActiveSelf)
+                    GamePlayGui.Instance.HidePopUp();
+            }
+            else if (IsScreenFree)
+            {
+                GamePlayGui.Instance.ShowPopUp(window);
+                rotateAroundCamera._desiredRot = isDelivery ? DeliveryTableYaw : WorkerTableYaw;
+                ManagerObjectHandler.Instance.welcomeClick.SetActive(window == managerWelcomePanel);
+            }
+
             yield return Wait.Frame;
-        if (IsDone(Step.Table, isDelivery))
-            yield break;
-
-        ShowAtTable(Step.Table, isDelivery);
-        if (!isDelivery)
-            ManagerObjectHandler.Instance.welcomeClick.SetActive(true);
-    }
-
-    private void ShowAtTable(Step step, bool isDelivery)
-    {
-        GamePlayGui.Instance.ShowPopUp(Window(step, isDelivery));
-        rotateAroundCamera._desiredRot = isDelivery ? DeliveryTableYaw : WorkerTableYaw;
+        }
     }
 
     /// <summary>Sets the step's flag and hides its window; false when it was done already.</summary>
