@@ -23,12 +23,15 @@ public class ManagerPowerTests
     [InlineData(ManagerType.WorkerSpeed, 50, 1.5, 0)]
     [InlineData(ManagerType.IncomePerBrick, 70, 1.7, 0)]
     [InlineData(ManagerType.UpgradeCost, -20, 0.8, -1)]
+    [InlineData(ManagerType.UpgradeCost, -20, 0.8, -1, "tabbed")]
+    [InlineData(ManagerType.UpgradeCost, -20, 0.8, -1, "classic")]
     [InlineData(ManagerType.TruckFrequency, 40, 1.4, 0)]
     [InlineData(ManagerType.TruckSpeed, 60, 1.6, 0)]
     [InlineData(ManagerType.BrickQuality, 45, 1.45, 0)]
-    public void Power_acts_by_its_stated_amount_and_only_for_its_boost(ManagerType power, int percent, double factor, int offset)
+    public void Power_acts_by_its_stated_amount_and_only_for_its_boost(
+        ManagerType power, int percent, double factor, int offset, string settings = "smart")
     {
-        using var game = SiteWith(new RosterEntry(Rank.Ordinary, power, percent));
+        using var game = SiteWith(settings, new RosterEntry(Rank.Ordinary, power, percent));
         var bought = Effects();
 
         game.Start(KindOf(power)).Blur().Wait(1);

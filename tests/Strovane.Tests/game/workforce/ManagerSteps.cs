@@ -8,11 +8,13 @@ internal static class ManagerSteps
     public static ConstructionManager_UI WorkerPanel => ManagersHandler.Instance.workerUi;
 
     /// <summary>A site with both tables, on which the rosters have been restored. The first of each kind is assigned.</summary>
-    public static Driver SiteWith(params RosterEntry[] roster)
+    public static Driver SiteWith(params RosterEntry[] roster) => SiteWith("smart", roster);
+
+    public static Driver SiteWith(string settings, params RosterEntry[] roster)
     {
         RosterEntry[] Of(Manager kind) =>
             [.. roster.Where(entry => KindOf(entry.Type) == kind).Select((entry, i) => entry with { IsAssigned = i == 0 })];
-        return Play.Site(ManagerPlay.Staffed(Of(Manager.WorkerManager), Of(Manager.DeliveryManager))).Wait(2);
+        return Play.Site(ManagerPlay.Staffed(Of(Manager.WorkerManager), Of(Manager.DeliveryManager)) with { Settings = settings }).Wait(2);
     }
 
     public static Manager KindOf(ManagerType power) => power <= ManagerType.UpgradeCost ? Manager.WorkerManager : Manager.DeliveryManager;

@@ -9,7 +9,7 @@ public class ManagerUnlockTests
     [
         .. Enumerable.Range(0, 4).SelectMany(i => new[] { $"ornamentBuyButton{i}", $"addOrnament{i}" }),
         "levelUpCloseButton", "tapToContinuePanel", "earningPanel", "previewPanel", "collectGemsButton", "closeWorldButton",
-        "callVehicles", "cheapestUpgrade", "employeeCountTapUi", "employeeSpeedTapUi",
+        "lessonGemButton", "callVehicles", "cheapestUpgrade", "employeeCountTapUi", "employeeSpeedTapUi",
     ];
 
     private static (string, object)[] LessonsToCome => [.. ManagerTutorial.AllFlagKeys.Select(key => (key, (object)0))];
@@ -57,7 +57,7 @@ public class ManagerUnlockTests
             game.Wait(1);
         }
 
-        Assert.True(lessons.Count == 0, lessons.Count + " " + game.Dump());
+        Assert.True(lessons.Count == 0, $"{lessons.Count} lessons short: {game.Dump()}");
         Assert.True(ManagersHandler.Instance.deliveryManager.isManagerPowerOn);
         Assert.True(WorkerPanel.assignedManger.isManagerAssigned);
     }
