@@ -38,7 +38,8 @@ public static class ManagerPortrait
         var dress = ManagerDress.Of(kind, rank);
         var drawing = behind + Coat(dress, rank, kind) + Head(skin) + front + Hat(dress);
         return $"""
-            <g stroke="#23304A" stroke-width="6" stroke-linejoin="round" stroke-linecap="round">{drawing.Replace("\"H\"", $"\"{hair}\"")}</g>
+            <g stroke="#23304A" stroke-width="6" stroke-linejoin="round" stroke-linecap="round">
+            {drawing.Replace("\"H\"", $"\"{hair}\"")}</g>
             """;
     });
 
@@ -100,7 +101,8 @@ public static class ManagerPortrait
             ManagerHat.Crown => ($"""
                 <path d="M80 70 C76 20 180 20 176 70 Z" fill="#F0483E"/>
                 <path d="M72 90 L58 30 L96 58 L128 16 L160 58 L198 30 L184 90 Z" fill="{fill}"/>
-                <g fill="#FFF" stroke-width="5"><circle cx="58" cy="27" r="8"/><circle cx="128" cy="13" r="8"/><circle cx="198" cy="27" r="8"/></g>
+                <g fill="#FFF" stroke-width="5"><circle cx="58" cy="27" r="8"/><circle cx="128" cy="13" r="8"/>
+                <circle cx="198" cy="27" r="8"/></g>
                 <rect x="66" y="80" width="124" height="20" rx="10" fill="{shade}"/>
                 <path d="M128 48 l10 12 -10 12 -10 -12 Z" fill="#B45CF0" stroke-width="4"/>
                 """, "M75 55 L79 70"),
@@ -120,7 +122,8 @@ public static class ManagerPortrait
                 <path d="M150 40 Q150 4 190 6 Q192 34 164 52 Z" fill="#F0483E" stroke-width="5"/>
                 <path d="M22 100 Q70 78 84 44 Q128 6 172 44 Q186 78 234 100 Q128 92 22 100 Z" fill="{fill}"/>
                 <path d="M54 90 Q82 74 92 51 Q128 21 164 51 Q174 74 202 90" fill="none" stroke="{Gold}"/>
-                <circle cx="128" cy="68" r="14" fill="{Gold}" stroke-width="4"/><circle cx="128" cy="68" r="5" fill="#F0483E" stroke="none"/>
+                <circle cx="128" cy="68" r="14" fill="{Gold}" stroke-width="4"/>
+                <circle cx="128" cy="68" r="5" fill="#F0483E" stroke="none"/>
                 """, "M97 76 L102 64"),
         };
         return $"""{shape}<path d="{gleam}" fill="none" stroke="#FFF" stroke-width="7" opacity="0.8"/>""";

@@ -15,7 +15,8 @@ public static class OfficeFixture
         // The workers' lessons turn the camera, which carries the office to the left: their half has to be the right one.
         (office.workerManagerCabinTransform, office.workerManagerCar, office.workerManagerPathToChair, office.workerManagerPathToWork) =
             Half(site.Plan, root, Manager.WorkerManager, HalfApart);
-        (office.deliveryManagerCabinTransform, office.deliveryManagerCar, office.deliveryManagerPathToChair, office.deliveryManagerPathToWork) =
+        (office.deliveryManagerCabinTransform, office.deliveryManagerCar, office.deliveryManagerPathToChair,
+            office.deliveryManagerPathToWork) =
             Half(site.Plan, root, Manager.DeliveryManager, -HalfApart);
 
         office.welcomeClick = office.workerManagerCabinTransform.AddChild("welcomeClick", new Vector3(0.6f, 1.1f, -0.3f)).Hidden()

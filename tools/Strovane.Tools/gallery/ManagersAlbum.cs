@@ -12,7 +12,11 @@ public sealed class ManagersAlbum : IAlbum
         }),
         new("managers-portraits", game => game.Step()) { Start = setup => Play.Scene(Portraits, setup), HasText = false },
         new("managers-first-table", game => Lesson(game, Manager.WorkerManager, 0)),
-        new("managers-first-start", game => Lesson(game, Manager.WorkerManager, 5)) { Setup = new() { Settings = "tabbed" }, IsChecked = false },
+        new("managers-first-start", game => Lesson(game, Manager.WorkerManager, 5))
+        {
+            Setup = new() { Settings = "tabbed" },
+            IsChecked = false,
+        },
         new("managers-empty", game => game.Tap("tableWorkerManager").Wait(1)) { Setup = Staffed([], []) },
         new("managers-workers", game => Swap(game, "tableWorkerManager")) { Setup = Teams },
         new("managers-deliveries", game => Swap(game, "tableDeliveryManager")) { Setup = Teams },
@@ -24,7 +28,10 @@ public sealed class ManagersAlbum : IAlbum
         },
         new("managers-reveal", game => Select(game).Tap("hireForManyGems").Until("oKButton").Wait(0.5)) { Setup = Staffed([], []) },
         new("managers-legendary-offer", game => game.Wait(2).Tap("ShopBtn").Wait(1)) { Setup = WithOffer },
-        new("managers-legendary-taken", game => game.Wait(2).Tap("ShopBtn").Wait(1).Tap("takeLegendaryManager").Wait(1)) { Setup = WithOffer },
+        new("managers-legendary-taken", game => game.Wait(2).Tap("ShopBtn").Wait(1).Tap("takeLegendaryManager").Wait(1))
+        {
+            Setup = WithOffer,
+        },
         .. Enumerable.Range(0, ManagerPlay.LessonTaps(Manager.DeliveryManager).Length).Select(step =>
             new Shot($"managers-lesson-{step + 1}", game => Lesson(game, Manager.DeliveryManager, step))
             {

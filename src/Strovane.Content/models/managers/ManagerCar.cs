@@ -11,7 +11,8 @@ public static class ManagerCar
     public static SceneObject Build(Manager kind, ManagerCarMovement drive)
     {
         var model = (kind == Manager.WorkerManager ? WorkerBody : DeliveryBody).Part("model").With(Wheels.Rolling(1), Wheels.Rolling(-1));
-        return new SceneObject($"car{kind}").Hidden().With(model).With(drive, new RoadEnds(model, () => (drive.comingPath[0], drive.goingPath[^1])));
+        return new SceneObject($"car{kind}").Hidden().With(model)
+            .With(drive, new RoadEnds(model, () => (drive.comingPath[0], drive.goingPath[^1])));
     }
 
     private static void Body(MeshBuilder body, string colour) => body

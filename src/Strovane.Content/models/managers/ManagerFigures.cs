@@ -30,7 +30,8 @@ public static class ManagerFigures
         var model = figure.Build($"{rank}{kind}").Hidden();
         model.LocalScale = new Vector3(Stature);
         return model.With(
-            new Animator().While("Work", Work).While("Stand", StandUp).While("Walk", Gaits.Walk).While("Sit", Gaits.Sit).Otherwise(Gaits.Stand));
+            new Animator().While("Work", Work).While("Stand", StandUp).While("Walk", Gaits.Walk)
+                .While("Sit", Gaits.Sit).Otherwise(Gaits.Stand));
     }
 
     private static Outfit OutfitOf(Manager kind, Rank rank)

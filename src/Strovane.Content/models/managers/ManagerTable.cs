@@ -1,6 +1,8 @@
 namespace Strovane.Content;
 
-/// <summary>A kind's table with its four cabins, and the character who works there. Both belong to the scene; the office places them.</summary>
+/// <summary>
+/// A kind's table with its four cabins, and the character who works there. Both belong to the scene; the office places them.
+/// </summary>
 public static class ManagerTable
 {
     /// <summary>Inactive, until the office shows it. It also gives the character his doors and his power button.</summary>
@@ -21,7 +23,8 @@ public static class ManagerTable
     {
         var kind = manager.currentManager;
         manager.managerModel = [.. Ranks.All.Select(rank => ManagerFigures.Build(kind, rank).With(Bubble(manager)))];
-        return new SceneObject(kind == Manager.WorkerManager ? "workerManager" : "deliveryManager").With(manager.managerModel).With(manager);
+        return new SceneObject(kind == Manager.WorkerManager ? "workerManager" : "deliveryManager")
+            .With(manager.managerModel).With(manager);
     }
 
     /// <summary>Returns the cabin's door, which is the gate of its terrace.</summary>
@@ -50,6 +53,7 @@ public static class ManagerTable
         var bubble = new SceneObject("talkingBubble") { LocalPosition = new Vector3(0, 1.5f, 0) }.Hidden()
             .With(new Canvas { InWorld = true, UnitSize = 0.016f })
             .With(Kit.Icon(Art.PepTalk, 84).Placed(44, 40).With(new Bob { Reach = new Vector2(0, 8), Seconds = 0.6f }));
-        return new SceneObject("talk").With(bubble.With(new ManagerTalkingBubble { targetObject = bubble })).With(new PepTalk(manager, bubble));
+        return new SceneObject("talk").With(bubble.With(new ManagerTalkingBubble { targetObject = bubble }))
+            .With(new PepTalk(manager, bubble));
     }
 }

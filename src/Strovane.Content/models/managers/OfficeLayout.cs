@@ -22,7 +22,8 @@ public sealed record OfficeLayout(Vector3 Chair, float ChairYaw, Vector3[] FromG
     /// <summary>From the edge of the plot.</summary>
     public Vector3[] PathToChair => [Kerb with { Y = 0, Z = 2.1f }, Kerb, Gate, .. FromGateToChair, Chair];
 
-    public Vector3[] PathToWork => [Chair, .. Enumerable.Reverse(FromGateToChair), Gate, Kerb, Kerb with { X = 1.2f }, Podium with { X = 0.55f }, Podium];
+    public Vector3[] PathToWork =>
+        [Chair, .. Enumerable.Reverse(FromGateToChair), Gate, Kerb, Kerb with { X = 1.2f }, Podium with { X = 0.55f }, Podium];
 
     // The workers' manager sits looking at the site, the deliveries' manager looking down the road.
     public static OfficeLayout Of(Manager kind) => kind == Manager.WorkerManager

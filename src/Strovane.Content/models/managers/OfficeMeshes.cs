@@ -27,7 +27,8 @@ public static class OfficeMeshes
             case Rank.Ordinary:
                 cabin.Paint("#E6EAF0").BevelBox(eaves, new(2.1f, 0.2f, 2.1f), 0.06f)
                     .Paint("#AEB7C8").Block(eaves + new Vector3(0.4f, 0.1f, 0.3f), new(0.6f, 0.28f, 0.5f))
-                    .Paint(colour).Row(3, new(0, 0, 0.5f), rib => rib.Block(eaves + new Vector3(-0.45f, 0.1f, -0.5f), new(0.8f, 0.05f, 0.2f)));
+                    .Paint(colour)
+                        .Row(3, new(0, 0, 0.5f), rib => rib.Block(eaves + new Vector3(-0.45f, 0.1f, -0.5f), new(0.8f, 0.05f, 0.2f)));
                 break;
             case Rank.Rare:
                 cabin.Paint(colour).Gable(eaves, new(2.3f, 0.8f, 2.3f), ridgeAlongX: true)

@@ -16,7 +16,8 @@ public static class LegendaryOffer
             Kit.Label("ManagerLegendaryOffer", TextStyle.Heading.Left, 620).Docked(Anchor.TopLeft, 330, -22),
             Kit.Text("", TextStyle.Hud.Left with { Color = Palette.Money }, 620).Docked(Anchor.TopLeft, 330, -92).As(out title.titleText),
             Kit.Pill(out timer.fourDaysTimerText, Art.Clock, 300, 68).Placed(Anchor.BottomLeft, 494, 90),
-            Kit.Button("ManagerTake", take, width: 280, height: 116).Shining().Named("takeLegendaryManager").Placed(Anchor.BottomRight, -166, 90))
+            Kit.Button("ManagerTake", take, width: 280, height: 116).Shining().Named("takeLegendaryManager")
+                .Placed(Anchor.BottomRight, -166, 90))
             .Hidden().With(timer, title).As(out offers.legendaryManagerPack);
     }
 

@@ -51,7 +51,8 @@ public static class ManagerCard
             Kit.Tag(Kit.Text("", OnPill).As(out card.managerRank), Palette.Slate, 208, 48).Placed(Anchor.Left, 120, -82),
             Kit.Text("", TextStyle.Heading.Left with { Size = 44 }, 590).Docked(Anchor.Left, TextLeft, 80).As(out card.managerName),
             Kit.Icon(null, 66).Docked(Anchor.Left, TextLeft - 4, 20).As(out card.boostImage),
-            Kit.Text("", TextStyle.Heading with { Size = 40, Color = Palette.Shade(Palette.Buy, 0.35f) }, 164).Docked(Anchor.Left, TextLeft + 66, 22)
+            Kit.Text("", TextStyle.Heading with { Size = 40, Color = Palette.Shade(Palette.Buy, 0.35f) }, 164)
+                .Docked(Anchor.Left, TextLeft + 66, 22)
                 .As(out card.boostValue),
             Kit.Text("", TextStyle.Small.Left, 370).Docked(Anchor.Left, TextLeft + 240, 22).As(out card.boostName),
             Kit.Text("", TextStyle.Small.Left, 160).Docked(Anchor.Left, TextLeft, -54).As(out card.effectText),

@@ -52,7 +52,8 @@ public static class ManagerSelectionPanel
                 Kit.Button("ManagerHire", selection.HireManagerWithAd, Palette.Buy, ButtonWidth, ButtonHeight, Art.Star).Hidden()
                     .As(out membership.activeHireManagerWithOutAds),
                 Kit.Tag(Kit.Label("ready", TextStyle.Caption), Palette.Buy, 200, 52).Placed(0, 94).As(out selection.readyLabel),
-                Kit.Tag(Kit.Text("", TextStyle.Caption).As(out selection.freeManagerTimeText), Palette.Slate, 260, 52).Placed(0, 94).Hidden()
+                Kit.Tag(Kit.Text("", TextStyle.Caption)
+                    .As(out selection.freeManagerTimeText), Palette.Slate, 260, 52).Placed(0, 94).Hidden()
                     .As(out selection.freeManagerTextParent)).As(out selection.rewardButton),
             Kit.Button("ManagerFree", selection.HireManagerWithAd, Palette.Buy, ButtonWidth, ButtonHeight).Shining().Hidden()
                 .Named("freeManagerButton").As(out selection.freeButton));

@@ -13,7 +13,8 @@ public static class StoredDate
     private const long LocalMark = long.MinValue;
 
     /// <summary>Round-trip text: local time with its offset.</summary>
-    public static string ToText(DateTime moment) => moment.ToUniversalTime().ToLocalTime().ToString(RoundTrip, CultureInfo.InvariantCulture);
+    public static string ToText(DateTime moment) =>
+        moment.ToUniversalTime().ToLocalTime().ToString(RoundTrip, CultureInfo.InvariantCulture);
 
     public static DateTime? FromText(string text) =>
         DateTimeOffset.TryParseExact(text, RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var moment)

@@ -11,7 +11,8 @@ public static class TimeText
     }
 
     /// <summary>"01:05s" under an hour, else "36:00:00s".</summary>
-    public static string Booster(int seconds) => seconds < 3600 ? MinutesSeconds(seconds) : $"{seconds / 3600:00}:{MinutesSeconds(seconds % 3600)}";
+    public static string Booster(int seconds) =>
+        seconds < 3600 ? MinutesSeconds(seconds) : $"{seconds / 3600:00}:{MinutesSeconds(seconds % 3600)}";
 
     /// <summary>"01:05:30s"; whole days are left out.</summary>
     public static string HoursMinutesSeconds(int seconds)

@@ -23,7 +23,8 @@ public sealed class ManagersHandler : Singleton<ManagersHandler>
     public static bool HasPrestiged => Prefs.GetInt("IsFirstTimePrestigeUsed") != 0;
 
     /// <summary>A panel, the selection or the reveal is on the screen.</summary>
-    public bool IsScreenOpen => workerUi.IsRunning || deliveryUi.IsRunning || workerUi.managerSelection.IsRunning || workerUi.newHiring.IsRunning;
+    public bool IsScreenOpen =>
+        workerUi.IsRunning || deliveryUi.IsRunning || workerUi.managerSelection.IsRunning || workerUi.newHiring.IsRunning;
 
     public ConstructionManager CharacterOf(Manager kind) => kind == Manager.DeliveryManager ? deliveryManager : workerManager;
 

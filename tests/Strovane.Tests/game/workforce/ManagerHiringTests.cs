@@ -55,7 +55,8 @@ public class ManagerHiringTests
     public void Member_hires_and_rerolls_without_videos_or_waiting()
     {
         var setup = ManagerPlay.Staffed([], []);
-        using var game = Play.Site(setup with { Stored = [.. setup.Stored, ("IsSubscriptionOfferPurchased", 1), ("IsFreeWorkerManagerTaken", 1)] });
+        using var game = Play.Site(
+            setup with { Stored = [.. setup.Stored, ("IsSubscriptionOfferPurchased", 1), ("IsFreeWorkerManagerTaken", 1)] });
 
         game.OpenSelection().Tap("activeHireManagerWithOutAds").TapWhenReady("VipReRollButton").Wait(1).TapWhenReady("oKButton");
         game.TapWhenReady("hireWorkerManager").TapWhenReady("activeHireManagerWithOutAds", 2).TapWhenReady("oKButton");

@@ -31,7 +31,7 @@ public class ManagerPowerTests
     public void Power_acts_by_its_stated_amount_and_only_for_its_boost(
         ManagerType power, int percent, double factor, int offset, string settings = "smart")
     {
-        using var game = SiteWith(settings, new RosterEntry(Rank.Ordinary, power, percent));
+        using var game = SiteUnder(settings, new RosterEntry(Rank.Ordinary, power, percent));
         var bought = Effects();
 
         game.Start(KindOf(power)).Blur().Wait(1);

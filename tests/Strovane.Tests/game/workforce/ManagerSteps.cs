@@ -8,9 +8,9 @@ internal static class ManagerSteps
     public static ConstructionManager_UI WorkerPanel => ManagersHandler.Instance.workerUi;
 
     /// <summary>A site with both tables, on which the rosters have been restored. The first of each kind is assigned.</summary>
-    public static Driver SiteWith(params RosterEntry[] roster) => SiteWith("smart", roster);
+    public static Driver SiteWith(params RosterEntry[] roster) => SiteUnder("smart", roster);
 
-    public static Driver SiteWith(string settings, params RosterEntry[] roster)
+    public static Driver SiteUnder(string settings, params RosterEntry[] roster)
     {
         RosterEntry[] Of(Manager kind) =>
             [.. roster.Where(entry => KindOf(entry.Type) == kind).Select((entry, i) => entry with { IsAssigned = i == 0 })];

@@ -14,7 +14,8 @@ public class ManagerUnlockTests
 
     private static (string, object)[] LessonsToCome => [.. ManagerTutorial.AllFlagKeys.Select(key => (key, (object)0))];
 
-    private static float Progress => GameManager.Instance.bricks.Sum(group => group.currentBrickIndex) / (float)GameManager.Instance.GetTotalBricksCount();
+    private static float Progress =>
+        GameManager.Instance.bricks.Sum(group => group.currentBrickIndex) / (float)GameManager.Instance.GetTotalBricksCount();
 
     [Theory]
     [InlineData(Manager.WorkerManager, 1, 0.5f)]
