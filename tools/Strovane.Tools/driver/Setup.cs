@@ -3,6 +3,9 @@ namespace Strovane.Tools;
 /// <summary>How a driven run begins.</summary>
 public sealed record Setup
 {
+    /// <summary>As <see cref="Settings"/>: a file that does not exist, so that the fail-over values apply.</summary>
+    public const string FailOver = "fail-over";
+
     /// <summary>Without a data folder the run gets an empty one, which is removed when it ends.</summary>
     public GameOptions Options { get; init; } = new();
 
