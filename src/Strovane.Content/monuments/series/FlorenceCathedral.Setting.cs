@@ -1,0 +1,87 @@
+namespace Strovane.Content;
+
+// The cathedral square, in a sea of tiled roofs under the Tuscan hills.
+public sealed partial class FlorenceCathedral
+{
+    private const string TowerStone = "#CDAE7F";
+    private const float ArnoZ = 43;
+
+    private static readonly Vector3 TownHall = new(-11.5f, 0, 30);
+
+    private static readonly SharedMesh TowerShaft = new(m => m
+        .Paint(TowerStone).Block(default, new(1.7f, 3.6f, 1.7f))
+        .Paint("#FBF6EA").Rod(new(0, 1.4f, -0.8f), new(0, 1.4f, -0.9f), 0.55f, sides: 12)
+        .Paint("#5E5548").Box(new(0, 1.58f, -0.92f), new(0.09f, 0.45f, 0.04f)));
+
+    private static readonly SharedMesh TowerGallery = new(m => Battlement(m, new Vector2(1.7f)));
+
+    private static readonly SharedMesh TowerBelfry = new(m => m
+        .Paint(TowerStone).Around(4, corner => corner.Cylinder(new(0.5f, -0.4f, 0.5f), 0.2f, 1.8f, 6)).Block(new(0, 1.4f, 0), new(1.7f, 0.6f, 1.7f))
+        .Paint("#7FA391").Pyramid(new(0, 2, 0), new(1.3f, 1.4f, 1.3f)));
+
+    public override Atmosphere DescribeAir() => new() { Haze = Color.Hex("#F3EDDF"), HazeStart = 26, HazeEnd = 125 };
+
+    public override void DescribeSetting(Scenery s)
+    {
+        s.Ground("#A5BF72", "#9BB86A");
+        s.Area(Plan.Rect(170, 110).At(0, -3), "#CFC6B4", keepsClear: false);
+        s.Water(Plan.Rect(2 * Scenery.Reach, 8).At(0, ArnoZ), "#62AEC4");
+        s.Paving(Plan.Rect(36, 32).At(0, s.Front + 15.5f), "#C9C4BA");
+        s.Put(Baptistery, -22, -11, radius: 5.5f);
+        s.Put(TownHallBlock, TownHall.X, TownHall.Z + 1.5f, radius: 4.5f);
+        for (var x = -100; x < 110; x += 26)
+            s.Put(Flora.Hill(s.OneOf("#8FB476", "#7FA878"), 22, s.Between(4, 8)), x, s.Between(80, 92), radius: 20);
+        Market(s);
+        s.Scatter(70, new Rect(-32, 14, 70, 40), 2.2f, () => Palazzo(s), isAligned: true);
+        s.Scatter(70, new Rect(-75, -45, 150, 98), 2.5f, () => Palazzo(s), isAligned: true);
+        s.Scatter(70, new Rect(-60, 16, 120, 52), 0.8f, () => s.OneOf(Flora.Cypress(), Flora.Cypress(), Flora.UmbrellaPine()));
+    }
+
+    /// <summary>The town hall's tower shoots up, storey by storey, as the city comes into view.</summary>
+    public override void Dress(Site site) => site.Root.AddChild(Dressing.Growing(
+        "town hall tower",
+        TownHall with { Y = 6 },
+        (TowerShaft.Part("shaft"), 3.6f),
+        (TowerGallery.Part("gallery"), 1.7f),
+        (TowerBelfry.Part("belfry"), 3.4f)));
+
+    private static Action<MeshBuilder> Palazzo(Scenery s) => Neighbours.House(
+        s.OneOf("#EBD3A0", "#E8C58F", "#EFE0C0", "#E2B999"), s.OneOf("#C98A68", "#BF7F60", "#D09672"), s.OneOf(2, 2, 3), roofHeight: 0.8f);
+
+    private static void Market(Scenery s)
+    {
+        var (x, z) = (s.Site.Office.X, s.Site.Office.Z - 8);
+        s.Paving(Plan.Rect(40, 24).At(x, z - 1), "#DCCDB0", 2);
+        s.Put(Parterres.Basin(2.2f, "#EFE9DC"), x, z - 1);
+        foreach (var side in new[] { -1, 1 })
+        {
+            s.Put(Stall(side < 0 ? "#6FA77F" : "#D9776A"), x + side * 6.5f, z + 0.5f);
+            s.Put(Stall(side < 0 ? "#E2B455" : "#6F9BC4"), x + side * 10.8f, z + 0.5f);
+            s.Put(Parterres.Bed(6, 2.4f, "#A98AD9", "#FFF6E5", "#A98AD9"), x + side * 7.5f, z - 5);
+        }
+    }
+
+    private static Action<MeshBuilder> Stall(string awning) => m => m
+        .Paint("#A5825A").Block(default, new(2.8f, 0.7f, 1.5f)).MirrorX(end => end.Cylinder(new(1.3f, 0, 0), 0.06f, 1.9f, 4))
+        .Paint("#F2A33C").Row(5, new(0.5f, 0, 0), fruit => fruit.Dome(new(-1, 0.7f, -0.45f), new(0.22f), 5))
+        .Paint(awning).Row(4, new(0.9f, 0, 0), stripe => stripe.Gable(new(-1.35f, 1.7f, 0), new(0.45f, 0.5f, 1.8f), ridgeAlongX: true))
+        .Paint("#FFF6E5").Row(3, new(0.9f, 0, 0), stripe => stripe.Gable(new(-0.9f, 1.7f, 0), new(0.45f, 0.5f, 1.8f), ridgeAlongX: true));
+
+    private static void Baptistery(MeshBuilder m) => m
+        .Faceted().Paint("#EEE9DC").Cylinder(default, 3.6f, 5.4f, 8).Cone(new(0, 5.4f, 0), 3.8f, 1.8f, 8).Cylinder(new(0, 6.8f, 0), 0.4f, 1.1f, 8)
+        .Paint("#6F9484").Row(4, new(0, 1.5f, 0), band => band.Cylinder(new(0, 0.5f, 0), 3.66f, 0.28f, 8));
+
+    private static void TownHallBlock(MeshBuilder m) => m
+        .At(default, Neighbours.FlatHouse(TowerStone, storeys: 3, width: 6, depth: 5))
+        .At(new(0, 4.7f, 0), top => Battlement(top, new Vector2(6, 5)));
+
+    private static void Battlement(MeshBuilder m, Vector2 below)
+    {
+        var size = below + new Vector2(0.8f);
+        var merlons = (int)(size.X / 0.8f);
+        m.Paint(Color.Hex(TowerStone).Shade(0.85f)).Taper(default, below, size, 0.5f)
+            .Paint(TowerStone).Block(new(0, 0.5f, 0), new(size.X, 0.8f, size.Y))
+            .MirrorZ(side => side.Row(merlons, new((size.X - 0.45f) / (merlons - 1), 0, 0), merlon =>
+                merlon.Block(new((0.45f - size.X) / 2, 1.3f, size.Y / 2 - 0.15f), new(0.45f, 0.4f, 0.3f))));
+    }
+}

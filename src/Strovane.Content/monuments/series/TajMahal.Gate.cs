@@ -1,0 +1,65 @@
+namespace Strovane.Content;
+
+// The second gang's work: the red sandstone gate, and the walks along the water that leads to the tomb.
+public sealed partial class TajMahal
+{
+    private const float GateX = -7.6f;
+    private const float GateZ = -10.2f;
+    private const float GateHeight = 3.5f;
+    private const float ChannelFront = -12;
+    private const float ChannelBack = PlinthFront - 0.3f;
+
+    private static readonly Bond FineBond = new(0.4f, 0.2f, 0.35f);
+    private static readonly Stone Sandstone = Stone.Of("#CF5B3F");
+    private static readonly Stone Flagstone = Stone.Of("#E08A68");
+    private static readonly Stone DarkSandstone = Stone.Of("#7E3328");
+
+    private static void Gate(Masonry m)
+    {
+        const float halfWidth = 3.7f;
+        const float halfDepth = 1.5f;
+        var plan = Plan.Rect(2 * halfWidth, 2 * halfDepth);
+        Opening[] Niches(float sill) =>
+        [
+            new Opening(0.85f, sill, 1.2f, Arch.Pointed, Count: 2, Fill: DarkSandstone) { Spacing = 4.8f }.On(0, 2),
+            new Opening(0.85f, sill, 1.2f, Arch.Pointed, Fill: DarkSandstone).On(1, 3),
+        ];
+        var courses = new Pattern(spot => spot.Course is 8 or 16 ? Marble : Sandstone);
+        m.Walls(plan, 0, GateHeight - 0.2f, courses, [new Opening(3.2f, 0, GateHeight, Arch.Flat).On(0, 2), .. Niches(0.2f), .. Niches(1.9f)]);
+        m.Slab(plan.Scaled(1.02f), GateHeight - 0.2f, 0.2f, Flagstone);
+        m.MirrorZ(() =>
+        {
+            m.At(0, -halfDepth - 0.3f, () => GatePortal(m));
+            m.MirrorX(() => m.At(halfWidth, -halfDepth, () =>
+            {
+                m.Walls(Plan.Polygon(8, 0.62f), 0, GateHeight + 0.1f, courses);
+                m.Collar(new Vector3(0, GateHeight + 0.1f, 0), 0.62f, 0.8f, 0.15f, Sandstone);
+                m.At(new Vector3(0, GateHeight + 0.25f, 0), default, () => Kiosk(m, 0.55f, Sandstone));
+            }));
+        });
+    }
+
+    // A white arch in a red frame, under a row of tiny white domes.
+    private static void GatePortal(Masonry m)
+    {
+        const float height = 4.3f;
+        var facing = new Pattern(spot => MathF.Abs(spot.Position.X) < 1.3f && spot.Position.Y < 3.7f ? Marble : Sandstone);
+        m.With(m.Bond with { Thickness = 0.7f, IsStaggered = false }, () =>
+            m.Walls(Plan.Line(new(-1.75f, 0), new(1.75f, 0)), 0, height, facing, new Opening(1.95f, 0, 3.1f, Arch.Pointed, Fill: DarkSandstone)));
+        m.Plate(new Vector3(0, 0, 0.24f), PointedArch(1, 1.7f), 0.06f, Inlay);
+        m.Row(7, 0.48f, () =>
+        {
+            m.Box(new Vector3(0, height, 0.35f), new Vector3(0.22f, 0.3f, 0.3f), Sandstone);
+            m.Ball(new Vector3(0, height + 0.46f, 0.35f), new Vector3(0.23f, 0.26f, 0.23f), Marble);
+        });
+    }
+
+    private static void WaterChannel(Masonry m)
+    {
+        const float length = ChannelBack - ChannelFront;
+        const float middle = (ChannelBack + ChannelFront) / 2;
+        m.MirrorX(() => m.Slab(Plan.Rect(0.3f, length).At(1.3f, middle), 0, 0.22f, Marble));
+        m.MirrorX(() => m.Slab(Plan.Rect(1.2f, length).At(2.05f, middle), 0, 0.1f, Flagstone));
+        m.Slab(Plan.Rect(2.3f, 0.3f).At(0, ChannelFront + 0.15f), 0, 0.22f, Marble);
+    }
+}

@@ -1,0 +1,157 @@
+namespace Strovane.Content;
+
+public sealed partial class TajMahal : Monument
+{
+    private const float AxisX = 2.2f;
+    private const float TombZ = 5;
+    private const float PlinthHeight = 1.6f;
+    private const float PlinthFront = TombZ - 7.5f;
+    private const float TombHalf = 5.8f;
+    private const float Eaves = 6.6f;
+    private const float DomeFoot = 10.4f;
+
+    private static readonly Stone Marble = Stone.Of("#FFFDF7");
+    private static readonly Stone Ivory = Stone.Of("#F0E3CB");
+    private static readonly Stone Niche = Stone.Of("#B4ABBE");
+    private static readonly Stone Inlay = Stone.Of("#5B5670");
+    private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Metal);
+
+    public override int Number => 18;
+
+    public override string Name => "Taj Mahal";
+
+    public override VehicleType Vehicle => VehicleType.Cart;
+
+    public override Registrars[] Groups =>
+    [
+        Registrars.Of<TajMahalBricksScript, TajMahalObjectsScript, TajMahalPathScript>(),
+        Registrars.Of<tajMehalBricksScript, tajMehalObjectsScript, tajMehalPathScript>(),
+    ];
+
+    public override int Units => 1;
+
+    public override Bond Bond => new(0.62f, 0.3f, 0.4f);
+
+    public override float Access => 36;
+
+    public override Viewpoint Viewpoint => new(Pitch: 21, Yaw: 2);
+
+    public override float SunIntensity => 1.33f;
+
+    public override Vector3[] WayIn => [new(GateX, 0, GateZ - 3.4f), new(GateX, 0, GateZ)];
+
+    public override void Describe(Masonry m)
+    {
+        m.At(AxisX, TombZ, () => Plinth(m));
+        m.At(new Vector3(AxisX, PlinthHeight, TombZ), default, () =>
+        {
+            Tomb(m);
+            GreatDome(m);
+
+            // The far pair stands a little closer together, so that all four show from the garden.
+            m.MirrorX(() => m.At(8.5f, -6.5f, () => Minaret(m)));
+            m.MirrorX(() => m.At(7.5f, 6.5f, () => Minaret(m)));
+        });
+        m.In(new Section(null, Access: 8, Group: 1), () => m.With(FineBond, () =>
+        {
+            m.At(GateX, GateZ, () => Gate(m));
+            m.At(AxisX, 0, () => WaterChannel(m));
+        }));
+    }
+
+    private static void Plinth(Masonry m)
+    {
+        var blindArch = new Opening(0.75f, 0.3f, 0.85f, Arch.Pointed, Count: 13, Fill: Ivory);
+        m.Walls(Plan.Rect(19, 15), 0, PlinthHeight - 0.25f, Marble, blindArch.On(0));
+        m.With(m.Bond with { Length = 1.1f }, () =>
+            m.Terrace(Plan.Rect(19.3f, 15.3f), Plan.Square(8.6f), PlinthHeight - 0.25f, 0.25f, Ivory));
+    }
+
+    private static void Tomb(Masonry m)
+    {
+        var plan = Plan.Chamfered(2 * TombHalf, 2 * TombHalf, 1.8f);
+        Opening[] Niches(float sill) =>
+        [
+            new Opening(1.15f, sill, 2.3f, Arch.Pointed, Count: 2, Fill: Niche) { Spacing = 6.2f }.On(0, 2, 4, 6),
+            new Opening(1.45f, sill, 2.3f, Arch.Pointed, Fill: Niche).On(1, 3, 5, 7),
+        ];
+        m.With(m.Bond with { Thickness = 0.75f }, () =>
+            m.Walls(plan, 0, Eaves, Marble, [new Opening(4.2f, 0, Eaves, Arch.Flat).On(0, 2, 4, 6), .. Niches(0.3f), .. Niches(3.6f)]));
+        m.With(m.Bond with { Length = 0.9f }, () => m.Terrace(plan.Scaled(1.025f), plan.Scaled(0.4f), Eaves, 0.28f, Ivory));
+        m.Around(4, () =>
+        {
+            m.At(0, -TombHalf - 0.4f, () => Portal(m));
+            m.MirrorX(() => Pinnacle(m, new Vector3(TombHalf - 1.8f, 0, -TombHalf), Eaves + 1.1f));
+            m.At(new Vector3(3.65f, Eaves + 0.28f, -3.65f), default, () => RoofPavilion(m));
+        });
+    }
+
+    // The tall frame round the great arch, with its band of black lettering.
+    private static void Portal(Masonry m)
+    {
+        const float height = 8.3f;
+        m.With(m.Bond with { Thickness = 1.4f }, () =>
+            m.Walls(Plan.Line(new(-2.25f, 0), new(2.25f, 0)), 0, height, Marble, new Opening(3, 0, 6.5f, Arch.Pointed, Fill: Niche)));
+        m.With(m.Bond with { Length = 1.2f }, () =>
+        {
+            m.MirrorX(() => m.Beam(new Vector3(1.85f, 0, 0), new Vector3(1.85f, 7.3f, 0), 0.14f, Inlay));
+            m.Beam(new Vector3(-1.92f, 7.37f, 0), new Vector3(1.92f, 7.37f, 0), 0.14f, Inlay);
+        });
+        m.Plate(new Vector3(0, 0, 0.5f), PointedArch(1.3f, 2.5f), 0.1f, Inlay);
+        m.Hung(PlinthHeight + 6.5f, () => m.Plate(new Vector3(0, 3.2f, 0.5f), PointedArch(1.1f, 1.8f), 0.1f, Inlay));
+        m.MirrorX(() => Pinnacle(m, new Vector3(2.25f, 0, 0.05f), height + 0.8f));
+    }
+
+    private static void Pinnacle(Masonry m, Vector3 foot, float height)
+    {
+        m.Column(foot, 0.15f, height, Marble, taper: 1, drums: 8);
+        m.Collar(foot with { Y = height }, 0.26f, 0.02f, 0.6f, Marble);
+    }
+
+    private static void RoofPavilion(Masonry m)
+    {
+        m.Walls(Plan.Polygon(8, 1.2f), 0, 2.1f, Marble, new Opening(0.56f, 0.3f, 1.5f, Arch.Pointed, Fill: Niche));
+        m.Collar(new Vector3(0, 2.1f, 0), 1.55f, 1.15f, 0.22f, Ivory);
+        m.With(m.Bond with { Course = 0.24f }, () => m.Onion(Plan.Circle(1.05f), 2.32f, 1.9f, Marble, swell: 1.13f));
+        m.BeadedSpike(new Vector3(0, 4.1f, 0), 0.8f, Gold);
+    }
+
+    private static void GreatDome(Masonry m)
+    {
+        m.Walls(Plan.Circle(2.85f), Eaves + 0.28f, DomeFoot - Eaves - 0.58f, Marble);
+        m.Walls(Plan.Circle(3), DomeFoot - 0.3f, 0.3f, Ivory);
+        Vector2[] bulb = [new(2.85f, 0), new(3.35f, 1.1f), new(3.45f, 2.3f), new(3.05f, 3.7f), new(2.05f, 4.95f), new(0.85f, 5.85f), new(0.15f, 6.6f)];
+        m.Lathe(Plan.Circle(1), DomeFoot, bulb, new Pattern(spot => spot.V > 0.84f ? Ivory : Marble));
+        m.BeadedSpike(new Vector3(0, DomeFoot + 6.5f, 0), 2.3f, Gold);
+    }
+
+    private static void Minaret(Masonry m)
+    {
+        const float storey = 3.6f;
+        for (var floor = 0; floor < 3; floor++)
+        {
+            var (low, high) = (0.76f - floor * 0.09f, 0.67f - floor * 0.09f);
+            m.With(m.Bond with { Course = 0.4f }, () => m.Taper(Plan.Circle(low), Plan.Circle(high), floor * storey, storey - 0.45f, Marble));
+            m.Collar(new Vector3(0, (floor + 1) * storey - 0.45f, 0), high, high + 0.4f, 0.27f, Niche);
+            m.Collar(new Vector3(0, (floor + 1) * storey - 0.18f, 0), high + 0.42f, high + 0.42f, 0.18f, Marble);
+        }
+
+        m.At(new Vector3(0, 3 * storey, 0), default, () => Kiosk(m, 0.58f, Marble));
+    }
+
+    /// <summary>A little open pavilion: a ring of posts, a wide eave and a white dome.</summary>
+    private static void Kiosk(Masonry m, float radius, Stone posts)
+    {
+        var height = radius * 1.5f;
+        m.Around(6, () => m.Box(new Vector3(radius * 0.8f, 0, 0), new Vector3(0.13f, height, 0.13f), posts));
+        m.Collar(new Vector3(0, height, 0), radius * 1.4f, radius, 0.15f, posts);
+        m.With(new Bond(3 * radius, radius / 4, radius), () => m.Onion(Plan.Circle(radius * 0.92f), height + 0.15f, radius * 1.7f, Marble, 1.12f));
+        m.BeadedSpike(new Vector3(0, height + radius * 1.7f, 0), radius, Gold);
+    }
+
+    private static Vector2[] PointedArch(float width, float height) =>
+    [
+        new(-width / 2, 0), new(width / 2, 0), new(width / 2, height - width * 0.6f), new(width * 0.34f, height - width * 0.25f),
+        new(0, height), new(-width * 0.34f, height - width * 0.25f), new(-width / 2, height - width * 0.6f),
+    ];
+}
