@@ -1,0 +1,157 @@
+namespace Strovane.Content;
+
+/// <summary>The east front, with the links between the centre and the two chambers shortened so that the dome stands tall.</summary>
+public sealed partial class Capitol : Monument
+{
+    private const float Basement = 2.4f;
+    private const float Order = 4;
+    private const float Eaves = Basement + Order;
+    private const float Roof = Eaves + 0.4f;
+    private const float ChamberX = 9.3f;
+    private const float DomeZ = 0.6f;
+
+    private static readonly Stone Marble = Stone.Of("#FFFFFF");
+    private static readonly Stone Wall = Stone.Of("#EFE9DC");
+    private static readonly Stone Granite = Stone.Of("#D9D3C8");
+    private static readonly Stone Shaded = Stone.Of("#C3CBD9");
+    private static readonly Stone Copper = Stone.Of("#86C2B0");
+    private static readonly Stone Bronze = Stone.Of("#4C6B60", Finish.Metal);
+    private static readonly Stone Door = Stone.Wood("#6B4630");
+    private static readonly Stone Pane = Stone.Glass("#2F5285");
+
+    public override int Number => 7;
+
+    public override string Name => "United States Capitol";
+
+    public override VehicleType Vehicle => VehicleType.Truck;
+
+    public override Registrars[] Groups => [Registrars.Of<Building7BrickScript, Building7ObjectsScript, Building7PathScript>()];
+
+    public override int Units => 3;
+
+    public override Bond Bond => new(0.8f, 0.4f, 0.45f);
+
+    public override float Access => 48;
+
+    public override Viewpoint Viewpoint => new(Pitch: 17, Yaw: 8);
+
+    public override Vector3[] WayIn => [new(0, 0, -8.4f), new(0, 0, -7.7f), new(0, Basement, -4.9f), new(0, Basement, -2.8f)];
+
+    public override void Describe(Masonry m)
+    {
+        Pavilion(m, Plan.Rect(9, 8).At(0, DomeZ), windows: 7, flankWindows: 0);
+        m.At(0, DomeZ - 4, () => Portico(m, columns: 8, stairWidth: 5.4f, stairRun: 2.8f));
+        m.MirrorX(() =>
+        {
+            Link(m);
+            m.At(ChamberX, 0.3f, () => Chamber(m));
+        });
+        m.At(new Vector3(0, Roof, DomeZ), default, () => Rotunda(m));
+    }
+
+    private static void Chamber(Masonry m)
+    {
+        Pavilion(m, Plan.Rect(5.2f, 7.4f), windows: 4, flankWindows: 5);
+        m.At(0, -3.7f, () => Portico(m, columns: 5, stairWidth: 3.2f, stairRun: 2.2f));
+        m.Block(Plan.Rect(3.2f, 4).At(0, 0.6f), Roof, 0.8f, Marble, Copper);
+    }
+
+    private static void Link(Masonry m)
+    {
+        var (from, to) = (4.5f, ChamberX - 2.6f);
+        m.At((from + to) / 2, DomeZ, () =>
+        {
+            m.MirrorZ(() => Storeys(m, Plan.Line(new((from - to) / 2, -2.4f), new((to - from) / 2, -2.4f)), (2, [0])));
+            m.Slab(Plan.Rect(to - from, 5.1f), Eaves - 0.1f, 0.4f, new Pattern(spot => spot.V is < 0.1f or > 0.9f ? Marble : Copper));
+        });
+    }
+
+    private static void Pavilion(Masonry m, Plan plan, int windows, int flankWindows)
+    {
+        Storeys(m, plan, (windows, [0, 2]), (flankWindows, [1]));
+        var (width, depth, centre) = (plan.Sides[0].Length, plan.Sides[1].Length, plan.Centre);
+        m.At(centre.X, centre.Y, () =>
+        {
+            m.With(m.Bond with { Thickness = 0.7f }, () => m.Walls(Plan.Rect(width + 0.4f, depth + 0.4f), Eaves, 0.4f, Marble));
+            m.With(Bond.Of(1.4f), () => m.Slab(Plan.Rect(width - 1, depth - 1), Eaves, 0.4f, Copper));
+            m.With(m.Bond with { Thickness = 0.25f }, () => m.Walls(plan.At(-centre.X, -centre.Y), Roof, 0.45f, Marble));
+        });
+    }
+
+    /// <summary>An arcaded granite basement under a tall floor and a low one.</summary>
+    private static void Storeys(Masonry m, Plan plan, params (int Count, int[] Sides)[] bays)
+    {
+        Opening[] Rows(Opening opening) => [.. bays.Select(bay => opening with { Count = bay.Count, Sides = bay.Sides })];
+        m.With(m.Bond with { Length = 1.1f, Course = 0.6f }, () =>
+            m.Walls(plan, 0, Basement, Granite, Rows(new Opening(0.62f, 0, 1.8f, Fill: Door))));
+        m.With(m.Bond with { Length = 1.1f }, () => m.Walls(plan, Basement, Order, Wall,
+            [.. Rows(new Opening(0.58f, 0.4f, 1.6f, Fill: Pane)), .. Rows(new Opening(0.58f, 2.8f, 0.8f, Arch.Flat, Fill: Pane))]));
+    }
+
+    /// <summary>Steps, columns and a pediment before a wall that stands on z = 0.</summary>
+    private static void Portico(Masonry m, int columns, float stairWidth, float stairRun)
+    {
+        const float Depth = 1.5f;
+        const float Spacing = 0.98f;
+        var width = (columns - 1) * Spacing + 0.8f;
+        var pitch = width * 0.2f;
+        m.Block(Plan.Rect(width, Depth).At(0, -Depth / 2), 0, Basement, Granite);
+        m.Steps(new Vector3(0, 0, -Depth - stairRun), stairWidth, Basement, stairRun, Wall, count: 8);
+        m.MirrorX(() => m.With(m.Bond with { Thickness = 0.45f }, () => m.Loft(
+            t => (Plan.Line(new(stairWidth / 2 + 0.45f, -Depth - stairRun * (1 - 0.85f * t)), new(stairWidth / 2 + 0.45f, -Depth)), t * 2.7f),
+            Marble)));
+        m.Row(columns, Spacing, () => m.Column(new Vector3(0, Basement, 0.35f - Depth), 0.25f, Order - 0.4f, Marble, Marble));
+        m.Slab(Plan.Rect(width, Depth - 0.2f).At(0, -Depth / 2 - 0.1f), Eaves - 0.4f, 0.84f, Marble);
+        m.At(0, -Depth / 2, () =>
+        {
+            m.GableRoof(width, Depth - 0.4f, Roof + 0.08f, pitch, Marble, Shaded, overhang: 0.28f);
+            m.Row(3, width / 6, () => m.Ball(new Vector3(0, Roof + pitch * 0.3f, 0.16f - Depth / 2), new(0.2f, pitch * 0.27f, 0.14f), Marble));
+        });
+    }
+
+    /// <summary>The wedding cake: a ring of columns, a ring of windows, a ribbed cupola and the lantern.</summary>
+    private static void Rotunda(Masonry m)
+    {
+        m.Walls(Plan.Polygon(8, 3.95f), 0, 1.6f, Wall);
+        m.Terrace(Plan.Circle(4.05f), Plan.Circle(2.9f), 1.6f, 0.35f, Marble);
+        m.Walls(Plan.Circle(3.1f), 1.95f, 3.2f, Shaded, new Opening(0.55f, 0.4f, 2, Count: 14, Fill: Pane));
+        m.Around(28, () => m.Column(new Vector3(0, 1.95f, -3.7f), 0.19f, 3.2f, Marble, Marble, drums: 4));
+        m.Terrace(Plan.Circle(4.05f), Plan.Circle(2.7f), 5.15f, 0.45f, Marble);
+        m.With(m.Bond with { Thickness = 0.2f }, () => m.Walls(Plan.Circle(3.85f), 5.6f, 0.4f, Marble));
+
+        m.Walls(Plan.Circle(3.1f), 5.6f, 2.4f, Marble, new Opening(0.45f, 0.8f, 1.2f, Count: 20, Fill: Pane));
+        m.Terrace(Plan.Circle(3.35f), Plan.Circle(2.6f), 8, 0.3f, Marble);
+        m.Walls(Plan.Circle(2.85f), 8.3f, 0.8f, Shaded);
+        m.Around(20, () => m.Box(new Vector3(0, 8.3f, -2.95f), new Vector3(0.26f, 0.8f, 0.36f), Marble));
+        m.Terrace(Plan.Circle(3.1f), Plan.Circle(2.4f), 9.1f, 0.25f, Marble);
+        Cupola(m, y: 9.35f);
+        Lantern(m, y: 13.05f);
+    }
+
+    private static void Cupola(Masonry m, float y)
+    {
+        const int Ribs = 20;
+        Vector3 Meridian(float t, float proud = 0) => new(0, y + 3.9f * MathF.Sin(t * 1.26f), -2.85f * MathF.Cos(t * 1.26f) - proud);
+        m.With(m.Bond with { Length = 0.62f }, () => m.Loft(t => (Plan.Circle(-Meridian(t).Z), Meridian(t).Y), Marble));
+        m.Around(Ribs, () =>
+        {
+            for (var step = 0; step < 6; step++)
+                m.Beam(Meridian(step / 6f, 0.02f), Meridian((step + 1) / 6f, 0.02f), 0.14f, Marble, 0.2f);
+            m.At(default, new Vector3(0, 180f / Ribs, 0), () => m.Ball(Meridian(0.24f), new Vector3(0.17f, 0.28f, 0.1f), Pane));
+        });
+    }
+
+    private static void Lantern(Masonry m, float y)
+    {
+        m.Slab(Plan.Circle(1.2f), y, 0.35f, Marble);
+        m.Column(new Vector3(0, y + 0.35f, 0), 0.48f, 1.5f, Shaded, taper: 1);
+        m.Around(10, () => m.Column(new Vector3(0, y + 0.35f, -0.74f), 0.1f, 1.5f, Marble, drums: 2));
+        m.Slab(Plan.Circle(0.95f), y + 1.85f, 0.25f, Marble);
+        m.Column(new Vector3(0, y + 2.1f, 0), 0.7f, 0.7f, Marble, taper: 0.4f, drums: 2);
+
+        // The bronze Freedom, in her crested helmet.
+        m.Column(new Vector3(0, y + 2.8f, 0), 0.3f, 0.9f, Bronze, taper: 0.6f, drums: 2);
+        m.Ball(new Vector3(0, y + 3.8f, 0), new Vector3(0.3f, 0.3f, 0.2f), Bronze);
+        m.Ball(new Vector3(0, y + 4.22f, 0), new Vector3(0.15f, 0.24f, 0.15f), Bronze);
+    }
+}

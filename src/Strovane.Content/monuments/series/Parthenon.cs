@@ -1,0 +1,148 @@
+namespace Strovane.Content;
+
+/// <summary>Open to the sky as it stands today, with its pediments and their figures back in place. The flanks are five columns short.</summary>
+public sealed partial class Parthenon : Monument
+{
+    private const int FrontColumns = 8;
+    private const int FlankColumns = 12;
+    private const float Spacing = 1.8f;
+    private const float Width = (FrontColumns - 1) * Spacing;
+    private const float Length = (FlankColumns - 1) * Spacing;
+    private const float Step = 0.42f;
+    private const float Floor = 3 * Step;
+    private const float Architrave = Floor + 6.9f;
+    private const float Frieze = Architrave + 0.9f;
+    private const float Cornice = Frieze + 0.95f;
+    private const float Eaves = Cornice + 0.32f;
+    private const float PedimentHeight = 2.3f;
+
+    private static readonly Stone Marble = Stone.Of("#FCEFD0");
+    private static readonly Stone Honey = Stone.Of("#EFD3A0");
+    private static readonly Stone Weathered = Stone.Of("#CFA873");
+    private static readonly Stone Carving = Stone.Of("#FFFBF0");
+    private static readonly Stone Paint = Stone.Of("#4A86C5");
+
+    public override int Number => 17;
+
+    public override string Name => "Parthenon";
+
+    public override VehicleType Vehicle => VehicleType.Cart;
+
+    public override Registrars[] Groups => [Registrars.Of<ParthenonBicks, ParthenonObjects, ParthenonPaths>()];
+
+    public override int Units => 4;
+
+    public override Bond Bond => new(0.62f, 0.31f, 0.5f);
+
+    public override float Access => 38;
+
+    public override Viewpoint Viewpoint => new(Pitch: 21, Yaw: 22);
+
+    public override Vector2 Sun => new(42, -22);
+
+    public override Vector3[] WayIn => [new(0, 0, -12.8f), new(0, 0, -11.8f), new(0, Floor, -10.6f), new(0, Floor, -5)];
+
+    public override void Describe(Masonry m)
+    {
+        Platform(m);
+        m.MirrorZ(() => m.At(0, Length / 2, () => m.Row(FrontColumns, Spacing, () => Doric(m, 0.52f))));
+        for (var column = 1; column < FlankColumns - 1; column++)
+            m.MirrorX(() => m.At(Width / 2, column * Spacing - Length / 2, () => Doric(m, 0.52f)));
+        Cella(m);
+        Entablature(m);
+        m.MirrorZ(() => m.At(new Vector3(0, Eaves, -Length / 2), default, () => Pediment(m)));
+    }
+
+    /// <summary>The rectangle this far outside the axes of the outer columns.</summary>
+    private static Plan Outline(float margin) => Plan.Rect(Width + 2 * margin, Length + 2 * margin);
+
+    private static void Platform(Masonry m) => m.With(new Bond(0.8f, Step, 1), () =>
+    {
+        m.Walls(Outline(1.7f), 0, Step, Weathered);
+        m.Walls(Outline(1.2f), Step, Step, Honey);
+        m.Slab(Outline(0.7f), 2 * Step, Step, Marble);
+    });
+
+    /// <summary>A tapering shaft, laid flute by flute, under a cushion and a square block.</summary>
+    private static void Doric(Masonry m, float radius)
+    {
+        const int Flutes = 10;
+        const float Neck = Architrave - 0.55f;
+        m.With(new Bond(0.4f, 0.62f, radius, IsStaggered: false), () =>
+            m.Taper(Plan.Polygon(Flutes, radius), Plan.Polygon(Flutes, radius * 0.76f), Floor, Neck - Floor, Marble));
+        m.Column(new Vector3(0, Neck, 0), radius * 0.78f, 0.28f, Marble, taper: 1.5f, drums: 1);
+        m.Box(new Vector3(0, Neck + 0.28f, 0), new Vector3(radius * 2.4f, 0.27f, radius * 2.4f), Marble);
+    }
+
+    /// <summary>The inner room, behind a porch of six columns at each end. Its long walls are broken down in the middle.</summary>
+    private static void Cella(Masonry m)
+    {
+        const float Half = 4;
+        const float End = 6;
+        const float Porch = 7.8f;
+        const float Sound = 3.1f;
+        const float Height = Architrave - Floor;
+        m.MirrorX(() => m.Walls(Plan.Line(new(Half, -End), new(Half, End)), Floor, Sound, Weathered));
+        m.MirrorZ(() =>
+        {
+            m.Walls(Plan.Line(new(0.5f - Half, -End), new(Half - 0.5f, -End)), Floor, Height, Weathered, new Opening(2.4f, 0, 5, Arch.Flat));
+            for (var course = 0; course < 12; course++)
+            {
+                var (reach, rise) = (5.4f - course * 0.31f, (Height - Sound) / 12);
+                m.MirrorX(() => m.Walls(Plan.Line(new(Half, -End), new(Half, reach - End)), Floor + Sound + course * rise, rise, Weathered));
+            }
+
+            m.At(0, -Porch, () => m.Row(6, 1.5f, () => Doric(m, 0.42f)));
+            m.With(m.Bond with { Thickness = 0.8f }, () => m.Walls(
+                Plan.Line(new(-Half - 0.15f, 1 - End), new(-Half - 0.15f, -Porch - 0.4f), new(Half + 0.15f, -Porch - 0.4f), new(Half + 0.15f, 1 - End)),
+                Architrave, 0.93f, Honey));
+        });
+    }
+
+    private static void Entablature(Masonry m)
+    {
+        m.With(new Bond(0.9f, 0.45f, 1), () => m.Walls(Outline(0.5f), Architrave, Frieze - Architrave, Honey));
+        m.With(new Bond(0.9f, 0.48f, 0.85f), () => m.Walls(Outline(0.4f), Frieze, Cornice - Frieze, Weathered));
+        m.With(new Bond(0.62f, 0.32f, 1.4f), () => m.Walls(Outline(0.85f), Cornice, Eaves - Cornice, Marble));
+        m.MirrorZ(() => m.At(0, -Length / 2, () => Triglyphs(m, FrontColumns)));
+        m.MirrorX(() => m.At(new Vector3(-Width / 2, 0, 0), new Vector3(0, 90, 0), () => Triglyphs(m, FlankColumns)));
+    }
+
+    /// <summary>A three-barred block over every column and every gap, with a carved panel between each two.</summary>
+    private static void Triglyphs(Masonry m, int columns)
+    {
+        m.Row(2 * columns - 1, Spacing / 2, () =>
+            m.Row(3, 0.13f, () => m.Box(new Vector3(0, Frieze, -0.46f), new Vector3(0.13f, Cornice - Frieze, 0.16f), Marble)));
+        m.Row(2 * columns - 2, Spacing / 2, () => m.Ball(new Vector3(0, Frieze + 0.4f, -0.4f), new Vector3(0.13f, 0.26f, 0.08f), Honey));
+    }
+
+    private static void Pediment(Masonry m)
+    {
+        const float Half = Width / 2 + 0.75f;
+        Plan Across(float t, float z) => Plan.Line(new(-Half * (1.001f - t), z), new(Half * (1.001f - t), z));
+        m.With(m.Bond with { Thickness = 0.2f }, () => m.Loft(t => (Across(t, -0.15f), t * PedimentHeight), Paint));
+        m.With(m.Bond with { Thickness = 0.4f }, () => m.Loft(t => (Across(t, 0.05f), t * PedimentHeight), Honey));
+        m.MirrorX(() =>
+        {
+            m.Beam(new Vector3(Half + 0.15f, 0.1f, -0.18f), new Vector3(0, PedimentHeight + 0.15f, -0.18f), 1.44f, Marble, 0.32f);
+            Palmette(m, new Vector3(Half - 0.3f, 0.3f, -0.6f), 0.8f);
+        });
+        Palmette(m, new Vector3(0, PedimentHeight + 0.15f, -0.6f), 1.2f);
+
+        // The gods stand in the middle, sit further out, and lie down in the corners.
+        for (var figure = -6; figure <= 6; figure++)
+        {
+            var x = figure * 0.8f;
+            var height = (PedimentHeight - 0.25f) * (1 - MathF.Abs(x) / Half) - 0.1f;
+            var girth = MathF.Abs(figure) < 4 ? 0.25f : 0.36f;
+            m.Ball(new Vector3(x, (height - 0.26f) / 2, -0.5f), new Vector3(girth, (height - 0.2f) / 2, 0.2f), Carving);
+            m.Ball(new Vector3(x - 0.08f * MathF.Sign(x), height - 0.16f, -0.54f), new Vector3(0.15f), Carving);
+        }
+    }
+
+    private static void Palmette(Masonry m, Vector3 foot, float height)
+    {
+        Vector2[] fan = [new(-0.15f, 0), new(0.15f, 0), new(0.38f, 0.5f), new(0.25f, 0.82f), new(0, 1), new(-0.25f, 0.82f), new(-0.38f, 0.5f)];
+        m.Plate(foot, [.. fan.Select(point => point * height)], 0.2f, Carving);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Strovane.Content;
+
+public sealed partial class PisaTower
+{
+    private const string OldMarble = "#E8E2D3";
+    private const string Lead = "#A7B1B8";
+    private const string Tile = "#CB8463";
+    private const string Recess = "#A39B90";
+    private const string Walk = "#E2DACA";
+
+    public override Atmosphere DescribeAir() => new() { HazeStart = 45, HazeEnd = 200 };
+
+    public override void DescribeSetting(Scenery s)
+    {
+        const float CityWall = 62;
+        s.Ground("#74B954", "#6EB24F");
+        s.Area(Plan.Rect(2.6f, 70).At(9, 26), Walk);
+        s.Area(Plan.Rect(160, 2.6f).At(0, 13), Walk);
+        s.Paving(Plan.Circle(10.4f).At(0.4f, 0), Walk, 1.3f);
+        s.Put(Cathedral, -12.5f, 26, yaw: 62);
+        s.Put(Baptistery, 17.5f, 40);
+
+        // The Field of Miracles is all lawn, up to the battlements.
+        s.KeepClear(Plan.Rect(66, CityWall + 8).At(-3, CityWall / 2 - 2));
+        s.Standing.Paint("#C9AE8C").Block(new(0, -0.1f, CityWall), new(180, 3.2f, 1))
+            .Row(90, new(2, 0, 0), merlon => merlon.Block(new(-89, 3.1f, CityWall), new(1.1f, 0.7f, 1)));
+        for (var x = -36; x < 50; x += 4)
+            s.Put(Flora.Cypress(), x + s.Between(-0.8f, 0.8f), CityWall - 3, scale: s.Between(1, 1.4f));
+        s.Scatter(70, new Rect(-70, CityWall + 5, 160, 50), 3,
+            () => Neighbours.House(s.OneOf("#EED29A", "#E9BE96", "#F0E0C0"), Tile, s.OneOf(2, 3), 5, roofHeight: 1), isAligned: true);
+        s.Scatter(50, new Rect(-80, -8, 170, 130), 2, () => s.OneOf(Flora.UmbrellaPine(), Flora.Cypress()));
+        for (var x = -90; x <= 130; x += 36)
+            s.Put(Flora.Hill("#7FA878", s.Between(26, 36), s.Between(7, 12)), x, s.Between(140, 160));
+        s.Scatter(46, new Rect(-45, -62, 90, 46), 1.2f, () => s.OneOf(Flora.Bush(), Flora.Bush("#5C9F52"), Flora.Olive()));
+    }
+
+    protected override Ornament[] DescribeOrnaments() =>
+    [
+        new("Tuscan lemon trees", LemonTree, new(-4.1f, 0, -4.9f), new(1.7f, 0, -4.9f), new(-7.2f, 0, -1.2f)),
+        new("Gelato cart", GelatoCart, new Vector3(-9.3f, 0, -4.6f)),
+        new("Galileo's statue", Galileo, new Vector3(-9.6f, 0, 3.5f)),
+        new("Flag of Pisa", m => m.At(default, Tilt, Flag), OnTower(new(-2.6f, BelfryFloor + BelfryHeight, 0))),
+    ];
+
+    private static Vector3 OnTower(Vector3 point) => Foot + Vector3.Transform(point, Maths.Euler(Tilt));
+
+    /// <summary>A Latin cross along z, with the apse toward -z and an egg-shaped dome over the crossing.</summary>
+    private static void Cathedral(MeshBuilder m) => m
+        .At(new(0, 0, 3), nave => Basilica(nave, 20))
+        .At(new(0, -0.02f, -1), new(0, 90, 0), new(0.8f, 0.9f, 1), transept => Basilica(transept, 14))
+        .Paint(OldMarble).Cylinder(new(0, 0, -7), 1.9f, 5.2f, 12).Cylinder(new(0, 6, -1), 2.2f, 3, 8)
+        .Paint(Lead).Dome(new(0, 5.2f, -7), new(2, 1.2f, 2), 12).Dome(new(0, 9, -1), new(2.1f, 2.8f, 2.1f), 12)
+        .Paint(OldMarble).Sphere(new(0, 12, -1), 0.35f, 6)
+        .Paint(Recess).At(new(0, 7.5f, -1), drum => Niches(drum, 8, 2.2f, 1.1f))
+        .At(new(0, 0.8f, -7), apse => apse.Row(2, new(0, 2.3f, 0), tier => Niches(tier, 12, 1.92f, 1.5f)));
+
+    private static void Basilica(MeshBuilder m, float length) => m
+        .Paint(OldMarble).Block(default, new(7.4f, 3.8f, length - 0.2f)).Block(default, new(3.8f, 6.6f, length))
+        .Gable(new(0, 6.6f, 0), new(3.8f, 1.1f, length))
+        .Paint(Lead).Gable(new(0, 3.8f, 0), new(7.8f, 1.8f, length - 0.3f)).Gable(new(0, 6.62f, 0), new(4.3f, 1.25f, length - 0.3f))
+        .Paint(Recess).MirrorX(side => side.Row((int)(length / 1.3f) - 1, new(0, 0, 1.3f), bay => bay
+            .Block(new(3.7f, 0.9f, 1.5f - length / 2), new(0.06f, 2.1f, 0.6f)).Block(new(1.9f, 5.3f, 1.5f - length / 2), new(0.06f, 0.9f, 0.5f))))
+        .MirrorZ(end => end.Row(2, new(0, 2.7f, 0), tier => tier
+            .Row(3, new(1.1f, 0, 0), bay => bay.Block(new(-1.1f, 1.4f, length / 2), new(0.55f, 1.7f, 0.06f)))));
+
+    private static void Baptistery(MeshBuilder m) => m
+        .Paint(OldMarble).Cylinder(default, 4.3f, 5.6f, 20).Cylinder(default, 4.5f, 0.4f, 20).Cylinder(new(0, 3, 0), 4.45f, 0.25f, 20)
+        .Cylinder(default, 3.9f, 7.2f, 20).Around(20, crown => crown.Pyramid(new(0, 5.6f, 4.05f), new(0.9f, 1.3f, 0.3f)))
+        .Paint(Tile).Dome(new(0, 7.2f, 0), new(3.8f, 3.2f, 3.8f), 16)
+        .Paint(Lead).Frustum(new(0, 9.9f, 0), 1.6f, 0.6f, 1.6f).Dome(new(0, 11.5f, 0), new(0.65f, 0.8f, 0.65f))
+        .Paint(Recess).At(new(0, 0.7f, 0), tier => Niches(tier, 20, 4.32f, 1.9f)).At(new(0, 3.7f, 0), tier => Niches(tier, 30, 4.32f, 1.3f));
+
+    private static void Niches(MeshBuilder m, int count, float radius, float height) =>
+        m.Around(count, niche => niche.Face(
+            Vector3.UnitZ,
+            new(-0.26f, 0, radius), new(0.26f, 0, radius), new(0.26f, height - 0.2f, radius), new(0, height, radius),
+            new(-0.26f, height - 0.2f, radius)));
+
+    private static void LemonTree(MeshBuilder m) => m
+        .Paint("#D2744A").Frustum(default, 0.36f, 0.54f, 0.8f).Torus(new(0, 0.8f, 0), 0.52f, 0.08f)
+        .Paint("#8A6746").Cylinder(default, 0.09f, 1.7f, 6)
+        .Paint("#3F9A45").Sphere(new(0, 2.2f, 0), 0.85f)
+        .Paint("#FFE033").Around(6, low => low.Sphere(new(0, 1.95f, 0.8f), 0.16f, 6)).Around(5, high => high.Sphere(new(0.3f, 2.6f, 0.66f), 0.16f, 6));
+
+    private static void GelatoCart(MeshBuilder m)
+    {
+        string[] flavours = ["#F78FB3", "#9EDB8A", "#8A5638"];
+        m.Paint("#7FD6D0").BevelBox(new(0, 0.9f, 0), new(2.2f, 0.95f, 1.1f), 0.1f)
+            .Paint("#FFFFFF").Block(new(0, 1.36f, 0), new(2.4f, 0.1f, 1.25f)).MirrorX(post => post.Cylinder(new(1.05f, 1.4f, 0.3f), 0.045f, 1.4f, 5))
+            .Paint("#54423A").MirrorX(end => end.MirrorZ(side => side.At(new(0.7f, 0.38f, 0.6f), new(0, 90, 0), hub => hub.Wheel(default, 0.38f, 0.1f))));
+        for (var stripe = 0; stripe < 7; stripe++)
+            m.Paint(stripe % 2 == 0 ? "#F0483E" : "#FFFFFF").Gable(new((stripe - 3) * 0.38f, 2.7f, 0.15f), new(0.38f, 0.5f, 1.4f), ridgeAlongX: true);
+        for (var cone = 0; cone < flavours.Length; cone++)
+        {
+            var foot = new Vector3((cone - 1) * 0.62f, 1.46f, -0.35f);
+            m.Paint("#E8B765").Frustum(foot, 0.04f, 0.2f, 0.45f, 7).Paint(flavours[cone]).Sphere(foot with { Y = 2.02f }, 0.25f);
+        }
+    }
+
+    private static void Galileo(MeshBuilder m) => m
+        .At(default, Statuary.Pedestal(OldMarble, 1.6f, 1.3f))
+        .At(new(0, 1.3f, 0), default, new(1.35f), figure => figure
+            .At(default, Statuary.Robed("#58A893"))
+            .Paint("#8FD0BE").Ellipsoid(new(0, 1.66f, -0.15f), new(0.15f, 0.22f, 0.1f), 6)
+            .Paint("#F5BE32").Rod(new(-0.1f, 1.88f, -0.2f), new(-1.15f, 2.25f, -0.3f), 0.05f, 0.12f).Sphere(new(0.56f, 1.44f, -0.26f), 0.17f));
+
+    private static void Flag(MeshBuilder m) => m
+        .Paint("#F1EEE6").Cylinder(default, 0.07f, 3.2f, 6).Paint("#FFC928").Sphere(new(0, 3.28f, 0), 0.14f, 6)
+        .Paint("#DB2B39").Box(new(1.2f, 2.35f, 0), new(2.3f, 1.5f, 0.05f))
+        .Paint("#FFFFFF").At(new(1.2f, 2.35f, 0), cross =>
+        {
+            for (var arm = 0; arm < 4; arm++)
+            {
+                cross.At(default, new(0, 0, 90 * arm), turned => turned
+                    .ExtrudeFront([new(-0.05f, 0), new(0.05f, 0), new(0.18f, 0.42f), new(0, 0.6f), new(-0.18f, 0.42f)], 0.09f));
+            }
+        });
+}
