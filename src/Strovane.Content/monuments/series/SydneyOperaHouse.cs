@@ -1,0 +1,130 @@
+using Strovane.Game.Sydney_Opera;
+
+namespace Strovane.Content;
+
+public sealed partial class SydneyOperaHouse : Monument
+{
+    private const float Podium = 3;
+    private const float Prow = -13.2f;
+    private const float StairHead = 10.4f;
+    private const float HalfDepth = 8.2f;
+
+    private static readonly Stone Granite = Stone.Of("#DDA57F");
+    private static readonly Stone Flags = Stone.Of("#EBC29F");
+    private static readonly Stone Slot = Stone.Of("#5A3B33");
+    private static readonly Stone WhiteTile = Stone.Of("#FFFFFF", Finish.Gloss);
+    private static readonly Stone CreamTile = Stone.Of("#FBF1DA");
+    private static readonly Stone Topaz = Stone.Of("#7A4A2B", Finish.Gloss);
+    private static readonly Stone Bronze = Stone.Of("#C98A45");
+
+    // Three shells open toward the harbour, each out of the mouth of the next, and a fourth turns its back on them.
+    private static readonly Shell[] HallShells =
+    [
+        new(Pedestal: -6.8f, HalfWidth: 2.9f, Peak: new(-11.4f, 6.8f), Tail: new(-3.4f, 3.4f)),
+        new(Pedestal: -2.4f, HalfWidth: 3.5f, Peak: new(-7.2f, 10.4f), Tail: new(1.4f, 4.6f)),
+        new(Pedestal: 2.2f, HalfWidth: 4, Peak: new(-2.4f, 14.6f), Tail: new(5.8f, 5.2f)),
+        new(Pedestal: 8, HalfWidth: 3.5f, Peak: new(12, 9.6f), Tail: new(5.8f, 5.2f)),
+    ];
+
+    private static readonly Shell[] RestaurantShells =
+    [
+        new(Pedestal: -0.9f, HalfWidth: 1.3f, Peak: new(-2.6f, 4), Tail: new(0.2f, 1.9f)),
+        new(Pedestal: 1.2f, HalfWidth: 1.3f, Peak: new(2.8f, 3.5f), Tail: new(0.2f, 1.9f)),
+    ];
+
+    public override int Number => 25;
+
+    public override string Name => "Sydney Opera House";
+
+    public override VehicleType Vehicle => VehicleType.Ship;
+
+    public override Registrars[] Groups => [Registrars.Of<OperaBricks, OperaObjects, OperaPath>()];
+
+    public override int Units => 4;
+
+    public override Bond Bond => new(0.56f, 0.25f, 0.4f);
+
+    public override float Access => 62;
+
+    public override Viewpoint Viewpoint => new(Pitch: 17, Yaw: 12);
+
+    public override Vector2 Sun => new(42, 28);
+
+    public override void Describe(Masonry m)
+    {
+        Platform(m);
+        m.At(new Vector3(-0.4f, Podium, 3.7f), default, () => Roof(m, HallShells));
+        m.At(new Vector3(-3.2f, Podium, -3.9f), default, () => Roof(m, [.. HallShells.Select(shell => shell.Scaled(0.76f))]));
+        m.At(new Vector3(8.3f, Podium, -6.4f), default, () => Roof(m, RestaurantShells));
+    }
+
+    // A granite plateau with ribbon windows, blunt toward the harbour, and one great stair down to the land.
+    private static void Platform(Masonry m)
+    {
+        const float cut = 2.4f;
+        var outline = Plan.Through(
+            new(Prow + cut, -HalfDepth), new(StairHead, -HalfDepth), new(StairHead, HalfDepth),
+            new(Prow + cut, HalfDepth), new(Prow, HalfDepth - cut), new(Prow, cut - HalfDepth));
+        m.Walls(outline, 0, Podium - 0.25f, Granite,
+            new Opening(5.6f, 1.75f, 0.5f, Arch.Flat, Count: 3, Fill: Slot).On(0, 2),
+            new Opening(1.5f, 0, 1.25f, Arch.Flat, Count: 7, Fill: Slot) { Spacing = 2 }.On(0),
+            new Opening(9.6f, 1.75f, 0.5f, Arch.Flat, Fill: Slot).On(4),
+            new Opening(2.4f, 1.75f, 0.5f, Arch.Flat, Fill: Slot).On(3, 5));
+        m.With(Bond.Of(0.8f), () =>
+        {
+            m.Slab(Plan.Rect(StairHead - Prow - cut, 2 * HalfDepth).At((StairHead + Prow + cut) / 2, 0), Podium - 0.25f, 0.25f, Flags);
+            m.Slab(
+                Plan.Through(new(Prow, HalfDepth - cut), new(Prow, cut - HalfDepth), new(Prow + cut, -HalfDepth), new(Prow + cut, HalfDepth)),
+                Podium - 0.25f, 0.25f, Flags);
+            m.At(new Vector3(StairHead + 3.2f, 0, 0), new Vector3(0, -90, 0), () => m.Steps(default, 2 * HalfDepth, Podium, 3.2f, Flags, 10));
+        });
+        m.MirrorZ(() => m.Loft(
+            t => (Plan.Line(new(StairHead, -HalfDepth - 0.04f), new(StairHead + 3.3f - 3 * t, -HalfDepth - 0.04f)), (Podium + 0.2f) * t), Granite));
+    }
+
+    private static void Roof(Masonry m, Shell[] shells)
+    {
+        var tiles = new Pattern(spot => (int)(spot.U * 11) % 2 == 0 ? WhiteTile : CreamTile);
+        m.With(new Bond(0.37f, 0.25f, 0.4f), () => m.MirrorZ(() =>
+        {
+            foreach (var shell in shells)
+                m.Sheet(shell.At, tiles);
+            foreach (var (shell, next) in shells.Zip(shells.Skip(1)))
+                SideShell(m, shell, next);
+        }));
+        for (var i = 0; i < shells.Length; i++)
+            GlassWall(m, shells[i], belly: i == 0 || i == shells.Length - 1 ? 0.75f : 0);
+    }
+
+    // The gap between two pedestals is closed by a small shell, whose eave lifts to a point over a foyer window.
+    private static void SideShell(Masonry m, Shell shell, Shell next)
+    {
+        var backToBack = shell.Tail == next.Tail;
+        Vector3 Skin(float u, float v)
+        {
+            var fold = 1 - MathF.Abs(2 * u - 1);
+            var along = Maths.Lerp(0.3f * fold, 1, v);
+            var rib = shell.At(1, along);
+            var other = backToBack ? next.At(1, along) : rib + (next.At(0, 0) - shell.At(1, 0)) * (1 - along);
+            return Vector3.Lerp(rib, other, u) - new Vector3(0, 0, 0.3f * fold * (1 - v));
+        }
+
+        m.Sheet(Skin, CreamTile);
+        m.With(new Bond(0.4f, 0.6f, 0.2f, IsStaggered: false), () => m.Sheet(
+            (u, v) => Skin(0.04f + 0.92f * u, 0) * new Vector3(1, v, 1) + new Vector3(0, 0, 0.3f), Topaz));
+    }
+
+    // Topaz glass between bronze mullions hangs inside each mouth; at the ends of a hall it spreads like a skirt.
+    private static void GlassWall(Masonry m, Shell shell, float belly)
+    {
+        Vector3 Glass(float u, float v)
+        {
+            var (edge, across) = (shell.At(0.14f, v * 0.98f), 1 - 2 * u);
+            var spread = belly * (shell.Peak.X - shell.Pedestal) * (1 - across * across) * (1 - v) * (1 - v);
+            return new Vector3(edge.X + spread, edge.Y, edge.Z * across * 0.97f);
+        }
+
+        var mullions = new Pattern(spot => spot.Brick % 3 == 0 ? Bronze : Topaz);
+        m.With(new Bond(0.36f, 0.7f, 0.2f, IsStaggered: false), () => m.Sheet(Glass, mullions));
+    }
+}
