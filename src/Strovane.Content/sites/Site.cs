@@ -14,7 +14,9 @@ public sealed class Site
             .. plan.Bays.Select(bay => Root.AddChild($"unit {bay.Group}.{bay.Unit}").Add(new BuildingUnitScript
             {
                 timeToComplete = plan.Monument.QueueInterval,
-                targetIndexForEmployee = bay.Queue.Count - 1,
+
+                // A lone queue belongs to a small crew and is seldom long, so newcomers need not wind through all of it.
+                targetIndexForEmployee = plan.Bays.Count == 1 ? 2 : bay.Queue.Count - 1,
             })),
         ];
     }

@@ -35,8 +35,11 @@ internal static class WorksFixture
                 AddRamp(ramps, plan, scaffold, stage.First());
             }
 
-            for (var unit = 0; unit < bays.Count; unit++)
-                AddWalks(site, paths[unit], bays[unit].Item, plan, scaffold);
+            var approaches = bays.SelectMany((bay, unit) => AddWalks(site, paths[unit], bay.Item, plan, scaffold)).ToList();
+
+            // Only at the very beginning, and with no other group at work, is nothing in the way.
+            if (site.Plan.Monument.Groups.Length == 1 && plan == site.Plan.Blueprint.Scaffolds[0])
+                scaffold.CutAcross(bays[0].Item.Origin with { X = site.Plan.MiddleX + 1.3f }, approaches);
         }
 
         for (var unit = 0; unit < bays.Count; unit++)
@@ -82,7 +85,8 @@ internal static class WorksFixture
         registrar.ramps[name] = scaffold.Carry(ramp);
     }
 
-    private static void AddWalks(Site site, BuildingPathScript registrar, Bay bay, ScaffoldPlan plan, Scaffold scaffold)
+    /// <summary>Returns the two stretches between the bay and the stairs, each with the bay's last point.</summary>
+    private static SceneObject[][] AddWalks(Site site, BuildingPathScript registrar, Bay bay, ScaffoldPlan plan, Scaffold scaffold)
     {
         var footprint = site.Plan.Blueprint.Footprint;
         var toStairs = site.Path("to the stairs", [.. bay.WayOut, .. Around(footprint, bay.WayOut[^1], plan.Foot, WayUpMargin), plan.Foot]);
@@ -102,6 +106,8 @@ internal static class WorksFixture
             if (!registrar.points.TryAdd(row.StandPoint, scaffold.Exit) && !row.Turn)
                 registrar.points[row.StandPoint] = scaffold.Exit;
         }
+
+        return [toStairs[(bay.WayOut.Count - 1)..], fromStairs[(bay.Queue.Count - 1)..]];
     }
 
     private static IEnumerable<Vector3> Around(Footprint footprint, Vector3 from, Vector3 to, float margin) =>

@@ -19,7 +19,7 @@ public sealed class SantoriniChapel : Monument
 
     public override Bond Bond => new(1.55f, 0.8f, 0.7f);
 
-    public override float Access => 60;
+    public override float Access => 42;
 
     public override float QueueInterval => 0.4f;
 

@@ -21,6 +21,7 @@ public sealed class Scaffold : Component
     private readonly SceneObject[] _down;
     private readonly SceneObject[] _round;
     private readonly SceneObject _entry = new("entry");
+    private readonly List<(SceneObject Point, Vector3 Position)> _displaced = [];
     private int _lift;
     private int _nextPiece;
     private float _age;
@@ -62,6 +63,28 @@ public sealed class Scaffold : Component
     /// <summary>Fixes something to the timber, so that it is struck with it.</summary>
     public SceneObject Carry(SceneObject gear) => _timber.AddChild(gear);
 
+    /// <summary>
+    /// Until the deck first leaves the ground there is no tower to go by, so the walks cut straight across to it. Each approach runs
+    /// from a point that stays where it is to the foot of the stairs.
+    /// </summary>
+    public void CutAcross(Vector3 yard, IEnumerable<SceneObject[]> approaches)
+    {
+        if (_lift > 0)
+            return;
+
+        var (edge, side) = _plan.OutlineOf(0).Nearest(new Vector2(yard.X, yard.Z), ScaffoldPlan.DeckWidth * 0.6f);
+        var entry = new Vector3(edge.X, 0, edge.Y);
+        PlaceWalks(entry - Vector3.UnitZ * 0.1f, entry, side);
+        foreach (var approach in approaches)
+        {
+            for (var i = 1; i < approach.Length; i++)
+            {
+                _displaced.Add((approach[i], approach[i].LocalPosition));
+                approach[i].LocalPosition = Vector3.Lerp(approach[0].LocalPosition, entry, (float)i / approach.Length);
+            }
+        }
+    }
+
     protected override void OnFrame()
     {
         var pieces = _plan.Pieces;
@@ -94,12 +117,20 @@ public sealed class Scaffold : Component
         _floors[_lift].SetActive(false);
         _lifts[_lift = lift].SetActive(true);
         _untilNextLift = SecondsPerLift;
+        foreach (var (point, position) in _displaced)
+            point.LocalPosition = position;
+        _displaced.Clear();
 
         var (from, to, side) = _plan.GangwayOf(lift);
+        PlaceWalks(from, to, side);
+    }
+
+    private void PlaceWalks(Vector3 from, Vector3 to, int side)
+    {
         var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, to - from)) * Lane;
         PlaceStairs(_up, Lane, from + aside, _entry.LocalPosition = to + aside);
         PlaceStairs(_down, -Lane, from - aside, Exit.LocalPosition = to - aside);
-        var ring = _plan.OutlineOf(lift).Ring(ScaffoldPlan.DeckWidth * 0.6f);
+        var ring = _plan.OutlineOf(_lift).Ring(ScaffoldPlan.DeckWidth * 0.6f);
         for (var i = 0; i < _round.Length; i++)
         {
             var corner = ring[(side + i) % ring.Length];

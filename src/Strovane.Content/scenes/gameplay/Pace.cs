@@ -10,8 +10,8 @@ public static class Pace
     public static void Install(GameplayScene scene)
     {
         var state = scene.State;
-        state.employeeSpeed = 3.5f;
-        state.employeeMaxSpeed = 7.5f;
+        state.employeeSpeed = 4;
+        state.employeeMaxSpeed = 9;
         state.timeToUpdateCountFactor = 75;
         state.timeToUpdateSpeedFactor = 40;
     }

@@ -86,7 +86,10 @@ public sealed partial class GamePlayGui
         HidePopUp();
         otherPanel.SetActive(false);
         CancelCalls(IsNewOrnamentAvailable);
-        BuildingCompleteEvent();
+
+        // Completing strikes the scaffold. While it is in use, that is left to the last worker's going in.
+        if (!EmployeeSpawner.Instance.IsAnyoneBuilding)
+            BuildingCompleteEvent();
     }
 
     /// <summary>The last ornament that is owned or available decides whether the badge shows.</summary>

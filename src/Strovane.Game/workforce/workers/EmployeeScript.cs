@@ -41,6 +41,14 @@ public sealed partial class EmployeeScript : Component
 
     public SceneObject[] BackwardPath { get; set; } = [];
 
+    /// <summary>He has set off with a piece, and is not yet back on the ground.</summary>
+    public bool IsBuilding => employeeState switch
+    {
+        State.None => false,
+        State.Backward => Object.Position.Y > 0.1f,
+        _ => true,
+    };
+
     private BuildingUnitScript Unit => BuildingManagerScript.Instance.workerGroup[workerGroupIndex].buildingUnits[unitIndex];
 
     private bool HasPiece => _targetObject is { IsDestroyed: false };

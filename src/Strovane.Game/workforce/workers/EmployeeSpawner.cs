@@ -30,6 +30,8 @@ public sealed class EmployeeSpawner : Singleton<EmployeeSpawner>
     private bool _isFirstTimeMultiTargetEmployeeSpawned;
     private bool _foundEmployee;
 
+    public bool IsAnyoneBuilding => spawnedEmployees.Exists(static worker => worker.IsBuilding);
+
     /// <summary>
     /// What one of several takers gets of the first workers: an even share, the remainder being dropped. When there are too few
     /// for that, the first takers get one each.
