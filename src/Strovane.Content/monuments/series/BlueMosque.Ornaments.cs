@@ -6,8 +6,8 @@ public sealed partial class BlueMosque
     [
         new("Iznik tulip vases", TulipVase, new(-2.6f, 0, CourtFront - 0.75f), new(2.6f, 0, CourtFront - 0.75f)),
         new("Simit cart", SimitCart, new Vector3(-10.6f, 0, -8.6f)),
-        new("Hippodrome obelisk", Obelisk, new Vector3(-10.2f, 0, -3.4f)),
-        new("Mahya lights", Mahya, new Vector3(0, 17.9f, HallZ - MinaretZ)),
+        new("Hippodrome obelisk", Obelisk, new Vector3(-11.8f, 0, -3)),
+        new("Mahya lights", Mahya, new Vector3(0, 17.2f, HallZ + MinaretZ)),
     ];
 
     private static void TulipVase(MeshBuilder m) => m
@@ -37,7 +37,7 @@ public sealed partial class BlueMosque
     // A garland of lamps slung between two minarets, with a crescent riding on it.
     private static void Mahya(MeshBuilder m)
     {
-        Vector3[] rope = [.. Enumerable.Range(-8, 17).Select(i => new Vector3(i / 8f * (MinaretX - 0.5f), 1.9f + i * i / 64f * 1.1f - 1.2f, 0))];
+        Vector3[] rope = [.. Enumerable.Range(-8, 17).Select(i => new Vector3(i / 8f * (MinaretX - 0.5f), 0.7f + i * i / 58f, 0))];
         m.Paint("#4A4F60").Tube(rope, 0.04f);
         for (var i = 1; i < rope.Length - 1; i++)
             m.Paint(i % 2 == 0 ? "#FFD84A" : "#FF8A4A").Sphere(rope[i] - new Vector3(0, 0.24f, 0), 0.24f, 6);

@@ -30,7 +30,7 @@ public sealed partial class BlueMosque : Monument
 
     public override int Units => 2;
 
-    public override Bond Bond => new(1.05f, 0.46f, 0.55f);
+    public override Bond Bond => new(0.95f, 0.44f, 0.55f);
 
     public override float Access => 84;
 

@@ -6,7 +6,7 @@ public sealed partial class FlorenceCathedral
     private const string TowerStone = "#CDAE7F";
     private const float ArnoZ = 43;
 
-    private static readonly Vector3 TownHall = new(-11.5f, 0, 30);
+    private static readonly Vector3 TownHall = new(-10.5f, 0, 30);
 
     private static readonly SharedMesh TowerShaft = new(m => m
         .Paint(TowerStone).Block(default, new(1.7f, 3.6f, 1.7f))
@@ -26,7 +26,7 @@ public sealed partial class FlorenceCathedral
         s.Ground("#A5BF72", "#9BB86A");
         s.Area(Plan.Rect(170, 110).At(0, -3), "#CFC6B4", keepsClear: false);
         s.Water(Plan.Rect(2 * Scenery.Reach, 8).At(0, ArnoZ), "#62AEC4");
-        s.Paving(Plan.Rect(36, 32).At(0, s.Front + 15.5f), "#C9C4BA");
+        s.Paving(Plan.Rect(36, 32).At(0, s.Front + 15.5f), "#D3CBBA");
         s.Put(Baptistery, -22, -11, radius: 5.5f);
         s.Put(TownHallBlock, TownHall.X, TownHall.Z + 1.5f, radius: 4.5f);
         for (var x = -100; x < 110; x += 26)

@@ -17,7 +17,7 @@ public sealed partial class FlorenceCathedral : Monument
     private static readonly Stone White = Stone.Of("#FBF6EA");
     private static readonly Stone Green = Stone.Of("#4C8570");
     private static readonly Stone Pink = Stone.Of("#EBA79A");
-    private static readonly Stone Tile = Stone.Of("#DA6232");
+    private static readonly Stone Tile = Stone.Of("#D4683E");
     private static readonly Stone Dark = Stone.Of("#33405A");
     private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Metal);
     private static readonly Pattern Marbles = Pattern.Bands(Green, White, White, White, White, White, Pink, White, White, White, White, White);
@@ -32,11 +32,11 @@ public sealed partial class FlorenceCathedral : Monument
 
     public override int Units => 4;
 
-    public override Bond Bond => new(0.62f, 0.28f, 0.4f);
+    public override Bond Bond => new(0.57f, 0.28f, 0.4f);
 
     public override float Access => 52;
 
-    public override Viewpoint Viewpoint => new(Pitch: 19, Yaw: 5);
+    public override Viewpoint Viewpoint => new(Pitch: 17, Yaw: 2);
 
     public override Vector2 Sun => new(48, -6);
 

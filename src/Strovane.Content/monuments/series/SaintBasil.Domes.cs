@@ -19,7 +19,7 @@ public sealed partial class SaintBasil
     private static readonly PaintedDome[] Domes =
     [
         new([Blue, Snow], up => up * 40, Lift: -0.8f),
-        new([Emerald, Yellow], up => up * 130),
+        new([Yellow, Scarlet], up => up * 130),
         new([Scarlet, Snow], up => Zigzag(up, 5) * 16),
         new([Emerald, Scarlet], _ => 0, IsChequered: true, Lift: 1.6f),
         new([Yellow, Emerald], _ => 0, IsChequered: true, Lift: 1.6f),

@@ -4,10 +4,10 @@ public sealed partial class SaintBasil
 {
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Nesting dolls", NestingDolls, new Vector3(0.4f, 0, -10.4f)),
-        new("Golden samovar", Samovar, new Vector3(5.2f, 0, -9.6f)),
-        new("Tsar Cannon", Cannon, new Vector3(-11.2f, 0, -5.2f)),
-        new("New Year fir", NewYearFir, new Vector3(-12.2f, 0, 0.5f)),
+        new("Nesting dolls", NestingDolls, new Vector3(0.2f, 0, -11.1f)),
+        new("Golden samovar", Samovar, new Vector3(5.2f, 0, -10.4f)),
+        new("Tsar Cannon", Cannon, new Vector3(-12, 0, -5.6f)),
+        new("New Year fir", NewYearFir, new Vector3(-12.8f, 0, 0.5f)),
     ];
 
     private static void NestingDolls(MeshBuilder m) => m
@@ -18,9 +18,9 @@ public sealed partial class SaintBasil
     private static void Doll(MeshBuilder m, string dress, string scarf) => m
         .Paint(dress).Lathe(default, [new(0.55f, 0), new(0.8f, 0.5f), new(0.82f, 1), new(0.68f, 1.5f)])
         .Paint(scarf).Frustum(new(0, 1.45f, 0), 0.72f, 0.5f, 0.45f, 12).Sphere(new(0, 2.1f, 0), 0.6f, 12)
-        .Paint("#FFF9EE").Ellipsoid(new(0, 0.8f, -0.56f), new(0.52f, 0.58f, 0.32f))
+        .Paint("#FFF9EE").Ellipsoid(new(0, 0.8f, -0.66f), new(0.5f, 0.56f, 0.26f), 12)
         .Paint("#FFDDBE").Ellipsoid(new(0, 2.1f, -0.38f), new(0.4f, 0.4f, 0.28f))
-        .Paint("#E5322F").Sphere(new(0, 0.82f, -0.8f), 0.2f, 6).MirrorX(cheek => cheek.Sphere(new(0.2f, 2, -0.56f), 0.08f, 5))
+        .Paint("#E5322F").Sphere(new(0, 0.82f, -0.84f), 0.2f, 6).MirrorX(cheek => cheek.Sphere(new(0.2f, 2, -0.56f), 0.08f, 5))
         .Paint("#23304A").MirrorX(eye => eye.Sphere(new(0.14f, 2.2f, -0.62f), 0.05f, 5));
 
     private static void Samovar(MeshBuilder m) => m
@@ -30,7 +30,7 @@ public sealed partial class SaintBasil
         .Paint("#FFFFFF").Ellipsoid(new(0, 2.6f, 0), new(0.44f, 0.36f, 0.44f)).Rod(new(-0.3f, 2.55f, 0), new(-0.7f, 2.85f, 0), 0.1f, 0.05f)
         .Paint("#1F6FE0").Torus(new(0, 2.6f, 0), 0.42f, 0.06f).Sphere(new(0, 3, 0), 0.11f, 6);
 
-    private static void Cannon(MeshBuilder model) => model.At(default, new(0, 25, 0), m => m
+    private static void Cannon(MeshBuilder model) => model.At(default, new(0, -40, 0), m => m
         .Paint("#4E8F7B").Rod(new(0, 1.3f, 1.2f), new(0, 1.7f, -1.5f), 0.52f, 0.46f, 10).Sphere(new(0, 1.3f, 1.2f), 0.5f)
         .Paint("#D9A93C").Rod(new(0, 1.66f, -1.25f), new(0, 1.71f, -1.56f), 0.56f, sides: 10).Rod(new(0, 1.46f, 0.1f), new(0, 1.49f, -0.1f), 0.56f, sides: 10)
         .Paint("#23304A").Rod(new(0, 1.7f, -1.5f), new(0, 1.715f, -1.59f), 0.38f, sides: 10)

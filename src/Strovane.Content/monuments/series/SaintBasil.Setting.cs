@@ -16,7 +16,7 @@ public sealed partial class SaintBasil
         s.Ground("#EEF3FB", "#E4ECF8");
         s.Water(Plan.Rect(2 * Scenery.Reach, 12).At(0, EmbankmentZ + 9), "#6DB4DE");
         s.Street(new(-200, EmbankmentZ), new(200, EmbankmentZ));
-        s.Paving(Plan.Circle(17.5f), "#B4AEB4", 1.2f);
+        s.Paving(Plan.Circle(18.5f), "#B4AEB4", 1.2f);
         for (var x = 12; x < 80; x += 8)
             s.Put(KremlinWall, x + 4, WallZ, radius: 3);
         s.Put(KremlinTower, 19, WallZ - 0.5f, radius: 3);
@@ -36,6 +36,9 @@ public sealed partial class SaintBasil
         s.Paving(Plan.Rect(44, 6).At(x, s.Site.Office.Z), "#C4BFC4", 1.2f);
         s.Area(Plan.Ellipse(7, 5).At(x, z), "#B5DDF5");
         s.Standing.At(new(x, 0.1f, z), default, new(1.4f, 1, 1), rink => rink.Paint("#D9776A").Torus(default, 5, 0.18f, 28, 4));
+        s.Put(Skater("#D9776A"), x - 3.4f, z + 1.8f, yaw: 70);
+        s.Put(Skater("#6F9BC4"), x + 0.6f, z - 1.6f, yaw: -110);
+        s.Put(Skater("#E2B455"), x + 3.8f, z + 2, yaw: 130);
         s.Put(Snowman, x + 9, z + 3);
         foreach (var (across, along) in new[] { (-9f, 2.5f), (-10.5f, -2), (-12.5f, 1.5f), (12, 1), (9.5f, -3), (-7.5f, -6.5f), (7, -7.5f) })
             s.Put(SnowyFir, x + across, z + along, scale: 0.7f);
@@ -44,6 +47,12 @@ public sealed partial class SaintBasil
     private static void SnowyFir(MeshBuilder m) => m
         .At(default, Flora.Fir("#4F8C78"))
         .Paint(SnowCover).Cone(new(0, 3.6f, 0), 0.46f, 0.98f, 7).Frustum(new(0, 2.4f, 0), 0.76f, 0.45f, 0.5f, 7).Frustum(new(0, 1.3f, 0), 1, 0.66f, 0.5f, 7);
+
+    private static Action<MeshBuilder> Skater(string coat) => m => m
+        .Paint("#4A4F66").Rod(default, new(0, 0.6f, 0), 0.1f).Rod(new(0, 0.55f, 0), new(0.1f, 0.4f, -0.6f), 0.1f)
+        .Paint(coat).Rod(new(0, 0.5f, -0.05f), new(0, 1, 0.22f), 0.28f, 0.17f).Rod(new(-0.6f, 1, 0.1f), new(0.6f, 0.85f, 0.25f), 0.08f)
+        .Cone(new(0, 1.25f, 0.3f), 0.2f, 0.3f, 6)
+        .Paint("#F2C9A4").Sphere(new(0, 1.16f, 0.3f), 0.18f, 6);
 
     private static void Snowman(MeshBuilder m) => m
         .Paint("#FFFFFF").Sphere(new(0, 0.5f, 0), 0.65f).Sphere(new(0, 1.3f, 0), 0.45f)

@@ -4,12 +4,12 @@ namespace Strovane.Content;
 public sealed partial class SaintBasil : Monument
 {
     private const float Turn = 36;
-    private const float GalleryRadius = 10.2f;
+    private const float GalleryRadius = 11;
     private const float GalleryEaves = 4.6f;
     private const float Roof = 5.4f;
-    private const float ChapelRing = 6.5f;
+    private const float ChapelRing = 7.3f;
 
-    private static readonly Stone Brick = Stone.Of("#CF4E36");
+    private static readonly Stone Brick = Stone.Of("#D2593F");
     private static readonly Stone White = Stone.Of("#FFF9EE");
     private static readonly Stone Copper = Stone.Of("#3F9B7A");
     private static readonly Stone Dark = Stone.Of("#43303F");
@@ -25,13 +25,15 @@ public sealed partial class SaintBasil : Monument
 
     public override int Units => 4;
 
-    public override Bond Bond => new(0.58f, 0.29f, 0.4f);
+    public override Bond Bond => new(0.61f, 0.29f, 0.4f);
 
     public override float Access => 80;
 
-    public override Viewpoint Viewpoint => new(Pitch: 17, Yaw: 12);
+    public override Viewpoint Viewpoint => new(Pitch: 15, Yaw: 12);
 
-    public override Vector2 Sun => new(42, -24);
+    public override Vector2 Sun => new(42, 34);
+
+    public override Vector3[] WayIn => [InLineWithPorch(14.5f), InLineWithPorch(10.6f)];
 
     public override void Describe(Masonry m) => m.At(default, new Vector3(0, Turn, 0), () =>
     {
@@ -45,8 +47,10 @@ public sealed partial class SaintBasil : Monument
         }
 
         foreach (var yaw in new[] { 0, -90 })
-            m.At(default, new Vector3(0, yaw, 0), () => m.At(0, -10.7f, () => Porch(m)));
+            m.At(default, new Vector3(0, yaw, 0), () => m.At(0, -11.5f, () => Porch(m)));
     });
+
+    private static Vector3 InLineWithPorch(float distance) => Vector3.Transform(new Vector3(0, 0, -distance), Maths.Euler(0, Turn, 0));
 
     private static void Gallery(Masonry m)
     {
@@ -54,7 +58,7 @@ public sealed partial class SaintBasil : Monument
         m.Walls(plan, 0, GalleryEaves, new Pattern(spot => spot.Course is < 2 or 7 or 15 ? White : Brick),
             new Opening(1.3f, 0, 1.75f, Count: 3, Fill: Dark), new Opening(0.8f, 2.6f, 1.5f, Count: 5, Fill: Dark));
         m.With(m.Bond with { Length = 0.8f }, () => m.Taper(plan.Scaled(1.035f), plan.Scaled(0.84f), GalleryEaves + 0.1f, 0.7f, Copper));
-        m.With(m.Bond with { Length = 1.4f }, () => m.Terrace(plan.Scaled(0.84f), plan.Scaled(0.26f), Roof - 0.25f, 0.25f, Copper));
+        m.With(m.Bond with { Length = 1.4f }, () => m.Terrace(plan.Scaled(0.84f), plan.Scaled(0.24f), Roof - 0.25f, 0.25f, Copper));
     }
 
     private static void Porch(Masonry m)
@@ -98,9 +102,9 @@ public sealed partial class SaintBasil : Monument
     private static void TentTower(Masonry m)
     {
         const float radius = 3.2f;
-        const float top = 19;
+        const float top = 18.2f;
         const float tentFoot = top + 3.3f;
-        const float tentHeight = 7.4f;
+        const float tentHeight = 6.8f;
         m.Walls(Plan.Polygon(8, radius), Roof, top - Roof, new Pattern(spot => spot.Course % 9 == 8 ? White : Brick),
             new Opening(0.6f, top - Roof - 2.9f, 2.1f, Fill: Dark));
         Cornice(m, radius, top);

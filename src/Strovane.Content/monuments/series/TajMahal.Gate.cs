@@ -3,13 +3,13 @@ namespace Strovane.Content;
 // The second gang's work: the red sandstone gate, and the walks along the water that leads to the tomb.
 public sealed partial class TajMahal
 {
-    private const float GateX = -7.6f;
-    private const float GateZ = -10.2f;
+    private const float GateX = -8.9f;
+    private const float GateZ = -11;
     private const float GateHeight = 3.5f;
     private const float ChannelFront = -12;
     private const float ChannelBack = PlinthFront - 0.3f;
 
-    private static readonly Bond FineBond = new(0.4f, 0.2f, 0.35f);
+    private static readonly Bond FineBond = new(0.285f, 0.15f, 0.35f);
     private static readonly Stone Sandstone = Stone.Of("#CF5B3F");
     private static readonly Stone Flagstone = Stone.Of("#E08A68");
     private static readonly Stone DarkSandstone = Stone.Of("#7E3328");
@@ -24,7 +24,7 @@ public sealed partial class TajMahal
             new Opening(0.85f, sill, 1.2f, Arch.Pointed, Count: 2, Fill: DarkSandstone) { Spacing = 4.8f }.On(0, 2),
             new Opening(0.85f, sill, 1.2f, Arch.Pointed, Fill: DarkSandstone).On(1, 3),
         ];
-        var courses = new Pattern(spot => spot.Course is 8 or 16 ? Marble : Sandstone);
+        var courses = new Pattern(spot => spot.Course is 10 or 21 ? Marble : Sandstone);
         m.Walls(plan, 0, GateHeight - 0.2f, courses, [new Opening(3.2f, 0, GateHeight, Arch.Flat).On(0, 2), .. Niches(0.2f), .. Niches(1.9f)]);
         m.Slab(plan.Scaled(1.02f), GateHeight - 0.2f, 0.2f, Flagstone);
         m.MirrorZ(() =>
@@ -60,6 +60,9 @@ public sealed partial class TajMahal
         const float middle = (ChannelBack + ChannelFront) / 2;
         m.MirrorX(() => m.Slab(Plan.Rect(0.3f, length).At(1.3f, middle), 0, 0.22f, Marble));
         m.MirrorX(() => m.Slab(Plan.Rect(1.2f, length).At(2.05f, middle), 0, 0.1f, Flagstone));
+        var stars = new Pattern(spot => (spot.Brick + spot.Course) % 4 == 0 && spot.Course % 2 == 0 ? Marble : Flagstone);
+        m.With(m.Bond with { IsStaggered = false }, () =>
+            m.MirrorX(() => m.Slab(Plan.Rect(4.2f, 4.6f).At(4.75f, ChannelBack - 2.3f), 0, 0.1f, stars)));
         m.Slab(Plan.Rect(2.3f, 0.3f).At(0, ChannelFront + 0.15f), 0, 0.22f, Marble);
     }
 }

@@ -7,8 +7,8 @@ public sealed partial class TajMahal
         new("Cypress avenue", PottedCypress,
             [.. from side in new[] { -1, 1 } from z in new[] { -10.6f, -7.6f, -4.6f } select new Vector3(AxisX + side * 2.1f, 0.1f, z)]),
         new("Lotus fountains", LotusFountain, new(AxisX, 0, -10.2f), new(AxisX, 0, -7.4f), new(AxisX, 0, -4.6f)),
-        new("Garden peacock", Peacock, new Vector3(6.6f, 0, -5)),
-        new("Painted elephant", Elephant, new Vector3(-2.2f, 0, -6.6f)),
+        new("Garden peacock", Peacock, new Vector3(AxisX + 5, 0.1f, -5.8f)),
+        new("Painted elephant", Elephant, new Vector3(AxisX - 5, 0.1f, -5.4f)),
     ];
 
     private static void PottedCypress(MeshBuilder m) => m

@@ -17,10 +17,10 @@ public sealed partial class TajMahal
         s.Paving(Plan.Rect(76, Bank - PlinthFront + 1.5f).At(AxisX, (Bank + PlinthFront - 1.5f) / 2), GardenWalk, 1.75f);
         s.Standing.Paint("#C67A5C").Block(new(AxisX, -0.1f, Bank), new(76, 0.9f, 0.5f));
         s.Area(Plan.Rect(76, 2.4f).At(0, s.Front + 0.6f), GardenWalk);
-        s.Area(Plan.Rect(3, 10).At(GateX, -8.5f), GardenWalk);
-        s.Water(Plan.Rect(2.4f, ChannelBack - ChannelFront).At(AxisX, (ChannelBack + ChannelFront) / 2), PoolWater);
-        s.Put(Jawab, AxisX - 24, 9, yaw: -90, radius: 7);
-        s.Put(Jawab, AxisX + 24, 9, yaw: 90, radius: 7);
+        s.Area(Plan.Rect(2.4f, PlinthFront - s.Front).At(GateX, (PlinthFront + s.Front) / 2), GardenWalk);
+        s.Water(Plan.Rect(2.4f, ChannelBack - ChannelFront - 0.6f).At(AxisX, (ChannelBack + ChannelFront) / 2), PoolWater);
+        s.Put(Jawab, AxisX - 20.5f, 9, yaw: -90, scale: 0.9f, radius: 7);
+        s.Put(Jawab, AxisX + 20.5f, 9, yaw: 90, scale: 0.9f, radius: 7);
         s.Put(RiverBoat, -9, Bank + 9, yaw: 75);
         s.Put(RiverBoat, 16, Bank + 14, yaw: 100);
         LowerGarden(s);

@@ -2,7 +2,7 @@ namespace Strovane.Content;
 
 public sealed partial class TajMahal : Monument
 {
-    private const float AxisX = 2.2f;
+    private const float AxisX = 2.6f;
     private const float TombZ = 5;
     private const float PlinthHeight = 1.6f;
     private const float PlinthFront = TombZ - 7.5f;
@@ -12,7 +12,7 @@ public sealed partial class TajMahal : Monument
 
     private static readonly Stone Marble = Stone.Of("#FFFDF7");
     private static readonly Stone Ivory = Stone.Of("#F0E3CB");
-    private static readonly Stone Niche = Stone.Of("#B4ABBE");
+    private static readonly Stone Niche = Stone.Of("#B9AFB4");
     private static readonly Stone Inlay = Stone.Of("#5B5670");
     private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Metal);
 
@@ -30,13 +30,13 @@ public sealed partial class TajMahal : Monument
 
     public override int Units => 1;
 
-    public override Bond Bond => new(0.62f, 0.3f, 0.4f);
+    public override Bond Bond => new(0.5f, 0.25f, 0.4f);
 
     public override float Access => 36;
 
-    public override Viewpoint Viewpoint => new(Pitch: 21, Yaw: 2);
+    public override Viewpoint Viewpoint => new(Pitch: 21, Yaw: 0);
 
-    public override float SunIntensity => 1.33f;
+    public override float SunIntensity => 1.36f;
 
     public override Vector3[] WayIn => [new(GateX, 0, GateZ - 3.4f), new(GateX, 0, GateZ)];
 
@@ -63,7 +63,7 @@ public sealed partial class TajMahal : Monument
     {
         var blindArch = new Opening(0.75f, 0.3f, 0.85f, Arch.Pointed, Count: 13, Fill: Ivory);
         m.Walls(Plan.Rect(19, 15), 0, PlinthHeight - 0.25f, Marble, blindArch.On(0));
-        m.With(m.Bond with { Length = 1.1f }, () =>
+        m.With(m.Bond with { Length = 0.85f }, () =>
             m.Terrace(Plan.Rect(19.3f, 15.3f), Plan.Square(8.6f), PlinthHeight - 0.25f, 0.25f, Ivory));
     }
 
