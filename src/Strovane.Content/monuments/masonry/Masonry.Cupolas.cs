@@ -4,7 +4,8 @@ public sealed partial class Masonry
 {
     /// <summary>A dome too small for bricks, laid as a few whole rings.</summary>
     public void SmallDome(Vector3 foot, float radius, float height, Stone stone, int rings = 4) =>
-        With(new Bond(radius * 2, height / (rings - 0.5f), radius), () => Dome(Plan.Circle(radius).At(foot.X, foot.Z), foot.Y, height, stone));
+        With(new Bond(radius * 2, height / (rings - 0.5f), radius), () =>
+            Dome(Plan.Circle(radius).At(foot.X, foot.Z), foot.Y, height, stone));
 
     /// <summary>One round piece that widens or narrows: a corbel, a collar, a cap.</summary>
     public void Collar(Vector3 foot, float bottomRadius, float topRadius, float height, Stone stone) =>

@@ -25,14 +25,16 @@ public sealed partial class BlueMosque
         .Paint("#D93A34").BevelBox(new(0, 0.85f, 0), new(2.2f, 0.8f, 1.1f), 0.06f)
         .Paint("#FFC531").MirrorX(end => end.MirrorZ(post => post.Cylinder(new(1, 1.2f, 0.45f), 0.04f, 1.3f, 5)))
         .Paint("#3A3F4C").MirrorX(end => end.Rod(new(0.65f, 0.42f, -0.64f), new(0.65f, 0.42f, 0.64f), 0.42f, sides: 10))
-        .Paint("#CE8A3C").Row(3, new(0.62f, 0, 0), pile => pile.Row(3, new(0, 0.17f, 0), ring => ring.Torus(new(-0.62f, 1.34f, -0.1f), 0.21f, 0.09f, 8, 4)))
+        .Paint("#CE8A3C")
+        .Row(3, new(0.62f, 0, 0), pile => pile.Row(3, new(0, 0.17f, 0), ring => ring.Torus(new(-0.62f, 1.34f, -0.1f), 0.21f, 0.09f, 8, 4)))
         .Paint("#D93A34").Row(4, new(0.72f, 0, 0), stripe => stripe.Gable(new(-1.08f, 2.5f, 0), new(0.36f, 0.5f, 1.5f), ridgeAlongX: true))
         .Paint("#FFFFFF").Row(3, new(0.72f, 0, 0), stripe => stripe.Gable(new(-0.72f, 2.5f, 0), new(0.36f, 0.5f, 1.5f), ridgeAlongX: true));
 
     private static void Obelisk(MeshBuilder m) => m
         .Paint("#E9E2D2").Block(default, new(1.8f, 0.35f, 1.8f)).BevelBox(new(0, 0.8f, 0), new(1.3f, 0.9f, 1.3f), 0.06f)
         .Paint("#DDA08A").Taper(new(0, 1.25f, 0), new(0.95f), new(0.62f), 3.6f).Pyramid(new(0, 4.85f, 0), new(0.62f, 0.6f, 0.62f))
-        .Paint("#96604E").Around(4, face => face.Row(6, new(0, 0.52f, 0.024f), glyph => glyph.Box(new(0, 1.7f, -0.45f), new(0.26f, 0.28f, 0.04f))));
+        .Paint("#96604E")
+        .Around(4, face => face.Row(6, new(0, 0.52f, 0.024f), glyph => glyph.Box(new(0, 1.7f, -0.45f), new(0.26f, 0.28f, 0.04f))));
 
     // A garland of lamps slung between two minarets, with a crescent riding on it.
     private static void Mahya(MeshBuilder m)

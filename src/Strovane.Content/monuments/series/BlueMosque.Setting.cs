@@ -19,11 +19,13 @@ public sealed partial class BlueMosque
             s.Put(Flora.Hill("#86B283", 17, s.Between(3, 6)), x, Shore + 58, radius: 10);
         s.Scatter(30, new Rect(-40, Shore + 42, 130, 6), 2, () => Townhouse(s), isAligned: true);
         s.Scatter(44, new Rect(-60, -12, 130, Shore + 8), 2.7f, () => Townhouse(s), isAligned: true);
-        s.Scatter(70, new Rect(-55, -40, 120, Shore + 37), 1, () => s.OneOf(Flora.Cypress(), Flora.RoundTree(), Flora.RoundTree("#DE9BC0")));
+        s.Scatter(70, new Rect(-55, -40, 120, Shore + 37), 1, () =>
+            s.OneOf(Flora.Cypress(), Flora.RoundTree(), Flora.RoundTree("#DE9BC0")));
     }
 
     private static Action<MeshBuilder> Townhouse(Scenery s) =>
-        Neighbours.House(s.OneOf("#EBD9B8", "#E3BFA4", "#D9C7A6", "#C9D3C4"), s.OneOf("#C98262", "#BD7658"), s.OneOf(1, 2), roofHeight: 0.9f);
+        Neighbours.House(s.OneOf("#EBD9B8", "#E3BFA4", "#D9C7A6", "#C9D3C4"), s.OneOf("#C98262", "#BD7658"),
+            s.OneOf(1, 2), roofHeight: 0.9f);
 
     private static void TulipGarden(Scenery s)
     {

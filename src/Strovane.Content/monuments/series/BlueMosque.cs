@@ -55,7 +55,8 @@ public sealed partial class BlueMosque : Monument
         var lower = new Opening(0.85f, 0.6f, 1.7f, Count: 6, Fill: Shutter);
         m.Walls(Plan.Square(HallWidth), 0, Eaves - 0.3f, Limestone,
             upper.On(0, 1), (upper with { Fill = Recess }).On(3), lower.On(0, 1), (lower with { Fill = Recess }).On(3));
-        m.With(m.Bond with { Length = 1.6f }, () => m.Terrace(Plan.Square(HallWidth + 0.4f), Plan.Square(6.4f), Eaves - 0.3f, 0.3f, Marble));
+        m.With(m.Bond with { Length = 1.6f }, () =>
+            m.Terrace(Plan.Square(HallWidth + 0.4f), Plan.Square(6.4f), Eaves - 0.3f, 0.3f, Marble));
     }
 
     // One side of the pile of domes: a half dome on three smaller ones, a corner dome, and a turret that weights the pier.
@@ -111,7 +112,8 @@ public sealed partial class BlueMosque : Monument
         {
             m.Walls(Plan.Line(new(1.4f, CourtFront), new(half, CourtFront), new(half, back)), 0, CourtHeight - 0.25f, Limestone, arch);
             m.Slab(Plan.Rect(half - 1.3f, 1.8f).At(half / 2 + 0.75f, CourtFront + 0.8f), CourtHeight - 0.25f, 0.25f, Marble);
-            m.Slab(Plan.Rect(1.8f, back - CourtFront - 1.7f).At(half - 0.8f, (back + CourtFront + 1.7f) / 2), CourtHeight - 0.25f, 0.25f, Marble);
+            m.Slab(Plan.Rect(1.8f, back - CourtFront - 1.7f).At(half - 0.8f, (back + CourtFront + 1.7f) / 2),
+                CourtHeight - 0.25f, 0.25f, Marble);
             foreach (var (x, z) in new[] { (2.25f, 0.8f), (3.85f, 0.8f), (5.5f, 0.8f), (5.5f, 2.5f), (5.5f, 4.2f) })
             {
                 m.SmallDome(new Vector3(x, CourtHeight, CourtFront + z), 0.78f, 0.75f, Lead, rings: 3);

@@ -16,7 +16,8 @@ public sealed partial class FlorenceCathedral
     private static readonly SharedMesh TowerGallery = new(m => Battlement(m, new Vector2(1.7f)));
 
     private static readonly SharedMesh TowerBelfry = new(m => m
-        .Paint(TowerStone).Around(4, corner => corner.Cylinder(new(0.5f, -0.4f, 0.5f), 0.2f, 1.8f, 6)).Block(new(0, 1.4f, 0), new(1.7f, 0.6f, 1.7f))
+        .Paint(TowerStone).Around(4, corner => corner.Cylinder(new(0.5f, -0.4f, 0.5f), 0.2f, 1.8f, 6))
+        .Block(new(0, 1.4f, 0), new(1.7f, 0.6f, 1.7f))
         .Paint("#7FA391").Pyramid(new(0, 2, 0), new(1.3f, 1.4f, 1.3f)));
 
     public override Atmosphere DescribeAir() => new() { Haze = Color.Hex("#F3EDDF"), HazeStart = 26, HazeEnd = 125 };
@@ -68,7 +69,8 @@ public sealed partial class FlorenceCathedral
         .Paint("#FFF6E5").Row(3, new(0.9f, 0, 0), stripe => stripe.Gable(new(-0.9f, 1.7f, 0), new(0.45f, 0.5f, 1.8f), ridgeAlongX: true));
 
     private static void Baptistery(MeshBuilder m) => m
-        .Faceted().Paint("#EEE9DC").Cylinder(default, 3.6f, 5.4f, 8).Cone(new(0, 5.4f, 0), 3.8f, 1.8f, 8).Cylinder(new(0, 6.8f, 0), 0.4f, 1.1f, 8)
+        .Faceted().Paint("#EEE9DC").Cylinder(default, 3.6f, 5.4f, 8).Cone(new(0, 5.4f, 0), 3.8f, 1.8f, 8)
+        .Cylinder(new(0, 6.8f, 0), 0.4f, 1.1f, 8)
         .Paint("#6F9484").Row(4, new(0, 1.5f, 0), band => band.Cylinder(new(0, 0.5f, 0), 3.66f, 0.28f, 8));
 
     private static void TownHallBlock(MeshBuilder m) => m

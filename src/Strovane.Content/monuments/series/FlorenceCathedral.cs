@@ -20,7 +20,8 @@ public sealed partial class FlorenceCathedral : Monument
     private static readonly Stone Tile = Stone.Of("#D4683E");
     private static readonly Stone Dark = Stone.Of("#33405A");
     private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Metal);
-    private static readonly Pattern Marbles = Pattern.Bands(Green, White, White, White, White, White, Pink, White, White, White, White, White);
+    private static readonly Pattern Marbles =
+        Pattern.Bands(Green, White, White, White, White, White, Pink, White, White, White, White, White);
 
     public override int Number => 19;
 
@@ -65,8 +66,10 @@ public sealed partial class FlorenceCathedral : Monument
         {
             var windows = new Opening(0.8f, 1.7f, 3.4f, Arch.Pointed, Count: 4, Fill: Dark) { Spacing = bay, Shift = -1.2f };
             m.Walls(Plan.Line(new(AisleHalf, WestFront), new(AisleHalf, aisleEnd)), 0, AisleEaves, Marbles, windows);
-            m.Sheet((u, v) => new Vector3(Maths.Lerp(AisleHalf + 0.25f, NaveHalf, v), AisleEaves + v, Maths.Lerp(WestFront, aisleEnd, u)), Tile);
-            m.Walls(Plan.Line(new(NaveHalf, WestFront), new(NaveHalf, end + 0.4f)), AisleEaves + 0.9f, NaveEaves - AisleEaves - 0.9f, Marbles);
+            m.Sheet((u, v) =>
+                new Vector3(Maths.Lerp(AisleHalf + 0.25f, NaveHalf, v), AisleEaves + v, Maths.Lerp(WestFront, aisleEnd, u)), Tile);
+            m.Walls(Plan.Line(new(NaveHalf, WestFront), new(NaveHalf, end + 0.4f)), AisleEaves + 0.9f,
+                NaveEaves - AisleEaves - 0.9f, Marbles);
             for (var i = 0; i < 4; i++)
             {
                 m.At(new Vector3(NaveHalf, 8.75f, WestFront + (i + 0.5f) * bay), new Vector3(0, -90, 0), () => Oculus(m, 0.8f));
@@ -81,7 +84,8 @@ public sealed partial class FlorenceCathedral : Monument
     {
         const float top = NaveEaves + 0.4f;
         var saints = new Opening(0.36f, 5.9f, 1.1f, Arch.Pointed, Count: 5, Fill: Green);
-        m.Walls(Plan.Line(new(-NaveHalf, -0.3f), new(NaveHalf, -0.3f)), 0, top, Marbles, new Opening(1.8f, 0, 3.6f, Arch.Pointed, Fill: Dark), saints);
+        m.Walls(Plan.Line(new(-NaveHalf, -0.3f), new(NaveHalf, -0.3f)), 0, top, Marbles,
+            new Opening(1.8f, 0, 3.6f, Arch.Pointed, Fill: Dark), saints);
         m.Loft(t => (Plan.Line(new(NaveHalf * (t - 1.01f), -0.3f), new(NaveHalf * (1.01f - t), -0.3f)), top + 1.9f * t), White);
         m.At(new Vector3(0, 8.7f, -0.3f), default, () => Oculus(m, 1.3f));
         m.Plate(new Vector3(0, 3.8f, -0.35f), [new(-1.4f, 0), new(1.4f, 0), new(0, 1.9f)], 0.2f, Pink);
@@ -113,7 +117,8 @@ public sealed partial class FlorenceCathedral : Monument
     // An apse of five sides: a ring of chapels, a clerestory and a tiled half dome.
     private static void Tribune(Masonry m)
     {
-        static Plan Apse(float radius) => Plan.Line([.. Enumerable.Range(0, 6).Select(corner => Plan.Bearing(corner * 45 - 112.5f) * radius)]);
+        static Plan Apse(float radius) =>
+            Plan.Line([.. Enumerable.Range(0, 6).Select(corner => Plan.Bearing(corner * 45 - 112.5f) * radius)]);
         m.Walls(Apse(3.7f), 0, 5.2f, Marbles, new Opening(0.8f, 1.4f, 2.8f, Arch.Pointed, Fill: Dark));
         m.Taper(Apse(3.95f), Apse(2.4f), 5.3f, 0.75f, Tile);
         m.Walls(Apse(2.5f), 5.9f, 2.5f, Marbles, new Opening(0.6f, 0.5f, 1.5f, Arch.Pointed, Fill: Dark));
@@ -143,7 +148,8 @@ public sealed partial class FlorenceCathedral : Monument
         m.Collar(default, 1.25f, 1.45f, 0.35f, White);
         m.Walls(Plan.Polygon(8, 0.85f), 0.35f, 2, White, new Opening(0.3f, 0.3f, 1.4f, Arch.Flat, Fill: Dark));
         m.At(default, new Vector3(0, 22.5f, 0), () =>
-            m.Around(8, () => m.Plate(new Vector3(0.8f, 0.35f, 0), [new(0, 0), new(0.5f, 0), new(0.5f, 0.9f), new(0, 1.5f)], 0.14f, White)));
+            m.Around(8, () =>
+                m.Plate(new Vector3(0.8f, 0.35f, 0), [new(0, 0), new(0.5f, 0), new(0.5f, 0.9f), new(0, 1.5f)], 0.14f, White)));
         m.Collar(new Vector3(0, 2.35f, 0), 0.9f, 1.1f, 0.25f, White);
         m.Column(new Vector3(0, 2.6f, 0), 0.8f, 1.4f, White, taper: 0.12f);
         m.Ball(new Vector3(0, 4.25f, 0), new Vector3(0.36f), Gold);
@@ -159,7 +165,8 @@ public sealed partial class FlorenceCathedral : Monument
         var twins = new Opening(0.6f, 0.8f, 2.2f, Arch.Pointed, Count: 2, Fill: Dark) { Spacing = 1.15f };
         var belfry = new Opening(0.42f, 0.8f, 3.4f, Arch.Pointed, Count: 3, Fill: Dark) { Spacing = 0.6f };
         var y = 0f;
-        foreach (var (height, opening) in new[] { (4, panels), (4, panels with { Fill = Green }), (3.9f, twins), (3.9f, twins), (5, belfry) })
+        (float, Opening)[] storeys = [(4, panels), (4, panels with { Fill = Green }), (3.9f, twins), (3.9f, twins), (5, belfry)];
+        foreach (var (height, opening) in storeys)
         {
             m.Walls(Plan.Square(2 * half), y, height - 0.25f, new Pattern(spot => spot.Course == 1 ? Pink : White), opening);
             m.Walls(Plan.Square(2 * half + 0.3f), y + height - 0.25f, 0.25f, Green);

@@ -12,10 +12,13 @@ public sealed partial class SaintBasil
 
     /// <summary>Radius and height, in radii of the drum.</summary>
     private static readonly MeasuredPath Bulb = new(
-        [new(0.95f, 0, 0), new(1.5f, 0.5f, 0), new(1.68f, 1.15f, 0), new(1.4f, 1.85f, 0), new(0.72f, 2.45f, 0), new(0.26f, 2.95f, 0), new(0.08f, 3.45f, 0)],
+        [
+            new(0.95f, 0, 0), new(1.5f, 0.5f, 0), new(1.68f, 1.15f, 0), new(1.4f, 1.85f, 0),
+            new(0.72f, 2.45f, 0), new(0.26f, 2.95f, 0), new(0.08f, 3.45f, 0),
+        ],
         PathShape.CatmullRom);
 
-    /// <summary>From the front round by the right, great and small in turn. Those at the back stand taller, to show over the others.</summary>
+    /// <summary>From the front round by the right, great and small in turn. Those at the back stand taller, to be seen.</summary>
     private static readonly PaintedDome[] Domes =
     [
         new([Blue, Snow], up => up * 40, Lift: -0.8f),

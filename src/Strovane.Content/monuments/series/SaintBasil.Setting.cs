@@ -22,7 +22,8 @@ public sealed partial class SaintBasil
         s.Put(KremlinTower, 19, WallZ - 0.5f, radius: 3);
         s.Put(KremlinTower, 50, WallZ - 0.5f, scale: 0.75f, radius: 3);
         for (var x = -70; x < 100; x += 9)
-            s.Put(Neighbours.House(s.OneOf("#EBD9A8", "#E3C4BC", "#C6D8D4"), SnowCover, s.OneOf(3, 4), width: 8, depth: 4), x, 51, radius: 4);
+            s.Put(Neighbours.House(s.OneOf("#EBD9A8", "#E3C4BC", "#C6D8D4"), SnowCover, s.OneOf(3, 4), width: 8, depth: 4),
+                x, 51, radius: 4);
         SkatingRink(s);
         s.Scatter(70, new Rect(-60, -45, 125, 72), 1.3f, () => SnowyFir);
         s.Scatter(40, new Rect(-50, 55, 140, 24), 1.5f, () => SnowyFir);
@@ -33,20 +34,22 @@ public sealed partial class SaintBasil
     private static void SkatingRink(Scenery s)
     {
         var (x, z) = (s.Site.Office.X - 2, s.Site.Office.Z - 9.5f);
-        s.Paving(Plan.Rect(44, 6).At(x, s.Site.Office.Z), "#C4BFC4", 1.2f);
+        s.Paving(Plan.Rect(150, 6).At(x, s.Site.Office.Z), "#C4BFC4", 1.2f);
         s.Area(Plan.Ellipse(7, 5).At(x, z), "#B5DDF5");
         s.Standing.At(new(x, 0.1f, z), default, new(1.4f, 1, 1), rink => rink.Paint("#D9776A").Torus(default, 5, 0.18f, 28, 4));
         s.Put(Skater("#D9776A"), x - 3.4f, z + 1.8f, yaw: 70);
         s.Put(Skater("#6F9BC4"), x + 0.6f, z - 1.6f, yaw: -110);
         s.Put(Skater("#E2B455"), x + 3.8f, z + 2, yaw: 130);
         s.Put(Snowman, x + 9, z + 3);
-        foreach (var (across, along) in new[] { (-9f, 2.5f), (-10.5f, -2), (-12.5f, 1.5f), (12, 1), (9.5f, -3), (-7.5f, -6.5f), (7, -7.5f) })
+        (float, float)[] firs = [(-9, 2.5f), (-10.5f, -2), (-12.5f, 1.5f), (12, 1), (9.5f, -3), (-7.5f, -6.5f), (7, -7.5f)];
+        foreach (var (across, along) in firs)
             s.Put(SnowyFir, x + across, z + along, scale: 0.7f);
     }
 
     private static void SnowyFir(MeshBuilder m) => m
         .At(default, Flora.Fir("#4F8C78"))
-        .Paint(SnowCover).Cone(new(0, 3.6f, 0), 0.46f, 0.98f, 7).Frustum(new(0, 2.4f, 0), 0.76f, 0.45f, 0.5f, 7).Frustum(new(0, 1.3f, 0), 1, 0.66f, 0.5f, 7);
+        .Paint(SnowCover).Cone(new(0, 3.6f, 0), 0.46f, 0.98f, 7).Frustum(new(0, 2.4f, 0), 0.76f, 0.45f, 0.5f, 7)
+        .Frustum(new(0, 1.3f, 0), 1, 0.66f, 0.5f, 7);
 
     private static Action<MeshBuilder> Skater(string coat) => m => m
         .Paint("#4A4F66").Rod(default, new(0, 0.6f, 0), 0.1f).Rod(new(0, 0.55f, 0), new(0.1f, 0.4f, -0.6f), 0.1f)
@@ -60,11 +63,13 @@ public sealed partial class SaintBasil
         .Paint("#F2A33C").Rod(new(0, 1.3f, -0.4f), new(0, 1.3f, -0.8f), 0.08f, 0);
 
     private static void KremlinWall(MeshBuilder m) => m
-        .Paint(KremlinBrick).Block(default, new(8, 3.4f, 1.2f)).Row(8, Vector3.UnitX, merlon => merlon.Block(new(-3.5f, 3.4f, -0.4f), new(0.55f, 0.8f, 0.4f)))
+        .Paint(KremlinBrick).Block(default, new(8, 3.4f, 1.2f))
+        .Row(8, Vector3.UnitX, merlon => merlon.Block(new(-3.5f, 3.4f, -0.4f), new(0.55f, 0.8f, 0.4f)))
         .Paint(SnowCover).Block(new(0, 3.4f, 0.2f), new(8, 0.12f, 0.8f));
 
     private static void KremlinTower(MeshBuilder m) => m
-        .Paint(KremlinBrick).Block(default, new(4.2f, 7, 4.2f)).Block(new(0, 7, 0), new(2.8f, 3.4f, 2.8f)).Cylinder(new(0, 10.4f, 0), 1.1f, 1.6f, 8)
+        .Paint(KremlinBrick).Block(default, new(4.2f, 7, 4.2f)).Block(new(0, 7, 0), new(2.8f, 3.4f, 2.8f))
+        .Cylinder(new(0, 10.4f, 0), 1.1f, 1.6f, 8)
         .Paint(SnowCover).Block(new(0, 7, 0), new(4.5f, 0.3f, 4.5f)).Block(new(0, 10.4f, 0), new(3.1f, 0.25f, 3.1f))
         .Around(4, corner => corner.Cone(new(1.8f, 7.3f, 1.8f), 0.35f, 1.5f, 5))
         .Around(4, face => face
@@ -72,5 +77,6 @@ public sealed partial class SaintBasil
             .Paint("#4A4F66").Rod(new(0, 9, -1.4f), new(0, 9, -1.52f), 0.8f, sides: 12)
             .Paint("#E8C66A").Tube([new(0, 9.65f, -1.55f), new(0, 9, -1.55f), new(0.45f, 8.8f, -1.55f)], 0.06f, 4))
         .Paint("#6FA58F").Cone(new(0, 12, 0), 1.25f, 4, 8)
-        .Paint("#E0554D").At(new(0, 16.3f, 0), new(90, 0, 0), star => star.Around(5, ray => ray.Rod(default, new(0, 0, -0.7f), 0.22f, 0, 4)));
+        .Paint("#E0554D")
+        .At(new(0, 16.3f, 0), new(90, 0, 0), star => star.Around(5, ray => ray.Rod(default, new(0, 0, -0.7f), 0.22f, 0, 4)));
 }

@@ -43,7 +43,8 @@ public sealed partial class SaintBasil : Monument
         {
             var (dome, isGreat) = (Domes[chapel], chapel % 2 == 0);
             var at = Plan.Bearing(chapel * 45) * ChapelRing;
-            m.At(new Vector3(at.X, Roof, at.Y), default, () => Onion(m, dome, isGreat ? GreatChapel(m, dome.Lift) : SmallChapel(m, dome.Lift)));
+            m.At(new Vector3(at.X, Roof, at.Y), default, () =>
+                Onion(m, dome, isGreat ? GreatChapel(m, dome.Lift) : SmallChapel(m, dome.Lift)));
         }
 
         foreach (var yaw in new[] { 0, -90 })
@@ -64,7 +65,8 @@ public sealed partial class SaintBasil : Monument
     private static void Porch(Masonry m)
     {
         const float height = 3.8f;
-        m.Walls(Plan.Square(2.9f), 0, height, new Pattern(spot => spot.Course is < 2 or 6 or 12 ? White : Brick), new Opening(1.6f, 0, 2.9f));
+        m.Walls(Plan.Square(2.9f), 0, height, new Pattern(spot => spot.Course is < 2 or 6 or 12 ? White : Brick),
+            new Opening(1.6f, 0, 2.9f));
         m.Around(4, () => Kokoshnik(m, new Vector3(0, height, -1.35f), 1.15f));
         m.Spire(Plan.Polygon(8, 1.55f), height, 4.4f, Pattern.Bands(Copper, Copper, White));
         m.BeadedSpike(new Vector3(0, height + 4.2f, 0), 1, Gold);
@@ -92,7 +94,8 @@ public sealed partial class SaintBasil : Monument
     private static Vector2 SmallChapel(Masonry m, float lift)
     {
         var shaft = 2.2f + lift;
-        m.Walls(Plan.Polygon(8, 2), 0, shaft, new Pattern(spot => spot.V > 0.88f ? White : Brick), new Opening(0.45f, 0.6f, 1.1f, Fill: Dark));
+        m.Walls(Plan.Polygon(8, 2), 0, shaft, new Pattern(spot => spot.V > 0.88f ? White : Brick),
+            new Opening(0.45f, 0.6f, 1.1f, Fill: Dark));
         m.Taper(Plan.Polygon(8, 1.85f), Plan.Polygon(8, 1.1f), shaft, 2.1f, Copper);
         for (var tier = 0; tier < 3; tier++)
             KokoshnikRing(m, 1.85f - tier * 0.27f, shaft + tier * 0.7f, 0.74f - tier * 0.1f, yaw: tier * 22.5f);
@@ -111,7 +114,8 @@ public sealed partial class SaintBasil : Monument
         m.Taper(Plan.Polygon(8, radius - 0.1f), Plan.Polygon(8, 2.3f), top + 0.9f, 2.4f, Brick);
         for (var tier = 0; tier < 3; tier++)
             KokoshnikRing(m, radius - 0.15f - tier * 0.3f, top + 0.9f + tier * 0.85f, 1.1f - tier * 0.12f, yaw: tier * 22.5f);
-        m.Taper(Plan.Polygon(8, 2.3f), Plan.Polygon(8, 0.6f), tentFoot, tentHeight, Pattern.Bands(White, White, Copper, White, White, Brick));
+        m.Taper(Plan.Polygon(8, 2.3f), Plan.Polygon(8, 0.6f), tentFoot, tentHeight,
+            Pattern.Bands(White, White, Copper, White, White, Brick));
         m.At(default, new Vector3(0, 22.5f, 0), () =>
             m.Around(8, () => m.Beam(new Vector3(0, tentFoot, -2.3f), new Vector3(0, tentFoot + tentHeight, -0.6f), 0.18f, Gold)));
         m.Collar(new Vector3(0, tentFoot + tentHeight, 0), 0.65f, 0.9f, 0.3f, White);
@@ -125,7 +129,8 @@ public sealed partial class SaintBasil : Monument
         var teeth = new Pattern(spot => spot.Brick % 2 == 0 ? White : Brick);
         m.With(m.Bond with { Length = 0.38f, Course = 0.65f, IsStaggered = false }, () =>
             m.Taper(Plan.Polygon(8, radius), Plan.Polygon(8, radius + 0.35f), y, 0.65f, teeth));
-        m.With(m.Bond with { Length = 0.9f }, () => m.Terrace(Plan.Polygon(8, radius + 0.45f), Plan.Polygon(8, radius - 1.1f), y + 0.65f, 0.25f, Copper));
+        m.With(m.Bond with { Length = 0.9f }, () =>
+            m.Terrace(Plan.Polygon(8, radius + 0.45f), Plan.Polygon(8, radius - 1.1f), y + 0.65f, 0.25f, Copper));
     }
 
     private static Vector2 Drum(Masonry m, float radius, float y, float height)
@@ -141,7 +146,8 @@ public sealed partial class SaintBasil : Monument
     /// <summary>A round gable, red within a white rim.</summary>
     private static void Kokoshnik(Masonry m, Vector3 foot, float radius)
     {
-        Vector2[] Outline(float size) => [.. Enumerable.Range(0, 9).Select(corner => Plan.Bearing(90 + corner * 22.5f) * new Vector2(size, size * 1.2f))];
+        Vector2[] Outline(float size) =>
+            [.. Enumerable.Range(0, 9).Select(corner => Plan.Bearing(90 + corner * 22.5f) * new Vector2(size, size * 1.2f))];
         m.Plate(foot, Outline(radius), 0.24f, White);
         m.Plate(foot + new Vector3(0, 0.02f, 0), Outline(radius * 0.72f), 0.32f, Brick);
     }

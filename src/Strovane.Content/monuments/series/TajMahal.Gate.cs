@@ -9,7 +9,7 @@ public sealed partial class TajMahal
     private const float ChannelFront = -12;
     private const float ChannelBack = PlinthFront - 0.3f;
 
-    private static readonly Bond FineBond = new(0.285f, 0.15f, 0.35f);
+    private static readonly Bond FineBond = new(0.305f, 0.157f, 0.35f);
     private static readonly Stone Sandstone = Stone.Of("#CF5B3F");
     private static readonly Stone Flagstone = Stone.Of("#E08A68");
     private static readonly Stone DarkSandstone = Stone.Of("#7E3328");
@@ -24,8 +24,9 @@ public sealed partial class TajMahal
             new Opening(0.85f, sill, 1.2f, Arch.Pointed, Count: 2, Fill: DarkSandstone) { Spacing = 4.8f }.On(0, 2),
             new Opening(0.85f, sill, 1.2f, Arch.Pointed, Fill: DarkSandstone).On(1, 3),
         ];
-        var courses = new Pattern(spot => spot.Course is 10 or 21 ? Marble : Sandstone);
-        m.Walls(plan, 0, GateHeight - 0.2f, courses, [new Opening(3.2f, 0, GateHeight, Arch.Flat).On(0, 2), .. Niches(0.2f), .. Niches(1.9f)]);
+        var courses = new Pattern(spot => spot.Course is 10 or 20 ? Marble : Sandstone);
+        m.Walls(plan, 0, GateHeight - 0.2f, courses,
+            [new Opening(3.2f, 0, GateHeight, Arch.Flat).On(0, 2), .. Niches(0.2f), .. Niches(1.9f)]);
         m.Slab(plan.Scaled(1.02f), GateHeight - 0.2f, 0.2f, Flagstone);
         m.MirrorZ(() =>
         {
@@ -45,7 +46,8 @@ public sealed partial class TajMahal
         const float height = 4.3f;
         var facing = new Pattern(spot => MathF.Abs(spot.Position.X) < 1.3f && spot.Position.Y < 3.7f ? Marble : Sandstone);
         m.With(m.Bond with { Thickness = 0.7f, IsStaggered = false }, () =>
-            m.Walls(Plan.Line(new(-1.75f, 0), new(1.75f, 0)), 0, height, facing, new Opening(1.95f, 0, 3.1f, Arch.Pointed, Fill: DarkSandstone)));
+            m.Walls(Plan.Line(new(-1.75f, 0), new(1.75f, 0)), 0, height, facing,
+                new Opening(1.95f, 0, 3.1f, Arch.Pointed, Fill: DarkSandstone)));
         m.Plate(new Vector3(0, 0, 0.24f), PointedArch(1, 1.7f), 0.06f, Inlay);
         m.Row(7, 0.48f, () =>
         {

@@ -17,7 +17,8 @@ public sealed partial class TajMahal
 
     private static void LotusFountain(MeshBuilder m) => m
         .Paint("#58B25C").Cylinder(default, 0.85f, 0.05f)
-        .Paint("#F78FBD").Around(8, petal => petal.At(new(0, 0.28f, 0.42f), new(-35, 0, 0), leaf => leaf.Ellipsoid(default, new(0.2f, 0.08f, 0.42f), 6)))
+        .Paint("#F78FBD")
+        .Around(8, petal => petal.At(new(0, 0.28f, 0.42f), new(-35, 0, 0), leaf => leaf.Ellipsoid(default, new(0.2f, 0.08f, 0.42f), 6)))
         .Paint("#FFD84A").Sphere(new(0, 0.25f, 0), 0.24f, 6)
         .Paint("#D8F3FF").Lathe(default, [new(0.06f, 0.3f), new(0.1f, 1.2f), new(0.24f, 1.55f), new(0, 1.75f)], 6)
         .Around(5, spray => spray.Sphere(new(0, 1.25f, 0.38f), 0.09f, 5));
@@ -34,7 +35,8 @@ public sealed partial class TajMahal
 
         m.Paint("#1D5FDC").Ellipsoid(new(0, 0.75f, 0), new(0.36f, 0.38f, 0.5f)).Rod(new(0, 0.8f, -0.25f), new(0, 1.5f, -0.35f), 0.19f, 0.1f)
             .Sphere(new(0, 1.56f, -0.38f), 0.17f, 6).Rod(new(0, 1.65f, -0.38f), new(0, 1.95f, -0.3f), 0.02f, 0.1f)
-            .Paint("#F2A33C").Rod(new(0, 1.55f, -0.5f), new(0, 1.5f, -0.75f), 0.06f, 0).MirrorX(leg => leg.Cylinder(new(0.14f, 0, 0), 0.04f, 0.5f, 4));
+            .Paint("#F2A33C").Rod(new(0, 1.55f, -0.5f), new(0, 1.5f, -0.75f), 0.06f, 0)
+            .MirrorX(leg => leg.Cylinder(new(0.14f, 0, 0), 0.04f, 0.5f, 4));
     }
 
     private static void Elephant(MeshBuilder model) => model.At(default, new(0, -35, 0), m => m

@@ -16,7 +16,7 @@ public sealed partial class TajMahal
         s.Water(Plan.Rect(2 * Scenery.Reach, 21).At(0, Bank + 10.5f), "#58AFD0");
         s.Paving(Plan.Rect(76, Bank - PlinthFront + 1.5f).At(AxisX, (Bank + PlinthFront - 1.5f) / 2), GardenWalk, 1.75f);
         s.Standing.Paint("#C67A5C").Block(new(AxisX, -0.1f, Bank), new(76, 0.9f, 0.5f));
-        s.Area(Plan.Rect(76, 2.4f).At(0, s.Front + 0.6f), GardenWalk);
+        s.Area(Plan.Rect(200, 2.4f).At(0, s.Front + 0.6f), GardenWalk);
         s.Area(Plan.Rect(2.4f, PlinthFront - s.Front).At(GateX, (PlinthFront + s.Front) / 2), GardenWalk);
         s.Water(Plan.Rect(2.4f, ChannelBack - ChannelFront - 0.6f).At(AxisX, (ChannelBack + ChannelFront) / 2), PoolWater);
         s.Put(Jawab, AxisX - 20.5f, 9, yaw: -90, scale: 0.9f, radius: 7);
@@ -24,7 +24,8 @@ public sealed partial class TajMahal
         s.Put(RiverBoat, -9, Bank + 9, yaw: 75);
         s.Put(RiverBoat, 16, Bank + 14, yaw: 100);
         LowerGarden(s);
-        s.Scatter(110, new Rect(-70, Bank + 26, 140, 36), 1.6f, () => s.OneOf(Flora.RoundTree("#6BA862"), Flora.RoundTree("#82B468"), Flora.Palm()));
+        s.Scatter(110, new Rect(-70, Bank + 26, 140, 36), 1.6f, () =>
+            s.OneOf(Flora.RoundTree("#6BA862"), Flora.RoundTree("#82B468"), Flora.Palm()));
         s.Scatter(50, new Rect(-65, -45, 130, 64), 1.5f, () => s.OneOf(Flora.RoundTree("#5DA257"), Flora.RoundTree(), Flora.Palm()));
     }
 
@@ -32,7 +33,7 @@ public sealed partial class TajMahal
     private static void LowerGarden(Scenery s)
     {
         var top = s.Site.Office.Z - 3.6f;
-        s.Area(Plan.Rect(120, 5.6f).At(0, s.Site.Office.Z), GardenWalk);
+        s.Area(Plan.Rect(200, 5.6f).At(0, s.Site.Office.Z), GardenWalk);
         s.Area(Plan.Rect(5.3f, 40).At(AxisX, top - 19), GardenWalk);
         s.Area(Plan.Rect(2.9f, 40).At(AxisX, top - 19.7f), "#FBF6EA");
         s.Water(Plan.Rect(2.3f, 40).At(AxisX, top - 20), PoolWater);
@@ -41,7 +42,8 @@ public sealed partial class TajMahal
             for (var row = 0; row < 6; row++)
                 s.Put(Flora.Cypress(), AxisX + side * 3.4f, top - 3 - row * 3.2f, scale: 0.5f);
             for (var bed = 0; bed < 6; bed++)
-                s.Put(Parterres.Bed(5, 2.4f, "#F2A33C", "#F7CF55", "#F2A33C"), AxisX + side * (7.8f + bed % 2 * 6.4f), top - 2 - bed / 2 * 4.6f, radius: 3);
+                s.Put(Parterres.Bed(5, 2.4f, "#F2A33C", "#F7CF55", "#F2A33C"), AxisX + side * (7.8f + bed % 2 * 6.4f),
+                    top - 2 - bed / 2 * 4.6f, radius: 3);
         }
     }
 

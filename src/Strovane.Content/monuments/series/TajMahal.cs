@@ -36,7 +36,9 @@ public sealed partial class TajMahal : Monument
 
     public override Viewpoint Viewpoint => new(Pitch: 21, Yaw: 0);
 
-    public override float SunIntensity => 1.36f;
+    public override Vector2 Sun => new(42, -26);
+
+    public override float SunIntensity => 1.33f;
 
     public override Vector3[] WayIn => [new(GateX, 0, GateZ - 3.4f), new(GateX, 0, GateZ)];
 
@@ -120,7 +122,10 @@ public sealed partial class TajMahal : Monument
     {
         m.Walls(Plan.Circle(2.85f), Eaves + 0.28f, DomeFoot - Eaves - 0.58f, Marble);
         m.Walls(Plan.Circle(3), DomeFoot - 0.3f, 0.3f, Ivory);
-        Vector2[] bulb = [new(2.85f, 0), new(3.35f, 1.1f), new(3.45f, 2.3f), new(3.05f, 3.7f), new(2.05f, 4.95f), new(0.85f, 5.85f), new(0.15f, 6.6f)];
+        Vector2[] bulb =
+        [
+            new(2.85f, 0), new(3.35f, 1.1f), new(3.45f, 2.3f), new(3.05f, 3.7f), new(2.05f, 4.95f), new(0.85f, 5.85f), new(0.15f, 6.6f),
+        ];
         m.Lathe(Plan.Circle(1), DomeFoot, bulb, new Pattern(spot => spot.V > 0.84f ? Ivory : Marble));
         m.BeadedSpike(new Vector3(0, DomeFoot + 6.5f, 0), 2.3f, Gold);
     }
@@ -131,7 +136,8 @@ public sealed partial class TajMahal : Monument
         for (var floor = 0; floor < 3; floor++)
         {
             var (low, high) = (0.76f - floor * 0.09f, 0.67f - floor * 0.09f);
-            m.With(m.Bond with { Course = 0.4f }, () => m.Taper(Plan.Circle(low), Plan.Circle(high), floor * storey, storey - 0.45f, Marble));
+            m.With(m.Bond with { Course = 0.4f }, () =>
+                m.Taper(Plan.Circle(low), Plan.Circle(high), floor * storey, storey - 0.45f, Marble));
             m.Collar(new Vector3(0, (floor + 1) * storey - 0.45f, 0), high, high + 0.4f, 0.27f, Niche);
             m.Collar(new Vector3(0, (floor + 1) * storey - 0.18f, 0), high + 0.42f, high + 0.42f, 0.18f, Marble);
         }
@@ -145,7 +151,8 @@ public sealed partial class TajMahal : Monument
         var height = radius * 1.5f;
         m.Around(6, () => m.Box(new Vector3(radius * 0.8f, 0, 0), new Vector3(0.13f, height, 0.13f), posts));
         m.Collar(new Vector3(0, height, 0), radius * 1.4f, radius, 0.15f, posts);
-        m.With(new Bond(3 * radius, radius / 4, radius), () => m.Onion(Plan.Circle(radius * 0.92f), height + 0.15f, radius * 1.7f, Marble, 1.12f));
+        m.With(new Bond(3 * radius, radius / 4, radius), () =>
+            m.Onion(Plan.Circle(radius * 0.92f), height + 0.15f, radius * 1.7f, Marble, 1.12f));
         m.BeadedSpike(new Vector3(0, height + radius * 1.7f, 0), radius, Gold);
     }
 
