@@ -12,14 +12,20 @@ public static class StreetCars
     [
         new(m => Saloon(m, "#E9837A", roof: Cream)),
         new(m => Saloon(m, "#7FB6E8")),
-        new(m => Saloon(m, "#F5D25E").Paint(Cream).BevelBox(new(0, 1.5f, -0.3f), new(0.5f, 0.18f, 0.2f), 0.05f)),
+        new(m => Taxi(m, "#F5D25E")),
         new(m => Van(m, "#8FD0B5")),
         new(m => Van(m, "#C9A8E6")),
     ];
 
+    private static readonly SharedMesh YellowCab = new(m => Taxi(m, "#FFC928"));
+
     public static int Count => Bodies.Length;
 
-    public static SceneObject Build(int kind) => Bodies[kind].Part("Car", material: Gloss).With(Spinning(0.88f), Spinning(-0.88f));
+    public static SceneObject Build(int kind) => OnWheels(Bodies[kind]);
+
+    public static SceneObject Cab() => OnWheels(YellowCab);
+
+    private static SceneObject OnWheels(SharedMesh body) => body.Part("Car", material: Gloss).With(Spinning(0.88f), Spinning(-0.88f));
 
     private static SceneObject Spinning(float z) => Tyres.At(z).With(new WheelMover { X = true, turnSpeed = 20 });
 
@@ -27,6 +33,9 @@ public static class StreetCars
         .Paint(color).BevelBox(new(0, 0.58f, 0), new(1.36f, 0.58f, 2.8f), 0.18f)
         .Cabin(color, new(0, 0.84f, -0.18f), new(1.2f, 0.46f, 1.55f), rake: 0.36f, roof)
         .Nose(1.28f, 0.62f, 1.39f);
+
+    private static void Taxi(MeshBuilder m, string color) =>
+        Saloon(m, color).Paint(Cream).BevelBox(new(0, 1.5f, -0.3f), new(0.5f, 0.18f, 0.2f), 0.05f);
 
     private static void Van(MeshBuilder m, string color) => m
         .Paint(color).BevelBox(new(0, 0.68f, 0), new(1.4f, 0.8f, 2.9f), 0.16f)

@@ -9,27 +9,10 @@ public static class Dressing
     private static readonly Material Ripples = new(Color.Hex("#FFFFFF48"));
 
     /// <summary>Now and then a car drives through the points, from the first to the last.</summary>
-    public static void Traffic(Site site, params Vector3[] street)
-    {
-        var points = site.Path("street", street);
-        var length = street.Zip(street.Skip(1), Vector3.Distance).Sum();
-        var traffic = site.Root.AddChild("traffic");
-        traffic.Add(new RandomVehicleSpawner { spawnTime = 4, vehicles = [.. Enumerable.Range(0, StreetCars.Count).Select(Car)] });
+    public static void Traffic(Site site, params Vector3[] street) => AddCars(site, StreetCars.Build, street);
 
-        SceneObject Car(int kind)
-        {
-            var model = StreetCars.Build(kind);
-            return traffic.AddChild("car").Hidden().With(model).With(
-                new Vehicle
-                {
-                    _movementType = street.Length > 2 ? MovementType.CatmullRom : MovementType.Linear,
-                    _vehicleSpeed = length / CarSpeed,
-                    startPoint = points[0],
-                    pathTrans = points[1..],
-                },
-                new RoadEnds(model, () => (points[0], points[^1])));
-        }
-    }
+    /// <summary>Traffic of nothing but yellow cabs.</summary>
+    public static void Cabs(Site site, params Vector3[] street) => AddCars(site, _ => StreetCars.Cab(), street);
 
     /// <summary>About once a minute a helicopter flies through the points, which should begin and end out of sight.</summary>
     public static void Flyover(Site site, params Vector3[] course)
@@ -86,5 +69,27 @@ public static class Dressing
         }
 
         return stack;
+    }
+
+    private static void AddCars(Site site, Func<int, SceneObject> build, Vector3[] street)
+    {
+        var points = site.Path("street", street);
+        var length = street.Zip(street.Skip(1), Vector3.Distance).Sum();
+        var traffic = site.Root.AddChild("traffic");
+        traffic.Add(new RandomVehicleSpawner { spawnTime = 4, vehicles = [.. Enumerable.Range(0, StreetCars.Count).Select(Car)] });
+
+        SceneObject Car(int kind)
+        {
+            var model = build(kind);
+            return traffic.AddChild("car").Hidden().With(model).With(
+                new Vehicle
+                {
+                    _movementType = street.Length > 2 ? MovementType.CatmullRom : MovementType.Linear,
+                    _vehicleSpeed = length / CarSpeed,
+                    startPoint = points[0],
+                    pathTrans = points[1..],
+                },
+                new RoadEnds(model, () => (points[0], points[^1])));
+        }
     }
 }

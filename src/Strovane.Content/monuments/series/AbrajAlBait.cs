@@ -1,0 +1,162 @@
+using Strovane.Game.Abraj;
+
+namespace Strovane.Content;
+
+public sealed partial class AbrajAlBait : Monument
+{
+    /// <summary>The width of one pier or window. Plans are counted in these.</summary>
+    private const float Module = 0.32f;
+    private const float Coping = 0.25f;
+    private const float PodiumRoof = 4.2f;
+    private const float ClockFoot = 21.4f;
+    private const float ClockCase = 6.2f;
+    private const float ClockRoof = ClockFoot + ClockCase;
+    private const float DialRadius = 2.45f;
+
+    private static readonly Stone Sand = Stone.Of("#F0D7A8");
+    private static readonly Stone Cream = Stone.Of("#FBF0D8");
+    private static readonly Stone Window = Stone.Of("#2F5A6B", Finish.Gloss);
+    private static readonly Stone Spandrel = Stone.Of("#A98F68");
+    private static readonly Stone Green = Stone.Of("#129355");
+    private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Gloss);
+    private static readonly Stone Pane = Stone.Glass("#3C93A8");
+    private static readonly Pattern Storeys = Pattern.Bands(Window, Spandrel);
+
+    public override int Number => 22;
+
+    public override string Name => "Abraj Al Bait";
+
+    public override VehicleType Vehicle => VehicleType.Truck;
+
+    public override Registrars[] Groups => [Registrars.Of<AbrajAlBaitBricks, AbrajAlBaitObject, AbrajAlBaitPaths>()];
+
+    public override int Units => 4;
+
+    public override Bond Bond => new(Module, 0.42f, 0.35f);
+
+    public override float Access => 72;
+
+    public override Viewpoint Viewpoint => new(Pitch: 15, Yaw: 12);
+
+    public override void Describe(Masonry m)
+    {
+        Podium(m);
+
+        // Six sisters stand in a horseshoe that is open to the front, and step up toward the clock.
+        m.MirrorX(() =>
+        {
+            m.At(8.1f, -3.3f, () => Sister(m, top: 11.4f));
+            m.At(8.5f, 3.1f, () => Sister(m, top: 14));
+            m.At(4.6f, 0.9f, () => Sister(m, top: 15.8f));
+        });
+        m.At(0, 1.2f, () =>
+        {
+            Shaft(m);
+            Clock(m);
+            Crown(m);
+        });
+    }
+
+    private static void Cornice(Masonry m, Plan plan, float y, Stone stone) =>
+        m.With(m.Bond with { Length = plan.Perimeter > 40 ? 1.3f : 0.9f }, () => m.Slab(plan, y, Coping, stone));
+
+    private static void Podium(Masonry m)
+    {
+        var plan = Plan.Rect(67 * Module, 35 * Module);
+        var arcade = new Opening(1.05f, 0, 1.9f, Arch.Pointed, Count: 13, Fill: Pane);
+        m.With(Bond.Of(0.6f), () =>
+        {
+            m.Walls(plan, 0, 2.4f, Cream, arcade.On(0, 2), (arcade with { Count = 7 }).On(1, 3));
+            m.Block(Plan.Rect(5, 0.8f).At(0, -6), 0, 5.4f, Sand, Gold, new Opening(2.8f, 0, 4.4f, Arch.Pointed, Fill: Pane).On(0));
+        });
+        m.Ribbed(plan, 2.4f, PodiumRoof - 2.4f - Coping, Sand, Storeys);
+        Cornice(m, plan.Scaled(1.015f), PodiumRoof - Coping, Cream);
+    }
+
+    private static void Sister(Masonry m, float top)
+    {
+        m.Ribbed(Plan.Square(11 * Module), PodiumRoof, top - PodiumRoof - Coping, Sand, Storeys);
+        Cornice(m, Plan.Square(3.8f), top - Coping, Cream);
+        m.With(Bond.Of(0.5f), () =>
+        {
+            m.Walls(Plan.Square(2.8f), top, 1.25f, Cream, new Opening(0.48f, 0, 1, Arch.Pointed, Count: 3, Fill: Window));
+            m.Taper(Plan.Square(3.1f), Plan.Square(1.2f), top + 1.25f, 1.1f, Green);
+        });
+        m.Box(new Vector3(0, top + 2.3f, 0), new Vector3(1.3f, 0.16f, 1.3f), Gold);
+        m.BeadedSpike(new Vector3(0, top + 2.46f, 0), 1.1f, Gold);
+    }
+
+    private static void Shaft(Masonry m)
+    {
+        const float Belt = 18.2f;
+        var centreGlazed = new Pattern(spot => spot is { Side: 0, Brick: > 4 and < 12 } ? Pane : Storeys.At(spot));
+        m.Ribbed(Plan.Square(17 * Module), PodiumRoof, Belt - PodiumRoof, Sand, centreGlazed);
+        Cornice(m, Plan.Square(5.8f), Belt, Cream);
+        m.With(Bond.Of(0.5f), () =>
+        {
+            m.Walls(Plan.Square(5.2f), Belt + Coping, 2, Cream, new Opening(0.6f, 0.25f, 1.5f, Arch.Pointed, Count: 5, Fill: Window));
+            m.Taper(Plan.Square(5.2f), Plan.Square(ClockCase), Belt + Coping + 2, ClockFoot - Belt - 2 * Coping - 2, Sand);
+        });
+        Cornice(m, Plan.Square(ClockCase + 0.5f), ClockFoot - Coping, Gold);
+    }
+
+    private static void Clock(Masonry m)
+    {
+        m.With(Bond.Of(0.62f), () => m.Walls(Plan.Square(ClockCase), ClockFoot, ClockCase - Coping, Sand));
+        Cornice(m, Plan.Square(ClockCase + 0.5f), ClockRoof - Coping, Gold);
+        m.Around(4, () =>
+        {
+            var corner = new Vector3(ClockCase / 2 - 0.1f, ClockFoot, 0.1f - ClockCase / 2);
+            m.Column(corner, 0.34f, ClockCase + 0.7f, Cream, taper: 1);
+            m.Collar(corner with { Y = ClockRoof + 0.7f }, 0.44f, 0.03f, 1, Gold);
+            m.At(new Vector3(0, ClockFoot + (ClockCase - Coping) / 2, -ClockCase / 2), default, () => Dial(m));
+
+            // A green gable over each dial.
+            m.With(Bond.Of(0.5f), () => m.Loft(
+                t => (Plan.Line(new(-2.2f + 1.6f * t * t, -3), new(2.2f - 1.6f * t * t, -3)), ClockRoof + 1.5f * t), Green));
+            m.Disc(new Vector3(0, ClockRoof + 0.7f, -3.02f), 0.42f, 0.14f, Gold);
+        });
+    }
+
+    private static void Dial(Masonry m)
+    {
+        static Vector3 Toward(float hour, float radius, float z) => new(-Plan.Bearing(-hour * 30) * radius, z);
+
+        m.With(Bond.Of(0.6f), () => m.Sheet((u, v) => Toward(u * 12, Maths.Lerp(0.3f, DialRadius, v), -0.05f), Green, thickness: 0.16f));
+        m.Chord([.. Enumerable.Range(0, 25).Select(step => Toward(step / 2f, DialRadius + 0.08f, -0.1f))], 0.28f, Gold);
+        m.With(Bond.Of(2), () => m.Hung(ClockRoof - 0.8f, () =>
+        {
+            for (var hour = 0; hour < 12; hour++)
+                m.Beam(Toward(hour, hour % 3 == 0 ? 1.6f : 1.8f, -0.13f), Toward(hour, 2.2f, -0.13f), 0.18f, Cream);
+            m.Beam(Toward(10.15f, -0.3f, -0.16f), Toward(10.15f, 1.3f, -0.16f), 0.27f, Cream);
+            m.Beam(Toward(1.8f, -0.3f, -0.2f), Toward(1.8f, 1.85f, -0.2f), 0.21f, Cream);
+            m.Disc(new Vector3(0, 0, -0.18f), 0.38f, 0.4f, Gold);
+        }));
+    }
+
+    // A swept roof, the glazed jewel, and the gilded spire that carries the crescent.
+    private static void Crown(Masonry m)
+    {
+        const float Jewel = ClockRoof + 2.7f;
+        m.With(Bond.Of(0.5f), () =>
+        {
+            m.Lathe(Plan.Square(5), ClockRoof, [new(1, 0), new(0.62f, 1.3f), new(0.4f, 2.7f)], Cream);
+            m.Taper(Plan.Polygon(8, 1), Plan.Polygon(8, 1.4f), Jewel, 0.5f, Gold);
+            m.Walls(Plan.Polygon(8, 1.3f), Jewel + 0.5f, 0.5f, Green);
+            m.Lathe(Plan.Polygon(8, 1.4f), Jewel + 1, [new(1, 0), new(0.45f, 0.8f), new(0.2f, 2.2f)], Gold);
+        });
+        m.Collar(new Vector3(0, Jewel + 3.1f, 0), 0.26f, 0.13f, 1.2f, Gold);
+        m.Ball(new Vector3(0, Jewel + 3.4f, 0), new Vector3(0.42f), Gold);
+        m.At(new Vector3(0, Jewel + 5.4f, 0), default, () => m.MirrorX(() => Horn(m)));
+    }
+
+    /// <summary>Half of the crescent, between its outer circle and a smaller one that is set higher.</summary>
+    private static void Horn(Masonry m)
+    {
+        const int Steps = 8;
+        static Vector2 Outside(int step) => Plan.Bearing(step * 156f / Steps) * 1.2f;
+        static Vector2 Inside(int step) => Plan.Bearing(step * 150f / Steps) * 0.92f + new Vector2(0, 0.27f);
+        for (var step = 0; step < Steps; step++)
+            m.Plate(default, [Outside(step), Outside(step + 1), Inside(step + 1), Inside(step)], 0.34f, Gold);
+    }
+}

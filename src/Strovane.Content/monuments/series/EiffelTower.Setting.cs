@@ -1,0 +1,108 @@
+namespace Strovane.Content;
+
+public sealed partial class EiffelTower
+{
+    private const float RiverZ = 23;
+    private const float RiverWidth = 13;
+    private const string Gravel = "#EBDFC4";
+
+    public override void DescribeSetting(Scenery s)
+    {
+        s.Ground("#8FC26C", "#87BA64");
+        s.Area(Plan.Rect(1200, 570).At(0, RiverZ + 276.5f), "#DAD4C4", keepsClear: false);
+        s.Water(Plan.Rect(1200, RiverWidth).At(0, RiverZ), "#5BB0DA");
+        s.Area(Plan.Rect(25, 29), Gravel);
+        s.Area(Plan.Rect(13, 26).At(0, RiverZ + 22), "#9AC878");
+        s.Area(Plan.Rect(4, 20).At(0, RiverZ + 22), "#7CC6E6");
+        s.Put(Bridge, 0, RiverZ);
+        s.Put(Downtown.TourBoat("#F6F3EC"), -9, RiverZ - 2);
+        s.Put(Downtown.TourBoat("#4F6F9A"), 18, RiverZ + 2, yaw: 180);
+        ChampDeMars(s);
+
+        for (var x = 10f; x < 70; x += 3.8f)
+        {
+            foreach (var side in new[] { -1, 1 })
+                s.Put(Flora.RoundTree("#74B35C"), side * x, RiverZ + 8.2f, yaw: x * 50, scale: 0.9f);
+        }
+
+        s.Plots(new Rect(-76.5f, RiverZ + 11, 153, 45), new Vector2(9), _ => Mansion(s.OneOf("#F0E6D2", "#E9DCC4", "#F3ECDD"), s.OneOf(2, 3, 3)));
+        s.Scatter(36, new Rect(-60, -10, 46, 23), 1.5f, () => Flora.RoundTree(s.OneOf("#6DB356", "#86BB58", "#EDB3C6")));
+        s.Scatter(36, new Rect(17, -10, 46, 23), 1.5f, () => Flora.RoundTree(s.OneOf("#6DB356", "#86BB58", "#EDB3C6")));
+    }
+
+    public override void Dress(Site site) => Dressing.Current(site, new Vector3(0, -0.1f, RiverZ), new Vector2(160, RiverWidth - 1));
+
+    protected override Ornament[] DescribeOrnaments() =>
+    [
+        new("Paris poster column", PosterColumn, new Vector3(-10.2f, 0, -8.2f)),
+        new("Paris carousel", Carousel, new Vector3(-11.6f, 0, -2.4f)),
+        new("Paris tricolours", Tricolour, new(-4.6f, FirstFloor + 0.6f, -4.6f), new(4.6f, FirstFloor + 0.6f, -4.6f)),
+        new("Paris balloon", Balloon, new Vector3(-7.5f, 20, 3)),
+    ];
+
+    private static void ChampDeMars(Scenery s)
+    {
+        var (x, z) = (s.Site.Office.X, s.Site.Office.Z - 3.2f);
+        s.Area(Plan.Rect(200, 1.6f).At(0, z), Gravel);
+        s.Area(Plan.Rect(9, 60).At(x - 1, z - 30), Gravel);
+        s.Put(Parterres.Basin(2.2f, "#E6DAC2"), x - 1, z - 5);
+        s.Put(Parterres.Bed(4, 6, "#E8675E", "#F2B04A", "#FAF6EE", "#F2B04A", "#E8675E"), x - 1, z - 13);
+        foreach (var side in new[] { -1, 1 })
+        {
+            for (var row = 0; row < 3; row++)
+            {
+                s.Put(Parterres.Bed(5, 2.2f, "#7F9BE0", "#FAF6EE", "#E8675E"), x - 1 + side * 8.6f, z - 3 - row * 5.5f);
+                s.Put(Flora.Cypress(), x - 1 + side * 12.6f, z - 3 - row * 5.5f, scale: 0.55f);
+            }
+        }
+    }
+
+    private static Action<MeshBuilder> Mansion(string walls, int storeys) => m =>
+    {
+        var eaves = storeys * 1.5f + 0.4f;
+        m.At(default, Neighbours.FlatHouse(walls, storeys, 7.6f, 5))
+            .Paint("#8796AC").Taper(new(0, eaves, 0), new(7.6f, 5), new(6.6f, 4), 1.1f)
+            .Paint("#D39C7C").MirrorX(side => side.Block(new(2.4f, eaves + 1.1f, 0), new(0.35f, 0.55f, 1.6f)));
+    };
+
+    private static void Bridge(MeshBuilder m) => m
+        .Paint("#E3D8C0").Block(new(0, 0.4f, 0), new(5.4f, 0.3f, RiverWidth + 1))
+        .MirrorX(side => side.Block(new(2.6f, 0.7f, 0), new(0.25f, 0.4f, RiverWidth + 1)))
+        .Row(4, new(0, 0, RiverWidth / 3), pier => pier.Block(new(0, -0.2f, -RiverWidth / 2), new(6, 0.7f, 1)))
+        .MirrorZ(end => end.Taper(new(0, 0, RiverWidth / 2 + 1.3f), new(5.4f, 1.6f), new(5.4f, 0.02f), 0.7f, new(0, -0.8f)));
+
+    private static void PosterColumn(MeshBuilder m) => m
+        .Paint("#2E6B52").Cylinder(default, 0.72f, 0.5f).Frustum(new(0, 2.3f, 0), 0.65f, 0.95f, 0.25f)
+        .Lathe(new(0, 2.55f, 0), [new(0.95f, 0), new(0.6f, 0.15f), new(0.5f, 0.5f), new(0.08f, 0.8f), new(0, 1.2f)])
+        .Paint("#FFF3D6").Cylinder(new(0, 0.5f, 0), 0.6f, 1.8f)
+        .Around(3, posters => posters
+            .Paint("#F0483E").Box(new(0, 1.82f, -0.56f), new(0.6f, 0.75f, 0.14f))
+            .Paint("#2F8FE8").Box(new(0, 0.98f, -0.56f), new(0.6f, 0.7f, 0.14f))
+            .Paint("#FFC928").Box(new(0, 1.4f, 0.56f), new(0.5f, 1.4f, 0.14f)));
+
+    private static void Carousel(MeshBuilder m) => m
+        .Paint("#D9463C").Cylinder(default, 2, 0.3f, 16)
+        .Paint("#7CC6E6").Cylinder(default, 0.45f, 2.5f)
+        .Paint("#FFC928").Cylinder(new(0, 2.4f, 0), 2.15f, 0.3f, 16).Sphere(new(0, 4, 0), 0.2f)
+        .Around(8, gores => gores
+            .Paint("#E8473E").Sheet(new(0, 3.9f, 0), new(0, 2.7f, -2.15f), new(0.82f, 2.7f, -1.99f))
+            .Paint("#FFF8EA").Sheet(new(0, 3.9f, 0), new(0.82f, 2.7f, -1.99f), new(1.52f, 2.7f, -1.52f)))
+        .Around(6, horse => horse
+            .Paint("#FFC928").Cylinder(new(0, 0.3f, -1.55f), 0.04f, 2.1f, 5)
+            .Paint("#FFF8EA").Ellipsoid(new(0, 1.1f, -1.55f), new(0.45f, 0.2f, 0.18f), 6)
+            .Rod(new(0.3f, 1.15f, -1.55f), new(0.45f, 1.55f, -1.55f), 0.11f).Rod(new(0.4f, 1.55f, -1.55f), new(0.68f, 1.42f, -1.55f), 0.09f)
+            .MirrorX(leg => leg.Rod(new(0.28f, 1, -1.55f), new(0.5f, 0.65f, -1.55f), 0.06f)));
+
+    private static void Tricolour(MeshBuilder m) => m
+        .Paint("#F1EEE6").Cylinder(default, 0.06f, 2.8f, 6).Paint("#FFC928").Sphere(new(0, 2.86f, 0), 0.12f, 6)
+        .Paint("#2A52B8").Box(new(0.33f, 2.2f, 0), new(0.56f, 1.1f, 0.05f))
+        .Paint("#FFFFFF").Box(new(0.89f, 2.2f, 0), new(0.56f, 1.1f, 0.05f))
+        .Paint("#E2362F").Box(new(1.45f, 2.2f, 0), new(0.56f, 1.1f, 0.05f));
+
+    private static void Balloon(MeshBuilder m) => m
+        .Paint("#A9743F").Frustum(default, 0.36f, 0.46f, 0.5f, 8).Around(4, rope => rope.Rod(new(0.4f, 0.5f, 0), new(0.5f, 1.25f, 0), 0.03f))
+        .Paint("#E2362F").Lathe(default, [new(0.45f, 1.2f), new(1.2f, 2.1f)], 14)
+        .Paint("#2F6FDB").Lathe(default, [new(1.2f, 2.1f), new(1.7f, 2.9f), new(1.8f, 3.5f), new(1.55f, 4.3f), new(0.9f, 4.9f), new(0, 5.1f)], 14)
+        .Paint("#FFC928").Torus(new(0, 2.1f, 0), 1.2f, 0.08f, 14).Torus(new(0, 4.3f, 0), 1.55f, 0.07f, 14)
+        .Around(7, sun => sun.Ellipsoid(new(0, 3.25f, -1.72f), new(0.36f, 0.4f, 0.12f)));
+}

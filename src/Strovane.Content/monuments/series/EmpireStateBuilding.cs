@@ -1,0 +1,115 @@
+namespace Strovane.Content;
+
+public sealed partial class EmpireStateBuilding : Monument
+{
+    /// <summary>The width of one pier or window. Plans are counted in these.</summary>
+    private const float Module = 0.4f;
+    private const float Coping = 0.24f;
+    private const float BaseRoof = 2.9f;
+    private const float Observatory = 28.3f;
+    private const float MastHead = 32.6f;
+
+    private static readonly Stone Limestone = Stone.Of("#F5E8CD");
+    private static readonly Stone Roofing = Stone.Of("#DCC9A4");
+    private static readonly Stone Window = Stone.Of("#35577F", Finish.Gloss);
+    private static readonly Stone Spandrel = Stone.Of("#8492A6");
+    private static readonly Stone Steel = Stone.Of("#D5DEE8", Finish.Gloss);
+    private static readonly Stone Pane = Stone.Glass("#4A8FD0");
+    private static readonly Stone Cedar = Stone.Of("#C08450");
+    private static readonly Stone Joinery = Stone.Wood("#9A5F34");
+    private static readonly Pattern Storeys = Pattern.Bands(Window, Spandrel);
+
+    public override int Number => 4;
+
+    public override string Name => "Empire State Building";
+
+    public override VehicleType Vehicle => VehicleType.Truck;
+
+    public override Registrars[] Groups => [Registrars.Of<Building4BricksScript, Building4Ramps, Building4PathScript>()];
+
+    public override int Units => 3;
+
+    public override Bond Bond => new(Module, 0.46f, 0.4f);
+
+    public override float Access => 76;
+
+    public override Viewpoint Viewpoint => new(Pitch: 15, Yaw: 16);
+
+    public override void Describe(Masonry m)
+    {
+        StreetFront(m);
+        Tier(m, Winged(wing: 9, court: 9, depth: 17), BaseRoof, 6.3f);
+        Tier(m, Winged(wing: 7, court: 9, depth: 15), 6.3f, 8.6f);
+
+        // The shaft's wings stop short, and the bay between them runs on into the crown.
+        var centreGlazed = new Pattern(spot => spot.Side == 2 && spot.Course % 2 == 0 ? Pane : Storeys.At(spot));
+        Tier(m, Winged(wing: 5, court: 7, depth: 11), 8.6f, 23.4f, centreGlazed);
+        Tier(m, Modules(13, 9), 23.4f, 26.3f);
+        Tier(m, Modules(11, 7), 26.3f, Observatory - 0.2f);
+        MooringMast(m);
+        m.MirrorX(() => m.MirrorZ(() => WaterTank(m, new Vector3(6.35f, BaseRoof, 3.2f))));
+    }
+
+    private static Plan Modules(int width, int depth) => Plan.Rect(width * Module, depth * Module);
+
+    /// <summary>Two wings with a shallow court between them, at the front and at the back.</summary>
+    private static Plan Winged(int wing, int court, int depth)
+    {
+        var (outer, inner, z) = (court / 2f + wing, court / 2f, depth / 2f);
+        Vector2[] front = [new(-outer, -z), new(-inner, -z), new(-inner, 1 - z), new(inner, 1 - z), new(inner, -z), new(outer, -z)];
+        return Plan.Through([.. front.Concat(front.Select(corner => -corner)).Select(corner => corner * Module)]);
+    }
+
+    private static void Tier(Masonry m, Plan plan, float from, float to, Pattern? bays = null)
+    {
+        m.Ribbed(plan, from, to - from - Coping, Limestone, bays ?? Storeys);
+        m.With(m.Bond with { Length = plan.Perimeter > 20 ? 2.6f : 1.4f }, () => m.Slab(plan, to - Coping, Coping, Roofing));
+    }
+
+    private static void StreetFront(Masonry m)
+    {
+        var plan = Modules(37, 21);
+        var shop = new Opening(1.1f, 0, 1.05f, Arch.Flat, Count: 9, Fill: Pane);
+        m.With(m.Bond with { Length = 0.8f, Course = 0.35f }, () => m.Walls(plan, 0, 1.4f, Roofing, shop.On(0, 2), (shop with { Count = 5 }).On(1, 3)));
+        Tier(m, plan, 1.4f, BaseRoof);
+        m.MirrorX(() => m.Beam(new Vector3(1.5f, 1.2f, -4.28f), new Vector3(7.3f, 1.2f, -4.28f), 0.2f, Joinery, thickness: 0.26f));
+
+        // The portal rises through the whole base, between two round piers.
+        m.MirrorX(() => m.Column(new Vector3(1.15f, 0, -4.3f), 0.32f, 3.2f, Limestone, capital: Steel, taper: 1));
+        m.Row(3, 0.56f, () =>
+        {
+            m.Box(new Vector3(0, 0, -4.28f), new Vector3(0.52f, 1.3f, 0.14f), Joinery);
+            m.Box(new Vector3(0, 1.5f, -4.28f), new Vector3(0.5f, 1.3f, 0.14f), Pane);
+        });
+        m.Box(new Vector3(0, 1.3f, -4.4f), new Vector3(1.7f, 0.18f, 0.6f), Steel);
+    }
+
+    private static void WaterTank(Masonry m, Vector3 foot)
+    {
+        m.Collar(foot, 0.4f, 0.4f, 0.25f, Spandrel);
+        m.With(new Bond(0.42f, 0.9f, 0.15f, IsStaggered: false), () => m.Walls(Plan.Circle(0.55f).At(foot.X, foot.Z), foot.Y + 0.25f, 0.9f, Cedar));
+        m.Collar(foot with { Y = foot.Y + 1.15f }, 0.66f, 0.04f, 0.42f, Cedar);
+    }
+
+    // A glazed drum between four winged buttresses, built for airships, under the aerial.
+    private static void MooringMast(Masonry m)
+    {
+        m.With(m.Bond with { Length = 0.9f }, () =>
+        {
+            m.Slab(Plan.Rect(3.3f, 2.3f), Observatory - 0.2f, 0.45f, Steel);
+            m.Slab(Plan.Rect(2.5f, 1.95f), Observatory + 0.25f, 0.4f, Steel);
+        });
+        var drum = Plan.Chamfered(1.3f, 1.3f, 0.4f);
+        m.Walls(drum, Observatory + 0.65f, MastHead - Observatory - 0.65f, new Pattern(spot => spot.Side % 2 == 0 ? Window : Steel));
+        m.At(new Vector3(0, Observatory + 0.65f, 0), new Vector3(0, 45, 0), () => m.Around(4, () =>
+        {
+            m.Plate(default, [new(0.6f, 0), new(1.25f, 0), new(1.05f, 1.1f), new(0.6f, 1.1f)], 0.26f, Steel);
+            m.Plate(default, [new(0.6f, 1.1f), new(0.98f, 1.1f), new(0.72f, 2.9f), new(0.6f, 2.9f)], 0.26f, Steel);
+        }));
+        m.Collar(new Vector3(0, MastHead, 0), 0.85f, 0.85f, 0.25f, Steel);
+        m.Collar(new Vector3(0, MastHead + 0.25f, 0), 0.66f, 0.66f, 0.3f, Window);
+        m.Collar(new Vector3(0, MastHead + 0.55f, 0), 0.74f, 0.26f, 0.65f, Steel);
+        m.Column(new Vector3(0, MastHead + 1.2f, 0), 0.22f, 1.5f, Pattern.Bands(Steel, Spandrel), drums: 5);
+        m.Column(new Vector3(0, MastHead + 2.7f, 0), 0.12f, 2, Steel, taper: 0.4f);
+    }
+}
