@@ -38,6 +38,9 @@ public sealed partial class BlueMosque : Monument
 
     public override void Describe(Masonry m)
     {
+        // These stages are laid from a full timber floor, which would hide the domes if it stood any higher than the roof.
+        m.Stage("ninthFloorBricks", fromHeight: Eaves - 0.9f);
+        m.Stage("twelfthFloorBricks", fromHeight: Eaves);
         m.At(0, HallZ, () =>
         {
             PrayerHall(m);

@@ -24,7 +24,7 @@ public sealed partial class TajMahal
         s.Put(RiverBoat, -9, Bank + 9, yaw: 75);
         s.Put(RiverBoat, 16, Bank + 14, yaw: 100);
         LowerGarden(s);
-        s.Scatter(110, new Rect(-70, Bank + 26, 140, 36), 1.6f, () =>
+        s.Scatter(90, new Rect(-70, Bank + 26, 140, 36), 1.6f, () =>
             s.OneOf(Flora.RoundTree("#6BA862"), Flora.RoundTree("#82B468"), Flora.Palm()));
         s.Scatter(50, new Rect(-65, -45, 130, 64), 1.5f, () => s.OneOf(Flora.RoundTree("#5DA257"), Flora.RoundTree(), Flora.Palm()));
     }
