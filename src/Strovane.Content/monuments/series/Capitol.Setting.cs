@@ -12,6 +12,7 @@ public sealed partial class Capitol
     {
         s.Ground("#7DBB5E", "#76B458");
         Mall(s);
+        Gardens(s);
         s.Street(new(-300, AvenueZ), new(300, AvenueZ));
         s.Paving(Plan.Rect(33, 9).At(0, s.Front + 3.4f), "#D8CFC4", 1.5f);
         s.Area(Plan.Rect(29, 12).At(0, 1.2f), "#D8CFC4");
@@ -19,10 +20,10 @@ public sealed partial class Capitol
         // The museums and offices along the Mall.
         foreach (var side in new[] { -1, 1 })
         {
-            for (var z = 24; z < 130; z += 17)
+            for (var z = 24; z < 150; z += 17)
             {
-                s.Put(Neighbours.FlatHouse(s.OneOf(Limestone, "#DCCFBE", "#D9BBA6"), storeys: 3, width: 11, depth: 7), 8 + side * 27, z, radius: 7);
-                s.Put(Neighbours.FlatHouse(Limestone, storeys: 3, width: 12, depth: 8), 8 + side * 46, z, radius: 7);
+                s.Put(Neighbours.FlatHouse(s.OneOf(Limestone, "#DCCFBE", "#DCCBBB"), storeys: 3, width: 11, depth: 7), 12 + side * 22, z, radius: 7);
+                s.Put(Neighbours.FlatHouse(Limestone, storeys: 2, width: 12, depth: 8), 12 + side * 42, z, radius: 7);
             }
         }
 
@@ -39,7 +40,7 @@ public sealed partial class Capitol
 
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Capitol cherry trees", Cherry, new(-11.6f, 0, -9.8f), new(-14.2f, 0, -4.5f), new(-14.6f, 0, 1)),
+        new("Capitol cherry trees", Cherry, new(-12.6f, 0, -9.8f), new(-13.3f, 0, -3)),
         new("Capitol fountains", Fountain, new(-5.3f, 0, -6.3f), new(5.3f, 0, -6.3f)),
         new("Bald eagle", Eagle, new Vector3(0, Roof + 1.55f, DomeZ - 5.1f)),
         new("Stars and Stripes", Flag, new(-ChamberX, Roof + 0.8f, 0), new(ChamberX - 0.6f, Roof + 0.8f, 0)),
@@ -48,17 +49,36 @@ public sealed partial class Capitol
     /// <summary>The long lawn behind, with its pool, its elms and the obelisk; it runs a little aslant, so the dome does not hide it all.</summary>
     private static void Mall(Scenery s)
     {
-        s.Area(Plan.Rect(22, 170).At(12, 102), Gravel);
-        for (var z = 44; z < 180; z += 16)
-            s.Area(Plan.Rect(16, 14).At(12, z), "#86C566");
+        s.Area(Plan.Rect(22, 230).At(12, 132), Gravel);
+        s.Flat.Paint("#86C566").At(new(12, s.NextLevel(), 44), lawns => lawns.Row(13, new(0, 0, 16), lawn => lawn.Plane(default, new(16, 14))));
         s.Water(Plan.Rect(19, 13).At(12, 26), "#5DB4DE");
-        for (var z = 20; z < 130; z += 6)
+        for (var z = 20; z < 190; z += 7)
         {
             s.Put(Flora.RoundTree("#5AA254"), -1, z, yaw: z * 40, scale: 1.25f);
             s.Put(Flora.RoundTree("#5AA254"), 25, z, yaw: z * 70, scale: 1.25f);
         }
 
         s.Put(Obelisk, 19, 66);
+    }
+
+    private static void Gardens(Scenery s)
+    {
+        var (x, z) = (s.BeforeOffice(7).X, s.BeforeOffice(7).Y);
+        s.Area(Plan.Rect(120, 1.8f).At(x, z), Gravel);
+        s.Area(Plan.Rect(1.8f, 40).At(x, z - 20), Gravel);
+        s.Area(Plan.Circle(3.2f).At(x, z), Gravel);
+        s.Put(Parterres.Basin(1.9f, Limestone), x, z);
+        foreach (var across in new[] { -15, -7, 7, 15 })
+        {
+            s.Put(Parterres.Bed(6, 2.4f, "#E2605A", "#FFFFFF", "#7C96DE"), x + across, z + 2.9f, radius: 3.4f);
+            s.Put(Parterres.Bed(6, 2.4f, "#7C96DE", "#FFFFFF", "#E2605A"), x + across, z - 2.9f, radius: 3.4f);
+        }
+
+        for (var row = 0; row < 4; row++)
+        {
+            s.Put(Flora.RoundTree(), x - 3.4f, z - 9 - row * 3.6f, yaw: row * 80, scale: 0.7f);
+            s.Put(Flora.RoundTree(), x + 3.4f, z - 9 - row * 3.6f, yaw: row * 50, scale: 0.7f);
+        }
     }
 
     private static void Obelisk(MeshBuilder m) => m

@@ -11,9 +11,9 @@ public sealed partial class Capitol : Monument
     private const float DomeZ = 0.6f;
 
     private static readonly Stone Marble = Stone.Of("#FFFFFF");
-    private static readonly Stone Wall = Stone.Of("#EFE9DC");
-    private static readonly Stone Granite = Stone.Of("#D9D3C8");
-    private static readonly Stone Shaded = Stone.Of("#C3CBD9");
+    private static readonly Stone Wall = Stone.Of("#F3F1E8");
+    private static readonly Stone Granite = Stone.Of("#E2DFD4");
+    private static readonly Stone Shaded = Stone.Of("#B4C0D2");
     private static readonly Stone Copper = Stone.Of("#86C2B0");
     private static readonly Stone Bronze = Stone.Of("#4C6B60", Finish.Metal);
     private static readonly Stone Door = Stone.Wood("#6B4630");
@@ -29,11 +29,15 @@ public sealed partial class Capitol : Monument
 
     public override int Units => 3;
 
-    public override Bond Bond => new(0.8f, 0.4f, 0.45f);
+    public override Bond Bond => new(0.58f, 0.4f, 0.45f);
 
     public override float Access => 48;
 
-    public override Viewpoint Viewpoint => new(Pitch: 17, Yaw: 8);
+    public override Viewpoint Viewpoint => new(Pitch: 18, Yaw: 8);
+
+    public override Vector2 Sun => new(38, -26);
+
+    public override float SunIntensity => 1.08f;
 
     public override Vector3[] WayIn => [new(0, 0, -8.4f), new(0, 0, -7.7f), new(0, Basement, -4.9f), new(0, Basement, -2.8f)];
 
@@ -73,7 +77,7 @@ public sealed partial class Capitol : Monument
         m.At(centre.X, centre.Y, () =>
         {
             m.With(m.Bond with { Thickness = 0.7f }, () => m.Walls(Plan.Rect(width + 0.4f, depth + 0.4f), Eaves, 0.4f, Marble));
-            m.With(Bond.Of(1.4f), () => m.Slab(Plan.Rect(width - 1, depth - 1), Eaves, 0.4f, Copper));
+            m.With(Bond.Of(0.9f), () => m.Slab(Plan.Rect(width - 1, depth - 1), Eaves, 0.4f, Copper));
             m.With(m.Bond with { Thickness = 0.25f }, () => m.Walls(plan.At(-centre.X, -centre.Y), Roof, 0.45f, Marble));
         });
     }
@@ -82,10 +86,10 @@ public sealed partial class Capitol : Monument
     private static void Storeys(Masonry m, Plan plan, params (int Count, int[] Sides)[] bays)
     {
         Opening[] Rows(Opening opening) => [.. bays.Select(bay => opening with { Count = bay.Count, Sides = bay.Sides })];
-        m.With(m.Bond with { Length = 1.1f, Course = 0.6f }, () =>
-            m.Walls(plan, 0, Basement, Granite, Rows(new Opening(0.62f, 0, 1.8f, Fill: Door))));
-        m.With(m.Bond with { Length = 1.1f }, () => m.Walls(plan, Basement, Order, Wall,
-            [.. Rows(new Opening(0.58f, 0.4f, 1.6f, Fill: Pane)), .. Rows(new Opening(0.58f, 2.8f, 0.8f, Arch.Flat, Fill: Pane))]));
+        m.With(m.Bond with { Length = 0.8f, Course = 0.48f }, () =>
+            m.Walls(plan, 0, Basement, Granite, Rows(new Opening(0.62f, 0, 1.5f, Arch.Flat, Fill: Door))));
+        m.With(m.Bond with { Length = 0.75f }, () => m.Walls(plan, Basement, Order, Wall,
+            [.. Rows(new Opening(0.58f, 0.4f, 1.6f, Arch.Flat, Fill: Pane)), .. Rows(new Opening(0.58f, 2.8f, 0.8f, Arch.Flat, Fill: Pane))]));
     }
 
     /// <summary>Steps, columns and a pediment before a wall that stands on z = 0.</summary>
@@ -114,12 +118,12 @@ public sealed partial class Capitol : Monument
     {
         m.Walls(Plan.Polygon(8, 3.95f), 0, 1.6f, Wall);
         m.Terrace(Plan.Circle(4.05f), Plan.Circle(2.9f), 1.6f, 0.35f, Marble);
-        m.Walls(Plan.Circle(3.1f), 1.95f, 3.2f, Shaded, new Opening(0.55f, 0.4f, 2, Count: 14, Fill: Pane));
+        m.Walls(Plan.Circle(3.1f), 1.95f, 3.2f, Shaded, new Opening(0.55f, 0.4f, 2.4f, Arch.Flat, 14, Pane));
         m.Around(28, () => m.Column(new Vector3(0, 1.95f, -3.7f), 0.19f, 3.2f, Marble, Marble, drums: 4));
         m.Terrace(Plan.Circle(4.05f), Plan.Circle(2.7f), 5.15f, 0.45f, Marble);
         m.With(m.Bond with { Thickness = 0.2f }, () => m.Walls(Plan.Circle(3.85f), 5.6f, 0.4f, Marble));
 
-        m.Walls(Plan.Circle(3.1f), 5.6f, 2.4f, Marble, new Opening(0.45f, 0.8f, 1.2f, Count: 20, Fill: Pane));
+        m.Walls(Plan.Circle(3.1f), 5.6f, 2.4f, Marble, new Opening(0.45f, 0.8f, 1.2f, Arch.Flat, 20, Pane));
         m.Terrace(Plan.Circle(3.35f), Plan.Circle(2.6f), 8, 0.3f, Marble);
         m.Walls(Plan.Circle(2.85f), 8.3f, 0.8f, Shaded);
         m.Around(20, () => m.Box(new Vector3(0, 8.3f, -2.95f), new Vector3(0.26f, 0.8f, 0.36f), Marble));
@@ -132,7 +136,7 @@ public sealed partial class Capitol : Monument
     {
         const int Ribs = 20;
         Vector3 Meridian(float t, float proud = 0) => new(0, y + 3.9f * MathF.Sin(t * 1.26f), -2.85f * MathF.Cos(t * 1.26f) - proud);
-        m.With(m.Bond with { Length = 0.62f }, () => m.Loft(t => (Plan.Circle(-Meridian(t).Z), Meridian(t).Y), Marble));
+        m.With(m.Bond with { Length = 0.55f }, () => m.Loft(t => (Plan.Circle(-Meridian(t).Z), Meridian(t).Y), Marble));
         m.Around(Ribs, () =>
         {
             for (var step = 0; step < 6; step++)

@@ -36,9 +36,9 @@ public sealed partial class Colosseum : Monument
 
     public override int Units => 2;
 
-    public override Bond Bond => new(1.05f, 0.45f, 0.6f);
+    public override Bond Bond => new(0.85f, 0.45f, 0.6f);
 
-    public override float Access => 42;
+    public override float Access => 36;
 
     public override Viewpoint Viewpoint => new(Pitch: 28, Yaw: 6);
 
@@ -109,7 +109,7 @@ public sealed partial class Colosseum : Monument
         {
             // Brick stairways divide the marble rows into wedges.
             var wedges = new Pattern(spot => Maths.Repeat(spot.U * 10, 1) < 0.22f ? Brick : Trim);
-            m.With(new Bond(0.75f, Rise, Tread * 1.4f), () => m.Walls(Oval(Arena - (row + 1.6f) * Tread), Podium + row * Rise, Rise, wedges));
+            m.With(new Bond(0.62f, Rise, Tread * 1.4f), () => m.Walls(Oval(Arena - (row + 1.6f) * Tread), Podium + row * Rise, Rise, wedges));
         }
     }
 

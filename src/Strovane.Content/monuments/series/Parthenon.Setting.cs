@@ -13,17 +13,19 @@ public sealed partial class Parthenon
 
     private static readonly SharedMesh Athens = new(City);
 
-    public override Atmosphere DescribeAir() => new() { HazeStart = 40, HazeEnd = 190 };
+    public override Atmosphere DescribeAir() => new() { HazeStart = 45, HazeEnd = 200 };
 
     public override void DescribeSetting(Scenery s)
     {
         Acropolis(s);
-        s.Paving(Plan.Chamfered(23, 30, 2), "#D6CBB8", 1.7f);
+        s.Paving(Plan.Chamfered(23, 30, 2), "#CBC3B6", 1.7f);
         s.Put(Antiquities.TempleRuin(OldMarble), -15, 9, yaw: -15, radius: 4);
         s.Put(Antiquities.TempleRuin(OldMarble), 22, 6, yaw: 20, radius: 4);
         s.Scatter(44, new Rect(-60, -12, 120, 28), 1.2f, () => s.OneOf(Flora.Olive(), Flora.Olive(), Flora.Cypress()));
         s.Scatter(130, new Rect(-60, -62, 115, 78), 1.1f, () => s.OneOf(
             Flora.Rock(Rock), Flora.Bush("#93AD68"), Flora.Olive(), Antiquities.Stump(OldMarble), Antiquities.FallenDrums(OldMarble)));
+        s.StrewForeground(3.5f, 22, 3.8f, () => s.OneOf(
+            Flora.Rock(Rock), Flora.Bush("#86A85E"), Flora.Bush("#A99AD0"), Antiquities.Stump(OldMarble), Antiquities.FallenDrums(OldMarble)));
     }
 
     /// <summary>The city is drawn with the same measures as any house, then shrunk, which makes the rock seem far higher than it is.</summary>
@@ -36,9 +38,9 @@ public sealed partial class Parthenon
     protected override Ornament[] DescribeOrnaments() =>
     [
         new("Painted amphorae", Amphora, new(-2.7f, 0, -12.1f), new(2.7f, 0, -12.1f), new(-6.3f, 0, -12.1f), new(6.3f, 0, -12.1f)),
-        new("Sacred olive tree", SacredOlive, new Vector3(-10.8f, 0, 1)),
-        new("Statue of Athena", Athena, new Vector3(-10.2f, 0, -9.4f)),
-        new("Golden owl", Owl, new Vector3(0, Eaves + PedimentHeight + 0.2f, -Length / 2 - 0.1f)),
+        new("Sacred olive tree", SacredOlive, new Vector3(-10, 0, -3.4f)),
+        new("Statue of Athena", Athena, new Vector3(-9.7f, 0, -11.6f)),
+        new("Golden owl", Owl, new Vector3(0, Eaves + PedimentHeight + 0.4f, -Length / 2 - 0.4f)),
     ];
 
     /// <summary>The flat top of the rock ends behind the temple in a low wall and a cliff; the plain and its hills lie below.</summary>
@@ -46,13 +48,13 @@ public sealed partial class Parthenon
     {
         const float Far = Scenery.Reach;
         Vector2[] brink = [.. Enumerable.Range(-12, 25).Select(i => new Vector2(i * 7, Brink + s.Between(0, 2.5f)))];
-        s.Flat.Paint("#B4B98F").Disc(new Vector3(0, PlainY - 0.05f, 0), Far)
-            .Paint("#D9C8A2").Extrude([new(-Far, -Far), new(-Far, Brink), .. brink, new(Far, Brink), new(Far, -Far)], PlainY, s.NextLevel());
+        s.Flat.Paint("#8FA687").Disc(new Vector3(0, PlainY - 0.05f, 0), Far)
+            .Paint("#B3BD78").Extrude([new(-Far, -Far), new(-Far, Brink), .. brink, new(Far, Brink), new(Far, -Far)], PlainY, s.NextLevel());
         var y = s.NextLevel();
         for (var patch = 0; patch < 90; patch++)
         {
             var (middle, radius) = (new Vector2(s.Between(-70, 70), s.Between(-70, Brink - 5)), s.Between(1.5f, 4.5f));
-            s.Flat.Paint("#C2C184").Patch([.. Enumerable.Range(0, 10).Select(i => middle + Plan.Bearing(i * 36) * radius * s.Between(0.7f, 1.1f))], y);
+            s.Flat.Paint("#C6C08C").Patch([.. Enumerable.Range(0, 10).Select(i => middle + Plan.Bearing(i * 36) * radius * s.Between(0.7f, 1.1f))], y);
         }
 
         foreach (var (from, to) in brink.Zip(brink.Skip(1)))
@@ -63,7 +65,7 @@ public sealed partial class Parthenon
 
     private static void City(MeshBuilder m)
     {
-        string[] walls = ["#FAF6EC", "#F3EAD8", "#FFFFFF", "#EFDDC6"];
+        string[] walls = ["#D3D6D6", "#CFC9BC", "#DDE0E2", "#BFC6CC"];
         var random = new Random(1);
         for (var z = 40; z < 250; z += 9)
         {
@@ -72,12 +74,12 @@ public sealed partial class Parthenon
                 var size = new Vector3(random.Next(5, 8), random.Next(2, 6), random.Next(4, 7));
                 var foot = new Vector3(x + random.Next(-1, 2) + z % 4, 0, z + random.Next(-1, 2));
                 var kind = random.Next(10);
-                if (kind < 2)
+                if (kind < 3)
                     m.Paint("#6E9C5E").Dome(foot, new(3, 4, 3), 5);
                 else
                     m.Paint(walls[random.Next(walls.Length)]).Block(foot, size);
                 if (kind > 6)
-                    m.Paint("#D8946F").Pyramid(foot with { Y = size.Y }, new(size.X + 0.5f, 1.4f, size.Z + 0.5f));
+                    m.Paint("#C48F74").Pyramid(foot with { Y = size.Y }, new(size.X + 0.5f, 1.4f, size.Z + 0.5f));
             }
         }
     }
@@ -91,8 +93,8 @@ public sealed partial class Parthenon
     private static void SacredOlive(MeshBuilder m) => m
         .Paint(OldMarble).Cylinder(default, 1.3f, 0.4f, 12).Paint("#8B6B45").Disc(new(0, 0.42f, 0), 1.08f)
         .At(new(0, 0.3f, 0), default, new(1.6f), tree => tree
-            .At(default, Flora.Olive("#7DB05E"))
-            .Paint("#4B3A66").At(new(-0.35f, 1.9f, 0), crown => crown.Around(7, fruit => fruit.Sphere(new(0, 0, 0.98f), 0.1f, 6)))
+            .At(default, Flora.Olive("#8DBB6A")).Paint("#A3CB7E").Ellipsoid(new(0.15f, 2.3f, 0), new(0.7f, 0.5f, 0.7f))
+            .Paint("#4B3A66").At(new(-0.35f, 1.9f, 0), crown => crown.Around(7, fruit => fruit.Sphere(new(0, 0, 0.9f), 0.1f, 6)))
             .Paint(Gold).Torus(new(0.02f, 0.35f, 0), 0.26f, 0.06f, 8));
 
     private static void Athena(MeshBuilder m) => m

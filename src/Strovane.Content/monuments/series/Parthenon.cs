@@ -10,7 +10,7 @@ public sealed partial class Parthenon : Monument
     private const float Length = (FlankColumns - 1) * Spacing;
     private const float Step = 0.42f;
     private const float Floor = 3 * Step;
-    private const float Architrave = Floor + 6.9f;
+    private const float Architrave = Floor + 6.3f;
     private const float Frieze = Architrave + 0.9f;
     private const float Cornice = Frieze + 0.95f;
     private const float Eaves = Cornice + 0.32f;
@@ -18,7 +18,7 @@ public sealed partial class Parthenon : Monument
 
     private static readonly Stone Marble = Stone.Of("#FCEFD0");
     private static readonly Stone Honey = Stone.Of("#EFD3A0");
-    private static readonly Stone Weathered = Stone.Of("#CFA873");
+    private static readonly Stone Weathered = Stone.Of("#C59862");
     private static readonly Stone Carving = Stone.Of("#FFFBF0");
     private static readonly Stone Paint = Stone.Of("#4A86C5");
 
@@ -34,20 +34,20 @@ public sealed partial class Parthenon : Monument
 
     public override Bond Bond => new(0.62f, 0.31f, 0.5f);
 
-    public override float Access => 38;
+    public override float Access => 62;
 
-    public override Viewpoint Viewpoint => new(Pitch: 21, Yaw: 22);
+    public override Viewpoint Viewpoint => new(Pitch: 21, Yaw: 27);
 
-    public override Vector2 Sun => new(42, -22);
+    public override Vector2 Sun => new(40, 2);
 
     public override Vector3[] WayIn => [new(0, 0, -12.8f), new(0, 0, -11.8f), new(0, Floor, -10.6f), new(0, Floor, -5)];
 
     public override void Describe(Masonry m)
     {
         Platform(m);
-        m.MirrorZ(() => m.At(0, Length / 2, () => m.Row(FrontColumns, Spacing, () => Doric(m, 0.52f))));
+        m.MirrorZ(() => m.At(0, Length / 2, () => m.Row(FrontColumns, Spacing, () => Doric(m, 0.5f, Marble))));
         for (var column = 1; column < FlankColumns - 1; column++)
-            m.MirrorX(() => m.At(Width / 2, column * Spacing - Length / 2, () => Doric(m, 0.52f)));
+            m.MirrorX(() => m.At(Width / 2, column * Spacing - Length / 2, () => Doric(m, 0.5f, Marble)));
         Cella(m);
         Entablature(m);
         m.MirrorZ(() => m.At(new Vector3(0, Eaves, -Length / 2), default, () => Pediment(m)));
@@ -64,14 +64,14 @@ public sealed partial class Parthenon : Monument
     });
 
     /// <summary>A tapering shaft, laid flute by flute, under a cushion and a square block.</summary>
-    private static void Doric(Masonry m, float radius)
+    private static void Doric(Masonry m, float radius, Stone stone)
     {
-        const int Flutes = 10;
+        const int Flutes = 12;
         const float Neck = Architrave - 0.55f;
-        m.With(new Bond(0.4f, 0.62f, radius, IsStaggered: false), () =>
-            m.Taper(Plan.Polygon(Flutes, radius), Plan.Polygon(Flutes, radius * 0.76f), Floor, Neck - Floor, Marble));
-        m.Column(new Vector3(0, Neck, 0), radius * 0.78f, 0.28f, Marble, taper: 1.5f, drums: 1);
-        m.Box(new Vector3(0, Neck + 0.28f, 0), new Vector3(radius * 2.4f, 0.27f, radius * 2.4f), Marble);
+        m.With(new Bond(0.4f, 0.53f, radius, IsStaggered: false), () =>
+            m.Taper(Plan.Polygon(Flutes, radius), Plan.Polygon(Flutes, radius * 0.76f), Floor, Neck - Floor, stone));
+        m.Column(new Vector3(0, Neck, 0), radius * 0.78f, 0.28f, stone, taper: 1.5f, drums: 1);
+        m.Box(new Vector3(0, Neck + 0.28f, 0), new Vector3(radius * 2.4f, 0.27f, radius * 2.4f), stone);
     }
 
     /// <summary>The inner room, behind a porch of six columns at each end. Its long walls are broken down in the middle.</summary>
@@ -85,14 +85,14 @@ public sealed partial class Parthenon : Monument
         m.MirrorX(() => m.Walls(Plan.Line(new(Half, -End), new(Half, End)), Floor, Sound, Weathered));
         m.MirrorZ(() =>
         {
-            m.Walls(Plan.Line(new(0.5f - Half, -End), new(Half - 0.5f, -End)), Floor, Height, Weathered, new Opening(2.4f, 0, 5, Arch.Flat));
+            m.Walls(Plan.Line(new(0.5f - Half, -End), new(Half - 0.5f, -End)), Floor, Height, Weathered, new Opening(2.4f, 0, 4.6f, Arch.Flat));
             for (var course = 0; course < 12; course++)
             {
                 var (reach, rise) = (5.4f - course * 0.31f, (Height - Sound) / 12);
                 m.MirrorX(() => m.Walls(Plan.Line(new(Half, -End), new(Half, reach - End)), Floor + Sound + course * rise, rise, Weathered));
             }
 
-            m.At(0, -Porch, () => m.Row(6, 1.5f, () => Doric(m, 0.42f)));
+            m.At(0, -Porch, () => m.Row(6, 1.5f, () => Doric(m, 0.42f, Weathered)));
             m.With(m.Bond with { Thickness = 0.8f }, () => m.Walls(
                 Plan.Line(new(-Half - 0.15f, 1 - End), new(-Half - 0.15f, -Porch - 0.4f), new(Half + 0.15f, -Porch - 0.4f), new(Half + 0.15f, 1 - End)),
                 Architrave, 0.93f, Honey));
@@ -127,17 +127,26 @@ public sealed partial class Parthenon : Monument
             m.Beam(new Vector3(Half + 0.15f, 0.1f, -0.18f), new Vector3(0, PedimentHeight + 0.15f, -0.18f), 1.44f, Marble, 0.32f);
             Palmette(m, new Vector3(Half - 0.3f, 0.3f, -0.6f), 0.8f);
         });
-        Palmette(m, new Vector3(0, PedimentHeight + 0.15f, -0.6f), 1.2f);
+        m.Box(new Vector3(0, PedimentHeight - 0.05f, -0.18f), new Vector3(0.8f, 0.45f, 1.52f), Marble);
 
         // The gods stand in the middle, sit further out, and lie down in the corners.
-        for (var figure = -6; figure <= 6; figure++)
+        for (var figure = -5; figure <= 5; figure++)
         {
-            var x = figure * 0.8f;
+            var x = figure * 0.92f;
             var height = (PedimentHeight - 0.25f) * (1 - MathF.Abs(x) / Half) - 0.1f;
-            var girth = MathF.Abs(figure) < 4 ? 0.25f : 0.36f;
-            m.Ball(new Vector3(x, (height - 0.26f) / 2, -0.5f), new Vector3(girth, (height - 0.2f) / 2, 0.2f), Carving);
-            m.Ball(new Vector3(x - 0.08f * MathF.Sign(x), height - 0.16f, -0.54f), new Vector3(0.15f), Carving);
+            var facing = figure % 3 == 0 ? -MathF.Sign(x + 0.1f) : MathF.Sign(x);
+            m.With(Matrix4x4.CreateScale(facing, 1, 1) * Matrix4x4.CreateTranslation(x, 0, -0.5f), () => Figure(m, height));
         }
+    }
+
+    private static void Figure(Masonry m, float height)
+    {
+        var shoulder = height - 0.28f;
+        var (waist, lap) = (shoulder * 0.58f, height < 1.2f ? 0.6f : 0.26f);
+        m.Plate(default, [new(-0.24f, 0), new(lap, 0), new(0.14f, waist), new(-0.13f, waist)], 0.3f, Carving);
+        m.Plate(default, [new(-0.13f, waist), new(0.14f, waist), new(0.24f, shoulder), new(-0.22f, shoulder)], 0.3f, Carving);
+        m.Beam(new Vector3(0.18f, shoulder - 0.08f, 0), new Vector3(0.5f, shoulder * (height > 1.6f ? 1.15f : 0.7f), -0.1f), 0.11f, Carving);
+        m.Ball(new Vector3(0, shoulder + 0.14f, 0), new Vector3(0.15f), Carving);
     }
 
     private static void Palmette(Masonry m, Vector3 foot, float height)

@@ -14,7 +14,7 @@ public sealed partial class PisaTower
     {
         const float CityWall = 62;
         s.Ground("#74B954", "#6EB24F");
-        s.Area(Plan.Rect(2.6f, 70).At(9, 26), Walk);
+        s.Area(Plan.Rect(2.6f, 60).At(6.5f, 31), Walk);
         s.Area(Plan.Rect(160, 2.6f).At(0, 13), Walk);
         s.Paving(Plan.Circle(10.4f).At(0.4f, 0), Walk, 1.3f);
         s.Put(Cathedral, -12.5f, 26, yaw: 62);
@@ -32,15 +32,26 @@ public sealed partial class PisaTower
         for (var x = -90; x <= 130; x += 36)
             s.Put(Flora.Hill("#7FA878", s.Between(26, 36), s.Between(7, 12)), x, s.Between(140, 160));
         s.Scatter(46, new Rect(-45, -62, 90, 46), 1.2f, () => s.OneOf(Flora.Bush(), Flora.Bush("#5C9F52"), Flora.Olive()));
+        Gardens(s);
     }
 
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Tuscan lemon trees", LemonTree, new(-4.1f, 0, -4.9f), new(1.7f, 0, -4.9f), new(-7.2f, 0, -1.2f)),
-        new("Gelato cart", GelatoCart, new Vector3(-9.3f, 0, -4.6f)),
-        new("Galileo's statue", Galileo, new Vector3(-9.6f, 0, 3.5f)),
+        new("Tuscan lemon trees", LemonTree, new(-4.1f, 0, -4.9f), new(1.7f, 0, -4.9f)),
+        new("Gelato cart", GelatoCart, new Vector3(-8.8f, 0, -2.6f)),
+        new("Galileo's statue", Galileo, new Vector3(10.2f, 0, 2.6f)),
         new("Flag of Pisa", m => m.At(default, Tilt, Flag), OnTower(new(-2.6f, BelfryFloor + BelfryHeight, 0))),
     ];
+
+    /// <summary>A flower walk below the road, and an olive grove beyond it.</summary>
+    private static void Gardens(Scenery s)
+    {
+        var walk = s.BeforeOffice(6.5f);
+        s.Area(Plan.Rect(140, 2).At(walk.X, walk.Y), Walk);
+        for (var bed = -3; bed <= 3; bed++)
+            s.Put(Parterres.Bed(5, 1.9f, bed % 2 == 0 ? "#E2605A" : "#A58AD8", "#F6D565"), walk.X + bed * 6.4f, walk.Y + 2.5f, radius: 3);
+        s.StrewForeground(12.5f, 28, 4.2f, () => s.OneOf(Flora.Olive(), Flora.Olive("#84A96A"), Flora.Bush()));
+    }
 
     private static Vector3 OnTower(Vector3 point) => Foot + Vector3.Transform(point, Maths.Euler(Tilt));
 

@@ -13,9 +13,9 @@ public sealed partial class PisaTower : Monument
     private const float BelfryHeight = 3.9f;
     private const float CorniceHeight = 0.28f;
 
-    private static readonly Stone Marble = Stone.Of("#FFFBF0");
-    private static readonly Stone Cream = Stone.Of("#F0E4CA");
-    private static readonly Stone Shaded = Stone.Of("#B9AC9A");
+    private static readonly Stone Marble = Stone.Of("#FFFFF8");
+    private static readonly Stone Cream = Stone.Of("#F7EDD5");
+    private static readonly Stone Shaded = Stone.Of("#B5A084");
     private static readonly Stone Inlay = Stone.Of("#8E9BA6");
     private static readonly Stone Doorway = Stone.Of("#4F4038");
     private static readonly Stone Bronze = Stone.Of("#D9A032", Finish.Metal);
@@ -34,11 +34,15 @@ public sealed partial class PisaTower : Monument
 
     public override int Units => 4;
 
-    public override Bond Bond => new(0.6f, 0.3f, 0.45f);
+    public override Bond Bond => new(0.52f, 0.27f, 0.45f);
 
     public override float Access => 68;
 
     public override Viewpoint Viewpoint => new(Pitch: 15, Yaw: 6);
+
+    public override Vector2 Sun => new(40, 34);
+
+    public override float SunIntensity => 1.08f;
 
     public override Vector3[] WayIn => [Foot + new Vector3(0, 0, -6.4f), Foot + new Vector3(0, 0.6f, -4.6f), Foot + new Vector3(0, 0.6f, -3)];
 
@@ -74,7 +78,7 @@ public sealed partial class PisaTower : Monument
     private static void OpenGallery(Masonry m, float y)
     {
         var top = y + Gallery - CorniceHeight;
-        m.With(m.Bond with { Length = 0.7f, Course = 0.34f }, () =>
+        m.With(m.Bond with { Length = 0.58f, Course = 0.3f }, () =>
             m.Walls(Plan.Circle(Core), y, top - y, Shaded, new Opening(0.7f, 0, 1.7f, Count: 3, Fill: Doorway)));
         Arcade(m, Radius, arches: 23, y, top - 0.9f, top, columnRadius: 0.15f);
         Cornice(m, Radius, Core, y + Gallery);
@@ -107,6 +111,6 @@ public sealed partial class PisaTower : Monument
     }
 
     private static void Cornice(Masonry m, float radius, float wall, float top) =>
-        m.With(m.Bond with { Length = 0.75f }, () =>
+        m.With(m.Bond with { Length = 0.66f }, () =>
             m.Terrace(Plan.Circle(radius + 0.25f), Plan.Circle(wall - 0.6f), top - CorniceHeight, CorniceHeight, Cream));
 }

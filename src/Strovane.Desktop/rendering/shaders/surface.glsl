@@ -121,7 +121,7 @@ vec3 surroundings()
 {
 #ifdef SHADOWS
     vec3 map = textureLod(contactMap, (point.xz - contactArea.xy) * contactArea.z, 0.0).rgb;
-    vec2 above = map.rg * contactSpan + lowestContact - point.y;
+    vec2 above = map.rg * contactSpan + lowestContact - max(point.y, lowestContact);
     float onGround = saturate(1.5 - point.y);
     return vec3(max(0.0, above.x - 0.02), saturate(above.y * 0.6 - 0.1) * onGround, map.b * onGround) * contactArea.w;
 #else
