@@ -22,7 +22,8 @@ public sealed partial class Capitol
         {
             for (var z = 24; z < 150; z += 17)
             {
-                s.Put(Neighbours.FlatHouse(s.OneOf(Limestone, "#DCCFBE", "#DCCBBB"), storeys: 3, width: 11, depth: 7), 12 + side * 22, z, radius: 7);
+                s.Put(Neighbours.FlatHouse(s.OneOf(Limestone, "#DCCFBE", "#DCCBBB"), storeys: 3, width: 11, depth: 7), 12 + side * 22, z,
+                    radius: 7);
                 s.Put(Neighbours.FlatHouse(Limestone, storeys: 2, width: 12, depth: 8), 12 + side * 42, z, radius: 7);
             }
         }
@@ -46,11 +47,12 @@ public sealed partial class Capitol
         new("Stars and Stripes", Flag, new(-ChamberX, Roof + 0.8f, 0), new(ChamberX - 0.6f, Roof + 0.8f, 0)),
     ];
 
-    /// <summary>The long lawn behind, with its pool, its elms and the obelisk; it runs a little aslant, so the dome does not hide it all.</summary>
+    /// <summary>The long lawn behind, with its pool, its elms and the obelisk, off to one side so that the dome does not hide it.</summary>
     private static void Mall(Scenery s)
     {
         s.Area(Plan.Rect(22, 230).At(12, 132), Gravel);
-        s.Flat.Paint("#86C566").At(new(12, s.NextLevel(), 44), lawns => lawns.Row(13, new(0, 0, 16), lawn => lawn.Plane(default, new(16, 14))));
+        s.Flat.Paint("#86C566")
+            .At(new(12, s.NextLevel(), 44), lawns => lawns.Row(13, new(0, 0, 16), lawn => lawn.Plane(default, new(16, 14))));
         s.Water(Plan.Rect(19, 13).At(12, 26), "#5DB4DE");
         for (var z = 20; z < 190; z += 7)
         {
@@ -86,7 +88,8 @@ public sealed partial class Capitol
         .Paint("#F1ECE0").Taper(default, new(1.9f), new(1.2f), 13).Pyramid(new(0, 13, 0), new(1.2f, 1.5f, 1.2f));
 
     private static void Cherry(MeshBuilder m) => m
-        .Paint("#6B4A3A").Rod(default, new(0.1f, 1.9f, 0), 0.22f, 0.14f).MirrorX(bough => bough.Rod(new(0, 1.1f, 0), new(0.9f, 2.2f, 0), 0.1f))
+        .Paint("#6B4A3A").Rod(default, new(0.1f, 1.9f, 0), 0.22f, 0.14f)
+        .MirrorX(bough => bough.Rod(new(0, 1.1f, 0), new(0.9f, 2.2f, 0), 0.1f))
         .Paint("#F79CC2").Sphere(new(0, 2.9f, 0.1f), 1.15f).Sphere(new(-1, 2.4f, 0), 0.85f)
         .Paint("#FFC4DC").Sphere(new(1, 2.45f, -0.1f), 0.9f).Sphere(new(-0.3f, 3.2f, -0.6f), 0.65f).Sphere(new(0.1f, 2.3f, -0.75f), 0.6f);
 
@@ -95,7 +98,8 @@ public sealed partial class Capitol
         .Lathe(default, [new(0.34f, 0.4f), new(0.17f, 0.7f), new(0.2f, 1.1f), new(0.7f, 1.4f)])
         .Paint("#45B4F0").Disc(new(0, 0.44f, 0), 1.12f).Disc(new(0, 1.42f, 0), 0.6f)
         .Paint("#BDE9FF").Lathe(default, [new(0.06f, 1.4f), new(0.1f, 2.2f), new(0.22f, 2.5f), new(0, 2.7f)], 6)
-        .Around(6, jet => jet.Tube([new(0, 2.3f, 0), new(0, 2.4f, 0.35f), new(0, 2, 0.7f), new(0, 1.3f, 0.88f), new(0, 0.45f, 0.95f)], 0.045f, 4));
+        .Around(6, jet => jet.Tube([new(0, 2.3f, 0), new(0, 2.4f, 0.35f), new(0, 2, 0.7f), new(0, 1.3f, 0.88f), new(0, 0.45f, 0.95f)],
+            0.045f, 4));
 
     private static void Eagle(MeshBuilder m) => m
         .Paint("#F5BE32").Dome(default, new(0.42f, 0.4f, 0.42f))

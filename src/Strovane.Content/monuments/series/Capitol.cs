@@ -89,7 +89,8 @@ public sealed partial class Capitol : Monument
         m.With(m.Bond with { Length = 0.8f, Course = 0.48f }, () =>
             m.Walls(plan, 0, Basement, Granite, Rows(new Opening(0.62f, 0, 1.5f, Arch.Flat, Fill: Door))));
         m.With(m.Bond with { Length = 0.75f }, () => m.Walls(plan, Basement, Order, Wall,
-            [.. Rows(new Opening(0.58f, 0.4f, 1.6f, Arch.Flat, Fill: Pane)), .. Rows(new Opening(0.58f, 2.8f, 0.8f, Arch.Flat, Fill: Pane))]));
+            [.. Rows(new Opening(0.58f, 0.4f, 1.6f, Arch.Flat, Fill: Pane)),
+                .. Rows(new Opening(0.58f, 2.8f, 0.8f, Arch.Flat, Fill: Pane))]));
     }
 
     /// <summary>Steps, columns and a pediment before a wall that stands on z = 0.</summary>
@@ -102,14 +103,16 @@ public sealed partial class Capitol : Monument
         m.Block(Plan.Rect(width, Depth).At(0, -Depth / 2), 0, Basement, Granite);
         m.Steps(new Vector3(0, 0, -Depth - stairRun), stairWidth, Basement, stairRun, Wall, count: 8);
         m.MirrorX(() => m.With(m.Bond with { Thickness = 0.45f }, () => m.Loft(
-            t => (Plan.Line(new(stairWidth / 2 + 0.45f, -Depth - stairRun * (1 - 0.85f * t)), new(stairWidth / 2 + 0.45f, -Depth)), t * 2.7f),
+            t => (Plan.Line(new(stairWidth / 2 + 0.45f, -Depth - stairRun * (1 - 0.85f * t)), new(stairWidth / 2 + 0.45f, -Depth)),
+                t * 2.7f),
             Marble)));
         m.Row(columns, Spacing, () => m.Column(new Vector3(0, Basement, 0.35f - Depth), 0.25f, Order - 0.4f, Marble, Marble));
         m.Slab(Plan.Rect(width, Depth - 0.2f).At(0, -Depth / 2 - 0.1f), Eaves - 0.4f, 0.84f, Marble);
         m.At(0, -Depth / 2, () =>
         {
             m.GableRoof(width, Depth - 0.4f, Roof + 0.08f, pitch, Marble, Shaded, overhang: 0.28f);
-            m.Row(3, width / 6, () => m.Ball(new Vector3(0, Roof + pitch * 0.3f, 0.16f - Depth / 2), new(0.2f, pitch * 0.27f, 0.14f), Marble));
+            m.Row(3, width / 6, () =>
+                m.Ball(new Vector3(0, Roof + pitch * 0.3f, 0.16f - Depth / 2), new(0.2f, pitch * 0.27f, 0.14f), Marble));
         });
     }
 

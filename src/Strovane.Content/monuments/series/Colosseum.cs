@@ -109,7 +109,8 @@ public sealed partial class Colosseum : Monument
         {
             // Brick stairways divide the marble rows into wedges.
             var wedges = new Pattern(spot => Maths.Repeat(spot.U * 10, 1) < 0.22f ? Brick : Trim);
-            m.With(new Bond(0.62f, Rise, Tread * 1.4f), () => m.Walls(Oval(Arena - (row + 1.6f) * Tread), Podium + row * Rise, Rise, wedges));
+            m.With(new Bond(0.62f, Rise, Tread * 1.4f), () =>
+                m.Walls(Oval(Arena - (row + 1.6f) * Tread), Podium + row * Rise, Rise, wedges));
         }
     }
 

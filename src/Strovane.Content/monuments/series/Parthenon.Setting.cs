@@ -7,7 +7,7 @@ public sealed partial class Parthenon
     private const string OldMarble = "#EBE0C8";
     private const string Rock = "#CDBB9C";
     private const string Gold = "#F7C531";
-    private const float Brink = 19;
+    private const float Brink = 20;
     private const float PlainY = -9;
     private const float CityScale = 0.42f;
 
@@ -18,29 +18,31 @@ public sealed partial class Parthenon
     public override void DescribeSetting(Scenery s)
     {
         Acropolis(s);
-        s.Paving(Plan.Chamfered(23, 30, 2), "#CBC3B6", 1.7f);
-        s.Put(Antiquities.TempleRuin(OldMarble), -15, 9, yaw: -15, radius: 4);
+        s.Paving(Plan.Chamfered(23, 28, 2).Turned(Turn), "#CBC3B6", 1.7f);
+        s.Put(Antiquities.TempleRuin(OldMarble), -20, 9, yaw: -15, radius: 4);
         s.Put(Antiquities.TempleRuin(OldMarble), 22, 6, yaw: 20, radius: 4);
         s.Scatter(44, new Rect(-60, -12, 120, 28), 1.2f, () => s.OneOf(Flora.Olive(), Flora.Olive(), Flora.Cypress()));
         s.Scatter(130, new Rect(-60, -62, 115, 78), 1.1f, () => s.OneOf(
             Flora.Rock(Rock), Flora.Bush("#93AD68"), Flora.Olive(), Antiquities.Stump(OldMarble), Antiquities.FallenDrums(OldMarble)));
         s.StrewForeground(3.5f, 22, 3.8f, () => s.OneOf(
-            Flora.Rock(Rock), Flora.Bush("#86A85E"), Flora.Bush("#A99AD0"), Antiquities.Stump(OldMarble), Antiquities.FallenDrums(OldMarble)));
+            Flora.Rock(Rock), Flora.Bush("#86A85E"), Flora.Bush("#A99AD0"), Antiquities.Stump(OldMarble),
+            Antiquities.FallenDrums(OldMarble)));
     }
 
-    /// <summary>The city is drawn with the same measures as any house, then shrunk, which makes the rock seem far higher than it is.</summary>
+    /// <summary>The city is modelled at full size and then shrunk, which makes the rock seem far higher than it is.</summary>
     public override void Dress(Site site)
     {
-        var city = site.Root.AddChild(Athens.Part("athens", new Vector3(20, PlainY, Brink + 6), castsShadow: false));
+        var city = site.Root.AddChild(Athens.Part("athens", new Vector3(14, PlainY, Brink + 6), castsShadow: false));
         site.Root.AddChild("forcedPerspective").Add(new ScaleEnvironment { objectToScale = city, scale = new Vector3(CityScale) });
     }
 
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Painted amphorae", Amphora, new(-2.7f, 0, -12.1f), new(2.7f, 0, -12.1f), new(-6.3f, 0, -12.1f), new(6.3f, 0, -12.1f)),
-        new("Sacred olive tree", SacredOlive, new Vector3(-10, 0, -3.4f)),
-        new("Statue of Athena", Athena, new Vector3(-9.7f, 0, -11.6f)),
-        new("Golden owl", Owl, new Vector3(0, Eaves + PedimentHeight + 0.4f, -Length / 2 - 0.4f)),
+        new("Painted amphorae", Amphora, Placed(-5.4f, 0, -11.4f), Placed(-1.8f, 0, -11.4f), Placed(1.8f, 0, -11.4f),
+            Placed(5.4f, 0, -11.4f)),
+        new("Sacred olive tree", SacredOlive, Placed(-11.8f, 0, 1)),
+        new("Statue of Athena", Athena, Placed(-11.4f, 0, -7)),
+        new("Golden owl", Owl, Placed(0, Eaves + PedimentHeight + 0.4f, -Length / 2 - 0.4f)),
     ];
 
     /// <summary>The flat top of the rock ends behind the temple in a low wall and a cliff; the plain and its hills lie below.</summary>
@@ -49,18 +51,22 @@ public sealed partial class Parthenon
         const float Far = Scenery.Reach;
         Vector2[] brink = [.. Enumerable.Range(-12, 25).Select(i => new Vector2(i * 7, Brink + s.Between(0, 2.5f)))];
         s.Flat.Paint("#8FA687").Disc(new Vector3(0, PlainY - 0.05f, 0), Far)
-            .Paint("#B3BD78").Extrude([new(-Far, -Far), new(-Far, Brink), .. brink, new(Far, Brink), new(Far, -Far)], PlainY, s.NextLevel());
+            .Paint("#B3BD78").Extrude([new(-Far, -Far), new(-Far, Brink), .. brink, new(Far, Brink), new(Far, -Far)], PlainY,
+                s.NextLevel());
         var y = s.NextLevel();
         for (var patch = 0; patch < 90; patch++)
         {
             var (middle, radius) = (new Vector2(s.Between(-70, 70), s.Between(-70, Brink - 5)), s.Between(1.5f, 4.5f));
-            s.Flat.Paint("#C6C08C").Patch([.. Enumerable.Range(0, 10).Select(i => middle + Plan.Bearing(i * 36) * radius * s.Between(0.7f, 1.1f))], y);
+            s.Flat.Paint("#C6C08C")
+                .Patch([.. Enumerable.Range(0, 10).Select(i => middle + Plan.Bearing(i * 36) * radius * s.Between(0.7f, 1.1f))], y);
         }
 
         foreach (var (from, to) in brink.Zip(brink.Skip(1)))
-            s.Standing.Paint(Color.Hex(Rock).Shade(s.Between(0.96f, 1.04f))).Beam(new(from.X, 0.2f, from.Y), new(to.X, 0.2f, to.Y), 0.8f, 1.1f);
+            s.Standing.Paint(Color.Hex(Rock).Shade(s.Between(0.96f, 1.04f)))
+                .Beam(new(from.X, 0.2f, from.Y), new(to.X, 0.2f, to.Y), 0.8f, 1.1f);
         s.Standing.At(new Vector3(50, PlainY, 92), hill => hill
-            .At(default, Flora.Hill("#7FA26B", 13, 8)).Paint("#FFFFFF").Block(new(0, 7.6f, 0), new(1.6f, 1.2f, 1)).Dome(new(0, 8.8f, 0), new(0.45f)));
+            .At(default, Flora.Hill("#7FA26B", 13, 8))
+            .Paint("#FFFFFF").Block(new(0, 7.6f, 0), new(1.6f, 1.2f, 1)).Dome(new(0, 8.8f, 0), new(0.45f)));
     }
 
     private static void City(MeshBuilder m)
@@ -85,7 +91,8 @@ public sealed partial class Parthenon
     }
 
     private static void Amphora(MeshBuilder m) => m
-        .Paint("#DD7433").Lathe(default, [new(0.32f, 0), new(0.15f, 0.18f), new(0.46f, 0.7f), new(0.56f, 1.2f), new(0.2f, 1.6f), new(0.2f, 1.9f)])
+        .Paint("#DD7433").Lathe(default,
+            [new(0.32f, 0), new(0.15f, 0.18f), new(0.46f, 0.7f), new(0.56f, 1.2f), new(0.2f, 1.6f), new(0.2f, 1.9f)])
         .Paint("#2E2626").Frustum(new(0, 0.72f, 0), 0.48f, 0.565f, 0.42f, 12).Frustum(new(0, 1.88f, 0), 0.22f, 0.34f, 0.16f, 12)
         .MirrorX(handle => handle.Tube([new(0.2f, 1.8f, 0), new(0.52f, 1.82f, 0), new(0.6f, 1.55f, 0), new(0.48f, 1.25f, 0)], 0.05f))
         .Paint("#F6B26B").Around(8, figure => figure.Box(new(0, 0.93f, 0.51f), new(0.15f, 0.15f, 0.08f), new(0, 0, 45)));
@@ -101,7 +108,8 @@ public sealed partial class Parthenon
         .At(default, Statuary.Pedestal(OldMarble, 2.1f, 1.4f))
         .At(new(0, 1.4f, 0), default, new(1.9f), figure => figure
             .At(default, Statuary.Robed(Gold))
-            .Paint("#FFF6E0").Sphere(new(0, 1.83f, -0.07f), 0.165f).Cone(new(-0.66f, 2, -0.25f), 0.1f, 0.3f, 6).Sphere(new(-0.66f, 2.3f, -0.25f), 0.06f, 6)
+            .Paint("#FFF6E0").Sphere(new(0, 1.83f, -0.07f), 0.165f).Cone(new(-0.66f, 2, -0.25f), 0.1f, 0.3f, 6)
+            .Sphere(new(-0.66f, 2.3f, -0.25f), 0.06f, 6)
             .Paint("#D6382F").Ellipsoid(new(0, 2.12f, 0.06f), new(0.07f, 0.22f, 0.3f))
             .Paint("#B9772A").Cylinder(new(0.54f, 0, -0.22f), 0.028f, 2.4f, 5).Cone(new(0.54f, 2.4f, -0.22f), 0.08f, 0.3f, 5)
             .At(new(0.34f, 0.44f, -0.38f), new(-80, 0, 0), shield => shield

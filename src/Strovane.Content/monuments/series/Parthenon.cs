@@ -1,13 +1,14 @@
 namespace Strovane.Content;
 
-/// <summary>Open to the sky as it stands today, with its pediments and their figures back in place. The flanks are five columns short.</summary>
+/// <summary>Open to the sky as it stands today, but with its pediments and their figures. The flanks are shortened.</summary>
 public sealed partial class Parthenon : Monument
 {
     private const int FrontColumns = 8;
-    private const int FlankColumns = 12;
+    private const int FlankColumns = 10;
     private const float Spacing = 1.8f;
+    private const float FlankSpacing = 2.05f;
     private const float Width = (FrontColumns - 1) * Spacing;
-    private const float Length = (FlankColumns - 1) * Spacing;
+    private const float Length = (FlankColumns - 1) * FlankSpacing;
     private const float Step = 0.42f;
     private const float Floor = 3 * Step;
     private const float Architrave = Floor + 6.3f;
@@ -15,6 +16,9 @@ public sealed partial class Parthenon : Monument
     private const float Cornice = Frieze + 0.95f;
     private const float Eaves = Cornice + 0.32f;
     private const float PedimentHeight = 2.3f;
+
+    // Seen from any nearer the front, the columns of the flank close up into a wall.
+    private const float Turn = 17;
 
     private static readonly Stone Marble = Stone.Of("#FCEFD0");
     private static readonly Stone Honey = Stone.Of("#EFD3A0");
@@ -34,20 +38,25 @@ public sealed partial class Parthenon : Monument
 
     public override Bond Bond => new(0.62f, 0.31f, 0.5f);
 
-    public override float Access => 62;
+    public override float Access => 32;
 
-    public override Viewpoint Viewpoint => new(Pitch: 21, Yaw: 27);
+    public override Viewpoint Viewpoint => new(Pitch: 22, Yaw: 19);
 
-    public override Vector2 Sun => new(40, 2);
+    public override Vector2 Sun => new(42, 8);
 
-    public override Vector3[] WayIn => [new(0, 0, -12.8f), new(0, 0, -11.8f), new(0, Floor, -10.6f), new(0, Floor, -5)];
+    public override Vector3[] WayIn => [Placed(0, 0, -12.2f), Placed(0, 0, -11.1f), Placed(0, Floor, -9.9f), Placed(0, Floor, -4.5f)];
 
-    public override void Describe(Masonry m)
+    public override void Describe(Masonry m) => m.At(default, new Vector3(0, -Turn, 0), () => Temple(m));
+
+    /// <summary>A point of the temple's own plan, on the site.</summary>
+    private static Vector3 Placed(float x, float y, float z) => Vector3.Transform(new Vector3(x, y, z), Maths.Euler(0, -Turn, 0));
+
+    private static void Temple(Masonry m)
     {
         Platform(m);
         m.MirrorZ(() => m.At(0, Length / 2, () => m.Row(FrontColumns, Spacing, () => Doric(m, 0.5f, Marble))));
         for (var column = 1; column < FlankColumns - 1; column++)
-            m.MirrorX(() => m.At(Width / 2, column * Spacing - Length / 2, () => Doric(m, 0.5f, Marble)));
+            m.MirrorX(() => m.At(Width / 2, column * FlankSpacing - Length / 2, () => Doric(m, 0.5f, Marble)));
         Cella(m);
         Entablature(m);
         m.MirrorZ(() => m.At(new Vector3(0, Eaves, -Length / 2), default, () => Pediment(m)));
@@ -68,7 +77,7 @@ public sealed partial class Parthenon : Monument
     {
         const int Flutes = 12;
         const float Neck = Architrave - 0.55f;
-        m.With(new Bond(0.4f, 0.53f, radius, IsStaggered: false), () =>
+        m.With(new Bond(0.4f, 0.46f, radius, IsStaggered: false), () =>
             m.Taper(Plan.Polygon(Flutes, radius), Plan.Polygon(Flutes, radius * 0.76f), Floor, Neck - Floor, stone));
         m.Column(new Vector3(0, Neck, 0), radius * 0.78f, 0.28f, stone, taper: 1.5f, drums: 1);
         m.Box(new Vector3(0, Neck + 0.28f, 0), new Vector3(radius * 2.4f, 0.27f, radius * 2.4f), stone);
@@ -78,23 +87,26 @@ public sealed partial class Parthenon : Monument
     private static void Cella(Masonry m)
     {
         const float Half = 4;
-        const float End = 6;
-        const float Porch = 7.8f;
+        const float End = 5.4f;
+        const float Porch = 7.2f;
         const float Sound = 3.1f;
         const float Height = Architrave - Floor;
         m.MirrorX(() => m.Walls(Plan.Line(new(Half, -End), new(Half, End)), Floor, Sound, Weathered));
         m.MirrorZ(() =>
         {
-            m.Walls(Plan.Line(new(0.5f - Half, -End), new(Half - 0.5f, -End)), Floor, Height, Weathered, new Opening(2.4f, 0, 4.6f, Arch.Flat));
+            m.Walls(Plan.Line(new(0.5f - Half, -End), new(Half - 0.5f, -End)), Floor, Height, Weathered,
+                new Opening(2.4f, 0, 4.6f, Arch.Flat));
             for (var course = 0; course < 12; course++)
             {
-                var (reach, rise) = (5.4f - course * 0.31f, (Height - Sound) / 12);
-                m.MirrorX(() => m.Walls(Plan.Line(new(Half, -End), new(Half, reach - End)), Floor + Sound + course * rise, rise, Weathered));
+                var (reach, rise) = (4.8f - course * 0.28f, (Height - Sound) / 12);
+                m.MirrorX(() => m.Walls(Plan.Line(new(Half, -End), new(Half, reach - End)), Floor + Sound + course * rise, rise,
+                    Weathered));
             }
 
             m.At(0, -Porch, () => m.Row(6, 1.5f, () => Doric(m, 0.42f, Weathered)));
             m.With(m.Bond with { Thickness = 0.8f }, () => m.Walls(
-                Plan.Line(new(-Half - 0.15f, 1 - End), new(-Half - 0.15f, -Porch - 0.4f), new(Half + 0.15f, -Porch - 0.4f), new(Half + 0.15f, 1 - End)),
+                Plan.Line(new(-Half - 0.15f, 1 - End), new(-Half - 0.15f, -Porch - 0.4f), new(Half + 0.15f, -Porch - 0.4f),
+                    new(Half + 0.15f, 1 - End)),
                 Architrave, 0.93f, Honey));
         });
     }
@@ -104,16 +116,16 @@ public sealed partial class Parthenon : Monument
         m.With(new Bond(0.9f, 0.45f, 1), () => m.Walls(Outline(0.5f), Architrave, Frieze - Architrave, Honey));
         m.With(new Bond(0.9f, 0.48f, 0.85f), () => m.Walls(Outline(0.4f), Frieze, Cornice - Frieze, Weathered));
         m.With(new Bond(0.62f, 0.32f, 1.4f), () => m.Walls(Outline(0.85f), Cornice, Eaves - Cornice, Marble));
-        m.MirrorZ(() => m.At(0, -Length / 2, () => Triglyphs(m, FrontColumns)));
-        m.MirrorX(() => m.At(new Vector3(-Width / 2, 0, 0), new Vector3(0, 90, 0), () => Triglyphs(m, FlankColumns)));
+        m.MirrorZ(() => m.At(0, -Length / 2, () => Triglyphs(m, FrontColumns, Spacing)));
+        m.MirrorX(() => m.At(new Vector3(-Width / 2, 0, 0), new Vector3(0, 90, 0), () => Triglyphs(m, FlankColumns, FlankSpacing)));
     }
 
     /// <summary>A three-barred block over every column and every gap, with a carved panel between each two.</summary>
-    private static void Triglyphs(Masonry m, int columns)
+    private static void Triglyphs(Masonry m, int columns, float spacing)
     {
-        m.Row(2 * columns - 1, Spacing / 2, () =>
+        m.Row(2 * columns - 1, spacing / 2, () =>
             m.Row(3, 0.13f, () => m.Box(new Vector3(0, Frieze, -0.46f), new Vector3(0.13f, Cornice - Frieze, 0.16f), Marble)));
-        m.Row(2 * columns - 2, Spacing / 2, () => m.Ball(new Vector3(0, Frieze + 0.4f, -0.4f), new Vector3(0.13f, 0.26f, 0.08f), Honey));
+        m.Row(2 * columns - 2, spacing / 2, () => m.Ball(new Vector3(0, Frieze + 0.4f, -0.4f), new Vector3(0.13f, 0.26f, 0.08f), Honey));
     }
 
     private static void Pediment(Masonry m)
@@ -145,13 +157,15 @@ public sealed partial class Parthenon : Monument
         var (waist, lap) = (shoulder * 0.58f, height < 1.2f ? 0.6f : 0.26f);
         m.Plate(default, [new(-0.24f, 0), new(lap, 0), new(0.14f, waist), new(-0.13f, waist)], 0.3f, Carving);
         m.Plate(default, [new(-0.13f, waist), new(0.14f, waist), new(0.24f, shoulder), new(-0.22f, shoulder)], 0.3f, Carving);
-        m.Beam(new Vector3(0.18f, shoulder - 0.08f, 0), new Vector3(0.5f, shoulder * (height > 1.6f ? 1.15f : 0.7f), -0.1f), 0.11f, Carving);
+        m.Beam(new Vector3(0.18f, shoulder - 0.08f, 0), new Vector3(0.5f, shoulder * (height > 1.6f ? 1.15f : 0.7f), -0.1f), 0.11f,
+            Carving);
         m.Ball(new Vector3(0, shoulder + 0.14f, 0), new Vector3(0.15f), Carving);
     }
 
     private static void Palmette(Masonry m, Vector3 foot, float height)
     {
-        Vector2[] fan = [new(-0.15f, 0), new(0.15f, 0), new(0.38f, 0.5f), new(0.25f, 0.82f), new(0, 1), new(-0.25f, 0.82f), new(-0.38f, 0.5f)];
+        Vector2[] fan = [new(-0.15f, 0), new(0.15f, 0), new(0.38f, 0.5f), new(0.25f, 0.82f), new(0, 1), new(-0.25f, 0.82f),
+            new(-0.38f, 0.5f)];
         m.Plate(foot, [.. fan.Select(point => point * height)], 0.2f, Carving);
     }
 }

@@ -70,7 +70,8 @@ public sealed partial class PisaTower
         .Gable(new(0, 6.6f, 0), new(3.8f, 1.1f, length))
         .Paint(Lead).Gable(new(0, 3.8f, 0), new(7.8f, 1.8f, length - 0.3f)).Gable(new(0, 6.62f, 0), new(4.3f, 1.25f, length - 0.3f))
         .Paint(Recess).MirrorX(side => side.Row((int)(length / 1.3f) - 1, new(0, 0, 1.3f), bay => bay
-            .Block(new(3.7f, 0.9f, 1.5f - length / 2), new(0.06f, 2.1f, 0.6f)).Block(new(1.9f, 5.3f, 1.5f - length / 2), new(0.06f, 0.9f, 0.5f))))
+            .Block(new(3.7f, 0.9f, 1.5f - length / 2), new(0.06f, 2.1f, 0.6f))
+            .Block(new(1.9f, 5.3f, 1.5f - length / 2), new(0.06f, 0.9f, 0.5f))))
         .MirrorZ(end => end.Row(2, new(0, 2.7f, 0), tier => tier
             .Row(3, new(1.1f, 0, 0), bay => bay.Block(new(-1.1f, 1.4f, length / 2), new(0.55f, 1.7f, 0.06f)))));
 
@@ -79,7 +80,8 @@ public sealed partial class PisaTower
         .Cylinder(default, 3.9f, 7.2f, 20).Around(20, crown => crown.Pyramid(new(0, 5.6f, 4.05f), new(0.9f, 1.3f, 0.3f)))
         .Paint(Tile).Dome(new(0, 7.2f, 0), new(3.8f, 3.2f, 3.8f), 16)
         .Paint(Lead).Frustum(new(0, 9.9f, 0), 1.6f, 0.6f, 1.6f).Dome(new(0, 11.5f, 0), new(0.65f, 0.8f, 0.65f))
-        .Paint(Recess).At(new(0, 0.7f, 0), tier => Niches(tier, 20, 4.32f, 1.9f)).At(new(0, 3.7f, 0), tier => Niches(tier, 30, 4.32f, 1.3f));
+        .Paint(Recess).At(new(0, 0.7f, 0), tier => Niches(tier, 20, 4.32f, 1.9f))
+        .At(new(0, 3.7f, 0), tier => Niches(tier, 30, 4.32f, 1.3f));
 
     private static void Niches(MeshBuilder m, int count, float radius, float height) =>
         m.Around(count, niche => niche.Face(
@@ -91,16 +93,20 @@ public sealed partial class PisaTower
         .Paint("#D2744A").Frustum(default, 0.36f, 0.54f, 0.8f).Torus(new(0, 0.8f, 0), 0.52f, 0.08f)
         .Paint("#8A6746").Cylinder(default, 0.09f, 1.7f, 6)
         .Paint("#3F9A45").Sphere(new(0, 2.2f, 0), 0.85f)
-        .Paint("#FFE033").Around(6, low => low.Sphere(new(0, 1.95f, 0.8f), 0.16f, 6)).Around(5, high => high.Sphere(new(0.3f, 2.6f, 0.66f), 0.16f, 6));
+        .Paint("#FFE033").Around(6, low => low.Sphere(new(0, 1.95f, 0.8f), 0.16f, 6))
+        .Around(5, high => high.Sphere(new(0.3f, 2.6f, 0.66f), 0.16f, 6));
 
     private static void GelatoCart(MeshBuilder m)
     {
         string[] flavours = ["#F78FB3", "#9EDB8A", "#8A5638"];
         m.Paint("#7FD6D0").BevelBox(new(0, 0.9f, 0), new(2.2f, 0.95f, 1.1f), 0.1f)
-            .Paint("#FFFFFF").Block(new(0, 1.36f, 0), new(2.4f, 0.1f, 1.25f)).MirrorX(post => post.Cylinder(new(1.05f, 1.4f, 0.3f), 0.045f, 1.4f, 5))
-            .Paint("#54423A").MirrorX(end => end.MirrorZ(side => side.At(new(0.7f, 0.38f, 0.6f), new(0, 90, 0), hub => hub.Wheel(default, 0.38f, 0.1f))));
+            .Paint("#FFFFFF").Block(new(0, 1.36f, 0), new(2.4f, 0.1f, 1.25f))
+            .MirrorX(post => post.Cylinder(new(1.05f, 1.4f, 0.3f), 0.045f, 1.4f, 5))
+            .Paint("#54423A").MirrorX(end => end
+                .MirrorZ(side => side.At(new(0.7f, 0.38f, 0.6f), new(0, 90, 0), hub => hub.Wheel(default, 0.38f, 0.1f))));
         for (var stripe = 0; stripe < 7; stripe++)
-            m.Paint(stripe % 2 == 0 ? "#F0483E" : "#FFFFFF").Gable(new((stripe - 3) * 0.38f, 2.7f, 0.15f), new(0.38f, 0.5f, 1.4f), ridgeAlongX: true);
+            m.Paint(stripe % 2 == 0 ? "#F0483E" : "#FFFFFF")
+                .Gable(new((stripe - 3) * 0.38f, 2.7f, 0.15f), new(0.38f, 0.5f, 1.4f), ridgeAlongX: true);
         for (var cone = 0; cone < flavours.Length; cone++)
         {
             var foot = new Vector3((cone - 1) * 0.62f, 1.46f, -0.35f);
@@ -113,7 +119,8 @@ public sealed partial class PisaTower
         .At(new(0, 1.3f, 0), default, new(1.35f), figure => figure
             .At(default, Statuary.Robed("#58A893"))
             .Paint("#8FD0BE").Ellipsoid(new(0, 1.66f, -0.15f), new(0.15f, 0.22f, 0.1f), 6)
-            .Paint("#F5BE32").Rod(new(-0.1f, 1.88f, -0.2f), new(-1.15f, 2.25f, -0.3f), 0.05f, 0.12f).Sphere(new(0.56f, 1.44f, -0.26f), 0.17f));
+            .Paint("#F5BE32").Rod(new(-0.1f, 1.88f, -0.2f), new(-1.15f, 2.25f, -0.3f), 0.05f, 0.12f)
+            .Sphere(new(0.56f, 1.44f, -0.26f), 0.17f));
 
     private static void Flag(MeshBuilder m) => m
         .Paint("#F1EEE6").Cylinder(default, 0.07f, 3.2f, 6).Paint("#FFC928").Sphere(new(0, 3.28f, 0), 0.14f, 6)

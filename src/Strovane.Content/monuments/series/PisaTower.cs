@@ -44,7 +44,8 @@ public sealed partial class PisaTower : Monument
 
     public override float SunIntensity => 1.08f;
 
-    public override Vector3[] WayIn => [Foot + new Vector3(0, 0, -6.4f), Foot + new Vector3(0, 0.6f, -4.6f), Foot + new Vector3(0, 0.6f, -3)];
+    public override Vector3[] WayIn =>
+        [Foot + new Vector3(0, 0, -6.4f), Foot + new Vector3(0, 0.6f, -4.6f), Foot + new Vector3(0, 0.6f, -3)];
 
     public override void Describe(Masonry m)
     {
@@ -68,7 +69,8 @@ public sealed partial class PisaTower : Monument
         const int Arches = 15;
         const float Springing = 3.9f;
         var banded = new Pattern(spot => spot.Course % 5 == 4 ? Inlay : Cream);
-        m.Walls(Plan.Circle(Radius - 0.25f), 0.3f, GroundStorey - CorniceHeight - 0.3f, banded, new Opening(1.15f, 0.3f, 2.4f, Fill: Doorway));
+        m.Walls(Plan.Circle(Radius - 0.25f), 0.3f, GroundStorey - CorniceHeight - 0.3f, banded,
+            new Opening(1.15f, 0.3f, 2.4f, Fill: Doorway));
         Arcade(m, Radius, Arches, 0.3f, Springing, GroundStorey - CorniceHeight, columnRadius: 0.24f);
         m.Around(Arches, () => m.Plate(
             new Vector3(0, Springing - 0.05f, 0.25f - Radius), [new(0, -0.4f), new(0.34f, 0), new(0, 0.4f), new(-0.34f, 0)], 0.14f, Inlay));
@@ -107,7 +109,8 @@ public sealed partial class PisaTower : Monument
         var span = MathF.Tau * radius / arches - 2 * columnRadius;
         m.Around(arches, () => m.Column(new Vector3(0, y, radius - 0.2f), columnRadius, springing - y, Marble, Marble));
         m.With(new Bond(MathF.Tau * radius / arches / 2, (top - springing) / 4, 0.4f), () =>
-            m.Walls(Plan.Circle(radius), springing, top - springing, Marble, new Opening(span, 0, (top - springing) * 0.6f, Count: arches)));
+            m.Walls(Plan.Circle(radius), springing, top - springing, Marble,
+                new Opening(span, 0, (top - springing) * 0.6f, Count: arches)));
     }
 
     private static void Cornice(Masonry m, float radius, float wall, float top) =>
