@@ -4,9 +4,9 @@ public sealed partial class SydneyOperaHouse
 {
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Opera kangaroo", Kangaroo, new Vector3(-12.4f, 0, -7.6f)),
+        new("Opera kangaroo", Kangaroo, new Vector3(3.6f, 0, -28.5f)),
         new("Opera grand piano", GrandPiano, new Vector3(3.6f, Podium, -7.2f)),
-        new("Sydney ferry", Ferry, new Vector3(18, -0.1f, 15.5f)),
+        new("Sydney ferry", Ferry, new Vector3(17, -0.1f, 17)),
         new("Harbour fireworks", Fireworks, new(-8, 20, 9), new(9, 22, 11)),
     ];
 

@@ -16,7 +16,7 @@ public sealed partial class SydneyOperaHouse
         s.Area(Plan.Rect(300, Bay.Depth + 1).At(0, s.Front - Bay.Depth / 2), "#D9BBA0");
 
         s.Put(HarbourBridge, 12, 52, yaw: 6);
-        foreach (var (x, z, yaw) in new[] { (-9, 24, 70), (17, 22, -60), (23, 33, 100), (-3, 38, -80), (-30, 8, 60), (36, 6, -100), (-38, 30, 80) })
+        foreach (var (x, z, yaw) in new[] { (-9, 24, 70), (15, 30, -60), (25, 36, 100), (-3, 38, -80), (-30, 8, 60), (36, 6, -100), (-38, 30, 80) })
             s.Put(Waterside.Yacht(s.OneOf("#F0796E", "#F5D36A", "#FFFFFF")), x, z, yaw);
         s.Scatter(34, new Rect(-70, NorthShore + 3, 190, 10), 2.4f, () => Skyscraper(s), isAligned: true);
         BotanicGarden(s);

@@ -9,11 +9,12 @@ public sealed partial class SydneyOperaHouse : Monument
     private const float StairHead = 10.4f;
     private const float HalfDepth = 8.2f;
 
-    private static readonly Stone Granite = Stone.Of("#DDA57F");
+    private static readonly Stone Granite = Stone.Of("#DDAE8C");
     private static readonly Stone Flags = Stone.Of("#EBC29F");
     private static readonly Stone Slot = Stone.Of("#5A3B33");
     private static readonly Stone WhiteTile = Stone.Of("#FFFFFF", Finish.Gloss);
-    private static readonly Stone CreamTile = Stone.Of("#FBF1DA");
+    private static readonly Stone CreamTile = Stone.Of("#FFF8EA");
+    private static readonly Stone Concrete = Stone.Of("#C9B8A0");
     private static readonly Stone Topaz = Stone.Of("#7A4A2B", Finish.Gloss);
     private static readonly Stone Bronze = Stone.Of("#C98A45");
 
@@ -44,11 +45,11 @@ public sealed partial class SydneyOperaHouse : Monument
 
     public override Bond Bond => new(0.56f, 0.25f, 0.4f);
 
-    public override float Access => 62;
+    public override float Access => 86;
 
     public override Viewpoint Viewpoint => new(Pitch: 17, Yaw: 12);
 
-    public override Vector2 Sun => new(42, 28);
+    public override Vector2 Sun => new(40, -32);
 
     public override void Describe(Masonry m)
     {
@@ -84,8 +85,9 @@ public sealed partial class SydneyOperaHouse : Monument
 
     private static void Roof(Masonry m, Shell[] shells)
     {
-        var tiles = new Pattern(spot => (int)(spot.U * 11) % 2 == 0 ? WhiteTile : CreamTile);
-        m.With(new Bond(0.37f, 0.25f, 0.4f), () => m.MirrorZ(() =>
+        // The bare rib along each mouth parts one white shell from the next.
+        var tiles = new Pattern(spot => spot.Brick == 0 && spot.U < 0.12f ? Concrete : (int)(spot.U * 7) % 2 == 0 ? WhiteTile : CreamTile);
+        m.With(new Bond(0.39f, 0.255f, 0.4f), () => m.MirrorZ(() =>
         {
             foreach (var shell in shells)
                 m.Sheet(shell.At, tiles);

@@ -1,0 +1,124 @@
+using Strovane.Game.BuildingScripts;
+
+namespace Strovane.Content;
+
+public sealed partial class LighthouseOfAlexandria : Monument
+{
+    private const float FortWidth = 15;
+    private const float FortDepth = 13;
+    private const float Terrace = 2.8f;
+    private const float TurretTop = 4.8f;
+    private const float FirstGallery = 18;
+    private const float SecondGallery = 25.2f;
+    private const float Hearth = 27.2f;
+    private const float LanternHeight = 2.8f;
+
+    private static readonly Stone Limestone = Stone.Of("#FFF1D0");
+    private static readonly Stone Sandstone = Stone.Of("#E6B874");
+    private static readonly Stone RedGranite = Stone.Of("#CF6A48");
+    private static readonly Stone Recess = Stone.Of("#5B3F37");
+    private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Metal);
+    private static readonly Stone Verdigris = Stone.Of("#35B5A5", Finish.Gloss);
+
+    public override int Number => 6;
+
+    public override string Name => "Lighthouse of Alexandria";
+
+    public override VehicleType Vehicle => VehicleType.Ship;
+
+    public override Registrars[] Groups => [Registrars.Of<Building6BrickScript, Building6ObjectsScript, Building6PathScript>()];
+
+    public override int Units => 3;
+
+    public override Bond Bond => new(0.58f, 0.31f, 0.5f);
+
+    public override float Access => 80;
+
+    public override Viewpoint Viewpoint => new(Pitch: 16, Yaw: 20);
+
+    public override Vector2 Sun => new(42, -20);
+
+    public override void Describe(Masonry m)
+    {
+        m.With(new Bond(0.95f, 0.46f, 0.5f), () => Fort(m));
+        SquareStage(m);
+        EightSidedStage(m);
+        Lantern(m);
+    }
+
+    // A battlemented sea wall with a tower at each corner, and a stair up to its terrace.
+    private static void Fort(Masonry m)
+    {
+        var wall = Plan.Rect(FortWidth, FortDepth);
+        m.Taper(wall.Scaled(1.04f), wall, 0, Terrace, Sandstone);
+        m.With(Bond.Of(1.3f), () => m.Terrace(wall.Scaled(0.96f), Plan.Square(7.6f), Terrace - 0.3f, 0.32f, Limestone));
+        Merlons(m, wall, Terrace, Sandstone, spot => spot.Side == 0 && MathF.Abs(spot.Position.X) < 2);
+        m.MirrorX(() => m.MirrorZ(() => m.At(FortWidth / 2 - 0.3f, FortDepth / 2 - 0.3f, () =>
+        {
+            var loophole = new Opening(0.4f, 2.8f, 0.8f, Arch.Flat, Fill: Recess);
+            m.Taper(Plan.Square(2.8f), Plan.Square(2.4f), 0, TurretTop - 0.4f, Sandstone, loophole);
+            m.Slab(Plan.Square(2.8f), TurretTop - 0.4f, 0.4f, RedGranite);
+            m.Around(4, () => m.Box(new Vector3(1.1f, TurretTop, 1.1f), new Vector3(0.5f, 0.4f, 0.5f), Sandstone));
+        })));
+        m.Steps(new Vector3(0, 0, -FortDepth / 2 - 2.7f), 3, Terrace, 2.7f, Limestone);
+        m.MirrorX(() => m.Loft(
+            t => (Plan.Line(new(1.95f, -FortDepth / 2 - 2.9f + 2.5f * t), new(1.95f, -FortDepth / 2)), (Terrace + 0.4f) * t), Sandstone));
+    }
+
+    private static void SquareStage(Masonry m)
+    {
+        var window = new Opening(0.55f, 0, 1.2f, Arch.Flat, Count: 3, Fill: Recess) { Spacing = 1.75f };
+        var bands = new Pattern(spot => spot.Course is < 2 or 15 or 44 ? Sandstone : Limestone);
+        m.Taper(Plan.Square(8.6f), Plan.Square(6.6f), Terrace, FirstGallery - Terrace - 0.8f, bands,
+        [
+            new Opening(1.7f, 0, 2.8f, Arch.Flat, Fill: Recess).On(0),
+            (window with { Sill = 2 }).On(1, 2, 3),
+            .. new[] { 5.6f, 8.4f, 11.2f }.Select(sill => window with { Sill = sill }),
+        ]);
+        m.MirrorX(() => m.Column(new Vector3(1.3f, Terrace, -4.7f), 0.3f, 3, RedGranite, Limestone));
+        m.Plate(new Vector3(0, Terrace + 3, -4.5f), [new(-1.9f, 0), new(1.9f, 0), new(0, 1.1f)], 1.1f, RedGranite);
+        m.Taper(Plan.Square(6.7f), Plan.Square(7.5f), FirstGallery - 0.8f, 0.4f, RedGranite);
+        m.Terrace(Plan.Square(7.7f), Plan.Square(3.2f), FirstGallery - 0.4f, 0.4f, Limestone);
+        Merlons(m, Plan.Square(7.6f), FirstGallery, Limestone);
+        m.Around(4, () =>
+        {
+            m.Box(new Vector3(3.5f, FirstGallery, 3.5f), new Vector3(0.85f, 0.8f, 0.85f), Limestone);
+            m.BeadedSpike(new Vector3(3.5f, FirstGallery + 0.8f, 3.5f), 1.6f, Verdigris);
+        });
+    }
+
+    private static void EightSidedStage(Masonry m)
+    {
+        var window = new Opening(0.6f, 0.8f, 1.6f, Fill: Recess);
+        var bands = new Pattern(spot => spot.Course == 11 ? Sandstone : Limestone);
+        m.Taper(Plan.Polygon(8, 2.65f), Plan.Polygon(8, 2.25f), FirstGallery, SecondGallery - FirstGallery - 0.8f, bands,
+            window.On(0, 2, 4, 6), window with { Sill = 4.2f });
+        m.Taper(Plan.Polygon(8, 2.3f), Plan.Polygon(8, 2.75f), SecondGallery - 0.8f, 0.4f, RedGranite);
+        m.Terrace(Plan.Polygon(8, 2.9f), Plan.Polygon(8, 1), SecondGallery - 0.4f, 0.4f, Limestone);
+        m.Around(8, () => m.Box(new Vector3(0, SecondGallery, -2.45f), new Vector3(0.9f, 0.45f, 0.35f), Limestone));
+    }
+
+    // A ring of columns round the hearth carries a cupola, and on it stands the god with his staff.
+    private static void Lantern(Masonry m)
+    {
+        const float roof = Hearth + LanternHeight;
+        const float feet = roof + 1.6f;
+        m.Walls(Plan.Circle(1.6f), SecondGallery, Hearth - SecondGallery - 0.3f, Limestone);
+        m.Slab(Plan.Circle(1.85f), Hearth - 0.3f, 0.3f, RedGranite);
+        m.Around(6, () => m.Column(new Vector3(0, Hearth, 1.5f), 0.18f, LanternHeight, Limestone, Limestone));
+        m.Slab(Plan.Circle(1.95f), roof, 0.4f, RedGranite);
+        m.With(Bond.Of(0.6f), () => m.Dome(Plan.Circle(1.7f), roof + 0.4f, 1.3f, Verdigris));
+        m.Column(new Vector3(0, feet, 0), 0.46f, 1.2f, Gold, taper: 0.62f);
+        m.Collar(new Vector3(0, feet + 1.2f, 0), 0.29f, 0.45f, 0.7f, Gold);
+        m.Ball(new Vector3(0, feet + 2.18f, 0), new Vector3(0.28f), Gold);
+        m.Hung(feet + 1.9f, () =>
+        {
+            m.Beam(new Vector3(-0.35f, feet + 1.75f, 0), new Vector3(-0.95f, feet + 1.9f, 0), 0.2f, Gold);
+            m.Beam(new Vector3(0.35f, feet + 1.75f, 0), new Vector3(0.65f, feet + 1, -0.1f), 0.2f, Gold);
+            m.Beam(new Vector3(-0.95f, feet - 0.2f, 0), new Vector3(-0.95f, feet + 3, 0), 0.1f, Gold);
+        });
+    }
+
+    private static void Merlons(Masonry m, Plan wall, float y, Stone stone, Func<Spot, bool>? isLeftOpen = null) => m.Walls(
+        wall, y, 0.5f, new Pattern(spot => spot.Brick % 2 == 1 && isLeftOpen?.Invoke(spot) != true ? stone : null));
+}

@@ -1,0 +1,94 @@
+namespace Strovane.Content;
+
+// The Pool of London: the Thames winds away between wharves, past the towers of the City.
+public sealed partial class TowerBridge
+{
+    private const string Thames = "#3D9CCB";
+    private const string Pavement = "#D8D2C4";
+    private const float Bank = GateX - 1.1f;
+
+    public override void DescribeSetting(Scenery s)
+    {
+        s.Ground("#9DC47C", "#95BD75", patchCount: 0);
+        s.CanalColour = Thames;
+        s.YardColour = "#E2D8C2";
+        s.Area(Plan.Rect(400, 200).At(0, s.Site.RoadZ + 100), Pavement, keepsClear: false);
+        River(s);
+        s.Standing.MirrorX(Approach);
+        s.KeepClear(Plan.Rect(200, 6));
+
+        s.Put(WhiteTower, -11.5f, 27, radius: 6);
+        s.Put(Shard, 33, 66, radius: 5);
+        s.Put(Gherkin, -2, 58, radius: 4);
+        s.Put(Waterside.Barge("#3A4660", "#F4EFE4"), 2.5f, 13, yaw: 20);
+        s.Put(Waterside.Barge("#B5584A", "#F4EFE4"), 13, 35, yaw: 230);
+        s.Scatter(80, new Rect(-45, 4, 120, 76), 3, () => Warehouse(s), isAligned: true);
+        s.Scatter(36, new Rect(-50, -9, 120, 50), 1.1f, () => Flora.RoundTree("#7BB364"));
+        Park(s);
+    }
+
+    public override void Dress(Site site)
+    {
+        // It starts after the site's own sun has been set, and turns the light to a mild London afternoon.
+        site.Root.AddChild("afternoon").Add(new LondonTowerDirectionalLightsSettings
+        {
+            Dir_color = Color.Hex("#FFF1DA"),
+            StrenghtSettings = 0.85f,
+            dir_position = new Vector3(0, 40, 0),
+            dir_rotation = new Vector3(Sun, 0),
+        });
+
+        var walk = site.Plan.Blueprint.Footprint.Ring(0.75f).Select(corner => new Vector3(corner.X, -0.02f, corner.Y)).ToArray();
+        site.Temporary.AddChild(new SharedMesh(m => m.Paint("#C99A5E").Ribbon(walk, 1.3f, closed: true)).Part("pontoon", castsShadow: false));
+    }
+
+    private static void River(Scenery s)
+    {
+        Vector2[] banks =
+        [
+            new(-TowerX - 2, -4.9f), new(TowerX + 1, -4.9f), new(Bank, -2.6f), new(Bank, 4), new(Bank + 3, 14), new(19, 30),
+            new(34, 42), new(200, 60), new(200, 76), new(22, 56), new(2, 40), new(-7, 20), new(-Bank, 4), new(-Bank, -3.6f),
+        ];
+        s.Water(Plan.Through(banks), Thames);
+        s.Standing.Paint("#B5AB9B");
+        foreach (var (from, to) in banks.Zip(banks.Skip(1).Append(banks[0])).Where(edge => edge.First.Y + edge.Second.Y > 0))
+            s.Standing.Beam(new Vector3(from.X, 0, from.Y), new Vector3(to.X, 0, to.Y), 0.5f, 0.5f);
+    }
+
+    // The first pier stands well clear of the gatehouse, so that the workers can pass beneath.
+    private static void Approach(MeshBuilder m) => m
+        .Paint("#6F7C92").Box(new(GateX + 41.15f, Deck - 0.15f, 0), new(80, 0.3f, 3))
+        .MirrorZ(side => side
+            .Paint("#69B4DC").Box(new(GateX + 41.15f, Deck, 1.55f), new(80, 0.7f, 0.2f)))
+        .Paint("#B5AB9B").Row(15, new(5, 0, 0), pier => pier.Block(new(GateX + 7, -0.1f, 0), new(1, Deck - 0.2f, 2.9f)));
+
+    private static Action<MeshBuilder> Warehouse(Scenery s) =>
+        Neighbours.House(s.OneOf("#C99C80", "#D6BE98", "#B98E7A", "#DDD6C8"), "#8590A2", s.OneOf(2, 3), width: 4.8f, roofHeight: 0.9f);
+
+    private static void WhiteTower(MeshBuilder m)
+    {
+        Neighbours.FlatHouse("#E4DCC8", storeys: 3, width: 5, depth: 5)(m);
+        m.Around(4, corner => corner
+            .Paint("#EFE8D8").Block(new(2.4f, 0, 2.4f), new(1.1f, 6, 1.1f))
+            .Paint("#8590A2").Lathe(new(2.4f, 6, 2.4f), [new(0.55f, 0), new(0.5f, 0.45f), new(0, 1.2f)], 6));
+    }
+
+    private static void Shard(MeshBuilder m) => m.Paint("#A5C4DE").Taper(default, new(5.5f), new(0.4f), 21);
+
+    private static void Gherkin(MeshBuilder m) =>
+        m.Paint("#86AEC4").Lathe(default, [new(2, 0), new(2.5f, 4), new(2.2f, 8), new(1.3f, 11), new(0, 12.6f)], 10);
+
+    private static void Park(Scenery s)
+    {
+        var (x, z) = (s.Site.Office.X - 3, s.Site.Office.Z);
+        s.Area(Plan.Rect(200, 5).At(0, z), Pavement);
+        s.Area(Plan.Rect(200, 1.8f).At(0, z - 9), "#E6DCC4");
+        for (var plot = -4; plot <= 4; plot++)
+        {
+            s.Put(Parterres.Bed(4.6f, 2, "#E8655A", "#FFF6E5", "#7F9FE0"), x + plot * 7.4f, z - 5.6f);
+            s.Put(Flora.Bush(), x + plot * 7.4f + 3.5f, z - 5.6f);
+            if (plot != 0)
+                s.Put(Flora.RoundTree("#7BB364"), x - 2 + plot * 7.4f, z - 13, s.Between(0, 360), 0.9f);
+        }
+    }
+}
