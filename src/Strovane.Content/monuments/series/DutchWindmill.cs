@@ -50,7 +50,7 @@ public sealed partial class DutchWindmill : Monument
         ReefingStage(m);
         Smock(m);
         Cap(m);
-        m.Hung(Hub.Y - 0.6f, () => Sails(m));
+        m.Hung(Hub.Y, () => Sails(m));
         m.At(-7.3f, -0.6f, () => MillersHouse(m));
     }
 

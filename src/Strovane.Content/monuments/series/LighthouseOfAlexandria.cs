@@ -30,7 +30,7 @@ public sealed partial class LighthouseOfAlexandria : Monument
 
     public override int Units => 3;
 
-    public override Bond Bond => new(0.58f, 0.31f, 0.5f);
+    public override Bond Bond => new(0.66f, 0.33f, 0.5f);
 
     public override float Access => 80;
 
@@ -68,7 +68,7 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private static void SquareStage(Masonry m)
     {
         var window = new Opening(0.55f, 0, 1.2f, Arch.Flat, Count: 3, Fill: Recess) { Spacing = 1.75f };
-        var bands = new Pattern(spot => spot.Course is < 2 or 15 or 44 ? Sandstone : Limestone);
+        var bands = new Pattern(spot => spot.Course is < 2 or 14 or 41 ? Sandstone : Limestone);
         m.Taper(Plan.Square(8.6f), Plan.Square(6.6f), Terrace, FirstGallery - Terrace - 0.8f, bands,
         [
             new Opening(1.7f, 0, 2.8f, Arch.Flat, Fill: Recess).On(0),
@@ -90,7 +90,7 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private static void EightSidedStage(Masonry m)
     {
         var window = new Opening(0.6f, 0.8f, 1.6f, Fill: Recess);
-        var bands = new Pattern(spot => spot.Course == 11 ? Sandstone : Limestone);
+        var bands = new Pattern(spot => spot.Course == 10 ? Sandstone : Limestone);
         m.Taper(Plan.Polygon(8, 2.65f), Plan.Polygon(8, 2.25f), FirstGallery, SecondGallery - FirstGallery - 0.8f, bands,
             window.On(0, 2, 4, 6), window with { Sill = 4.2f });
         m.Taper(Plan.Polygon(8, 2.3f), Plan.Polygon(8, 2.75f), SecondGallery - 0.8f, 0.4f, RedGranite);
