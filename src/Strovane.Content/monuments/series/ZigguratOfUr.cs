@@ -1,0 +1,142 @@
+using Strovane.Game.BuildingScripts.Ziggurat;
+
+namespace Strovane.Content;
+
+/// <summary>The ziggurat of Ur: three buttressed stages, three stairways that meet under one gate, and the moon god's blue shrine.</summary>
+public sealed partial class ZigguratOfUr : Monument
+{
+    private const float BodyZ = 4;
+    private const float FirstHeight = 6.4f;
+    private const float SecondHeight = 3.8f;
+    private const float ThirdHeight = 2.9f;
+    private const float SecondTop = FirstHeight + SecondHeight;
+    private const float Summit = SecondTop + ThirdHeight;
+    private const float StairFoot = -11.6f;
+    private const float StairWidth = 2.2f;
+    private const float GateFront = -4.7f;
+    private const float GateWidth = 3.4f;
+    private const float Parapet = 0.45f;
+    private const float Coping = 0.24f;
+
+    private static readonly Stone MudBrick = Stone.Of("#D2894C");
+    private static readonly Stone FiredBrick = Stone.Of("#E9AA62");
+    private static readonly Stone RedBrick = Stone.Of("#C2603C");
+    private static readonly Stone Paving = Stone.Of("#F6D9A0");
+    private static readonly Stone Lapis = Stone.Of("#2764D0", Finish.Gloss);
+    private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Metal);
+    private static readonly Stone Shadow = Stone.Of("#4A2C24");
+
+    public override int Number => 20;
+
+    public override string Name => "Ziggurat of Ur";
+
+    public override VehicleType Vehicle => VehicleType.Cart;
+
+    public override Registrars[] Groups => [Registrars.Of<ZigguratTempleBricks, ZigguratTempleObjects, ZigguratTemplePaths>()];
+
+    public override int Units => 4;
+
+    public override Bond Bond => new(0.5f, 0.23f, 0.45f);
+
+    public override float Access => 52;
+
+    public override Viewpoint Viewpoint => new(Pitch: 22, Yaw: 20);
+
+    public override Vector2 Sun => new(46, -22);
+
+    public override Vector3[] WayIn =>
+        [new(0, 0, StairFoot - 1.4f), new(0, 0, StairFoot - 0.1f), new(0, FirstHeight, GateFront - 0.1f), new(0, FirstHeight, GateFront + 1.6f)];
+
+    public override void Describe(Masonry m)
+    {
+        m.At(0, BodyZ, () => Stage(m, new(21, 13), 0, FirstHeight, batter: 0.9f, above: new(14, 7.6f), MudBrick, FiredBrick));
+        m.At(0, BodyZ + 0.8f, () => Stage(m, new(14.6f, 8.2f), FirstHeight, SecondHeight, batter: 0.55f, above: new(8.8f, 4.8f), RedBrick, MudBrick));
+        m.At(0, BodyZ + 1.3f, () =>
+        {
+            Stage(m, new(9.4f, 5.4f), SecondTop, ThirdHeight, batter: 0.4f, above: new(4.2f, 2.4f), MudBrick, FiredBrick);
+            Shrine(m);
+        });
+
+        Flight(m, new Vector3(0, 0, StairFoot), GateFront, FirstHeight, back: GateFront);
+        Flight(m, new Vector3(0, FirstHeight, -1.7f), 1.3f, SecondHeight, back: 1.3f);
+        Flight(m, new Vector3(0, SecondTop, 1.35f), 3.05f, ThirdHeight, back: 3.05f);
+        m.MirrorX(() =>
+        {
+            SideFlight(m);
+            Bastion(m);
+        });
+        Gatehouse(m);
+    }
+
+    // Walls that lean inward behind shallow buttresses, and a paved terrace that reaches under the stage above.
+    private static void Stage(Masonry m, Vector2 size, float y, float height, float batter, Vector2 above, Stone wall, Stone buttress)
+    {
+        var top = size - new Vector2(2 * batter);
+        m.Taper(Plan.Rect(size.X, size.Y), Plan.Rect(top.X, top.Y), y, height - Coping, wall);
+        m.Terrace(Plan.Rect(top.X + 0.5f, top.Y + 0.5f), Plan.Rect(above.X - 0.6f, above.Y - 1.6f), y + height - Coping, Coping, Paving);
+        m.Walls(Plan.Line(
+            new(GateWidth / 2, -top.Y / 2 - 0.2f), new(top.X / 2 + 0.2f, -top.Y / 2 - 0.2f), top / 2 + new Vector2(0.2f),
+            new(-top.X / 2 - 0.2f, top.Y / 2 + 0.2f), -top / 2 - new Vector2(0.2f), new(-GateWidth / 2, -top.Y / 2 - 0.2f)), y + height, 0.4f, buttress);
+
+        void Buttresses(float length, float depth)
+        {
+            var count = (int)MathF.Round(length / 4) * 2;
+            m.Row(count, (length - 1) / (count - 1), () => m.LeaningStrip(new Vector3(0, y, -depth / 2 - 0.24f), 1, height - Coping, batter, buttress));
+        }
+
+        m.MirrorZ(() => Buttresses(top.X, size.Y));
+        m.At(default, new Vector3(0, 90, 0), () => m.MirrorZ(() => Buttresses(top.Y, size.X)));
+    }
+
+    private static void Flight(Masonry m, Vector3 foot, float head, float rise, float back)
+    {
+        m.Steps(foot, StairWidth, rise + 0.01f, head - foot.Z, Paving, (int)(rise / 0.3f));
+        m.MirrorX(() => m.StairCheek(
+            StairWidth / 2 + m.Bond.Thickness, (foot.Z - 0.5f, back), (head - 0.15f, back + 0.2f), foot.Y, rise + Parapet, FiredBrick));
+    }
+
+    // It climbs along the front wall, from the corner to the gate; seen from its foot, its parapet is on the right.
+    private static void SideFlight(Masonry m) => m.At(new Vector3(0, 0, GateFront + 0.2f), new Vector3(0, 90, 0), () =>
+    {
+        const float foot = -10.3f;
+        const float head = -GateWidth / 2;
+        m.Steps(new Vector3(-1.7f, 0, foot), 2.5f, FirstHeight + 0.01f, head - foot, Paving, 21);
+        m.StairCheek(0, (foot - 0.5f, head + 0.1f), (head - 0.15f, head + 0.1f), 0, FirstHeight + Parapet, FiredBrick);
+    });
+
+    // A squat tower fills each angle between the stairways.
+    private static void Bastion(Masonry m) => m.At(3.15f, GateFront - 0.9f, () =>
+    {
+        const float height = 3.2f;
+        m.Taper(Plan.Rect(3.6f, 2.8f), Plan.Rect(3.2f, 2.4f), 0, height, MudBrick, new Opening(0.2f, 1.2f, 1.2f, Arch.Flat, Count: 3, Fill: Shadow));
+        m.Slab(Plan.Rect(3.4f, 2.6f), height, Coping, Paving);
+    });
+
+    private static void Gatehouse(Masonry m) => m.At(0, GateFront + 1.5f, () =>
+    {
+        const float height = 2.75f;
+        m.Slab(Plan.Rect(GateWidth, 3), FirstHeight - Coping, Coping + 0.02f, Paving);
+        m.Walls(Plan.Rect(GateWidth, 3), FirstHeight, height, FiredBrick, new Opening(1.6f, 0, 2.2f));
+        m.Walls(Plan.Rect(GateWidth + 0.1f, 3.1f), FirstHeight + height, Coping, Lapis);
+        m.Slab(Plan.Rect(GateWidth + 0.3f, 3.3f), FirstHeight + height + Coping, Coping, Paving);
+        m.Dome(Plan.Circle(1.25f), FirstHeight + height + 2 * Coping, 0.9f, FiredBrick);
+    });
+
+    private static void Shrine(Masonry m) => m.At(0, 0.2f, () =>
+    {
+        const float height = 3.2f;
+        var glaze = new Pattern(spot => spot.Course is 1 or 11 ? Gold : Lapis);
+        var niches = new Opening(0.3f, 0.7f, 1.6f, Arch.Flat, Count: 2, Fill: Gold) { Spacing = 3.1f };
+        m.Walls(Plan.Rect(5, 3), Summit, height, glaze,
+            new Opening(1.3f, 0, 2.1f, Fill: Shadow).On(0), niches.On(0, 2), (niches with { Spacing = 1.2f }).On(1, 3));
+        m.Slab(Plan.Rect(5.3f, 3.3f), Summit + height, Coping, Paving);
+        m.MirrorZ(() => m.At(0, 1.45f, () => m.Row(6, 0.95f, () => Merlon(m, Summit + height + Coping))));
+        m.MirrorX(() => m.At(new Vector3(2.45f, 0, 0), new Vector3(0, 90, 0), () => m.Row(2, 1, () => Merlon(m, Summit + height + Coping))));
+    });
+
+    private static void Merlon(Masonry m, float y)
+    {
+        m.Box(new Vector3(0, y, 0), new Vector3(0.6f, 0.25f, 0.3f), Lapis);
+        m.Box(new Vector3(0, y + 0.25f, 0), new Vector3(0.28f, 0.25f, 0.3f), Lapis);
+    }
+}
