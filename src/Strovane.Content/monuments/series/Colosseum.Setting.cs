@@ -36,7 +36,7 @@ public sealed partial class Colosseum
     [
         new("Legion standards", Standard, new(-2.3f, 0, -9.1f), new(2.3f, 0, -9.1f)),
         new("Emperor's statue", Emperor, new Vector3(-9.6f, 0, -8.6f)),
-        new("Arena braziers", Brazier, new(5.6f, 0, -6.9f), new(8.3f, 0, -4.4f), new(-5.9f, 0, -7.9f)),
+        new("Arena braziers", Brazier, new(7, 0, -5.8f), new(8.8f, 0, -3.3f), new(-5.9f, 0, -7.9f)),
         new("Imperial banners", Banner,
             [.. Enumerable.Range(0, 7).Select(i => Pier(LastAtticBay - 2 * i, 0.3f, Attic + AtticHeight + Cornice))]),
     ];
