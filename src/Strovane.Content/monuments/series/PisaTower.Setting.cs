@@ -37,8 +37,8 @@ public sealed partial class PisaTower
 
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Tuscan lemon trees", LemonTree, new(-4.1f, 0, -4.9f), new(1.7f, 0, -4.9f)),
-        new("Gelato cart", GelatoCart, new Vector3(-8.8f, 0, -2.6f)),
+        new("Pisan lemon trees", LemonTree, new(-4.1f, 0, -4.9f), new(1.7f, 0, -4.9f)),
+        new("Pisan gelato cart", GelatoCart, new Vector3(-8.8f, 0, -2.6f)),
         new("Galileo's statue", Galileo, new Vector3(10.2f, 0, 2.6f)),
         new("Flag of Pisa", m => m.At(default, Tilt, Flag), OnTower(new(-2.6f, BelfryFloor + BelfryHeight, 0))),
     ];
