@@ -37,9 +37,9 @@ public sealed partial class PisaTower
 
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Pisan lemon trees", LemonTree, new(-4.1f, 0, -4.9f), new(1.7f, 0, -4.9f)),
-        new("Pisan gelato cart", GelatoCart, new Vector3(-8.8f, 0, -2.6f)),
-        new("Galileo's statue", Galileo, new Vector3(10.2f, 0, 2.6f)),
+        new("Luminara candles", Luminara, new(-4.1f, 0, -4.9f), new(1.7f, 0, -4.9f)),
+        new("Posing tourist", Tourist, new Vector3(10.4f, 0, 2.6f)),
+        new("Galileo's statue", Galileo, new Vector3(-8.6f, 0, -2.6f)),
         new("Flag of Pisa", m => m.At(default, Tilt, Flag), OnTower(new(-2.6f, BelfryFloor + BelfryHeight, 0))),
     ];
 
@@ -89,30 +89,30 @@ public sealed partial class PisaTower
             new(-0.26f, 0, radius), new(0.26f, 0, radius), new(0.26f, height - 0.2f, radius), new(0, height, radius),
             new(-0.26f, height - 0.2f, radius)));
 
-    private static void LemonTree(MeshBuilder m) => m
-        .Paint("#D2744A").Frustum(default, 0.36f, 0.54f, 0.8f).Torus(new(0, 0.8f, 0), 0.52f, 0.08f)
-        .Paint("#8A6746").Cylinder(default, 0.09f, 1.7f, 6)
-        .Paint("#3F9A45").Sphere(new(0, 2.2f, 0), 0.85f)
-        .Paint("#FFE033").Around(6, low => low.Sphere(new(0, 1.95f, 0.8f), 0.16f, 6))
-        .Around(5, high => high.Sphere(new(0.3f, 2.6f, 0.66f), 0.16f, 6));
-
-    private static void GelatoCart(MeshBuilder m)
+    /// <summary>The white frame of candles that Pisa lights for its patron saint.</summary>
+    private static void Luminara(MeshBuilder m)
     {
-        string[] flavours = ["#F78FB3", "#9EDB8A", "#8A5638"];
-        m.Paint("#7FD6D0").BevelBox(new(0, 0.9f, 0), new(2.2f, 0.95f, 1.1f), 0.1f)
-            .Paint("#FFFFFF").Block(new(0, 1.36f, 0), new(2.4f, 0.1f, 1.25f))
-            .MirrorX(post => post.Cylinder(new(1.05f, 1.4f, 0.3f), 0.045f, 1.4f, 5))
-            .Paint("#54423A").MirrorX(end => end
-                .MirrorZ(side => side.At(new(0.7f, 0.38f, 0.6f), new(0, 90, 0), hub => hub.Wheel(default, 0.38f, 0.1f))));
-        for (var stripe = 0; stripe < 7; stripe++)
-            m.Paint(stripe % 2 == 0 ? "#F0483E" : "#FFFFFF")
-                .Gable(new((stripe - 3) * 0.38f, 2.7f, 0.15f), new(0.38f, 0.5f, 1.4f), ridgeAlongX: true);
-        for (var cone = 0; cone < flavours.Length; cone++)
-        {
-            var foot = new Vector3((cone - 1) * 0.62f, 1.46f, -0.35f);
-            m.Paint("#E8B765").Frustum(foot, 0.04f, 0.2f, 0.45f, 7).Paint(flavours[cone]).Sphere(foot with { Y = 2.02f }, 0.25f);
-        }
+        var hub = new Vector3(0, 2.1f, 0);
+        m.Paint("#C9302F").Frustum(default, 0.42f, 0.16f, 0.5f, 8).Cylinder(default, 0.08f, 1.4f, 6)
+            .Paint("#FFFFFF").At(hub, new(90, 0, 0), frame => frame.Torus(default, 0.75f, 0.07f))
+            .Paint("#FF9F1C").Ellipsoid(hub, new(0.24f, 0.38f, 0.24f)).Cylinder(new(0, 1.35f, 0), 0.09f, 0.5f, 6)
+            .Paint("#FFC928");
+        for (var candle = 0; candle < 10; candle++)
+            m.Sphere(hub + new Vector3(Plan.Bearing(candle * 36) * 0.75f, -0.06f), 0.17f, 6);
     }
+
+    /// <summary>Holds the tower up for a photograph, as every visitor does.</summary>
+    private static void Tourist(MeshBuilder m) => m
+        .Paint("#F2B98F").Sphere(new(-0.3f, 2.3f, 0), 0.32f)
+        .Rod(new(0, 1, -0.16f), new(-0.3f, 0.1f, -0.16f), 0.13f).Rod(new(0.1f, 1, 0.16f), new(0.8f, 0.1f, 0.16f), 0.13f)
+        .MirrorZ(arm => arm.Rod(new(-0.2f, 1.8f, 0.34f), new(-1.1f, 2.1f, 0.34f), 0.1f)
+            .Box(new(-1.14f, 2.22f, 0.34f), new(0.12f, 0.38f, 0.24f)))
+        .Paint("#2F8FE8").Rod(new(0, 1.15f, -0.16f), new(-0.14f, 0.6f, -0.16f), 0.21f)
+        .Rod(new(0, 1.15f, 0.16f), new(0.42f, 0.6f, 0.16f), 0.21f)
+        .Paint("#F0483E").Rod(new(0.05f, 1.05f, 0), new(-0.2f, 2, 0), 0.37f, sides: 8)
+        .Block(new(-0.38f, 0, -0.16f), new(0.5f, 0.18f, 0.26f)).Block(new(0.74f, 0, 0.16f), new(0.5f, 0.18f, 0.26f))
+        .Paint("#F6D565").Cylinder(new(-0.3f, 2.48f, 0), 0.56f, 0.06f).Dome(new(-0.3f, 2.52f, 0), new(0.32f, 0.3f, 0.32f))
+        .Paint("#23304A").Box(new(-0.3f, 2.34f, -0.29f), new(0.46f, 0.13f, 0.08f));
 
     private static void Galileo(MeshBuilder m) => m
         .At(default, Statuary.Pedestal(OldMarble, 1.6f, 1.3f))
