@@ -95,8 +95,8 @@ public sealed partial class DutchWindmill : Monument
         m.Walls(Plan.Ellipse(3.1f, 3.6f), Curb + 0.3f, 0.6f, Green);
         m.Lathe(Plan.Ellipse(3.25f, 3.75f), Curb + 0.9f, [new(1, 0), new(0.84f, 1.4f), new(0.48f, 2.6f), new(0, 3.3f)], DarkThatch);
         m.Ball(new Vector3(0, Curb + 4.2f, 0), new Vector3(0.35f), White);
-        m.Hung(Curb, () => m.Plate(
-            new Vector3(0, Curb, -3.8f), [new(0, -1), new(1.5f, -0.5f), new(1.7f, 0.6f), new(-1.7f, 0.6f), new(-1.5f, -0.5f)], 0.2f, Green));
+        Vector2[] board = [new(0, -1), new(1.5f, -0.5f), new(1.7f, 0.6f), new(-1.7f, 0.6f), new(-1.5f, -0.5f)];
+        m.Hung(Curb, () => m.Plate(new Vector3(0, Curb, -3.8f), board, 0.2f, Green));
     }
 
     private static void Sails(Masonry m)

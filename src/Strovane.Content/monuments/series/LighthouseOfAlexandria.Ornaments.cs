@@ -7,7 +7,7 @@ public sealed partial class LighthouseOfAlexandria
     protected override Ornament[] DescribeOrnaments() =>
     [
         new("Pharos sphinxes", Sphinx, new(-3.6f, 0, -FortDepth / 2 - 1.6f), new(3.6f, 0, -FortDepth / 2 - 1.6f)),
-        new("Pharos galley", Galley, new Vector3(-6, -0.1f, 21)),
+        new("Pharos galley", Galley, new Vector3(22, -0.1f, 22)),
         new("Pharos tritons", Triton, [.. Turrets.Select(turret => new Vector3(turret.X, TurretTop, turret.Y))]),
         new("Pharos beacon", Beacon, new Vector3(0, Hearth, 0)),
     ];
@@ -34,7 +34,8 @@ public sealed partial class LighthouseOfAlexandria
     // A merman blowing a conch, with his tail curled up behind him.
     private static void Triton(MeshBuilder m) => m
         .Paint("#FBF0D6").Block(default, new(0.95f, 0.6f, 0.95f))
-        .Paint("#35B5A5").Rod(new(0, 1.2f, 0), new(0.15f, 0.75f, 0), 0.24f, 0.3f).Rod(new(0.05f, 0.8f, 0), new(0.65f, 0.85f, 0), 0.28f, 0.16f)
+        .Paint("#35B5A5").Rod(new(0, 1.2f, 0), new(0.15f, 0.75f, 0), 0.24f, 0.3f)
+        .Rod(new(0.05f, 0.8f, 0), new(0.65f, 0.85f, 0), 0.28f, 0.16f)
         .Rod(new(0.6f, 0.8f, 0), new(0.8f, 1.4f, 0), 0.16f, 0.07f).ExtrudeFront([new(0.8f, 1.3f), new(1.15f, 1.75f), new(0.5f, 1.8f)], 0.1f)
         .Frustum(new(0, 1.15f, 0), 0.22f, 0.34f, 0.65f, 8).Sphere(new(0, 2.03f, 0), 0.23f)
         .MirrorZ(arm => arm.Tube([new(0, 1.7f, 0.3f), new(-0.45f, 1.7f, 0.3f), new(-0.5f, 2.15f, 0.05f)], 0.09f))

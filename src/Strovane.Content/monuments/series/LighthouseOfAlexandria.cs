@@ -30,7 +30,7 @@ public sealed partial class LighthouseOfAlexandria : Monument
 
     public override int Units => 3;
 
-    public override Bond Bond => new(0.66f, 0.33f, 0.5f);
+    public override Bond Bond => new(0.66f, 0.33f, 0.35f);
 
     public override float Access => 80;
 
@@ -67,7 +67,7 @@ public sealed partial class LighthouseOfAlexandria : Monument
 
     private static void SquareStage(Masonry m)
     {
-        var window = new Opening(0.55f, 0, 1.2f, Arch.Flat, Count: 3, Fill: Recess) { Spacing = 1.75f };
+        var window = new Opening(0.75f, 0, 1.3f, Arch.Flat, Count: 3, Fill: Recess) { Spacing = 1.75f };
         var bands = new Pattern(spot => spot.Course is < 2 or 14 or 41 ? Sandstone : Limestone);
         m.Taper(Plan.Square(8.6f), Plan.Square(6.6f), Terrace, FirstGallery - Terrace - 0.8f, bands,
         [

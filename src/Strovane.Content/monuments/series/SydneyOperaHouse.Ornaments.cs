@@ -4,8 +4,8 @@ public sealed partial class SydneyOperaHouse
 {
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Opera kangaroo", Kangaroo, new Vector3(3.6f, 0, -28.5f)),
-        new("Opera grand piano", GrandPiano, new Vector3(3.6f, Podium, -7.2f)),
+        new("Opera kangaroo", Kangaroo, new Vector3(2.3f, 0, -28.5f)),
+        new("Opera grand piano", GrandPiano, new Vector3(4.2f, Podium, -7.1f)),
         new("Sydney ferry", Ferry, new Vector3(17, -0.1f, 17)),
         new("Harbour fireworks", Fireworks, new(-8, 20, 9), new(9, 22, 11)),
     ];
@@ -26,11 +26,14 @@ public sealed partial class SydneyOperaHouse
 
     private static void GrandPiano(MeshBuilder m)
     {
-        Vector2[] wing = [new(-0.9f, -0.5f), new(0.9f, -0.5f), new(0.9f, 0), new(0.3f, 0.35f), new(0, 0.9f), new(-0.6f, 1), new(-0.9f, 0.7f)];
+        Vector2[] wing =
+            [new(-0.9f, -0.5f), new(0.9f, -0.5f), new(0.9f, 0), new(0.3f, 0.35f), new(0, 0.9f), new(-0.6f, 1), new(-0.9f, 0.7f)];
         m.Paint("#C8323A").Extrude(wing, 0.65f, 1.05f).Block(new(0, 0.65f, -0.65f), new(1.8f, 0.14f, 0.3f))
-            .MirrorX(leg => leg.Frustum(new(0.75f, 0, -0.4f), 0.06f, 0.11f, 0.65f, 6)).Frustum(new(-0.35f, 0, 0.75f), 0.06f, 0.11f, 0.65f, 6)
+            .MirrorX(leg => leg.Frustum(new(0.75f, 0, -0.4f), 0.06f, 0.11f, 0.65f, 6))
+            .Frustum(new(-0.35f, 0, 0.75f), 0.06f, 0.11f, 0.65f, 6)
             .At(new(-0.9f, 1.05f, 0), new(0, 0, 32), lid => lid.At(new(0.9f, 0, 0), top => top.Extrude(wing, 0, 0.07f)))
-            .Paint("#FFC531").Patch([.. wing.Select(corner => corner * 0.85f)], 1.06f).Rod(new(0.7f, 1.05f, -0.3f), new(0.45f, 1.9f, -0.3f), 0.03f)
+            .Paint("#FFC531").Patch([.. wing.Select(corner => corner * 0.85f)], 1.06f)
+            .Rod(new(0.7f, 1.05f, -0.3f), new(0.45f, 1.9f, -0.3f), 0.03f)
             .Paint("#FFFFFF").Block(new(0, 0.79f, -0.66f), new(1.65f, 0.06f, 0.3f))
             .Paint("#23304A").Row(8, new(0.2f, 0, 0), key => key.Block(new(-0.7f, 0.85f, -0.6f), new(0.09f, 0.04f, 0.18f)));
     }

@@ -6,6 +6,9 @@ public sealed partial class SydneyOperaHouse
     private const string Harbour = "#2F9BDB";
     private const float NorthShore = 74;
 
+    private static readonly (float X, float Z, float Yaw)[] Yachts =
+        [(-7, 30, 70), (15, 30, -60), (25, 36, 100), (3, 44, -80), (-30, 8, 60), (36, 6, -100), (-38, 30, 80)];
+
     public override void DescribeSetting(Scenery s)
     {
         s.Ground("#8FC66E", "#88BF67", patchCount: 0);
@@ -16,7 +19,7 @@ public sealed partial class SydneyOperaHouse
         s.Area(Plan.Rect(300, Bay.Depth + 1).At(0, s.Front - Bay.Depth / 2), "#D9BBA0");
 
         s.Put(HarbourBridge, 12, 52, yaw: 6);
-        foreach (var (x, z, yaw) in new[] { (-9, 24, 70), (15, 30, -60), (25, 36, 100), (-3, 38, -80), (-30, 8, 60), (36, 6, -100), (-38, 30, 80) })
+        foreach (var (x, z, yaw) in Yachts)
             s.Put(Waterside.Yacht(s.OneOf("#F0796E", "#F5D36A", "#FFFFFF")), x, z, yaw);
         s.Scatter(34, new Rect(-70, NorthShore + 3, 190, 10), 2.4f, () => Skyscraper(s), isAligned: true);
         BotanicGarden(s);

@@ -13,7 +13,7 @@ public sealed partial class SydneyOperaHouse
 
         public Shell Scaled(float factor) => new(Pedestal * factor, HalfWidth * factor, Peak * factor, Tail * factor);
 
-        /// <summary>A point of the skin: <paramref name="rib"/> runs from the mouth to the tail, <paramref name="up"/> along the rib.</summary>
+        /// <summary>A point of the skin: the ribs count from the mouth to the tail, and each runs up from the pedestal.</summary>
         public Vector3 At(float rib, float up)
         {
             var ridge = OnArc(_centre with { Z = 0 }, new(Peak, 0), new(Tail, 0), rib);

@@ -74,13 +74,12 @@ public sealed partial class SydneyOperaHouse : Monument
         m.With(Bond.Of(0.8f), () =>
         {
             m.Slab(Plan.Rect(StairHead - Prow - cut, 2 * HalfDepth).At((StairHead + Prow + cut) / 2, 0), Podium - 0.25f, 0.25f, Flags);
-            m.Slab(
-                Plan.Through(new(Prow, HalfDepth - cut), new(Prow, cut - HalfDepth), new(Prow + cut, -HalfDepth), new(Prow + cut, HalfDepth)),
-                Podium - 0.25f, 0.25f, Flags);
-            m.At(new Vector3(StairHead + 3.2f, 0, 0), new Vector3(0, -90, 0), () => m.Steps(default, 2 * HalfDepth, Podium, 3.2f, Flags, 10));
+            Vector2[] prow = [new(0, HalfDepth - cut), new(0, cut - HalfDepth), new(cut, -HalfDepth), new(cut, HalfDepth)];
+            m.Slab(Plan.Through(prow).At(Prow, 0), Podium - 0.25f, 0.25f, Flags);
+            m.At(new Vector3(StairHead + 3.2f, 0, 0), new(0, -90, 0), () => m.Steps(default, 2 * HalfDepth, Podium, 3.2f, Flags, 10));
         });
         m.MirrorZ(() => m.Loft(
-            t => (Plan.Line(new(StairHead, -HalfDepth - 0.04f), new(StairHead + 3.3f - 3 * t, -HalfDepth - 0.04f)), (Podium + 0.2f) * t), Granite));
+            t => (Plan.Line(default, new(3.3f - 3 * t, 0)).At(StairHead, -HalfDepth - 0.04f), (Podium + 0.2f) * t), Granite));
     }
 
     private static void Roof(Masonry m, Shell[] shells)

@@ -16,7 +16,8 @@ public sealed partial class TowerBridge
         .Paint(PillarBoxRed).Block(default, new(1.05f, 2.2f, 1.05f)).Taper(new(0, 2.2f, 0), new(1.15f), new(0.6f), 0.3f)
         .Around(4, side => side
             .Paint("#FFFFFF").Box(new(0, 2, -0.53f), new(0.75f, 0.15f, 0.03f))
-            .Paint("#CDE9F7").Row(4, new(0, 0.35f, 0), row => row.MirrorX(pane => pane.Box(new(0.2f, 0.6f, -0.53f), new(0.32f, 0.27f, 0.03f)))));
+            .Paint("#CDE9F7").Row(4, new(0, 0.35f, 0), row => row
+                .MirrorX(pane => pane.Box(new(0.2f, 0.6f, -0.53f), new(0.32f, 0.27f, 0.03f)))));
 
     private static void Guardsman(MeshBuilder m) => m
         .Paint("#23283A").MirrorX(leg => leg.Block(new(0.16f, 0, 0), new(0.27f, 0.85f, 0.32f)))

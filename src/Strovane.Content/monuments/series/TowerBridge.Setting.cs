@@ -20,8 +20,8 @@ public sealed partial class TowerBridge
         s.Put(WhiteTower, -11.5f, 27, radius: 6);
         s.Put(Shard, 33, 66, radius: 5);
         s.Put(Gherkin, -2, 58, radius: 4);
-        s.Put(Waterside.Barge("#3A4660", "#F4EFE4"), 2.5f, 13, yaw: 20);
-        s.Put(Waterside.Barge("#B5584A", "#F4EFE4"), 13, 35, yaw: 230);
+        s.Put(Waterside.Barge("#3A4660", "#F4EFE4"), 7, 27, yaw: 40);
+        s.Put(Waterside.Barge("#B5584A", "#F4EFE4"), 30, 48, yaw: 250);
         s.Scatter(80, new Rect(-45, 4, 120, 76), 3, () => Warehouse(s), isAligned: true);
         s.Scatter(36, new Rect(-50, -9, 120, 50), 1.1f, () => Flora.RoundTree("#7BB364"));
         Park(s);
@@ -39,7 +39,8 @@ public sealed partial class TowerBridge
         });
 
         var walk = site.Plan.Blueprint.Footprint.Ring(0.75f).Select(corner => new Vector3(corner.X, -0.02f, corner.Y)).ToArray();
-        site.Temporary.AddChild(new SharedMesh(m => m.Paint("#C99A5E").Ribbon(walk, 1.3f, closed: true)).Part("pontoon", castsShadow: false));
+        var pontoon = new SharedMesh(m => m.Paint("#C99A5E").Ribbon(walk, 1.3f, closed: true));
+        site.Temporary.AddChild(pontoon.Part("pontoon", castsShadow: false));
     }
 
     private static void River(Scenery s)
@@ -76,7 +77,11 @@ public sealed partial class TowerBridge
     private static void Shard(MeshBuilder m) => m.Paint("#A5C4DE").Taper(default, new(5.5f), new(0.4f), 21);
 
     private static void Gherkin(MeshBuilder m) =>
-        m.Paint("#86AEC4").Lathe(default, [new(2, 0), new(2.5f, 4), new(2.2f, 8), new(1.3f, 11), new(0, 12.6f)], 10);
+        m.Paint("#86AEC4").Lathe(default, [new(2, 0), new(2.5f, 4), new(2.2f, 8), new(1.3f, 11), new(0, 12.6f)], 10)
+            .Paint("#DCE9F0").Around(6, rib => rib.Tube([Rib(0, 2, 0), Rib(25, 2.5f, 4), Rib(50, 2.2f, 8), Rib(75, 1.3f, 11)], 0.16f, 3));
+
+    private static Vector3 Rib(float bearing, float radius, float y) =>
+        new(Plan.Bearing(bearing).X * radius, y, Plan.Bearing(bearing).Y * radius);
 
     private static void Park(Scenery s)
     {

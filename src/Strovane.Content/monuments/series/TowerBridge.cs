@@ -86,7 +86,7 @@ public sealed partial class TowerBridge : Monument
         m.With(m.Bond with { Length = 0.9f }, () => m.Around(4, () =>
         {
             foreach (var y in new[] { 8.25f, 12, 15.75f, Parapet - 0.25f })
-                m.Beam(new Vector3(0.6f - Half, y + 0.13f, -Half - 0.08f), new Vector3(Half - 0.6f, y + 0.13f, -Half - 0.08f), 0.3f, Portland, 0.2f);
+                m.Beam(new(0.6f - Half, y + 0.13f, -Half - 0.08f), new(Half - 0.6f, y + 0.13f, -Half - 0.08f), 0.3f, Portland, 0.2f);
         }));
     }
 
@@ -146,7 +146,8 @@ public sealed partial class TowerBridge : Monument
     {
         const int links = 8;
         var (head, pin) = (new Vector3(TowerX + Half + 0.3f, 15.4f, -RoadHalfWidth), new Vector3(GateX - 1.9f, 5.6f, -RoadHalfWidth));
-        Vector3 Chord(int link, float sag) => Vector3.Lerp(head, pin, (float)link / links) - new Vector3(0.24f, 1, 0) * sag * link * (links - link);
+        Vector3 Chord(int link, float sag) =>
+            Vector3.Lerp(head, pin, (float)link / links) - new Vector3(0.24f, 1, 0) * sag * link * (links - link);
         m.Hung(head.Y, () =>
         {
             for (var link = 0; link < links; link++)
@@ -154,7 +155,7 @@ public sealed partial class TowerBridge : Monument
                 m.Beam(Chord(link, 0.02f), Chord(link + 1, 0.02f), 0.3f, Blue, 0.24f);
                 m.Beam(Chord(link, 0.13f), Chord(link + 1, 0.13f), 0.28f, Blue, 0.24f);
                 m.Beam(Chord(link, 0.02f), Chord(link + 1, 0.13f), 0.12f, White);
-                if (link > 2)
+                if (link is 3 or 5 or 7)
                     m.Beam(Chord(link, 0.13f), Chord(link, 0.13f) with { Y = Deck + 0.3f }, 0.1f, White);
             }
 
@@ -171,13 +172,14 @@ public sealed partial class TowerBridge : Monument
         const int panels = 6;
         foreach (var y in new[] { WalkwayFloor, WalkwayFloor + height })
             m.Beam(new Vector3(-reach, y, 0), new Vector3(reach, y, 0), 1.05f, Blue, 0.34f);
-        m.With(new Bond(1.2f, 0.6f, 0.3f), () => m.Walls(Plan.Line(new(-reach, -0.2f), new(reach, -0.2f)), WalkwayFloor + 0.17f, height - 0.34f, Pane));
+        m.With(new Bond(1.2f, 0.6f, 0.3f), () =>
+            m.Walls(Plan.Line(new(-reach, -0.2f), new(reach, -0.2f)), WalkwayFloor + 0.17f, height - 0.34f, Pane));
         m.Row(panels, 2 * reach / panels, () =>
         {
             foreach (var (lean, z) in new[] { (reach / panels, -0.38f), (-reach / panels, -0.35f) })
                 m.Beam(new Vector3(-lean, WalkwayFloor + 0.1f, z), new Vector3(lean, WalkwayFloor + height - 0.1f, z), 0.16f, White);
         });
-        m.MirrorX(() => m.Beam(new Vector3(reach, WalkwayFloor - 1.1f, 0), new Vector3(reach - 1.8f, WalkwayFloor - 0.1f, 0), 0.8f, Blue, 0.25f));
+        m.MirrorX(() => m.Beam(new(reach, WalkwayFloor - 1.1f, 0), new(reach - 1.8f, WalkwayFloor - 0.1f, 0), 0.8f, Blue, 0.25f));
         Vector2[] shield = [new(0, 0), new(0.5f, 0.45f), new(0.5f, 1.2f), new(-0.5f, 1.2f), new(-0.5f, 0.45f)];
         m.Plate(new Vector3(0, WalkwayFloor + 0.15f, -0.58f), shield, 0.2f, Gold);
     }

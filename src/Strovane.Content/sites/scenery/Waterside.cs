@@ -8,7 +8,8 @@ public static class Waterside
     {
         s.Area(Plan.Through(corners), colour);
         s.Standing.Paint(kerb);
-        foreach (var (from, to) in corners.Zip(corners.Skip(1).Append(corners[0])).Where(edge => MathF.Min(edge.First.Y, edge.Second.Y) > s.Front))
+        var edges = corners.Zip(corners.Skip(1).Append(corners[0]));
+        foreach (var (from, to) in edges.Where(edge => MathF.Min(edge.First.Y, edge.Second.Y) > s.Front))
             s.Standing.Beam(new Vector3(from.X, 0, from.Y), new Vector3(to.X, 0, to.Y), 0.4f, 0.36f);
     }
 
