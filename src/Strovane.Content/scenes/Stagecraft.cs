@@ -97,5 +97,5 @@ public static class Stagecraft
             EndSize = 0.16f,
             Spin = 420,
             Colors = ConfettiColours,
-        });
+        }, new BuildingCompleteScript { task = MyTask.ShowParticle });
 }

@@ -6,6 +6,11 @@ internal static class UnheldComponents
     /// <summary>The classes that are meant to stand in no scene, each with its reason.</summary>
     private static readonly Dictionary<string, string> Allowed = new()
     {
+        ["DebugScript"] = "a marking colour for tools, with no behaviour in play",
+        ["DeleteFile"] = "a developer's action, which removes itself in play",
+        ["EnableCameraDepthInForward"] = "added to the camera by the water",
+        ["ObjectPooler"] = "nothing asks it for an object",
+        ["vibrationManager"] = "nothing calls it: buttons vibrate through the sound manager",
         ["ScaleOneScript"] = "an editing step",
     };
 

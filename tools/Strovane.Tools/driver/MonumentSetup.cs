@@ -25,7 +25,10 @@ public static class MonumentSetup
             World = world,
             Returning = true,
             Settings = place > 0 ? null : SettingsWithGuest(order, monument.Number),
-            Stored = [.. cursors, ("TotalEmployeesUnlocked", workers), ("CountIndex", workers), ("EmployeeCurrentSpeed", speed)],
+            Stored =
+            [
+                .. cursors, ("TotalEmployeesUnlocked", workers), ("MultiplyFactorCountIndex", workers), ("EmployeeCurrentSpeed", speed),
+            ],
         };
     }
 

@@ -57,11 +57,20 @@ public static class WorldMapEntries
             // Only a finished building has this button: the viewer cannot show any other.
             Kit.Slot(width, 250,
                 Kit.Icon(Art.Tick, 84).Placed(Anchor.Right, -30, 104),
-                Kit.Button("World visit", house.OnClickWorldItem, width: 380, height: 116).Named("visitButton").Placed(0, -66))
+                VisitButton(house).Placed(0, -66))
                 .As(out house.completed),
             Kit.Amount(out house.passiveIncomeOfBuilding, Art.Coin, TextStyle.Body with { Size = 36 }, width).Placed(0, 34))
             .As(out house.activePanel),
         Kit.Slot(width, 250,
             Kit.Icon(Art.Lock, 116).Placed(0, 62),
             Kit.Paragraph("World locked", 2, TextStyle.Small with { Size = 34 }, width).Placed(0, -52)).As(out house.deactivePanel));
+
+    /// <summary>While the second monument is built, a gem on the button tells a new landlord what a visit brings.</summary>
+    private static SceneObject VisitButton(HouseProgress house)
+    {
+        var gem = Kit.Icon(Art.Gem, 76).Named("visitGem").Placed(Anchor.Right, -8, 26).Hidden();
+        var button = Kit.Button("World visit", house.OnClickWorldItem, width: 380, height: 116).Named("visitButton");
+        button.Tag = "Pre";
+        return button.With(gem, new SceneObject("visitHint").With(new FindObjectOfType { obj = gem }));
+    }
 }

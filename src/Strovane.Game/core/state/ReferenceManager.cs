@@ -74,7 +74,7 @@ public sealed class ReferenceManager : Singleton<ReferenceManager>
     public void DisableCurrentRamp(int index, int workingGroupIndex)
     {
         if (Ramp(index, workingGroupIndex) is { } ramp)
-            StartRoutine(HideLater(ramp));
+            StartRoutine(HideLater(ramp, workingGroupIndex));
     }
 
     public void DisableAllRamps(int workingGroupIndex)
@@ -85,10 +85,13 @@ public sealed class ReferenceManager : Singleton<ReferenceManager>
 
     protected override void OnCreate() => TakeInstance();
 
-    private static IEnumerable<Wait> HideLater(SceneObject ramp)
+    private IEnumerable<Wait> HideLater(SceneObject ramp, int group)
     {
         yield return Wait.Seconds(RampLingerSeconds);
-        ramp.SetActive(false);
+
+        // One ramp may serve several stages, and the crew may be on it again by now.
+        if (ramp != Ramp(GameManager.Instance.bricks[group].currentFloorIndex, group))
+            ramp.SetActive(false);
     }
 
     private SceneObject? Ramp(int index, int group)

@@ -51,13 +51,42 @@ public sealed class ConstructionProgressTests
         Assert.Equal((true, 0), (Site.CanResetData, Site.CurrentWorkingIndex));
     }
 
-    [Theory]
-    [InlineData(Key.Left, 8)]
-    [InlineData(Key.Right, -30)]
-    public void The_view_turns_to_its_limit_and_little_further(Key key, float limit)
+    [Fact]
+    public void A_ramp_that_serves_two_stages_running_stays_up_while_earlier_ones_go()
     {
-        using var game = Play.Site().Wait(1).Key(key, seconds: 3).Wait(1);
-        var yaw = Maths.Repeat(game.Get<RotateAround>().camRotator.EulerAngles.Y + 180, 360) - 180;
-        Assert.InRange((yaw - limit) * Math.Sign(limit), 0, 12);
+        using var game = Play.Site(MonumentSetup.For(new BlueMosque(), workers: 1));
+        var (progress, ramps) = (Site.bricks[0], ReferenceManager.Instance.buildingReferenceScript[0].rampsList);
+        var stage = ramps.LastIndexOf(ramps[0]);
+        Assert.Same(ramps[stage - 1], ramps[stage]);
+        while (progress.currentFloorIndex < stage)
+            Site.GetCurrentBrick(0);
+        game.Wait(9);
+
+        Assert.Equal(stage, progress.currentFloorIndex);
+        Assert.Equal([ramps[stage]], ramps.Where(ramp => ramp.ActiveSelf).Distinct());
+    }
+
+    [Fact]
+    public void Test_mode_builds_its_own_building_in_place_of_the_series()
+    {
+        using var game = Play.Site(new Setup
+        {
+            Game = () =>
+            {
+                var definition = GameContent.Create();
+                definition.Scenes[1] = new SceneDefinition(SceneNames.Main, () =>
+                {
+                    var scene = GameplayScene.Build();
+                    var state = scene.FindInChildren<GameManager>(includeInactive: true)!;
+                    (state.isTestMode, state.testBuilding) = (true, new BrandenburgGate().Asset);
+                    return scene;
+                });
+                return definition;
+            },
+        });
+
+        game.Until(() => game.PiecesShown >= 3, seconds: 120);
+        Assert.IsType<BerlinGateBricks>(game.Get<BuildingBricksScript>());
+        Assert.Equal((150, 4f), (EmployeeSpawner.Instance.MaxEmployeesSpawn, Site.CurrentSpeed));
     }
 }

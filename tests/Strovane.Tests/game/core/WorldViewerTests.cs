@@ -43,13 +43,27 @@ public sealed class WorldViewerTests
         Assert.Equal((1, 1), (game.Gems, game.Saved.GetInt("IsWorldSceneTutorialComplete")));
     }
 
+    [Fact]
+    public void A_building_of_several_units_stands_idle_and_can_be_turned_all_the_way_round()
+    {
+        using var game = Visit(Play.Site(world: 2), finished: 9, place: 8).Wait(3);
+        Assert.Empty(game.Find("Building-8").InChildren<BuildingPathScript>(includeInactive: true));
+        var view = game.Get<WorldCameraController>();
+
+        game.Key(Key.Left, seconds: 2).Wait(1);
+        var yaw = view.camRotator.EulerAngles.Y;
+        Assert.InRange(yaw, 295, 315);
+        game.Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(100, 0)).Wait(1);
+        Assert.InRange(yaw - view.camRotator.EulerAngles.Y, 20, 35);
+    }
+
     private static bool IsOnShow() => WorldScene.Current is { flagDownloaded: true } && !LoadingAnimation.Instance.pnLoading.ActiveSelf;
 
-    private static Driver Visit(Driver game, int finished = 1)
+    private static Driver Visit(Driver game, int finished = 1, int place = 0)
     {
         GameManager.Instance.MoveToWorld(finished);
         GameManager.Instance.UnloadResourceBuilding();
-        DataManager.Instance.WorldClickIndex = 0;
+        DataManager.Instance.WorldClickIndex = place;
         Scenes.Load(SceneNames.World);
         return game.Until(IsOnShow).Step();
     }
