@@ -1,3 +1,5 @@
+using static Strovane.Game.BuildingScripts.CommonStages;
+
 namespace Strovane.Game.BuildingScripts;
 
 /// <summary>
@@ -8,14 +10,10 @@ public static class GenericLayout
 {
     public static readonly BuildingLayout Table = new(
     [
-        new("baseBricks", PieceKind.Brick, "baseRamp", "exitBasePoint", "employeeBasePosition",
-            "pathTowardsBase", "pathTowardsBrickFromBase", false, 3, Carries.Brick, true, true, JoinedBy: "wallsBricks"),
-        new("roofBricks", PieceKind.Brick, "stairRamp", "exitRoofPoint", "employeeRoofPosition",
-            "pathTowardsRoof", "pathTowardsBricksFromRoof", false, 3, Carries.Brick, true, true),
-        new("windowsWood", PieceKind.Wood, "floorRamp", "exitBasePoint", "employeeBasePosition",
-            "pathTowardsBase", "pathTowardsBrickFromBase", true, 2, Carries.Wood, true, true),
-        new("mirrorObjects", PieceKind.Glass, "roofRamp", "exitBasePoint", "employeeBasePosition",
-            "pathTowardsBase", "pathTowardsBrickFromBase", true, 2, Carries.Glass, false, false),
+        Base with { JoinedBy = "wallsBricks" },
+        Roof with { Ramp = "stairRamp" },
+        Base.Of(PieceKind.Wood).InPassing(2) with { List = "windowsWood", Ramp = "floorRamp" },
+        Base.Of(PieceKind.Glass).InPassing(2).HidingLastRamp().HidingAllRamps() with { List = "mirrorObjects", Ramp = "roofRamp" },
     ])
     {
         Lists =

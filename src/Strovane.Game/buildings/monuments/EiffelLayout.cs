@@ -1,39 +1,26 @@
+using static Strovane.Game.BuildingScripts.CommonStages;
+
 namespace Strovane.Game.BuildingScripts;
 
 public static class EiffelLayout
 {
     public static readonly BuildingLayout Table = new(
     [
-        new("floor_10Bricks", PieceKind.Brick, "Floor_10thRamp", "exitPointFloor_10", "employeePositionFloor_10",
-            "pathTowardsFloor_10", "pathTowardsBrickFromFloor_10", false, 3, Carries.Brick, true, true),
-        new("floor_11Bricks", PieceKind.Brick, "Floor_11thRamp", "exitPointFloor_11", "employeePositionFloor_11",
-            "pathTowardsFloor_11", "pathTowardsBrickFromFloor_11", false, 3, Carries.Brick, false, true),
-        new("baseBricks", PieceKind.Brick, "baseRamp", "exitBasePoint", "employeeBasePosition",
-            "pathTowardsBase", "pathTowardsBrickFromBase", false, 3, Carries.Brick, true, true),
-        new("stairsBricks", PieceKind.Brick, "stairRamp", "exitStairPoint", "employeeStairPosition",
-            "pathTowardsStairs", "pathTowardsBricksFromStairs", false, 3, Carries.Brick, false, true),
-        new("floorBricks", PieceKind.Brick, "floorRamp", "exitFloorPoint", "employeeFloorPosition",
-            "pathTowardsFloor", "pathTowardsBricksFromFloor", false, 3, Carries.Brick, false, true),
-        new("roofBricks", PieceKind.Brick, "roofRamp", "exitRoofPoint", "employeeRoofPosition",
-            "pathTowardsRoof", "pathTowardsBricksFromRoof", false, 3, Carries.Brick, false, true),
-        new("firstFloorBricks", PieceKind.Brick, "firstFloorRamp", "exitFirstFloorPoint", "employeeFirstFloorPosition",
-            "pathTowardsFirstFloor", "pathTowardsBricksFromFirstFloor", false, 3, Carries.Brick, false, true),
-        new("secondFloorBricks", PieceKind.Brick, "secondFloorRamp", "exitSecondFloorPoint", "employeeSecondFloorPosition",
-            "pathTowardsSecondFloor", "pathTowardsBricksFromSecondFloor", false, 3, Carries.Brick, false, true),
-        new("thirdFloor", PieceKind.Brick, "thirdFloorRamp", "exitThirdFloorPoint", "employeeThirdFloorPosition",
-            "pathTowardsThirdFloor", "pathTowardsBrickFromThirdFloor", false, 3, Carries.Brick, false, true),
-        new("forthFloor", PieceKind.Brick, "fourthFloorRamp", "exitFourthFloorPoint", "employeeFourthFloorPosition",
-            "pathTowardsForthFloor", "pathTowardsBrickFromFourthFloor", false, 3, Carries.Brick, false, true),
-        new("fifthFloor", PieceKind.Brick, "fifthFloorRamp", "exitFifthFloorPoint", "employeeFifthFloorPosition",
-            "pathTowardsFifthFloor", "pathTowardsBrickFromFifthFloor", false, 3, Carries.Brick, false, true),
-        new("sixthFloor", PieceKind.Brick, "sixthFloorRamp", "exitSixthFloorPoint", "employeeSixthFloorPosition",
-            "pathTowardsSixthFloor", "pathTowardsBrickFromSixthFloor", false, 3, Carries.Brick, false, true),
-        new("floor_7Bricks", PieceKind.Brick, "Floor_7thRamp", "exitPointFloor_7", "employeePositionFloor_7",
-            "pathTowardsFloor_7", "pathTowardsBrickFromFloor_7", false, 3, Carries.Brick, false, true),
-        new("floor_8Bricks", PieceKind.Brick, "Floor_8thRamp", "exitPointFloor_8", "employeePositionFloor_8",
-            "pathTowardsFloor_8", "pathTowardsBrickFromFloor_8", false, 3, Carries.Brick, false, true),
-        new("floor_9Bricks", PieceKind.Brick, "Floor_9thRamp", "exitPointFloor_9", "employeePositionFloor_9",
-            "pathTowardsFloor_9", "pathTowardsBrickFromFloor_9", true, 3.5f, Carries.Brick, false, true),
+        UpperFloor(10),
+        UpperFloor(11).HidingLastRamp(),
+        Base,
+        Stairs.HidingLastRamp() with { StandPoint = "employeeStairPosition" },
+        Floor.HidingLastRamp(),
+        Roof.HidingLastRamp(),
+        FirstFloor.HidingLastRamp(),
+        SecondFloor.HidingLastRamp(),
+        ThirdFloor.HidingLastRamp(),
+        FourthFloor.HidingLastRamp(),
+        FifthFloor.HidingLastRamp(),
+        SixthFloor.HidingLastRamp(),
+        UpperFloor(7).HidingLastRamp(),
+        UpperFloor(8).HidingLastRamp(),
+        UpperFloor(9).InPassing(3.5f).HidingLastRamp(),
     ])
     {
         SkipsBricksAndRampsInViewer = true,
