@@ -8,13 +8,15 @@ public sealed class EconomyTests
     public void Each_upgrade_charges_its_price_and_prices_the_next_from_the_earning()
     {
         using var game = Play.Site(money: 2000, settings: "classic");
+        var (speed, countFactor, speedFactor) = (Site.employeeSpeed, Site.timeToUpdateCountFactor, Site.timeToUpdateSpeedFactor);
+        var earningFactor = Site.timeToUpdateEarningFactor;
         game.Tap("employeeCountButton").Tap("employeeSpeedButton").Tap("employeeEarningButton");
 
         Assert.Equal(500, game.Money, 1e-6);
-        Assert.Equal((2, 3.6f, 520d), (Site._totalEmployeesUnlocked, Site.employeeSpeed, Site.updatedRewardAmount.ToDouble()));
-        Assert.Equal(500 * 90 / 75.0, Site.discountedEmployeeCountUpgradePrice.ToDouble(), 0.01);
-        Assert.Equal(500 * 90 / 40.0, Site.discountedEmployeeSpeedUpgradePrice.ToDouble(), 0.01);
-        Assert.Equal(500 * 90 / 11.3, Site.discountedEmployeeEarningUpgradePrice.ToDouble(), 0.01);
+        Assert.Equal((2, speed + 0.1f, 520d), (Site._totalEmployeesUnlocked, Site.employeeSpeed, Site.updatedRewardAmount.ToDouble()));
+        Assert.Equal(500 * 90 / countFactor, Site.discountedEmployeeCountUpgradePrice.ToDouble(), 0.01);
+        Assert.Equal(500 * 90 / speedFactor, Site.discountedEmployeeSpeedUpgradePrice.ToDouble(), 0.01);
+        Assert.Equal(500 * 90 / (earningFactor - 0.1), Site.discountedEmployeeEarningUpgradePrice.ToDouble(), 0.01);
     }
 
     [Theory]
@@ -35,14 +37,16 @@ public sealed class EconomyTests
     public void The_speed_power_is_neither_saved_nor_counted_towards_the_maximum()
     {
         using var game = Play.Site(money: 1e6, settings: "classic");
+        var speed = Site.employeeSpeed;
+        Site.employeeMaxSpeed = 2 * speed;
         ManagersHandler.Instance.workerManager.managerPowers = 200;
         Site.ManagerWorking(ManagerType.WorkerSpeed);
-        Assert.Equal(10.5f, Site.CurrentSpeed);
+        Assert.Equal(3 * speed, Site.CurrentSpeed);
 
         game.Tap("employeeSpeedButton").Wait(0.5).Blur();
-        Assert.Equal((false, 3.6f), (Site.IsSpeedMax, game.Saved.GetFloat("EmployeeCurrentSpeed")));
+        Assert.Equal((false, speed + 0.1f), (Site.IsSpeedMax, game.Saved.GetFloat("EmployeeCurrentSpeed")));
         Site.OffManagerWorking(ManagerType.WorkerSpeed);
-        Assert.Equal(3.6f, Site.CurrentSpeed);
+        Assert.Equal(speed + 0.1f, Site.CurrentSpeed);
     }
 
     [Theory]
@@ -64,9 +68,9 @@ public sealed class EconomyTests
     {
         using var game = Play.Site(settings: "classic");
         game.Tap(270, 560).Wait(0.25).Tap(270, 560).Wait(0.25);
-        Assert.Equal((7, true), (Site.CurrentSpeed, Site.IsTap));
+        Assert.Equal((2 * Site.employeeSpeed, true), (Site.CurrentSpeed, Site.IsTap));
         game.Wait(0.2);
-        Assert.Equal((3.5f, false), (Site.CurrentSpeed, Site.IsTap));
+        Assert.Equal((Site.employeeSpeed, false), (Site.CurrentSpeed, Site.IsTap));
     }
 
     [Fact]

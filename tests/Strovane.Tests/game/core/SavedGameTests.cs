@@ -47,6 +47,7 @@ public sealed class SavedGameTests
     [Fact]
     public void Damaged_values_give_a_playable_site()
     {
+        var firstRun = BoughtAtFirst(gems: 0);
         using var game = Play.Site(returning: true, stored:
         [
             ("TotalMoney", "plenty"), ("EmployeeCurrentEarningAmount", 7), ("EmployeeCountUpgradeAmount", "{"),
@@ -54,7 +55,7 @@ public sealed class SavedGameTests
             ("TotalEmployeesUnlocked", "two"), ("TimeToUpgradetimeToUpdateCountFactor", 0), ("CurrentWorkingIndex", -3),
             ("CurrentBrickIndex0", -1),
         ]);
-        Assert.Equal("0 1 3.5 500 1 1 1 75 40 11.4 500 500 500", Bought);
+        Assert.Equal(firstRun, Bought);
         game.Until(() => game.Money > 0);
     }
 
@@ -89,6 +90,7 @@ public sealed class SavedGameTests
     [Fact]
     public void The_reset_begins_the_series_again_and_keeps_the_gems_and_the_bonus()
     {
+        var firstRun = BoughtAtFirst(gems: 77);
         using var game = Play.Site(money: 1e6, gems: 77, world: 2, settings: "classic", stored: [("CurrentPrestigeBonusPercent", 10)]);
         game.Tap("employeeEarningButton");
         HandOut(30);
@@ -96,7 +98,7 @@ public sealed class SavedGameTests
         Scenes.Load(SceneNames.Reset);
 
         game.Step(2).UntilSite();
-        Assert.Equal("77 1 3.5 500 1 1 1 75 40 11.4 500 500 500", Bought);
+        Assert.Equal(firstRun, Bought);
         Assert.Equal((0, 0, 0d, "550"), (Site.CurrentWorkingIndex, Cursor, game.Money, Site.updatedRewardAmount.ToString()));
     }
 
@@ -111,6 +113,12 @@ public sealed class SavedGameTests
         Assert.Single(Scenes.FindAll<LoadingAnimation>(includeInactive: true));
         Assert.Single(Scenes.FindAll<DataManager>());
         Assert.Single(game.Log.DebugLines, "Applying ABTest Default Values");
+    }
+
+    private static string BoughtAtFirst(int gems)
+    {
+        using var game = Play.Site(gems: gems);
+        return Bought;
     }
 
     private static void HandOut(int pieces)

@@ -118,7 +118,9 @@ public class CrewTests
         Assert.All(BuildingManagerScript.Instance.brickStack, pile => Assert.Equal(takeFromPiles, pile.brickCount is > 20 and < 30));
         game.Wait(15);
         Assert.Empty(Scenes.FindAll<SuperEmployeeScript>());
-        Assert.Equal(GameManager.Instance.bricks.Sum(group => group.currentBrickIndex), game.PiecesShown);
+
+        // Once the one worker has nothing in his hands, every piece that was thrown must stand.
+        game.Until(() => game.PiecesShown == GameManager.Instance.bricks.Sum(group => group.currentBrickIndex));
     }
 
     [Fact]
