@@ -3,7 +3,7 @@ namespace Strovane.Content;
 // The ways of steel: ribbed curtain walls and open lattice.
 public sealed partial class Masonry
 {
-    private const float RecessOfBays = 0.2f;
+    private const float RecessOfBays = 0.08f;
 
     /// <summary>
     /// Upright ribs with recessed bays between them, each one brick wide. Straight sides must be whole numbers of bricks long;

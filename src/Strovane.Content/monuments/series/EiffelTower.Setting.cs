@@ -9,7 +9,7 @@ public sealed partial class EiffelTower
     public override void DescribeSetting(Scenery s)
     {
         s.Ground("#8FC26C", "#87BA64");
-        s.Area(Plan.Rect(1200, 570).At(0, RiverZ + 276.5f), "#DAD4C4", keepsClear: false);
+        s.Area(Plan.Rect(1200, 570).At(0, RiverZ + 276.5f), "#DCD3B8", keepsClear: false);
         s.Water(Plan.Rect(1200, RiverWidth).At(0, RiverZ), "#5BB0DA");
         s.Area(Plan.Rect(25, 29), Gravel);
         s.Area(Plan.Rect(13, 26).At(0, RiverZ + 22), "#9AC878");
@@ -18,6 +18,11 @@ public sealed partial class EiffelTower
         s.Put(Downtown.TourBoat("#F6F3EC"), -9, RiverZ - 2);
         s.Put(Downtown.TourBoat("#4F6F9A"), 18, RiverZ + 2, yaw: 180);
         ChampDeMars(s);
+        for (var z = RiverZ + 12; z < RiverZ + 35; z += 5)
+        {
+            foreach (var side in new[] { -1, 1 })
+                s.Put(Flora.RoundTree("#86BB58"), side * 5.4f, z, yaw: z * 50, scale: 0.8f, radius: 0);
+        }
 
         for (var x = 10f; x < 70; x += 3.8f)
         {
@@ -25,17 +30,18 @@ public sealed partial class EiffelTower
                 s.Put(Flora.RoundTree("#74B35C"), side * x, RiverZ + 8.2f, yaw: x * 50, scale: 0.9f);
         }
 
-        s.Plots(new Rect(-76.5f, RiverZ + 11, 153, 45), new Vector2(9), _ => Mansion(s.OneOf("#F0E6D2", "#E9DCC4", "#F3ECDD"), s.OneOf(2, 3, 3)));
-        s.Scatter(36, new Rect(-60, -10, 46, 23), 1.5f, () => Flora.RoundTree(s.OneOf("#6DB356", "#86BB58", "#EDB3C6")));
-        s.Scatter(36, new Rect(17, -10, 46, 23), 1.5f, () => Flora.RoundTree(s.OneOf("#6DB356", "#86BB58", "#EDB3C6")));
+        foreach (var quarter in new[] { new Rect(-76.5f, RiverZ + 11, 153, 45), new Rect(-49.5f, -74, 99, 9) })
+            s.Plots(quarter, new Vector2(9), _ => Mansion(s.OneOf("#F0E6D2", "#E9DCC4", "#F3ECDD"), s.OneOf(2, 3, 3)));
+        s.Scatter(28, new Rect(-62, -10, 46, 23), 1.5f, () => Flora.RoundTree(s.OneOf("#6DB356", "#86BB58", "#EDB3C6")));
+        s.Scatter(28, new Rect(17, -10, 46, 23), 1.5f, () => Flora.RoundTree(s.OneOf("#6DB356", "#86BB58", "#EDB3C6")));
     }
 
     public override void Dress(Site site) => Dressing.Current(site, new Vector3(0, -0.1f, RiverZ), new Vector2(160, RiverWidth - 1));
 
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Paris poster column", PosterColumn, new Vector3(-10.2f, 0, -8.2f)),
-        new("Paris carousel", Carousel, new Vector3(-11.6f, 0, -2.4f)),
+        new("Paris poster column", PosterColumn, new Vector3(12.4f, 0, -8)),
+        new("Paris carousel", Carousel, new Vector3(-11.8f, 0, -4.6f)),
         new("Paris tricolours", Tricolour, new(-4.6f, FirstFloor + 0.6f, -4.6f), new(4.6f, FirstFloor + 0.6f, -4.6f)),
         new("Paris balloon", Balloon, new Vector3(-7.5f, 20, 3)),
     ];

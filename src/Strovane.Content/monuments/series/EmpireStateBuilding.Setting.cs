@@ -16,11 +16,13 @@ public sealed partial class EmpireStateBuilding
         s.Water(Plan.Ellipse(7, 4).At(-4, parkZ - 14), "#6DBBE0");
         s.Paving(Plan.Rect(2 * AvenueX - 4.8f, 24).At(0, -1.8f), "#DDD5C6");
         s.StreetGrid([-AvenueX, AvenueX], [NearStreetZ(s.Site), CrossStreetZ, CrossStreetZ + 25, CrossStreetZ + 50]);
-        s.KeepClear(Plan.Rect(200, 80).At(0, s.Front - 40));
-        s.Plots(new Rect(-75.6f, -9.4f, 151.2f, 94), new Vector2(6.3f, 6.25f), room => Downtown.Highrise(
-            s.OneOf("#C9A08C", "#D6C7B2", "#B4BCC8", "#BD9484", "#CBCBC8", "#A9B8C4"),
-            s.Between(4.4f, 5.4f),
-            Math.Clamp(MathF.Min(room, 17) * s.Between(0.5f, 1), 2.6f, 17)));
+
+        var plot = new Vector2(6.3f, 6.25f);
+        s.KeepClear(Plan.Rect(200, 40).At(0, s.Front - 20));
+        s.Plots(new Rect(-69.3f, -9.4f, 138.6f, 75), plot, room => Neighbour(s, MathF.Min(room, 17)));
+
+        // Beyond the park the roofs stay under the lower edge of the picture until the camera circles.
+        s.Plots(new Rect(-56.7f, -80, 113.4f, 12.5f), plot, _ => Neighbour(s, 9));
 
         for (var x = -52f; x <= 52; x += 4)
         {
@@ -61,6 +63,11 @@ public sealed partial class EmpireStateBuilding
 
     private static float NearStreetZ(SitePlan site) => site.Office.Z - 5.6f;
 
+    private static Action<MeshBuilder> Neighbour(Scenery s, float tallest) => Downtown.Highrise(
+        s.OneOf("#C9A08C", "#D6C7B2", "#B4BCC8", "#BD9484", "#CBCBC8", "#A9B8C4"),
+        s.Between(4.4f, 5.4f),
+        MathF.Max(2.6f, tallest * s.Between(0.5f, 1)));
+
     private static void HotDogStand(MeshBuilder m) => m
         .Paint("#DDE4EC").BevelBox(new(0, 0.85f, 0), new(2.4f, 1, 1.2f), 0.08f).Cylinder(new(0.9f, 1.3f, 0.4f), 0.05f, 1.9f, 5)
         .Paint("#E2362F").Box(new(0, 0.95f, 0), new(2.44f, 0.3f, 1.24f))
@@ -84,7 +91,8 @@ public sealed partial class EmpireStateBuilding
         for (var stripe = 0; stripe < 7; stripe++)
             m.Paint(stripe % 2 == 0 ? "#E2362F" : "#FFFFFF").Block(new(0.95f, 1.95f + stripe * 0.17f, 0), new(1.8f, 0.17f, 0.05f));
         m.Paint("#27479B").Block(new(0.45f, 2.46f, 0), new(0.82f, 0.69f, 0.09f))
-            .Paint("#FFFFFF").Row(2, new(0, 0.3f, 0), row => row.Row(3, new(0.24f, 0, 0), star => star.Box(new(0.21f, 2.65f, 0), new(0.09f, 0.09f, 0.12f))));
+            .Paint("#FFFFFF").Row(2, new(0, 0.3f, 0), row => row
+                .Row(3, new(0.24f, 0, 0), star => star.Box(new(0.21f, 2.65f, 0), new(0.09f, 0.09f, 0.12f))));
     }
 
     // Moored by its nose to the head of the mast.

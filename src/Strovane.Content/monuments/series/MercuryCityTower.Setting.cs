@@ -8,18 +8,20 @@ public sealed partial class MercuryCityTower
 
     public override void DescribeSetting(Scenery s)
     {
-        s.YardColour = "#DAD6CC";
+        s.YardColour = "#CFC6B4";
         s.Ground("#8FBE72", "#87B66A");
-        s.Area(Plan.Rect(1200, 580).At(0, RiverZ + 283), "#C9CDD0", keepsClear: false);
+        s.Area(Plan.Rect(1200, 580).At(0, RiverZ + 283), "#B9C9B0", keepsClear: false);
         s.Water(Plan.Rect(1200, RiverWidth).At(0, RiverZ), "#58A9D6");
-        s.Paving(Plan.Rect(28, 24), "#D5D8DC", stoneSize: 2);
+        s.Paving(Plan.Rect(28, 24), "#DDD8CD", stoneSize: 2);
         s.Street(new(-200, RiverZ + 8.2f), new(200, RiverZ + 8.2f));
         s.Put(Downtown.TourBoat("#F6F3EC"), 14, RiverZ);
         s.Put(Downtown.TourBoat("#C8645A"), -12, RiverZ + 1.5f, yaw: 180);
         s.Plots(new Rect(-72, RiverZ + 13, 144, 44), new Vector2(9, 11), room => Downtown.GlassTower(
             s.OneOf("#7FAACB", "#86B9C0", "#93A6C6", "#6F9BC0"), s.Between(4, 5.6f), MathF.Min(room, s.Between(7, 19)), s.OneOf(0, 0, 0, 8)));
+        s.Plots(new Rect(-54, -78, 108, 11), new Vector2(9, 11), _ => Downtown.GlassTower("#8FB2CC", 5, s.Between(4, 9)));
         s.Scatter(30, new Rect(-56, -9, 41, 20), 1.3f, () => Birch);
         s.Scatter(30, new Rect(15, -9, 41, 20), 1.3f, () => Birch);
+        s.Scatter(30, new Rect(-40, RiverZ + 11, 90, 16), 0.6f, () => Birch);
         CarPark(s);
     }
 

@@ -3,13 +3,13 @@ namespace Strovane.Content;
 public sealed partial class MercuryCityTower : Monument
 {
     private const float Lobby = 2.1f;
-    private const float Prow = -5.4f;
+    private const float Prow = -6;
 
     /// <summary>The glass mirrors the streets below and the sun above, so it brightens on the way up.</summary>
     private static readonly Stone[] Coppers =
     [
-        .. Enumerable.Range(0, 12).Select(tone =>
-            new Stone(new Material(Color.Lerp(Color.Hex("#B9531F"), Color.Hex("#FFC064"), tone / 11f), Finish.Glass))),
+        .. Enumerable.Range(0, 14).Select(tone =>
+            new Stone(new Material(Color.Lerp(Color.Hex("#9C3F18"), Color.Hex("#FFC768"), tone / 13f), Finish.Glass))),
     ];
 
     private static readonly Stone Gleam = Coppers[^1];
@@ -21,7 +21,7 @@ public sealed partial class MercuryCityTower : Monument
     private static readonly (float Left, float Right, float Depth, float Eaves, float Ridge)[] Blades =
     [
         (-3.5f, 0.5f, 6.6f, 31.5f, 36.4f),
-        (0.5f, 3, 5.6f, 23.8f, 27.3f),
+        (0.5f, 3, 5.6f, 24.15f, 27.6f),
         (3, 5.5f, 4.6f, 14.7f, 18.2f),
     ];
 
@@ -53,10 +53,10 @@ public sealed partial class MercuryCityTower : Monument
     private static Stone Curtain(Spot spot)
     {
         var at = spot.Position;
-        var tone = 2 + (int)(7 * at.Y / Blades[0].Ridge);
-        if ((int)MathF.Round(at.Y / 0.35f) % 3 == 0)
-            return Coppers[tone - 2];
-        return Coppers[Maths.Repeat(at.Y - 1.5f * (at.X + at.Z), 15) < 4 ? tone + 3 : tone];
+        var tone = 4 + (int)(6 * at.Y / Blades[0].Ridge);
+        if (spot.Course % 3 == 0)
+            return Coppers[tone - 4];
+        return Coppers[Maths.Repeat(at.Y - 1.5f * (at.X + at.Z), 15) < 4 ? tone + 4 : tone];
     }
 
     private static void Podium(Masonry m)
@@ -82,7 +82,8 @@ public sealed partial class MercuryCityTower : Monument
         var cover = index + 1 < Blades.Length ? Blades[index + 1] : default;
         bool IsCovered(Spot spot) => spot.Side == 1 && spot.Position.Y < cover.Eaves && MathF.Abs(spot.Position.Z) < cover.Depth / 2 - 0.4f;
         m.Walls(Outline(right), Lobby, eaves - Lobby, new Pattern(spot => IsCovered(spot) ? null : Curtain(spot)));
-        m.Taper(Outline(right), Outline(left + 0.4f), eaves, ridge - eaves, new Pattern(spot => spot.Side == 1 ? Gleam : Curtain(spot)));
+        m.With(m.Bond with { IsStaggered = true, Length = 0.6f, Course = 0.44f }, () =>
+            m.Taper(Outline(right), Outline(left + 0.4f), eaves, ridge - eaves, new Pattern(Curtain)));
 
         // A bright rim draws the slant against the sky.
         m.MirrorZ(() => m.Chord([new(right, Lobby, z), new(right, eaves, z), new(left + 0.4f, ridge, z), new(left, ridge, z)], 0.16f, Gleam));
@@ -95,9 +96,10 @@ public sealed partial class MercuryCityTower : Monument
         var (seam, z) = (left - 0.6f, depth / 2 - 0.15f);
         m.MirrorZ(() => m.With(m.Bond with { Length = 0.6f, Course = 0.7f }, () =>
             m.Walls(Plan.Line(new(seam, -z), new(left, -z)), Lobby, ridge - Lobby, Pane)));
-        var prow = Plan.Line(new(seam, z + 0.15f), new(Prow - 0.6f, 0), new(seam, -z - 0.15f));
+        var prow = Plan.Line(new(seam, z + 0.15f), new(Prow, 0), new(seam, -z - 0.15f));
         m.Walls(prow, Lobby, ridge - Lobby, new Pattern(Curtain));
-        var roof = Plan.Through(new(Prow - 0.7f, 0), new(seam, -z - 0.25f), new(left + 0.45f, -z - 0.25f), new(left + 0.45f, z + 0.25f), new(seam, z + 0.25f));
+        var (end, edge) = (left + 0.45f, z + 0.25f);
+        var roof = Plan.Through(new(Prow - 0.1f, 0), new(seam, -edge), new(end, -edge), new(end, edge), new(seam, edge));
         m.With(Bond.Of(0.9f), () => m.Slab(roof, ridge, 0.2f, Gleam));
     }
 }
