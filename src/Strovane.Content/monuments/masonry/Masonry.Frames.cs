@@ -12,8 +12,8 @@ public sealed partial class Masonry
     public void Ribbed(Plan plan, float y, float height, Pattern ribs, Pattern bays)
     {
         var recess = Bond.Length * RecessOfBays;
-        var behind = new Plan(
-            [.. plan.Sides.Select((side, i) => new PlanSide(u => side.At(u) + plan.Inward(i, u) * recess, isCurved: false))], plan.IsClosed);
+        var sides = plan.Sides.Select((side, i) => new PlanSide(u => side.At(u) + plan.Inward(i, u) * recess, isCurved: false));
+        var behind = new Plan([.. sides], plan.IsClosed);
         With(Bond with { IsStaggered = false }, () =>
         {
             Walls(plan, y, height, new Pattern(spot => spot.Brick % 2 == 0 ? ribs.At(spot) : null));

@@ -30,7 +30,11 @@ public sealed partial class AbrajAlBait
         s.Plots(new Rect(-60, -10, 120, 66), new Vector2(6), room => s.Random.Next(5) == 0
             ? Flora.Palm()
             : Neighbours.FlatHouse(
-                s.OneOf("#D9BFA2", "#CBAA8A", "#C9B9AA"), Math.Clamp((int)(room / 2.2f), 1, s.OneOf(1, 2, 3)), s.Between(3.4f, 4.6f), 3.6f));
+                s.OneOf("#D9BFA2", "#CBAA8A", "#C9B9AA"),
+                Math.Clamp((int)(room / 2.2f), 1, s.OneOf(1, 2, 3)),
+                s.Between(3.4f, 4.6f),
+                3.6f));
+        s.Scatter(40, new Rect(-62, -48, 116, 28), 1.6f, () => s.OneOf(Flora.Palm(), Flora.Palm(), Flora.Rock("#B39877")));
     }
 
     public override void Dress(Site site) => Dressing.Traffic(site, new(-50, 0, RingRoadZ - 1), new(50, 0, RingRoadZ - 1));
@@ -74,7 +78,8 @@ public sealed partial class AbrajAlBait
 
     private static void Lantern(MeshBuilder m) => m.Faceted()
         .Paint(Brass).Frustum(default, 0.55f, 0.3f, 0.5f, 6).Cylinder(new(0, 0.5f, 0), 0.48f, 0.12f, 6)
-        .Lathe(new(0, 1.8f, 0), [new(0.72f, 0), new(0.72f, 0.12f), new(0.4f, 0.3f), new(0.36f, 0.6f), new(0, 1)], 6).Sphere(new(0, 2.9f, 0), 0.14f, 6)
+        .Lathe(new(0, 1.8f, 0), [new(0.72f, 0), new(0.72f, 0.12f), new(0.4f, 0.3f), new(0.36f, 0.6f), new(0, 1)], 6)
+        .Sphere(new(0, 2.9f, 0), 0.14f, 6)
         .Paint("#E8483E").Frustum(new(0, 0.62f, 0), 0.42f, 0.64f, 1.18f, 6)
         .Paint("#FFF0A8").Around(6, light => light.Ellipsoid(new(0, 1.25f, -0.46f), new(0.15f, 0.36f, 0.09f), 6));
 
@@ -82,7 +87,10 @@ public sealed partial class AbrajAlBait
         .Paint("#2E9A72").Cylinder(default, 1.2f, 0.4f, 8)
         .Paint(Brass).Lathe(
             new(0, 0.4f, 0),
-            [new(0.75f, 0), new(0.9f, 0.45f), new(0.4f, 1.4f), new(0.6f, 2.1f), new(0.45f, 2.35f), new(0.1f, 2.65f), new(0.17f, 2.85f), new(0, 3.4f)])
+            [
+                new(0.75f, 0), new(0.9f, 0.45f), new(0.4f, 1.4f), new(0.6f, 2.1f),
+                new(0.45f, 2.35f), new(0.1f, 2.65f), new(0.17f, 2.85f), new(0, 3.4f),
+            ])
         .ExtrudeFront([new(-0.35f, 1.6f), new(-0.9f, 2.35f), new(-1.55f, 2.35f), new(-1, 2.75f), new(-0.45f, 2.45f)], 0.26f)
         .Tube([new(0.5f, 2.4f, 0), new(1.15f, 2.5f, 0), new(1.3f, 2, 0), new(1, 1.3f, 0), new(0.8f, 0.9f, 0)], 0.09f)
         .Paint("#C9482F").Torus(new(0, 1.8f, 0), 0.42f, 0.08f);
@@ -96,5 +104,6 @@ public sealed partial class AbrajAlBait
     private static void DatePalm(MeshBuilder m) => m
         .Paint("#2E9A72").Frustum(default, 0.6f, 0.85f, 0.7f, 8)
         .At(new(0, 0.5f, 0), Flora.Palm("#4DB548"))
-        .Paint("#E8862A").At(new(0.48f, 3.85f, 0), crown => crown.Around(4, dates => dates.Ellipsoid(new(0.32f, 0, 0), new(0.2f, 0.34f, 0.2f), 6)));
+        .Paint("#E8862A").At(new(0.48f, 3.85f, 0), crown => crown
+            .Around(4, dates => dates.Ellipsoid(new(0.32f, 0, 0), new(0.2f, 0.34f, 0.2f), 6)));
 }

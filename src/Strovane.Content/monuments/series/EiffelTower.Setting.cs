@@ -18,22 +18,24 @@ public sealed partial class EiffelTower
         s.Put(Downtown.TourBoat("#F6F3EC"), -9, RiverZ - 2);
         s.Put(Downtown.TourBoat("#4F6F9A"), 18, RiverZ + 2, yaw: 180);
         ChampDeMars(s);
+        s.Scatter(12, new Rect(-54, -44, 30, 16), 1.8f, () => Flora.RoundTree("#74B35C"));
+        s.Scatter(12, new Rect(16, -44, 30, 16), 1.8f, () => Flora.RoundTree("#74B35C"));
         for (var z = RiverZ + 12; z < RiverZ + 35; z += 5)
         {
             foreach (var side in new[] { -1, 1 })
                 s.Put(Flora.RoundTree("#86BB58"), side * 5.4f, z, yaw: z * 50, scale: 0.8f, radius: 0);
         }
 
-        for (var x = 10f; x < 70; x += 3.8f)
+        for (var x = 10f; x < 64; x += 3.8f)
         {
             foreach (var side in new[] { -1, 1 })
                 s.Put(Flora.RoundTree("#74B35C"), side * x, RiverZ + 8.2f, yaw: x * 50, scale: 0.9f);
         }
 
-        foreach (var quarter in new[] { new Rect(-76.5f, RiverZ + 11, 153, 45), new Rect(-49.5f, -74, 99, 9) })
+        foreach (var quarter in new[] { new Rect(-67.5f, RiverZ + 11, 162, 45), new Rect(-49.5f, -74, 99, 9) })
             s.Plots(quarter, new Vector2(9), _ => Mansion(s.OneOf("#F0E6D2", "#E9DCC4", "#F3ECDD"), s.OneOf(2, 3, 3)));
-        s.Scatter(28, new Rect(-62, -10, 46, 23), 1.5f, () => Flora.RoundTree(s.OneOf("#6DB356", "#86BB58", "#EDB3C6")));
-        s.Scatter(28, new Rect(17, -10, 46, 23), 1.5f, () => Flora.RoundTree(s.OneOf("#6DB356", "#86BB58", "#EDB3C6")));
+        s.Scatter(22, new Rect(-62, -10, 46, 23), 1.5f, () => Flora.RoundTree(s.OneOf("#6DB356", "#86BB58", "#EDB3C6")));
+        s.Scatter(22, new Rect(17, -10, 46, 23), 1.5f, () => Flora.RoundTree(s.OneOf("#6DB356", "#86BB58", "#EDB3C6")));
     }
 
     public override void Dress(Site site) => Dressing.Current(site, new Vector3(0, -0.1f, RiverZ), new Vector2(160, RiverWidth - 1));
@@ -106,9 +108,11 @@ public sealed partial class EiffelTower
         .Paint("#E2362F").Box(new(1.45f, 2.2f, 0), new(0.56f, 1.1f, 0.05f));
 
     private static void Balloon(MeshBuilder m) => m
-        .Paint("#A9743F").Frustum(default, 0.36f, 0.46f, 0.5f, 8).Around(4, rope => rope.Rod(new(0.4f, 0.5f, 0), new(0.5f, 1.25f, 0), 0.03f))
+        .Paint("#A9743F").Frustum(default, 0.36f, 0.46f, 0.5f, 8)
+        .Around(4, rope => rope.Rod(new(0.4f, 0.5f, 0), new(0.5f, 1.25f, 0), 0.03f))
         .Paint("#E2362F").Lathe(default, [new(0.45f, 1.2f), new(1.2f, 2.1f)], 14)
-        .Paint("#2F6FDB").Lathe(default, [new(1.2f, 2.1f), new(1.7f, 2.9f), new(1.8f, 3.5f), new(1.55f, 4.3f), new(0.9f, 4.9f), new(0, 5.1f)], 14)
+        .Paint("#2F6FDB")
+        .Lathe(default, [new(1.2f, 2.1f), new(1.7f, 2.9f), new(1.8f, 3.5f), new(1.55f, 4.3f), new(0.9f, 4.9f), new(0, 5.1f)], 14)
         .Paint("#FFC928").Torus(new(0, 2.1f, 0), 1.2f, 0.08f, 14).Torus(new(0, 4.3f, 0), 1.55f, 0.07f, 14)
         .Around(7, sun => sun.Ellipsoid(new(0, 3.25f, -1.72f), new(0.36f, 0.4f, 0.12f)));
 }

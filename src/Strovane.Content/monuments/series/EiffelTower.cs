@@ -60,7 +60,8 @@ public sealed partial class EiffelTower : Monument
     private static float[] Levels(float from, float to, int panels) =>
         [.. Enumerable.Range(0, panels + 1).Select(level => Maths.Lerp(from, to, (float)level / panels))];
 
-    private static Vector3[] Edge(float[] levels, Func<float, float> x, Func<float, float> z) => [.. levels.Select(y => new Vector3(x(y), y, -z(y)))];
+    private static Vector3[] Edge(float[] levels, Func<float, float> x, Func<float, float> z) =>
+        [.. levels.Select(y => new Vector3(x(y), y, -z(y)))];
 
     private static void Footings(Masonry m)
     {
@@ -70,7 +71,8 @@ public sealed partial class EiffelTower : Monument
 
     private static void Leg(Masonry m, float[] levels, float chord, float bar)
     {
-        Vector3[][] edges = [Edge(levels, Inner, Outer), Edge(levels, Outer, Outer), Edge(levels, Outer, Inner), Edge(levels, Inner, Inner)];
+        Vector3[][] edges =
+            [Edge(levels, Inner, Outer), Edge(levels, Outer, Outer), Edge(levels, Outer, Inner), Edge(levels, Inner, Inner)];
         for (var i = 0; i < edges.Length; i++)
         {
             m.Chord(edges[i], chord, Iron);
@@ -117,8 +119,9 @@ public sealed partial class EiffelTower : Monument
     // A frieze that flares out to carry the deck, and an open gallery on it.
     private static void Platform(Masonry m, float y, float width, float well, int posts)
     {
+        var panels = new Pattern(spot => spot.Brick % 2 == 0 ? Gilt : Iron);
         m.With(new Bond(0.4f, 0.45f, 0.5f, IsStaggered: false), () =>
-            m.Taper(Plan.Square(width - 0.15f), Plan.Square(width), y - 0.63f, 0.5f, new Pattern(spot => spot.Brick % 2 == 0 ? Gilt : Iron)));
+            m.Taper(Plan.Square(width - 0.15f), Plan.Square(width), y - 0.63f, 0.5f, panels));
         m.With(Bond.Of(0.8f), () => m.Terrace(Plan.Square(width), Plan.Square(well), y - 0.13f, 0.13f, Lattice));
         m.Around(4, () =>
         {

@@ -81,7 +81,8 @@ public sealed partial class EmpireStateBuilding
 
     private static void Apple(MeshBuilder m) => m
         .Paint("#B9B2A4").Cylinder(default, 1.1f, 0.4f, 12)
-        .Paint("#E8352E").Lathe(new(0, 0.4f, 0), [new(0.5f, 0), new(1.05f, 0.6f), new(1.25f, 1.3f), new(1.05f, 1.9f), new(0.55f, 2.15f), new(0, 1.9f)], 14)
+        .Paint("#E8352E").Lathe(
+            new(0, 0.4f, 0), [new(0.5f, 0), new(1.05f, 0.6f), new(1.25f, 1.3f), new(1.05f, 1.9f), new(0.55f, 2.15f), new(0, 1.9f)])
         .Paint("#7A5230").Rod(new(0, 2.3f, 0), new(-0.15f, 3.1f, 0), 0.09f)
         .Paint("#5BC236").At(new(0.45f, 2.95f, 0), new(0, 0, 25), leaf => leaf.Ellipsoid(default, new(0.55f, 0.22f, 0.1f)));
 

@@ -70,7 +70,8 @@ public sealed partial class EmpireStateBuilding : Monument
     {
         var plan = Modules(37, 21);
         var shop = new Opening(1.1f, 0, 1.05f, Arch.Flat, Count: 9, Fill: Pane);
-        m.With(m.Bond with { Length = 0.8f, Course = 0.35f }, () => m.Walls(plan, 0, 1.4f, Roofing, shop.On(0, 2), (shop with { Count = 5 }).On(1, 3)));
+        m.With(m.Bond with { Length = 0.8f, Course = 0.35f }, () =>
+            m.Walls(plan, 0, 1.4f, Roofing, shop.On(0, 2), (shop with { Count = 5 }).On(1, 3)));
         Tier(m, plan, 1.4f, BaseRoof);
         m.MirrorX(() => m.Beam(new Vector3(1.5f, 1.2f, -4.28f), new Vector3(7.3f, 1.2f, -4.28f), 0.2f, Joinery, thickness: 0.26f));
 
@@ -87,7 +88,8 @@ public sealed partial class EmpireStateBuilding : Monument
     private static void WaterTank(Masonry m, Vector3 foot)
     {
         m.Collar(foot, 0.4f, 0.4f, 0.25f, Spandrel);
-        m.With(new Bond(0.42f, 0.9f, 0.15f, IsStaggered: false), () => m.Walls(Plan.Circle(0.55f).At(foot.X, foot.Z), foot.Y + 0.25f, 0.9f, Cedar));
+        m.With(new Bond(0.42f, 0.9f, 0.15f, IsStaggered: false), () =>
+            m.Walls(Plan.Circle(0.55f).At(foot.X, foot.Z), foot.Y + 0.25f, 0.9f, Cedar));
         m.Collar(foot with { Y = foot.Y + 1.15f }, 0.66f, 0.04f, 0.42f, Cedar);
     }
 

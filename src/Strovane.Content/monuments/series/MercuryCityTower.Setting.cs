@@ -16,8 +16,11 @@ public sealed partial class MercuryCityTower
         s.Street(new(-200, RiverZ + 8.2f), new(200, RiverZ + 8.2f));
         s.Put(Downtown.TourBoat("#F6F3EC"), 14, RiverZ);
         s.Put(Downtown.TourBoat("#C8645A"), -12, RiverZ + 1.5f, yaw: 180);
-        s.Plots(new Rect(-72, RiverZ + 13, 144, 44), new Vector2(9, 11), room => Downtown.GlassTower(
-            s.OneOf("#7FAACB", "#86B9C0", "#93A6C6", "#6F9BC0"), s.Between(4, 5.6f), MathF.Min(room, s.Between(7, 19)), s.OneOf(0, 0, 0, 8)));
+        s.Plots(new Rect(-63, RiverZ + 13, 153, 44), new Vector2(9, 11), room => Downtown.GlassTower(
+            s.OneOf("#7FAACB", "#86B9C0", "#93A6C6", "#6F9BC0"),
+            s.Between(4, 5.6f),
+            MathF.Min(room, s.Between(7, 19)),
+            twist: s.OneOf(0, 0, 0, 8)));
         s.Plots(new Rect(-54, -78, 108, 11), new Vector2(9, 11), _ => Downtown.GlassTower("#8FB2CC", 5, s.Between(4, 9)));
         s.Scatter(30, new Rect(-56, -9, 41, 20), 1.3f, () => Birch);
         s.Scatter(30, new Rect(15, -9, 41, 20), 1.3f, () => Birch);
@@ -72,14 +75,16 @@ public sealed partial class MercuryCityTower
             for (var feather = 0; feather < 4; feather++)
             {
                 var length = 0.95f - feather * 0.14f;
-                wing.At(new(0.8f, 1.85f, 0), new(0, 0, 70 - feather * 20), quill => quill.Ellipsoid(new(length, 0, 0), new(length, 0.2f, 0.1f)));
+                wing.At(new(0.8f, 1.85f, 0), new(0, 0, 70 - feather * 20), quill => quill
+                    .Ellipsoid(new(length, 0, 0), new(length, 0.2f, 0.1f)));
             }
         });
 
     private static void Planet(MeshBuilder m) => Plinth(m, 0.8f)
         .Paint("#DCE2E9").Cylinder(new(0, 0.8f, 0), 0.1f, 0.5f, 6)
         .Gradient(Color.Hex("#C85A20"), Color.Hex("#FFB45A"), 1.2f, 3.2f).Sphere(new(0, 2.2f, 0), 1, 16)
-        .Paint(Gilding).At(new(0, 2.2f, 0), new(-15, 0, 24), orbit => orbit.Torus(default, 1.55f, 0.07f, 20).Sphere(new(1.55f, 0, 0), 0.26f));
+        .Paint(Gilding).At(new(0, 2.2f, 0), new(-15, 0, 24), orbit => orbit
+            .Torus(default, 1.55f, 0.07f, 20).Sphere(new(1.55f, 0, 0), 0.26f));
 
     private static void Satellite(MeshBuilder m) => Plinth(m, 0.6f)
         .Paint("#D9463C").ExtrudeFront([new(-0.6f, 0.6f), new(0.4f, 0.6f), new(0.45f, 2), new(0.75f, 3.2f), new(0.1f, 2.1f)], 0.35f)

@@ -86,7 +86,8 @@ public sealed partial class MercuryCityTower : Monument
             m.Taper(Outline(right), Outline(left + 0.4f), eaves, ridge - eaves, new Pattern(Curtain)));
 
         // A bright rim draws the slant against the sky.
-        m.MirrorZ(() => m.Chord([new(right, Lobby, z), new(right, eaves, z), new(left + 0.4f, ridge, z), new(left, ridge, z)], 0.16f, Gleam));
+        m.MirrorZ(() =>
+            m.Chord([new(right, Lobby, z), new(right, eaves, z), new(left + 0.4f, ridge, z), new(left, ridge, z)], 0.16f, Gleam));
     }
 
     // The tall side is a sharp prow, parted from the blades by a seam of grey glass.

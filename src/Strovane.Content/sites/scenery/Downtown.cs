@@ -52,7 +52,8 @@ public static class Downtown
         var (left, right, low, high) = (-step * (strips - 0.55f) / 2, -step * (strips - 1.45f) / 2, y + 0.4f, y + height - 0.55f);
         m.Paint(walls).Block(new(0, y, 0), new(width, height - 0.15f, width))
             .Paint(Color.Hex(walls).Shade(0.9f)).Block(new(0, y + height - 0.15f, 0), new(width + 0.2f, 0.15f, width + 0.2f))
-            .Paint(Color.Lerp(Color.Hex(walls), Color.Hex("#5C7797"), 0.62f)).Around(4, side => side.Row(strips, new(step, 0, 0), strip => strip
+            .Paint(Color.Lerp(Color.Hex(walls), Color.Hex("#5C7797"), 0.62f))
+            .Around(4, side => side.Row(strips, new(step, 0, 0), strip => strip
                 .Face(-Vector3.UnitZ, new(left, low, z), new(right, low, z), new(right, high, z), new(left, high, z))));
     }
 }

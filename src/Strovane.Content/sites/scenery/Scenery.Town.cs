@@ -2,7 +2,7 @@ namespace Strovane.Content;
 
 public sealed partial class Scenery
 {
-    /// <summary>How tall something of this radius may be without hiding the monument from the camera that circles it at completion.</summary>
+    /// <summary>How tall something of this radius may be without hiding the monument from the camera that circles it.</summary>
     public float Headroom(Vector2 point, float radius)
     {
         var footprint = Site.Blueprint.Footprint;
