@@ -35,7 +35,7 @@ public sealed partial class MercuryCityTower : Monument
 
     public override int Units => 4;
 
-    public override Bond Bond => new(0.45f, 0.35f, 0.35f, IsStaggered: false);
+    public override Bond Bond => new(0.4f, 0.35f, 0.35f, IsStaggered: false);
 
     public override float Access => 78;
 
