@@ -10,6 +10,10 @@ public static class ServiceObjects
         game.BuiltIns[NorvexManager.ConsentPopUpPath] = new Template(ConsentScreen.PopUp);
         game.BuiltIns[GDPRController.ButtonPicture] = ConsentScreen.AcceptFace;
         game.BuiltIns[GDPRController.GreyButtonPicture] = ConsentScreen.GreyAcceptFace;
+        game.BuiltIns[NorvexManager.KitPath] = new Template(CrossPromotion);
+        game.BuiltIns[CrossPromotionKit.InterstitialPath] = new Template<InterDisplayer>(PromoScreens.Interstitial);
+        game.BuiltIns[SquareController.MaskPath + "A"] = Art.SquareMaskUnderTitle;
+        game.BuiltIns[SquareController.MaskPath + "B"] = Art.SquareMaskAlone;
     }
 
     /// <summary>In this order: the events need the hub, and the consent step reads the count of launches.</summary>
@@ -17,12 +21,14 @@ public static class ServiceObjects
     {
         var consent = new GDPRIntegration();
         return new SceneObject("Services").With(
-            new SceneObject("Norvex").With(new NorvexManager()),
+            Hub(),
             new SceneObject("AnalyticEvents").With(new AnalyticEvents()),
             new SceneObject("LaunchCounter").With(new PushNotificationSessionCheck()),
             new SceneObject("Velko").With(new VelkoIntegration(), consent),
             Kit.Canvas("remindersCanvas", 95, ConsentScreen.Reminders(consent)));
     }
+
+    public static SceneObject Hub() => new SceneObject("Norvex").With(new NorvexManager { useCPKit = true }).With(CrossPromotion());
 
     /// <summary>To be created after the data facade and the building order, which the reminders read.</summary>
     public static SceneObject ForSingletonScene() => new SceneObject("Services").With(
@@ -37,6 +43,9 @@ public static class ServiceObjects
         scene.AddController(videoButtons);
         scene.Assembled += videoButtons.CollectFrom;
     }
+
+    private static SceneObject CrossPromotion() =>
+        new SceneObject(NorvexManager.KitName).With(new CPFileManager(), new CPAdsManager(), new CPConfigManager(), new CPJSONManager());
 
     private static SceneObject ReminderGate()
     {

@@ -42,9 +42,16 @@ internal sealed class SpriteCache(Atlas atlas, Func<SceneObject, int, byte[]> dr
             if (sprite.Model is not null)
                 return atlas.Add(side, side, drawPortrait(sprite.Model(), side));
 
+            var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * side / Math.Max(sprite.Size.X, sprite.Size.Y)));
+            if (sprite.Image is not null)
+            {
+                using var image = SKImage.FromEncodedData(sprite.Image);
+                var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+                return atlas.Paint((int)size.X, (int)size.Y, canvas => canvas.DrawImage(image, SKRect.Create(size.X, size.Y), smooth));
+            }
+
             if (!_drawings.TryGetValue(sprite.Name, out var drawing))
                 _drawings[sprite.Name] = drawing = Drawing.Parse(sprite);
-            var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * side / Math.Max(sprite.Size.X, sprite.Size.Y)));
             return atlas.Paint((int)size.X, (int)size.Y, canvas =>
             {
                 canvas.Scale(size.X / drawing.Picture!.CullRect.Width, size.Y / drawing.Picture.CullRect.Height);

@@ -5,8 +5,8 @@ public sealed class ServerTransport(Uri server, TimeSpan? timeOut = null) : IHtt
 {
     private const int LargestAnswer = 64 << 20;
 
-    private readonly HttpClient _client =
-        new() { Timeout = timeOut ?? TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = LargestAnswer };
+    private readonly HttpClient _client = Client(new SocketsHttpHandler(), timeOut);
+    private readonly HttpClient _oneRedirectClient = Client(new SocketsHttpHandler { MaxAutomaticRedirections = 1 }, timeOut);
 
     public async Task<HttpAnswer> Send(HttpCall call)
     {
@@ -20,7 +20,7 @@ public sealed class ServerTransport(Uri server, TimeSpan? timeOut = null) : IHtt
             foreach (var (name, value) in call.Headers ?? new Dictionary<string, string>())
                 request.Headers.TryAddWithoutValidation(name, value);
 
-            using var response = await _client.SendAsync(request).ConfigureAwait(false);
+            using var response = await (call.LimitsRedirects ? _oneRedirectClient : _client).SendAsync(request).ConfigureAwait(false);
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
                 headers[name] = string.Join(", ", values);
@@ -32,4 +32,7 @@ public sealed class ServerTransport(Uri server, TimeSpan? timeOut = null) : IHtt
             return HttpAnswer.Failed(failure.Message);
         }
     }
+
+    private static HttpClient Client(HttpMessageHandler handler, TimeSpan? timeOut) =>
+        new(handler) { Timeout = timeOut ?? TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = LargestAnswer };
 }

@@ -17,6 +17,7 @@ public static class DesktopServices
             .Provide<IAttributionService>(new LoggedAttribution(events))
             .Provide<INotificationChannels>(notifications)
             .Provide<ILocalNotifications>(notifications)
+            .Provide<IImageReader>(new ImageReader())
             .Provide<IDebugConsole>(new LoggedDebugConsole(host.Log));
     }
 

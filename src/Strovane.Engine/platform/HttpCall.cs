@@ -6,4 +6,7 @@ public sealed record HttpCall(string Address)
     public IReadOnlyDictionary<string, string>? Form { get; init; }
 
     public IReadOnlyDictionary<string, string>? Headers { get; init; }
+
+    /// <summary>Follows at most one redirect; a second one is the answer.</summary>
+    public bool LimitsRedirects { get; init; }
 }

@@ -3,7 +3,14 @@ namespace Strovane.Engine;
 /// <summary>What a phone would do with its own hardware and apps.</summary>
 public interface IDevice
 {
+    const string NoIdentifier = "n/a";
+
     bool SupportsHaptics => true;
+
+    string UniqueIdentifier => NoIdentifier;
+
+    /// <summary>The telephony service's device id, where there is such a service.</summary>
+    string? TelephonyIdentifier => null;
 
     void Vibrate(string pattern);
 

@@ -1,6 +1,6 @@
 namespace Strovane.Engine;
 
-/// <summary>Interface art: an SVG drawing, or the portrait of a 3D model. It becomes pixels only when it is drawn.</summary>
+/// <summary>Interface art: an SVG drawing, an image file or the portrait of a 3D model. It becomes pixels only when it is drawn.</summary>
 public sealed class Sprite
 {
     public Sprite(string name, string svg, Vector2 size, Insets border = default)
@@ -11,10 +11,9 @@ public sealed class Sprite
         Border = border;
     }
 
-    private Sprite(string name, Func<SceneObject> model, Vector2 size)
+    private Sprite(string name, Vector2 size)
     {
         Name = name;
-        Model = model;
         Size = size;
     }
 
@@ -23,7 +22,10 @@ public sealed class Sprite
 
     public string? Svg { get; }
 
-    public Func<SceneObject>? Model { get; }
+    public Func<SceneObject>? Model { get; private init; }
+
+    /// <summary>The bytes of an image file.</summary>
+    public byte[]? Image { get; private init; }
 
     /// <summary>The native size, in canvas units.</summary>
     public Vector2 Size { get; }
@@ -33,7 +35,9 @@ public sealed class Sprite
 
     public bool IsSliced => Border != default;
 
-    public static Sprite OfModel(string name, Func<SceneObject> model, float size = 512) => new(name, model, new Vector2(size));
+    public static Sprite OfModel(string name, Func<SceneObject> model, float size = 512) => new(name, new Vector2(size)) { Model = model };
+
+    public static Sprite OfImage(string name, byte[] image, Vector2 size) => new(name, size) { Image = image };
 
     public override string ToString() => Name;
 }

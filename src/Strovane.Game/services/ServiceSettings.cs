@@ -12,6 +12,12 @@ public sealed class ServiceSettings
     /// <summary>Scheme and host of the geolocation endpoint; empty for the publisher's server.</summary>
     public string GeolocationServer { get; init; } = "";
 
+    /// <summary>Scheme and host of the cross-promotion campaigns; empty for the publisher's server.</summary>
+    public string CampaignServer { get; init; } = "";
+
+    /// <summary>Likewise, for campaigns before they go live.</summary>
+    public string CampaignTestServer { get; init; } = "";
+
     /// <summary>Scheme and host of the publisher's web pages; while it is empty no page opens.</summary>
     public string WebSite { get; init; } = "";
 

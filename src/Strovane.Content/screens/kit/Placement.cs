@@ -88,9 +88,9 @@ public static class Placement
     /// Hands the part's first component of the field's type, its own or a child's, to the field, and names its object likewise.
     /// </summary>
     public static SceneObject As<T>(this SceneObject part, out T field, [CallerArgumentExpression(nameof(field))] string name = "")
-        where T : Component
+        where T : Component?
     {
-        field = part.FindInChildren<T>(includeInactive: true)
+        field = part.InChildren<Component>(includeInactive: true).OfType<T>().FirstOrDefault()
             ?? throw new InvalidOperationException($"'{part.Name}' has no {typeof(T).Name} to give to {name}.");
         NameAfter(field.Object, name);
         return part;

@@ -3,7 +3,8 @@ namespace Strovane.Game;
 /// <summary>The publisher's service hub. It is created first in the launch scene and keeps its modules for the whole run.</summary>
 public sealed partial class NorvexManager : Singleton<NorvexManager>
 {
-    private const string KitName = "CPKit";
+    public const string KitName = "CPKit";
+    public const string KitPath = "Prefabs/CPKit";
 
     public bool useCPKit;
     public SocialEventsManager socialEventsManager = null!;
@@ -31,7 +32,7 @@ public sealed partial class NorvexManager : Singleton<NorvexManager>
     {
         var kit = Object.FindChild(KitName);
         if (toAdd && kit is null)
-            Assets.BuiltIn<Template>("Prefabs/CPKit")?.Copy(Object, KitName);
+            Assets.BuiltIn<Template>(KitPath)?.Copy(Object, KitName);
         else if (!toAdd && kit is not null)
             Log.Debug("There is a CPKit in Norvex, remove it");
     }

@@ -47,7 +47,7 @@ public sealed class ConsentTests
         game.Relaunch().Until("pnNotification", 1);
         Assert.Equal(law == NotLearned ? 2 : 1, game.Log.DebugLines.Count(line => line == "IP Geolocation request start..."));
         if (body is not null)
-            Assert.Equal("GET /iploc/ HTTP/1.1", server.Requests.First());
+            Assert.Equal("GET /iploc/ HTTP/1.1", server.Requests.First().Line);
     }
 
     [Fact]

@@ -5,21 +5,27 @@ using System.Text;
 
 namespace Strovane.Tests;
 
-/// <summary>A real HTTP server that gives every request the same answer or, without a body, never answers.</summary>
+/// <summary>A real HTTP server. A request for which there is no reply is never answered.</summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentBag<TcpClient> _connections = [];
 
-    public LoopbackServer(int status, string? body)
+    public LoopbackServer(Func<Request, Reply?> answer)
     {
         _listener.Start();
-        _ = Task.Run(() => Serve(status, body));
+        _ = Task.Run(() => Serve(answer));
+    }
+
+    /// <summary>Gives every request the same answer or, without a body, none.</summary>
+    public LoopbackServer(int status, string? body)
+        : this(_ => body is null ? null : new Reply(status, body))
+    {
     }
 
     public Uri Address => new($"http://{_listener.LocalEndpoint}/");
 
-    public ConcurrentQueue<string> Requests { get; } = [];
+    public ConcurrentQueue<Request> Requests { get; } = [];
 
     public void Dispose()
     {
@@ -28,17 +34,38 @@ internal sealed class LoopbackServer : IDisposable
             connection.Dispose();
     }
 
-    private async Task Serve(int status, string? body)
+    private static async Task<Request> Read(StreamReader reader)
+    {
+        var line = await reader.ReadLineAsync() ?? "";
+        var headers = new Dictionary<string, string>();
+        while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value])
+            headers[name] = value;
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
+        return new Request(line, headers, new string(body));
+    }
+
+    private async Task Serve(Func<Request, Reply?> answer)
     {
         while (true)
         {
             var connection = await _listener.AcceptTcpClientAsync();
             _connections.Add(connection);
-            Requests.Enqueue(await new StreamReader(connection.GetStream()).ReadLineAsync() ?? "");
-            if (body is null)
+            var request = await Read(new StreamReader(connection.GetStream()));
+            Requests.Enqueue(request);
+            if (answer(request) is not { } reply)
                 continue;
-            var answer = $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
-            await connection.GetStream().WriteAsync(Encoding.ASCII.GetBytes(answer));
+            string[] lines = [$"HTTP/1.1 {reply.Status} X", "Connection: close", $"Content-Length: {reply.Body.Length}", .. reply.Headers];
+            await connection.GetStream().WriteAsync(Encoding.Latin1.GetBytes($"{string.Join("\r\n", lines)}\r\n\r\n{reply.Body}"));
         }
     }
+
+    public sealed record Request(string Line, Dictionary<string, string> Headers, string Body)
+    {
+        public string Path => Line.Split(' ').ElementAtOrDefault(1) ?? "";
+    }
+
+    /// <summary>Each letter of the body is one byte.</summary>
+    public sealed record Reply(int Status, string Body = "", params string[] Headers);
 }

@@ -1,6 +1,6 @@
-namespace Strovane.Desktop;
+namespace Strovane.Engine;
 
-internal static class WebAddress
+public static class WebAddress
 {
     /// <summary>The address if it is a whole http or https one; any other scheme could name a file or a program.</summary>
     public static Uri? Parse(string text) =>

@@ -1,0 +1,67 @@
+namespace Strovane.Content;
+
+/// <summary>The cross-promotion displays. The kit opens the interstitial; a screen that wants one of the other two places it.</summary>
+public static class PromoScreens
+{
+    private const int SortOrder = 98;
+    private const float FrameWidth = 10;
+
+    public static SceneObject Interstitial()
+    {
+        var display = new InterDisplayer();
+        var video = Video(out var player);
+        display.videoPlayer = player;
+
+        // On the display's own object, which takes the click on the ad.
+        var backdrop = new Picture { Color = Palette.Slate, FillsWindow = true, BlocksPointer = true };
+        return Kit.Canvas("InterCanvas", SortOrder,
+            Kit.Label("PromoHeading", TextStyle.Hud with { Size = 50 }, 720).Placed(Anchor.Top, 0, -96).As(out display.title),
+            Kit.Plate(960 + 2 * FrameWidth, 1440 + 2 * FrameWidth, Palette.Ink, 22).Placed(0, 40).With(video, Mark()),
+            Kit.Bar(out player.progress, 980, 40, Palette.Video).Placed(0, -730),
+            Kit.Tag(Kit.Label("PromoInvitation", TextStyle.Hud with { Size = 52 }), Palette.Buy, 760, 120).Placed(0, -850).With(new Bob()),
+            Kit.RoundButton(Art.Speaker, null, 116, Palette.Panel).Placed(Anchor.TopLeft, 96, -96).Hidden().As(out display.muteButton)
+                .With(Kit.Icon(Art.MutedStroke, 84).Hidden().As(out display.mutedMark)),
+            Kit.CloseButton(null).Placed(Anchor.TopRight, -96, -96).Hidden().As(out display.closeBtn))
+            .With(backdrop, display);
+    }
+
+    public static SceneObject Square()
+    {
+        var display = new SquareController();
+        var video = Video(out var player);
+        display.videoPlayer = player;
+        var zone = Kit.Picture(Art.SquareMaskUnderTitle, 580, 420).With(video, Mark()).As(out display.videoZone);
+
+        // Each mask is shown at its own size.
+        zone.Get<Picture>().NativeSizeLimit = null;
+        return Kit.Panel(680, 740,
+            Kit.Slot(580, 420, zone, Kit.Text("", TextStyle.Heading with { Size = 44 }, 580).Placed(0, 250).As(out display.title))
+                .Placed(0, 50),
+            Kit.Text("", TextStyle.Heading.Left with { Size = 40 }, 290).Docked(Anchor.BottomLeft, 54, 108).As(out display.videoTitle),
+            Kit.TextButton("", null, width: 270, height: 116).Docked(Anchor.BottomRight, -50, 72)
+                .As(out display.redirectionBtn).As(out display.callToActionTxt),
+            Kit.Badge("!", 96).Hidden().As(out display.notif))
+            .Named("squarePromo").With(display);
+    }
+
+    public static SceneObject Native()
+    {
+        var display = new NativeController();
+        return Kit.Card(960, 300,
+            Kit.Plate(400 + 2 * FrameWidth, 220 + 2 * FrameWidth, Palette.Ink, 22).Docked(Anchor.Left, 26, 4)
+                .With(Kit.Picture(Art.PlainCard, 0, 0).Stretched(FrameWidth).As(out display.nativeImg), Mark()),
+            Kit.Text("", TextStyle.Heading, 450).Docked(Anchor.Right, -32, 72).As(out display.title),
+            Kit.Button("PromoPlay", null, height: 120).Docked(Anchor.Right, -77, -46).As(out display.providedBtn))
+            .Named("nativePromo").With(display);
+    }
+
+    private static SceneObject Video(out StillVideoPlayer player)
+    {
+        player = new StillVideoPlayer();
+        var emblem = Kit.Slot(0, 0, Kit.Rays(400, Color.White), Kit.Icon(Art.Video, 220)).Hidden().As(out player.cardEmblem);
+        return Kit.Picture(null, 0, 0).Named("videoPlayer").Tinted(Palette.Ink).Stretched(FrameWidth).With(player).With(emblem);
+    }
+
+    private static SceneObject Mark() =>
+        Kit.Tag(Kit.Label("PromoMark", TextStyle.Caption), Palette.Video, 110, 54).Docked(Anchor.TopLeft, 22, -22);
+}

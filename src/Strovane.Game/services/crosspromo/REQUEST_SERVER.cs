@@ -1,0 +1,8 @@
+namespace Strovane.Game.Norvex;
+
+public enum REQUEST_SERVER
+{
+    PROD,
+    PREPROD,
+    UNDEFINED,
+}

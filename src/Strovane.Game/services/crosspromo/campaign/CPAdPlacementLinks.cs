@@ -1,0 +1,3 @@
+namespace Strovane.Game.Norvex;
+
+public sealed record CPAdPlacementLinks(string ImpressionLink, string ClickLink);

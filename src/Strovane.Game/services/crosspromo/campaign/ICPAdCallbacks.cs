@@ -1,0 +1,10 @@
+namespace Strovane.Game.Norvex;
+
+public interface ICPAdCallbacks
+{
+    void AdSelected(CPAd ad);
+
+    void AdReady(CPAd ad);
+
+    void AdShown(CPAd ad);
+}

@@ -1,0 +1,5 @@
+namespace Strovane.Game.Norvex;
+
+public sealed record CPDisplayInterstitial(
+    string Path, string AppName, CPAdPlacementLinks TrackingLinks, string StoreId, CPAdsManager Instance)
+    : CPDisplayAsset(Path, AppName, TrackingLinks, StoreId, Instance);

@@ -1,0 +1,8 @@
+namespace Strovane.Game.Norvex;
+
+public interface ICPJSONCallbacks
+{
+    void JSONLoaded();
+
+    void JSONFailedLoading();
+}
