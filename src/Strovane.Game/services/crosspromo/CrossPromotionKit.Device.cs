@@ -10,7 +10,8 @@ public sealed partial class CrossPromotionKit
         (udid ??= App.Device.UniqueIdentifier is var id and not IDevice.NoIdentifier ? id : App.Device.TelephonyIdentifier)
         ?? GetCustomUDID();
 
-    public static string GetCustomUDID() => "cp" + new Guid([.. Enumerable.Range(0, 16).Select(_ => (byte)Rng.Range(0, 256))]).ToString("N");
+    public static string GetCustomUDID() =>
+        "cp" + new Guid([.. Enumerable.Range(0, 16).Select(_ => (byte)Rng.Range(0, 256))]).ToString("N");
 
     public static void SetUpAppStore()
     {

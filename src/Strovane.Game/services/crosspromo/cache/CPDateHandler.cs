@@ -5,6 +5,8 @@ namespace Strovane.Game.Norvex;
 /// <summary>The kit's date texts, which are always in UTC.</summary>
 public static class CPDateHandler
 {
+    private const DateTimeStyles InUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+
     public static string CurrentDate() => StringFromDate(Clock.UtcNow);
 
     public static string MinValueDate() => StringFromDate(DateTime.MinValue);
@@ -12,10 +14,7 @@ public static class CPDateHandler
     public static string StringFromDate(DateTime date) => date.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>Reads the kit's own form, a web server's and most others.</summary>
-    public static DateTime? Parse(string? text) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var date)
-            ? date
-            : null;
+    public static DateTime? Parse(string? text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, InUtc, out var date) ? date : null;
 
     public static DateTime DateFromString(string text)
     {

@@ -33,23 +33,32 @@ public sealed partial class CPAdsManager
 
     private static CPMedia? CreateMediaFromJSON(Dictionary<string, string> media, CPAdFormat format, CPMedia.MediaReady callback)
     {
-        var type = MediaFromString(Read(AssetType));
-        var url = Read(AssetUrl);
         switch (format)
         {
             case CPAdFormat.square:
-                return new SquareVideo(type, url, callback, Read(CallToAction), Read(Title), Read(AppName), Read(UrgentStamp) == "true");
+                return SquareFromJSON(media, callback);
             case CPAdFormat.interstitial:
-                return new Interstitial(type, url, callback);
+                return InterstitialFromJSON(media, callback);
             case CPAdFormat.native:
-                return new Native(type, url, callback, Read(AppName));
+                return NativeFromJSON(media, callback);
             default:
                 CPLog.LogError("Something went wrong with the AdFormat, unable to create AdMedia. Returning null.");
                 return null;
         }
-
-        string Read(string key) => media.GetValueOrDefault(key, "");
     }
+
+    private static SquareVideo SquareFromJSON(Dictionary<string, string> media, CPMedia.MediaReady callback) => new(
+        MediaFromString(Read(media, AssetType)), Read(media, AssetUrl), callback,
+        Read(media, CallToAction), Read(media, Title), Read(media, AppName), Read(media, UrgentStamp) == "true");
+
+    private static Interstitial InterstitialFromJSON(Dictionary<string, string> media, CPMedia.MediaReady callback) =>
+        new(MediaFromString(Read(media, AssetType)), Read(media, AssetUrl), callback);
+
+    private static Native NativeFromJSON(Dictionary<string, string> media, CPMedia.MediaReady callback) =>
+        new(MediaFromString(Read(media, AssetType)), Read(media, AssetUrl), callback, Read(media, AppName));
+
+    // A document passes its checks whichever of these keys it lacks.
+    private static string Read(Dictionary<string, string> media, string key) => media.GetValueOrDefault(key, "");
 
     private CPCampaign CreateCampaignFromJSON(CPJSON content, string retrievalDate) =>
         new(content.Capping_Duration, retrievalDate, content.Cache_Duration, Array.ConvertAll(content.Ads, CreateAdFromJSON));
