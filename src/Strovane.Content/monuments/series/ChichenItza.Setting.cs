@@ -8,7 +8,7 @@ public sealed partial class ChichenItza
     public override void DescribeSetting(Scenery s)
     {
         s.YardColour = "#E6D9B4";
-        s.Road = ("#DCC9A0", "#EFE6CC", null);
+        s.Road = ("#C9A877", "#EFE6CC", null);
         s.Ground("#5FA257", "#579A52");
         s.Area(Plan.Circle(23), "#93C862");
         s.Area(Plan.Chamfered(25.5f, 25.5f, 2), "#BBCB82");
@@ -31,7 +31,7 @@ public sealed partial class ChichenItza
     {
         var (x, z) = (s.Site.Office.X - 4, s.Site.Office.Z - 9);
         s.Area(Plan.Rect(160, 34).At(0, s.Site.RoadZ - 12), "#86BE5E", keepsClear: false);
-        s.Area(Plan.Ellipse(9, 3.4f).At(s.Site.Office.X, s.Site.Office.Z), "#E6D9B4");
+        s.KeepClear(Plan.Rect(44, 26).At(x, z));
         s.Area(Plan.Ellipse(7, 4.8f).At(x, z), Ruin);
         s.Water(Plan.Ellipse(6, 4).At(x, z), "#25B9C2");
         for (var bearing = 0; bearing < 360; bearing += 15)
@@ -43,7 +43,7 @@ public sealed partial class ChichenItza
         for (var i = 0; i < 26; i++)
         {
             var at = Plan.Bearing(s.Between(-110, 110)) * new Vector2(10, 7) * s.Between(0.95f, 1.7f);
-            s.Put(s.OneOf(Agave, Agave, Flora.Bush("#55A352"), Flora.Bush("#E88A6A")), x + at.X, z + at.Y, s.Between(0, 360), s.Between(0.9f, 1.4f));
+            s.Put(s.OneOf(Agave, Agave, Flora.Bush("#55A352"), Flora.Bush("#7FBF55")), x + at.X, z + at.Y, s.Between(0, 360), s.Between(0.9f, 1.4f));
         }
     }
 

@@ -16,10 +16,10 @@ public sealed partial class ChichenItza : Monument
     private const float RampWidth = 0.6f;
     private const float TempleWidth = 5.5f;
 
-    private static readonly Stone Limestone = Stone.Of("#E6D3A8");
-    private static readonly Stone Weathered = Stone.Of("#B5A07E");
+    private static readonly Stone Limestone = Stone.Of("#E8D09C");
+    private static readonly Stone Weathered = Stone.Of("#A8916E");
     private static readonly Stone Pale = Stone.Of("#F8ECCB");
-    private static readonly Stone Tread = Stone.Of("#D8C59E");
+    private static readonly Stone Tread = Stone.Of("#C9B48C");
     private static readonly Stone Cinnabar = Stone.Of("#C9573C");
     private static readonly Stone Shadow = Stone.Of("#3E3230");
 
@@ -33,13 +33,13 @@ public sealed partial class ChichenItza : Monument
 
     public override int Units => 4;
 
-    public override Bond Bond => new(0.56f, 0.27f, 0.45f);
+    public override Bond Bond => new(0.61f, 0.27f, 0.45f);
 
-    public override float Access => 66;
+    public override float Access => 50;
 
     public override Viewpoint Viewpoint => new(Pitch: 20, Yaw: 20);
 
-    public override Vector2 Sun => new(44, -24);
+    public override Vector2 Sun => new(42, -42);
 
     public override float SunIntensity => 1.15f;
 
@@ -75,7 +75,7 @@ public sealed partial class ChichenItza : Monument
 
     private static void Stairway(Masonry m)
     {
-        m.With(m.Bond with { Length = 0.75f }, () => m.Steps(new Vector3(0, 0, StairFoot), StairWidth, Summit + 0.02f, StairHead - StairFoot + 0.2f, Tread, 36));
+        m.With(m.Bond with { Length = 0.75f }, () => m.Steps(new Vector3(0, 0, StairFoot), StairWidth, Summit + 0.02f, StairHead - StairFoot + 0.2f, Tread, 30));
         m.With(m.Bond with { Thickness = RampWidth, Length = 0.7f }, () => m.MirrorX(() => m.StairCheek(
             StairWidth / 2 + RampWidth, (StairFoot - 0.35f, 0.3f - BaseHalf), (StairHead - 0.2f, StairHead + 0.9f), 0, Summit + 0.2f, Pale)));
     }

@@ -10,7 +10,7 @@ public sealed partial class Schoolhouse
     protected override Ornament[] DescribeOrnaments() =>
     [
         new("Giant school pencils", Pencils, new(-3.3f, 0, -5.2f), new(3.3f, 0, -5.2f)),
-        new("Playground swings", Swings, new Vector3(-10.6f, 0, -5.4f)),
+        new("Playground swings", Swings, new Vector3(-10.1f, 0, -6)),
         new("Teacher's apple", AppleOnBooks, new Vector3(-6.3f, 0, -5.4f)),
         new("Yellow school bus", SchoolBus, new Vector3(5.4f, 0, -8.8f)),
     ];

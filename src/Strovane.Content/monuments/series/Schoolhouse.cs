@@ -35,9 +35,9 @@ public sealed partial class Schoolhouse : Monument
 
     public override int Units => 3;
 
-    public override Bond Bond => new(0.86f, 0.4f, 0.45f);
+    public override Bond Bond => new(0.72f, 0.4f, 0.45f);
 
-    public override float Access => 62;
+    public override float Access => 56;
 
     public override Viewpoint Viewpoint => new(Pitch: 18, Yaw: 18);
 

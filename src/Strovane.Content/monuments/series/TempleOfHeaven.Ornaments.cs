@@ -9,9 +9,9 @@ public sealed partial class TempleOfHeaven
     protected override Ornament[] DescribeOrnaments() =>
     [
         new("Bronze incense burner", IncenseBurner, new(-4.2f, 0, -10.9f), new(4.2f, 0, -10.9f)),
-        new("Palace lanterns", LanternPost, new(-11.2f, 0, -4.4f), new(-10.2f, 0, -11)),
+        new("Palace lanterns", LanternPost, new(-10.6f, 0, -6), new(9.3f, 0, -5.9f)),
         new("Gilded guardian lion", GuardianLion, new(-2.7f, Floor, -6.3f), new(2.7f, Floor, -6.3f)),
-        new("Dragon kite", DragonKite, new Vector3(-7.4f, 19.5f, 0)),
+        new("Dragon kite", DragonKite, new Vector3(-5.4f, 19.2f, 0)),
     ];
 
     private static void IncenseBurner(MeshBuilder m) => m

@@ -10,11 +10,11 @@ public sealed partial class TempleOfHeaven
 
     public override void DescribeSetting(Scenery s)
     {
-        s.YardColour = "#D9D2C2";
-        s.Road = ("#B9B2A6", "#E6E1D5", null);
+        s.YardColour = "#D8C8A8";
+        s.Road = ("#BFA784", "#E6DCC5", null);
         s.Ground("#8FBF6E", "#86B766");
-        s.Paving(Plan.Rect(2 * CourtHalf, CourtBack - s.Front).At(0, (CourtBack + s.Front) / 2), "#CFC6B6", 1.6f);
-        s.Area(Plan.Rect(5, 60).At(0, CourtBack + 30), "#CFC6B6");
+        s.Paving(Plan.Rect(2 * CourtHalf, CourtBack - s.Front).At(0, (CourtBack + s.Front) / 2), "#B5A998", 1.6f);
+        s.Area(Plan.Rect(5, 60).At(0, CourtBack + 30), "#B5A998");
         s.Put(CourtWall(2 * CourtHalf), 0, CourtBack);
         s.Put(SideHall(9), 0, CourtBack + 0.5f, radius: 6);
         foreach (var side in new[] { -1, 1 })
@@ -24,7 +24,7 @@ public sealed partial class TempleOfHeaven
         }
 
         LotusPonds(s);
-        s.Put(Pagoda, 21, 52, radius: 4);
+        s.Put(Pagoda, 19, 52, radius: 4);
         for (var x = -90; x < 120; x += 22)
             s.Put(Flora.Hill("#86AE96", 19, s.Between(4, 9)), x, s.Between(78, 90), radius: 14);
         s.Scatter(90, new Rect(-30, CourtBack + 2, 70, 42), 1.3f, () => ParkTree(s));
@@ -37,8 +37,8 @@ public sealed partial class TempleOfHeaven
     private static void LotusPonds(Scenery s)
     {
         var (x, z) = (s.Site.Office.X - 0.6f, s.Site.Office.Z - 9);
-        s.Area(Plan.Rect(140, 5).At(0, s.Site.Office.Z), "#DDD5C4");
-        s.Area(Plan.Ellipse(14.6f, 5.4f).At(x, z), "#DDD5C4");
+        s.Area(Plan.Rect(140, 5).At(0, s.Site.Office.Z), "#DDD0B4");
+        s.Area(Plan.Ellipse(14.6f, 5.4f).At(x, z), "#DDD0B4");
         s.Water(Plan.Ellipse(14, 4.9f).At(x, z), "#58B4C4");
         s.Area(Plan.Rect(2.6f, 44).At(x, z - 15), "#E6E1D5");
         s.Put(Causeway, x, z);

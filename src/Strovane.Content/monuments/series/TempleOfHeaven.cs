@@ -19,7 +19,7 @@ public sealed partial class TempleOfHeaven : Monument
     private static readonly (float Bearing, float Width)[] Stairways = [(0, 3.4f), (-48, 1.8f), (48, 1.8f), (180, 3.4f)];
 
     private static readonly Stone Marble = Stone.Of("#FFFDF6");
-    private static readonly Stone GreyMarble = Stone.Of("#DAD8D6");
+    private static readonly Stone GreyMarble = Stone.Of("#D9D3CA");
     private static readonly Stone Lacquer = Stone.Of("#E2352A");
     private static readonly Stone Lattice = Stone.Of("#A82220");
     private static readonly Stone Azure = Stone.Of("#2A8FE0");
@@ -38,11 +38,11 @@ public sealed partial class TempleOfHeaven : Monument
 
     public override int Units => 3;
 
-    public override Bond Bond => new(0.8f, 0.35f, 0.5f);
+    public override Bond Bond => new(0.92f, 0.35f, 0.5f);
 
-    public override float Access => 48;
+    public override float Access => 42;
 
-    public override Viewpoint Viewpoint => new(Pitch: 16, Yaw: 8);
+    public override Viewpoint Viewpoint => new(Pitch: 16, Yaw: 6);
 
     public override float SunIntensity => 1.12f;
 

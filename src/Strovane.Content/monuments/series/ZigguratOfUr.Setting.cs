@@ -37,7 +37,7 @@ public sealed partial class ZigguratOfUr
 
     private static void Fields(Scenery s)
     {
-        var (x, z) = (s.Site.Office.X - 3, s.Site.Office.Z - 4.4f);
+        var (x, z) = (s.Site.Office.X - 3, s.Site.Office.Z - 3.8f);
         s.Area(Plan.Rect(160, 2.6f).At(0, z), "#B4C67C");
         s.Water(Plan.Rect(160, 1.4f).At(0, z), "#4BB0CC");
         for (var column = -5; column <= 5; column++)

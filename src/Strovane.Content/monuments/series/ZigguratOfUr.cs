@@ -18,7 +18,7 @@ public sealed partial class ZigguratOfUr : Monument
     private const float Parapet = 0.45f;
     private const float Coping = 0.24f;
 
-    private static readonly Stone MudBrick = Stone.Of("#D2894C");
+    private static readonly Stone MudBrick = Stone.Of("#C87B43");
     private static readonly Stone FiredBrick = Stone.Of("#E9AA62");
     private static readonly Stone RedBrick = Stone.Of("#C2603C");
     private static readonly Stone Paving = Stone.Of("#F6D9A0");
@@ -36,13 +36,13 @@ public sealed partial class ZigguratOfUr : Monument
 
     public override int Units => 4;
 
-    public override Bond Bond => new(0.5f, 0.23f, 0.45f);
+    public override Bond Bond => new(0.57f, 0.23f, 0.45f);
 
-    public override float Access => 52;
+    public override float Access => 40;
 
     public override Viewpoint Viewpoint => new(Pitch: 22, Yaw: 20);
 
-    public override Vector2 Sun => new(46, -22);
+    public override Vector2 Sun => new(44, -38);
 
     public override Vector3[] WayIn =>
         [new(0, 0, StairFoot - 1.4f), new(0, 0, StairFoot - 0.1f), new(0, FirstHeight, GateFront - 0.1f), new(0, FirstHeight, GateFront + 1.6f)];
@@ -90,7 +90,7 @@ public sealed partial class ZigguratOfUr : Monument
 
     private static void Flight(Masonry m, Vector3 foot, float head, float rise, float back)
     {
-        m.Steps(foot, StairWidth, rise + 0.01f, head - foot.Z, Paving, (int)(rise / 0.3f));
+        m.Steps(foot, StairWidth, rise + 0.01f, head - foot.Z, Paving, (int)(rise / 0.36f));
         m.MirrorX(() => m.StairCheek(
             StairWidth / 2 + m.Bond.Thickness, (foot.Z - 0.5f, back), (head - 0.15f, back + 0.2f), foot.Y, rise + Parapet, FiredBrick));
     }
@@ -100,7 +100,7 @@ public sealed partial class ZigguratOfUr : Monument
     {
         const float foot = -10.3f;
         const float head = -GateWidth / 2;
-        m.Steps(new Vector3(-1.7f, 0, foot), 2.5f, FirstHeight + 0.01f, head - foot, Paving, 21);
+        m.Steps(new Vector3(-1.7f, 0, foot), 2.5f, FirstHeight + 0.01f, head - foot, Paving, 18);
         m.StairCheek(0, (foot - 0.5f, head + 0.1f), (head - 0.15f, head + 0.1f), 0, FirstHeight + Parapet, FiredBrick);
     });
 
