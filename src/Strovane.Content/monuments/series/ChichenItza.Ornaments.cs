@@ -23,7 +23,8 @@ public sealed partial class ChichenItza
     // He lies on his elbows with his knees drawn up, a bowl on his belly and his face turned to the visitor.
     private static void ChacMool(MeshBuilder m) => m
         .Paint("#B9573F").BevelBox(new(0, 0.25f, 0), new(3.2f, 0.5f, 1.6f), 0.06f)
-        .Paint("#DCD3C0").Beam(new(0.2f, 0.75f, 0), new(-0.95f, 1.55f, 0), 0.9f, 0.65f).BevelBox(new(-1.05f, 2.1f, 0), new(0.72f, 0.76f, 0.7f), 0.14f)
+        .Paint("#DCD3C0").Beam(new(0.2f, 0.75f, 0), new(-0.95f, 1.55f, 0), 0.9f, 0.65f)
+        .BevelBox(new(-1.05f, 2.1f, 0), new(0.72f, 0.76f, 0.7f), 0.14f)
         .Box(new(-1.05f, 2.05f, -0.38f), new(0.14f, 0.24f, 0.14f))
         .MirrorZ(side => side
             .Rod(new(0.1f, 0.75f, 0.26f), new(0.85f, 1.7f, 0.26f), 0.28f, 0.22f).Sphere(new(0.85f, 1.7f, 0.26f), 0.24f)
@@ -41,9 +42,11 @@ public sealed partial class ChichenItza
         .At(new(-1.1f, 2, -0.15f), head => head
             .BevelBox(default, new(0.95f, 0.85f, 0.85f), 0.2f).BevelBox(new(0, -0.08f, -0.5f), new(0.55f, 0.28f, 0.35f), 0.08f)
             .MirrorX(side => side.Sphere(new(0.36f, 0.46f, 0), 0.17f, 6)
-                .Paint(Jade).Sphere(new(0.22f, 0.17f, -0.4f), 0.1f, 6).Paint("#FFFFFF").Box(new(0.17f, -0.3f, -0.58f), new(0.09f, 0.2f, 0.09f))))
+                .Paint(Jade).Sphere(new(0.22f, 0.17f, -0.4f), 0.1f, 6)
+                .Paint("#FFFFFF").Box(new(0.17f, -0.3f, -0.58f), new(0.09f, 0.2f, 0.09f))))
         .Paint(Jade).MirrorZ(flank => flank.Row(4, new(0.42f, 0, 0), spots => spots
-            .Ellipsoid(new(-0.5f, 1.58f, -0.45f), new(0.11f, 0.11f, 0.04f), 6).Ellipsoid(new(-0.68f, 1.33f, -0.45f), new(0.1f, 0.1f, 0.04f), 6)));
+            .Ellipsoid(new(-0.5f, 1.58f, -0.45f), new(0.11f, 0.11f, 0.04f), 6)
+            .Ellipsoid(new(-0.68f, 1.33f, -0.45f), new(0.1f, 0.1f, 0.04f), 6)));
 
     // Coiled on the temple's roof, rearing out of a ruff of plumes.
     private static void FeatheredSerpent(MeshBuilder m)
@@ -53,14 +56,16 @@ public sealed partial class ChichenItza
         {
             var t = (float)joint / joints;
             var coil = Plan.Bearing(150 + t * 560) * (2.1f - 1.7f * t * t);
-            m.Paint(joint % 4 == 3 ? Maize : Jade).Sphere(new(coil.X, 0.35f + 3 * MathF.Pow(t, 4), coil.Y), 0.36f + 0.22f * MathF.Min(1, 3 * t));
+            m.Paint(joint % 4 == 3 ? Maize : Jade)
+                .Sphere(new(coil.X, 0.35f + 3 * MathF.Pow(t, 4), coil.Y), 0.36f + 0.22f * MathF.Min(1, 3 * t));
         }
 
         m.At(new(0, 3.7f, -0.6f), new(0, 50, 0), head => head
             .Paint(Jade).BevelBox(new(0, 0.1f, -0.5f), new(0.95f, 0.6f, 1.5f), 0.18f)
             .Paint(Maize).Box(new(0, -0.45f, -0.45f), new(0.7f, 0.2f, 1.2f), new(-20, 0, 0))
             .Paint(Scarlet).Box(new(0, -0.32f, -0.9f), new(0.24f, 0.08f, 1.3f), new(-10, 0, 0))
-            .MirrorX(side => side.Paint("#FFFFFF").Sphere(new(0.4f, 0.38f, -0.45f), 0.19f).Box(new(0.3f, -0.3f, -1.05f), new(0.1f, 0.3f, 0.1f))
+            .MirrorX(side => side.Paint("#FFFFFF").Sphere(new(0.4f, 0.38f, -0.45f), 0.19f)
+                .Box(new(0.3f, -0.3f, -1.05f), new(0.1f, 0.3f, 0.1f))
                 .Paint("#23304A").Sphere(new(0.5f, 0.4f, -0.55f), 0.1f, 6))
             .At(new(0, 0, 0.2f), new(90, 0, 0), ruff => ruff.Around(10, plume => plume
                 .Paint(Scarlet).Ellipsoid(new(0, 0, 0.85f), new(0.24f, 0.08f, 0.6f), 6)

@@ -13,6 +13,8 @@ public sealed partial class ChichenItza
         s.Area(Plan.Circle(23), "#93C862");
         s.Area(Plan.Chamfered(25.5f, 25.5f, 2), "#BBCB82");
         Cenote(s);
+        foreach (var (x, z) in new[] { (16, 3), (17, 8), (15, 13), (-15, 9), (-16, 14) })
+            s.Put(s.OneOf(Agave, Flora.Rock(Ruin), Flora.Bush("#55A352")), x, z, s.Between(0, 360), scale: 1.2f);
 
         s.Put(Observatory, 4, 42, yaw: 15, radius: 7);
         s.Put(WarriorsTemple, 26, 30, yaw: 35, radius: 8);
@@ -31,19 +33,21 @@ public sealed partial class ChichenItza
     {
         var (x, z) = (s.Site.Office.X - 4, s.Site.Office.Z - 9);
         s.Area(Plan.Rect(160, 34).At(0, s.Site.RoadZ - 12), "#86BE5E", keepsClear: false);
-        s.KeepClear(Plan.Rect(44, 26).At(x, z));
+        s.KeepClear(Plan.Rect(36, 26).At(x, z));
         s.Area(Plan.Ellipse(7, 4.8f).At(x, z), Ruin);
         s.Water(Plan.Ellipse(6, 4).At(x, z), "#25B9C2");
         for (var bearing = 0; bearing < 360; bearing += 15)
         {
             var rim = Plan.Bearing(bearing) * new Vector2(6.5f, 4.4f);
-            s.Put(bearing % 60 == 0 ? Flora.Bush("#55A352") : Flora.Rock(Ruin), x + rim.X, z + rim.Y, s.Between(0, 360), s.Between(0.8f, 1.3f));
+            s.Put(bearing % 60 == 0 ? Flora.Bush("#55A352") : Flora.Rock(Ruin),
+                x + rim.X, z + rim.Y, s.Between(0, 360), s.Between(0.8f, 1.3f));
         }
 
         for (var i = 0; i < 26; i++)
         {
             var at = Plan.Bearing(s.Between(-110, 110)) * new Vector2(10, 7) * s.Between(0.95f, 1.7f);
-            s.Put(s.OneOf(Agave, Agave, Flora.Bush("#55A352"), Flora.Bush("#7FBF55")), x + at.X, z + at.Y, s.Between(0, 360), s.Between(0.9f, 1.4f));
+            s.Put(s.OneOf(Agave, Agave, Flora.Bush("#55A352"), Flora.Bush("#7FBF55")),
+                x + at.X, z + at.Y, s.Between(0, 360), s.Between(0.9f, 1.4f));
         }
     }
 
@@ -66,7 +70,8 @@ public sealed partial class ChichenItza
         }
 
         m.ExtrudeSide([new(-6.4f, 0), new(-3, 0), new(-3, 4.05f)], 2.4f)
-            .Row(3, new(0, 0, -1.2f), row => row.Row(9, new(1.3f, 0, 0), column => column.Block(new(-5.2f, 0, -7), new(0.45f, 1.7f, 0.45f))))
+            .Row(3, new(0, 0, -1.2f), row =>
+                row.Row(9, new(1.3f, 0, 0), column => column.Block(new(-5.2f, 0, -7), new(0.45f, 1.7f, 0.45f))))
             .Paint(Ruin).Block(new(0, 4, 0.5f), new(4.6f, 1.7f, 3.6f))
             .Paint("#6E6558").Block(new(0, 4, -1.3f), new(1.6f, 1.3f, 0.1f));
     }

@@ -35,7 +35,7 @@ public sealed partial class ChichenItza : Monument
 
     public override Bond Bond => new(0.61f, 0.27f, 0.45f);
 
-    public override float Access => 50;
+    public override float Access => 25;
 
     public override Viewpoint Viewpoint => new(Pitch: 20, Yaw: 20);
 
@@ -43,7 +43,8 @@ public sealed partial class ChichenItza : Monument
 
     public override float SunIntensity => 1.15f;
 
-    public override Vector3[] WayIn => [new(0, 0, StairFoot - 2), new(0, 0, StairFoot - 0.1f), new(0, Summit, StairHead - 0.1f), new(0, Summit, -1)];
+    public override Vector3[] WayIn =>
+        [new(0, 0, StairFoot - 2), new(0, 0, StairFoot - 0.1f), new(0, Summit, StairHead - 0.1f), new(0, Summit, -1)];
 
     public override void Describe(Masonry m)
     {
@@ -69,15 +70,18 @@ public sealed partial class ChichenItza : Monument
         m.Around(4, () => m.MirrorX(() =>
         {
             for (var panel = 0; panel < panels; panel++)
-                m.LeaningStrip(new Vector3(from + (panel + 0.62f) * pitch - 0.08f, y, -half - 0.17f), pitch * 0.62f, wall, Batter, Limestone);
+                m.LeaningStrip(new Vector3(from + (panel + 0.62f) * pitch - 0.08f, y, -half - 0.17f),
+                    pitch * 0.62f, wall, Batter, Limestone);
         }));
     }
 
     private static void Stairway(Masonry m)
     {
-        m.With(m.Bond with { Length = 0.75f }, () => m.Steps(new Vector3(0, 0, StairFoot), StairWidth, Summit + 0.02f, StairHead - StairFoot + 0.2f, Tread, 30));
+        m.With(m.Bond with { Length = 0.75f }, () =>
+            m.Steps(new Vector3(0, 0, StairFoot), StairWidth, Summit + 0.02f, StairHead - StairFoot + 0.2f, Tread, 30));
         m.With(m.Bond with { Thickness = RampWidth, Length = 0.7f }, () => m.MirrorX(() => m.StairCheek(
-            StairWidth / 2 + RampWidth, (StairFoot - 0.35f, 0.3f - BaseHalf), (StairHead - 0.2f, StairHead + 0.9f), 0, Summit + 0.2f, Pale)));
+            StairWidth / 2 + RampWidth, (StairFoot - 0.35f, 0.3f - BaseHalf), (StairHead - 0.2f, StairHead + 0.9f),
+            0, Summit + 0.2f, Pale)));
     }
 
     private static void SerpentHead(Masonry m)
@@ -105,7 +109,8 @@ public sealed partial class ChichenItza : Monument
 
         var y = Summit + wall;
         m.Walls(Plan.Square(TempleWidth + 0.4f), y, 0.27f, Pale);
-        m.Walls(Plan.Square(TempleWidth), y + 0.27f, 1.08f, Limestone, new Opening(0.9f, 0.27f, 0.54f, Arch.Flat, Count: 3, Fill: Cinnabar));
+        m.Walls(Plan.Square(TempleWidth), y + 0.27f, 1.08f, Limestone,
+            new Opening(0.9f, 0.27f, 0.54f, Arch.Flat, Count: 3, Fill: Cinnabar));
         m.Taper(Plan.Square(TempleWidth + 0.1f), Plan.Square(TempleWidth + 0.5f), y + 1.35f, 0.3f, Pale);
         m.Slab(Plan.Square(TempleWidth - 0.3f), y + 1.35f, 0.22f, Tread);
     }

@@ -45,7 +45,8 @@ public sealed partial class Schoolhouse
                 .Block(new(-1.04f, 0, 0), new(0.12f, 0.42f, 1.45f)));
         }
 
-        m.Paint(Red).Lathe(new(0, 1.26f, 0), [new(0.25f, 0), new(0.58f, 0.3f), new(0.68f, 0.72f), new(0.52f, 1.05f), new(0.25f, 1.14f), new(0, 1)])
+        m.Paint(Red).Lathe(new(0, 1.26f, 0),
+                [new(0.25f, 0), new(0.58f, 0.3f), new(0.68f, 0.72f), new(0.52f, 1.05f), new(0.25f, 1.14f), new(0, 1)])
             .Paint("#6B4A2E").Rod(new(0, 2.2f, 0), new(0.08f, 2.7f, 0), 0.05f)
             .Paint(Green).Ellipsoid(new(0.35f, 2.58f, 0), new(0.3f, 0.12f, 0.16f), 6);
     }
@@ -59,5 +60,6 @@ public sealed partial class Schoolhouse
         .Row(2, new(3.2f, 0, 0), axle => axle
             .Paint("#2B303C").Rod(new(-1.75f, 0.44f, -0.9f), new(-1.75f, 0.44f, 0.9f), 0.44f, sides: 12)
             .Paint("#E8ECF2").Rod(new(-1.75f, 0.44f, -0.92f), new(-1.75f, 0.44f, 0.92f), 0.2f, sides: 8))
-        .MirrorZ(side => side.Paint("#FFFFFF").Sphere(new(-2.52f, 0.95f, 0.52f), 0.13f, 6).Paint(Red).Sphere(new(-1.42f, 2.02f, 0.5f), 0.12f, 6));
+        .MirrorZ(side => side.Paint("#FFFFFF").Sphere(new(-2.52f, 0.95f, 0.52f), 0.13f, 6)
+            .Paint(Red).Sphere(new(-1.42f, 2.02f, 0.5f), 0.12f, 6));
 }

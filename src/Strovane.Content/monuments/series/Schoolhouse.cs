@@ -66,7 +66,8 @@ public sealed partial class Schoolhouse : Monument
     {
         var window = new Opening(1.3f, 0.4f, 2, Arch.Flat, Count: 2, Fill: Pane) { Spacing = 2.4f };
         m.Walls(Plan.Rect(Width, Depth), y, StoreyHeight - 0.4f, Brick,
-            (window with { Shift = WingX }).On(0, 2), (window with { Shift = -WingX }).On(0, 2), (window with { Count = 3 }).On(1, 3), window.On(2));
+            (window with { Shift = WingX }).On(0, 2), (window with { Shift = -WingX }).On(0, 2),
+            (window with { Count = 3 }).On(1, 3), window.On(2));
         m.Walls(Plan.Rect(Width + 0.24f, Depth + 0.24f), y + StoreyHeight - 0.4f, 0.4f, Trim);
 
         void Frames(float x, float z, int count) => m.At(x, z, () => m.Row(count, 2.4f, () => WindowFrame(m, y + 0.4f)));
@@ -131,7 +132,8 @@ public sealed partial class Schoolhouse : Monument
         m.Box(new Vector3(0, Plinth + 3.6f, front + 0.12f), new Vector3(0.11f, 2.4f, 0.1f), Sash);
         m.Box(new Vector3(0, Plinth + 5, front + 0.12f), new Vector3(1.5f, 0.11f, 0.14f), Sash);
         m.MirrorX(() => m.Column(new Vector3(1.45f, Plinth, front - 0.3f), 0.2f, 2.8f, Trim, Trim));
-        m.Plate(new Vector3(0, Plinth + 2.8f, front - 0.3f), [new(-1.95f, 0), new(1.95f, 0), new(1.95f, 0.2f), new(0, 1), new(-1.95f, 0.2f)], 0.7f, Trim);
+        m.Plate(new Vector3(0, Plinth + 2.8f, front - 0.3f),
+            [new(-1.95f, 0), new(1.95f, 0), new(1.95f, 0.2f), new(0, 1), new(-1.95f, 0.2f)], 0.7f, Trim);
 
         m.Walls(Plan.Square(TowerWidth), Eaves, ClockFoot - Eaves - 0.3f, Brick);
         m.Box(new Vector3(0, Eaves + 0.45f, front), new Vector3(3.7f, 1.2f, 0.2f), Trim);
@@ -148,9 +150,11 @@ public sealed partial class Schoolhouse : Monument
         string[] strokes = ["24 04 02 22 20 00", "24 04 00 20", "04 00 02 22 24 20", "00 04 24 20 00", "00 04 24 20 00", "04 00 20"];
         foreach (var (letter, stroke) in strokes.Index())
         {
-            var points = stroke.Split(' ').Select(point => new Vector3(letter * 0.58f + (point[0] - '0') * 0.17f, (point[1] - '0') * 0.17f, 0)).ToList();
+            var points = stroke.Split(' ')
+                .Select(point => new Vector3(letter * 0.58f + (point[0] - '0') * 0.17f, (point[1] - '0') * 0.17f, 0)).ToList();
             foreach (var (from, to) in points.Zip(points.Skip(1)))
-                m.Box(corner + ((from + to) / 2) with { Y = MathF.Min(from.Y, to.Y) - 0.05f }, Vector3.Abs(to - from) + new Vector3(0.11f), Ink);
+                m.Box(corner + ((from + to) / 2) with { Y = MathF.Min(from.Y, to.Y) - 0.05f },
+                    Vector3.Abs(to - from) + new Vector3(0.11f), Ink);
         }
     }
 

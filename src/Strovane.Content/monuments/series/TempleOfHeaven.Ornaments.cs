@@ -8,8 +8,8 @@ public sealed partial class TempleOfHeaven
 
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Bronze incense burner", IncenseBurner, new(-4.2f, 0, -10.9f), new(4.2f, 0, -10.9f)),
-        new("Palace lanterns", LanternPost, new(-10.6f, 0, -6), new(9.3f, 0, -5.9f)),
+        new("Bronze incense burner", IncenseBurner, new(-3.2f, 0, -11.3f), new(3.2f, 0, -11.3f)),
+        new("Palace lanterns", LanternPost, new(-6.3f, 0, -9.9f), new(6.3f, 0, -9.9f)),
         new("Gilded guardian lion", GuardianLion, new(-2.7f, Floor, -6.3f), new(2.7f, Floor, -6.3f)),
         new("Dragon kite", DragonKite, new Vector3(-5.4f, 19.2f, 0)),
     ];
@@ -34,12 +34,14 @@ public sealed partial class TempleOfHeaven
     private static void GuardianLion(MeshBuilder m) => m
         .At(default, Statuary.Pedestal("#F4F1EA", 1.3f, 0.9f))
         .At(new(0, 0.9f, 0), lion => lion
-            .Paint(Gilt).Rod(new(0, 0.3f, 0.3f), new(0, 1.1f, -0.08f), 0.42f, 0.36f, 8).Ellipsoid(new(0, 1.42f, -0.25f), new(0.38f, 0.36f, 0.36f))
+            .Paint(Gilt).Rod(new(0, 0.3f, 0.3f), new(0, 1.1f, -0.08f), 0.42f, 0.36f, 8)
+            .Ellipsoid(new(0, 1.42f, -0.25f), new(0.38f, 0.36f, 0.36f))
             .BevelBox(new(0, 1.34f, -0.56f), new(0.42f, 0.24f, 0.26f), 0.07f).Rod(new(0, 0.3f, 0.6f), new(0, 1.1f, 0.62f), 0.2f, 0.05f)
             .MirrorX(side => side
                 .Rod(new(0.26f, 0.95f, -0.2f), new(0.28f, 0, -0.42f), 0.14f).Sphere(new(0.28f, 0.1f, -0.48f), 0.17f, 6)
                 .Sphere(new(0.34f, 0.28f, 0.2f), 0.3f).Paint("#3A2A20").Sphere(new(0.16f, 1.54f, -0.56f), 0.06f, 6))
-            .Paint("#E5941E").At(new(0, 1.42f, -0.14f), new(90, 0, 0), mane => mane.Around(10, curl => curl.Sphere(new(0, 0, 0.42f), 0.19f, 6)))
+            .Paint("#E5941E").At(new(0, 1.42f, -0.14f), new(90, 0, 0), mane =>
+                mane.Around(10, curl => curl.Sphere(new(0, 0, 0.42f), 0.19f, 6)))
             .Paint(Vermilion).Box(new(0, 1.2f, -0.55f), new(0.32f, 0.08f, 0.22f)).Sphere(new(0, 0.86f, -0.48f), 0.14f));
 
     // A string of paper discs behind a horned head, winding up into the wind.
@@ -47,7 +49,8 @@ public sealed partial class TempleOfHeaven
     {
         for (var disc = 0; disc < 16; disc++)
         {
-            var (at, radius) = (new Vector3(1.3f * MathF.Sin(disc * 0.5f) - disc * 0.08f, disc * 0.34f, disc * 0.12f), 0.5f - disc * 0.018f);
+            var (at, radius) = (new Vector3(1.3f * MathF.Sin(disc * 0.5f) - disc * 0.08f, disc * 0.34f, disc * 0.12f),
+                0.5f - disc * 0.018f);
             m.Paint(disc % 2 == 0 ? Vermilion : Gilt).Ellipsoid(at, new(radius, radius, 0.2f))
                 .Paint("#22B79B").Ellipsoid(at, new(radius * 1.9f, 0.07f, 0.07f), 6);
         }

@@ -3,8 +3,8 @@ namespace Strovane.Content;
 // A paved court inside a red wall, in a park of old cypresses, with lotus ponds before it and the Western Hills behind.
 public sealed partial class TempleOfHeaven
 {
-    private const float CourtHalf = 20;
-    private const float CourtBack = 21;
+    private const float CourtHalf = 24;
+    private const float CourtBack = 23;
     private const string WallRed = "#C9695A";
     private const string RoofBlue = "#6480B8";
 
@@ -16,7 +16,7 @@ public sealed partial class TempleOfHeaven
         s.Paving(Plan.Rect(2 * CourtHalf, CourtBack - s.Front).At(0, (CourtBack + s.Front) / 2), "#B5A998", 1.6f);
         s.Area(Plan.Rect(5, 60).At(0, CourtBack + 30), "#B5A998");
         s.Put(CourtWall(2 * CourtHalf), 0, CourtBack);
-        s.Put(SideHall(9), 0, CourtBack + 0.5f, radius: 6);
+        s.Put(SideHall(9), 0, CourtBack + 3, radius: 6);
         foreach (var side in new[] { -1, 1 })
         {
             s.Put(CourtWall(CourtBack + 10), side * CourtHalf, (CourtBack - 10) / 2, yaw: 90);
@@ -37,7 +37,7 @@ public sealed partial class TempleOfHeaven
     private static void LotusPonds(Scenery s)
     {
         var (x, z) = (s.Site.Office.X - 0.6f, s.Site.Office.Z - 9);
-        s.Area(Plan.Rect(140, 5).At(0, s.Site.Office.Z), "#DDD0B4");
+        s.Paving(Plan.Rect(64, 4.8f).At(0, s.Site.Office.Z), "#CFC3AE");
         s.Area(Plan.Ellipse(14.6f, 5.4f).At(x, z), "#DDD0B4");
         s.Water(Plan.Ellipse(14, 4.9f).At(x, z), "#58B4C4");
         s.Area(Plan.Rect(2.6f, 44).At(x, z - 15), "#E6E1D5");
@@ -82,7 +82,8 @@ public sealed partial class TempleOfHeaven
         {
             var (foot, radius) = (new Vector3(0, storey * 2, 0), 2.2f - storey * 0.28f);
             m.Paint(WallRed).Cylinder(foot, radius, 1.4f, 8)
-                .Paint("#DDB45E").Lathe(foot, [new(radius + 1, 1.3f), new(radius, 1.65f), new(storey < 4 ? radius - 0.3f : 0, storey < 4 ? 2 : 3.2f)], 8);
+                .Paint("#DDB45E").Lathe(foot,
+                    [new(radius + 1, 1.3f), new(radius, 1.65f), new(storey < 4 ? radius - 0.3f : 0, storey < 4 ? 2 : 3.2f)], 8);
         }
     }
 }

@@ -47,7 +47,12 @@ public sealed partial class TempleOfHeaven : Monument
     public override float SunIntensity => 1.12f;
 
     public override Vector3[] WayIn =>
-        [new(0, 0, -AltarRadius - StairRun - 1), new(0, 0, -AltarRadius - StairRun), new(0, Floor, -RadiusOf(Tiers - 1)), new(0, Floor, -4)];
+    [
+        new(0, 0, -AltarRadius - StairRun - 1),
+        new(0, 0, -AltarRadius - StairRun),
+        new(0, Floor, -RadiusOf(Tiers - 1)),
+        new(0, Floor, -4),
+    ];
 
     public override void Describe(Masonry m)
     {
@@ -77,7 +82,8 @@ public sealed partial class TempleOfHeaven : Monument
             Facing(m, bearing, () => Stairway(m, new Vector3(0, y, -radius - StairRun + 0.15f), width));
 
         // A balustrade runs from each stairway to the next.
-        var gaps = Stairways.OrderBy(way => way.Bearing).Select(way => (way.Bearing, Half: (way.Width / 2 + 0.1f) / radius * Maths.Rad2Deg)).ToList();
+        var gaps = Stairways.OrderBy(way => way.Bearing)
+            .Select(way => (way.Bearing, Half: (way.Width / 2 + 0.1f) / radius * Maths.Rad2Deg)).ToList();
         foreach (var (from, to) in gaps.Zip(gaps.Skip(1).Append((Bearing: gaps[0].Bearing + 360, gaps[0].Half))))
             Balustrade(m, radius - 0.2f, y + TierHeight, from.Bearing + from.Half, to.Bearing - to.Half);
     }
@@ -88,7 +94,8 @@ public sealed partial class TempleOfHeaven : Monument
         m.MirrorX(() =>
         {
             var post = foot with { X = width / 2 + 0.1f };
-            m.StairCheek(post.X + 0.15f, (foot.Z, foot.Z + StairRun), (foot.Z + 1.1f, foot.Z + StairRun), foot.Y, TierHeight - 0.02f, Marble);
+            m.StairCheek(post.X + 0.15f, (foot.Z, foot.Z + StairRun), (foot.Z + 1.1f, foot.Z + StairRun),
+                foot.Y, TierHeight - 0.02f, Marble);
             m.Box(post, new Vector3(0.24f, 0.85f, 0.24f), Marble);
             m.Beam(post + new Vector3(0, 0.5f, 0), post + new Vector3(0, TierHeight + 0.45f, StairRun), 0.16f, Marble);
         });
@@ -123,7 +130,8 @@ public sealed partial class TempleOfHeaven : Monument
             {
                 m.Box(new Vector3(0, Floor + 0.4f, 0), new Vector3(0.44f, 0.62f, 0.1f), Gold);
                 for (var rosette = 0; rosette < 3; rosette++)
-                    m.Plate(new Vector3(0, Floor + 1.85f + rosette * 0.62f, 0.1f), [new(0, -0.26f), new(0.2f, 0), new(0, 0.26f), new(-0.2f, 0)], 0.08f, Gold);
+                    m.Plate(new Vector3(0, Floor + 1.85f + rosette * 0.62f, 0.1f),
+                        [new(0, -0.26f), new(0.2f, 0), new(0, 0.26f), new(-0.2f, 0)], 0.08f, Gold);
             }));
         });
     }
@@ -131,20 +139,23 @@ public sealed partial class TempleOfHeaven : Monument
     /// <summary>Painted beams, brackets and a sweeping roof. Gives the height of the roof's top.</summary>
     private static float Storey(Masonry m, float radius, float y, float beams, float nextRadius, float rise)
     {
-        var painted = new Pattern(spot => spot.Course % 2 == 1 && spot.Brick % 3 == 1 ? Gold : (spot.Course / 2 + spot.Brick / 3) % 2 == 0 ? Azure : Jade);
+        var painted = new Pattern(spot => spot.Course % 2 == 1 && spot.Brick % 3 == 1 ? Gold
+            : (spot.Course / 2 + spot.Brick / 3) % 2 == 0 ? Azure : Jade);
         var eaves = y + beams + BracketsHeight;
         var edge = radius + Overhang;
         m.With(Evenly(radius, (int)(radius * 2) * 6, 0.33f), () =>
         {
             m.Walls(Plan.Circle(radius), y, beams, painted);
-            m.Taper(Plan.Circle(radius), Plan.Circle(radius + 0.8f), y + beams, BracketsHeight - 0.2f, new Pattern(spot => spot.Brick % 2 == 0 ? Azure : Jade));
+            m.Taper(Plan.Circle(radius), Plan.Circle(radius + 0.8f), y + beams, BracketsHeight - 0.2f,
+                new Pattern(spot => spot.Brick % 2 == 0 ? Azure : Jade));
         });
         m.Terrace(Plan.Circle(edge - 0.12f), Plan.Circle(radius + 0.4f), eaves - 0.2f, 0.16f, Lacquer);
 
         // The tiles run in ribs from the eaves to the top, nearly level at first and ever steeper.
         var ribs = new Pattern(spot => spot.Brick % 2 == 0 ? Tile : Furrow);
         m.With(Evenly(edge, (int)(edge * 6) * 2, 0.28f), () => m.Loft(
-            t => (Plan.Circle(Maths.Lerp(edge, nextRadius - 0.1f, t)), eaves + 0.24f + (rise - 0.24f) * (0.55f * t + 0.45f * t * t * t)), ribs));
+            t => (Plan.Circle(Maths.Lerp(edge, nextRadius - 0.1f, t)), eaves + 0.24f + (rise - 0.24f) * (0.55f * t + 0.45f * t * t * t)),
+            ribs));
         return eaves + rise - 0.1f;
     }
 

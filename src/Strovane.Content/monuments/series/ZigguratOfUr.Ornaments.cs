@@ -23,7 +23,8 @@ public sealed partial class ZigguratOfUr
         m.Paint(Shell).Taper(default, new(0.9f), new(0.6f), 0.5f)
             .Paint("#7A4A2A").Cylinder(default, 0.08f, 3.5f, 6).Box(new(0, 3.15f, -0.1f), new(1.2f, 0.1f, 0.1f))
             .Paint(Blue).ExtrudeFront([new(-0.5f, 3.1f), new(-0.5f, 1.3f), new(0, 1.65f), new(0.5f, 1.3f), new(0.5f, 3.1f)], 0.05f, -0.13f)
-            .Paint(Gilt).At(new(0, 2.45f, -0.17f), new(90, 0, 0), star => star.Around(8, ray => ray.Rod(default, new(0, 0, 0.42f), 0.09f, 0, 4)));
+            .Paint(Gilt).At(new(0, 2.45f, -0.17f), new(90, 0, 0), star =>
+                star.Around(8, ray => ray.Rod(default, new(0, 0, 0.42f), 0.09f, 0, 4)));
         for (var i = 0; i < 8; i++)
             m.Rod(OnCrescent(i), OnCrescent(i + 1), Girth(i), Girth(i + 1));
 
@@ -54,12 +55,15 @@ public sealed partial class ZigguratOfUr
         .Cylinder(new(-0.7f, 0.5f, 0), 0.11f, 1.7f, 6)
         .MirrorZ(side => side
             .Rod(new(0.6f, 1.2f, 0.22f), new(0.65f, 0.5f, 0.22f), 0.14f, 0.09f).Rod(new(0.1f, 2.2f, 0.24f), new(-0.7f, 2.05f, 0.24f), 0.1f)
-            .Tube([new(-0.7f, 1.8f, 0), new(-0.75f, 2.3f, 0.5f), new(-0.6f, 3, 0.6f)], 0.06f).Rod(new(-0.7f, 2, 0), new(-1.25f, 2.6f, 0.3f), 0.06f)
+            .Tube([new(-0.7f, 1.8f, 0), new(-0.75f, 2.3f, 0.5f), new(-0.6f, 3, 0.6f)], 0.06f)
+            .Rod(new(-0.7f, 2, 0), new(-1.25f, 2.6f, 0.3f), 0.06f)
             .Sphere(new(-0.6f, 3.1f, 0.6f), 0.2f, 6).Sphere(new(-1.28f, 2.7f, 0.3f), 0.2f, 6)
-            .Paint(Blue).Tube([new(0.1f, 3.1f, 0.1f), new(0.25f, 3.55f, 0.22f), new(0.6f, 3.75f, 0.36f)], 0.08f).Sphere(new(-0.12f, 3.07f, 0.18f), 0.05f, 6));
+            .Paint(Blue).Tube([new(0.1f, 3.1f, 0.1f), new(0.25f, 3.55f, 0.22f), new(0.6f, 3.75f, 0.36f)], 0.08f)
+            .Sphere(new(-0.12f, 3.07f, 0.18f), 0.05f, 6));
 
     private static void TerraceGarden(MeshBuilder m) => m
         .Paint(Blue).Block(default, new(1.5f, 0.6f, 1.5f)).Paint(Gilt).Block(new(0, 0.5f, 0), new(1.6f, 0.14f, 1.6f))
         .At(new(0, 0.6f, 0), default, new(0.7f), Flora.Palm("#4FB548"))
-        .Around(4, corner => corner.Paint("#58B04E").Sphere(new(0.5f, 0.8f, 0.5f), 0.42f, 6).Paint("#F0558C").Sphere(new(0.05f, 0.85f, 0.65f), 0.24f, 6));
+        .Around(4, corner => corner.Paint("#58B04E").Sphere(new(0.5f, 0.8f, 0.5f), 0.42f, 6)
+            .Paint("#F0558C").Sphere(new(0.05f, 0.85f, 0.65f), 0.24f, 6));
 }

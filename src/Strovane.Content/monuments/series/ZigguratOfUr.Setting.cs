@@ -8,7 +8,7 @@ public sealed partial class ZigguratOfUr
 
     public override void DescribeSetting(Scenery s)
     {
-        s.YardColour = "#E9DAB6";
+        s.YardColour = "#DDC79C";
         s.Ground("#EEDDB0", "#E8D4A3");
         s.Area(Plan.Rect(2 * Scenery.Reach, 24).At(0, RiverZ), "#B4C67C", keepsClear: false);
         s.Water(Plan.Rect(2 * Scenery.Reach, 12).At(0, RiverZ), "#4BB0CC");
@@ -16,6 +16,7 @@ public sealed partial class ZigguratOfUr
         s.Put(PrecinctWall, 0, 18);
         s.Put(PrecinctWall, 18, 0, yaw: 90, scale: 0.7f);
         s.Put(PrecinctWall, -18, 0, yaw: 90, scale: 0.7f);
+        s.KeepClear(Plan.Circle(23));
         Fields(s);
 
         foreach (var (x, z) in new[] { (6, -2), (27, 2), (-24, 1), (52, -1) })
@@ -38,7 +39,7 @@ public sealed partial class ZigguratOfUr
     private static void Fields(Scenery s)
     {
         var (x, z) = (s.Site.Office.X - 3, s.Site.Office.Z - 3.8f);
-        s.Area(Plan.Rect(160, 2.6f).At(0, z), "#B4C67C");
+        s.Area(Plan.Rect(200, 30).At(0, s.Site.RoadZ - 15), "#BCCB80");
         s.Water(Plan.Rect(160, 1.4f).At(0, z), "#4BB0CC");
         for (var column = -5; column <= 5; column++)
         {

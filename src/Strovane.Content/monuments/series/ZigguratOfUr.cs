@@ -2,7 +2,7 @@ using Strovane.Game.BuildingScripts.Ziggurat;
 
 namespace Strovane.Content;
 
-/// <summary>The ziggurat of Ur: three buttressed stages, three stairways that meet under one gate, and the moon god's blue shrine.</summary>
+/// <summary>Three buttressed stages, three stairways that meet under one gate, and the moon god's blue shrine.</summary>
 public sealed partial class ZigguratOfUr : Monument
 {
     private const float BodyZ = 4;
@@ -38,28 +38,34 @@ public sealed partial class ZigguratOfUr : Monument
 
     public override Bond Bond => new(0.57f, 0.23f, 0.45f);
 
-    public override float Access => 40;
+    public override float Access => 27;
 
     public override Viewpoint Viewpoint => new(Pitch: 22, Yaw: 20);
 
     public override Vector2 Sun => new(44, -38);
 
     public override Vector3[] WayIn =>
-        [new(0, 0, StairFoot - 1.4f), new(0, 0, StairFoot - 0.1f), new(0, FirstHeight, GateFront - 0.1f), new(0, FirstHeight, GateFront + 1.6f)];
+    [
+        new(0, 0, StairFoot - 1.4f),
+        new(0, 0, StairFoot - 0.1f),
+        new(0, FirstHeight, GateFront - 0.1f),
+        new(0, FirstHeight, GateFront + 1.6f),
+    ];
 
     public override void Describe(Masonry m)
     {
         m.At(0, BodyZ, () => Stage(m, new(21, 13), 0, FirstHeight, batter: 0.9f, above: new(14, 7.6f), MudBrick, FiredBrick));
-        m.At(0, BodyZ + 0.8f, () => Stage(m, new(14.6f, 8.2f), FirstHeight, SecondHeight, batter: 0.55f, above: new(8.8f, 4.8f), RedBrick, MudBrick));
+        m.At(0, BodyZ + 0.8f, () =>
+            Stage(m, new(14.6f, 8.2f), FirstHeight, SecondHeight, batter: 0.55f, above: new(8.8f, 4.8f), RedBrick, MudBrick));
         m.At(0, BodyZ + 1.3f, () =>
         {
             Stage(m, new(9.4f, 5.4f), SecondTop, ThirdHeight, batter: 0.4f, above: new(4.2f, 2.4f), MudBrick, FiredBrick);
             Shrine(m);
         });
 
-        Flight(m, new Vector3(0, 0, StairFoot), GateFront, FirstHeight, back: GateFront);
-        Flight(m, new Vector3(0, FirstHeight, -1.7f), 1.3f, SecondHeight, back: 1.3f);
-        Flight(m, new Vector3(0, SecondTop, 1.35f), 3.05f, ThirdHeight, back: 3.05f);
+        Flight(m, new Vector3(0, 0, StairFoot), GateFront, FirstHeight);
+        Flight(m, new Vector3(0, FirstHeight, -1.7f), 1.1f, SecondHeight);
+        Flight(m, new Vector3(0, SecondTop, 1.15f), 2.85f, ThirdHeight);
         m.MirrorX(() =>
         {
             SideFlight(m);
@@ -76,23 +82,33 @@ public sealed partial class ZigguratOfUr : Monument
         m.Terrace(Plan.Rect(top.X + 0.5f, top.Y + 0.5f), Plan.Rect(above.X - 0.6f, above.Y - 1.6f), y + height - Coping, Coping, Paving);
         m.Walls(Plan.Line(
             new(GateWidth / 2, -top.Y / 2 - 0.2f), new(top.X / 2 + 0.2f, -top.Y / 2 - 0.2f), top / 2 + new Vector2(0.2f),
-            new(-top.X / 2 - 0.2f, top.Y / 2 + 0.2f), -top / 2 - new Vector2(0.2f), new(-GateWidth / 2, -top.Y / 2 - 0.2f)), y + height, 0.4f, buttress);
+            new(-top.X / 2 - 0.2f, top.Y / 2 + 0.2f), -top / 2 - new Vector2(0.2f), new(-GateWidth / 2, -top.Y / 2 - 0.2f)),
+            y + height, 0.4f, buttress);
 
         void Buttresses(float length, float depth)
         {
             var count = (int)MathF.Round(length / 4) * 2;
-            m.Row(count, (length - 1) / (count - 1), () => m.LeaningStrip(new Vector3(0, y, -depth / 2 - 0.24f), 1, height - Coping, batter, buttress));
+            m.Row(count, (length - 1) / (count - 1), () =>
+                m.LeaningStrip(new Vector3(0, y, -depth / 2 - 0.24f), 1, height - Coping, batter, buttress));
         }
 
         m.MirrorZ(() => Buttresses(top.X, size.Y));
         m.At(default, new Vector3(0, 90, 0), () => m.MirrorZ(() => Buttresses(top.Y, size.X)));
     }
 
-    private static void Flight(Masonry m, Vector3 foot, float head, float rise, float back)
+    private static void Flight(Masonry m, Vector3 foot, float head, float rise)
     {
-        m.Steps(foot, StairWidth, rise + 0.01f, head - foot.Z, Paving, (int)(rise / 0.36f));
-        m.MirrorX(() => m.StairCheek(
-            StairWidth / 2 + m.Bond.Thickness, (foot.Z - 0.5f, back), (head - 0.15f, back + 0.2f), foot.Y, rise + Parapet, FiredBrick));
+        m.Steps(foot, StairWidth, rise + 0.01f, head - foot.Z, FiredBrick, (int)(rise / 0.36f));
+        m.MirrorX(() => StairParapet(m, foot with { X = StairWidth / 2 + m.Bond.Thickness }, head, rise));
+    }
+
+    // Dark brick under a pale coping, so that the line of each stairway shows against the walls.
+    private static void StairParapet(Masonry m, Vector3 foot, float head, float rise)
+    {
+        var (low, high) = (foot.Z - 0.5f, head - 0.15f);
+        var middle = foot.X - m.Bond.Thickness / 2;
+        m.StairCheek(foot.X, (low, head + 0.1f), (high, head + 0.1f), foot.Y, rise + Parapet, RedBrick);
+        m.Beam(new Vector3(middle, foot.Y + 0.08f, low), new Vector3(middle, foot.Y + rise + Parapet + 0.08f, high), 0.6f, Paving, 0.2f);
     }
 
     // It climbs along the front wall, from the corner to the gate; seen from its foot, its parapet is on the right.
@@ -100,15 +116,16 @@ public sealed partial class ZigguratOfUr : Monument
     {
         const float foot = -10.3f;
         const float head = -GateWidth / 2;
-        m.Steps(new Vector3(-1.7f, 0, foot), 2.5f, FirstHeight + 0.01f, head - foot, Paving, 18);
-        m.StairCheek(0, (foot - 0.5f, head + 0.1f), (head - 0.15f, head + 0.1f), 0, FirstHeight + Parapet, FiredBrick);
+        m.Steps(new Vector3(-1.7f, 0, foot), 2.5f, FirstHeight + 0.01f, head - foot, FiredBrick, 18);
+        StairParapet(m, new Vector3(0, 0, foot), head, FirstHeight);
     });
 
     // A squat tower fills each angle between the stairways.
     private static void Bastion(Masonry m) => m.At(3.15f, GateFront - 0.9f, () =>
     {
         const float height = 3.2f;
-        m.Taper(Plan.Rect(3.6f, 2.8f), Plan.Rect(3.2f, 2.4f), 0, height, MudBrick, new Opening(0.2f, 1.2f, 1.2f, Arch.Flat, Count: 3, Fill: Shadow));
+        m.Taper(Plan.Rect(3.6f, 2.8f), Plan.Rect(3.2f, 2.4f), 0, height, FiredBrick,
+            new Opening(0.2f, 1.2f, 1.2f, Arch.Flat, Count: 3, Fill: Shadow));
         m.Slab(Plan.Rect(3.4f, 2.6f), height, Coping, Paving);
     });
 
@@ -131,7 +148,8 @@ public sealed partial class ZigguratOfUr : Monument
             new Opening(1.3f, 0, 2.1f, Fill: Shadow).On(0), niches.On(0, 2), (niches with { Spacing = 1.2f }).On(1, 3));
         m.Slab(Plan.Rect(5.3f, 3.3f), Summit + height, Coping, Paving);
         m.MirrorZ(() => m.At(0, 1.45f, () => m.Row(6, 0.95f, () => Merlon(m, Summit + height + Coping))));
-        m.MirrorX(() => m.At(new Vector3(2.45f, 0, 0), new Vector3(0, 90, 0), () => m.Row(2, 1, () => Merlon(m, Summit + height + Coping))));
+        m.MirrorX(() => m.At(new Vector3(2.45f, 0, 0), new Vector3(0, 90, 0), () =>
+            m.Row(2, 1, () => Merlon(m, Summit + height + Coping))));
     });
 
     private static void Merlon(Masonry m, float y)
