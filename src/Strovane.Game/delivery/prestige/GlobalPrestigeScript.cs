@@ -86,6 +86,6 @@ public sealed class GlobalPrestigeScript : Component
         IsFirstTimePrestigeUsed = 1;
         LoadingAnimation.Instance.EnableMe();
         GameManager.Instance.UnloadResourceBuilding();
-        Scenes.Load("ResetScene");
+        Scenes.Load(SceneNames.Reset);
     }
 }

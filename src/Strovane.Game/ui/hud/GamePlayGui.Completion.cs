@@ -92,7 +92,7 @@ public sealed partial class GamePlayGui
     {
         State.UnloadResourceBuilding();
         DataManager.Instance.CurrentGameMode = DataManager.Instance.CurrentGameMode == 0 ? 1 : 0;
-        Scenes.Load("singletonScene");
+        Scenes.Load(SceneNames.Singleton);
     }
 
     private static void RecordRent()
@@ -114,6 +114,6 @@ public sealed partial class GamePlayGui
         LoadingAnimation.Instance.EnableMe();
         State.UnloadResourceBuilding();
         AnalyticEvents.Instance.LogPrestigeEvent(DataManager.Instance.CurrentWorkingIndex);
-        Scenes.Load("ResetScene");
+        Scenes.Load(SceneNames.Reset);
     }
 }

@@ -43,7 +43,7 @@ public sealed class BuildingEarningTutorial : Component
         GameManager.Instance.UnloadResourceBuilding();
         DataManager.Instance.WorldClickIndex = 0;
         DataManager.Instance.EarningTutorial = 1;
-        Scenes.Load("worldScene");
+        Scenes.Load(SceneNames.World);
     }
 
     public void CanSkipTutorial(int value, int delayToSkip)

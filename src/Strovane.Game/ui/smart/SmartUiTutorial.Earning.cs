@@ -40,7 +40,7 @@ public sealed partial class SmartUiTutorial
         Site.UnloadResourceBuilding();
         DataManager.Instance.WorldClickIndex = 0;
         DataManager.Instance.EarningTutorial = 1;
-        Scenes.Load("worldScene");
+        Scenes.Load(SceneNames.World);
     }
 
     private IEnumerable<Wait> EarningLesson()

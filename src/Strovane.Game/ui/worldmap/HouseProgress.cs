@@ -39,7 +39,7 @@ public sealed class HouseProgress : Component
     {
         GameManager.Instance.UnloadResourceBuilding();
         DataManager.Instance.WorldClickIndex = index;
-        Scenes.Load("worldScene");
+        Scenes.Load(SceneNames.World);
     }
 
     protected override void OnEnable()

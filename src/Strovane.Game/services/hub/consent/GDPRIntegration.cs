@@ -40,7 +40,7 @@ public sealed class GDPRIntegration : Component, NorvexProtocol, IDFAProtocol
         NorvexManager.Instance.SetProtocol(this);
     }
 
-    private static void GoOn() => Scenes.Load("singletonScene");
+    private static void GoOn() => Scenes.Load(SceneNames.Singleton);
 
     private void AnswerReminders(int allowed)
     {
