@@ -44,7 +44,7 @@ public sealed class HudAlbum : IAlbum
         new("world-locked", game => WorldPage(game, 2)) { Setup = Landlord },
         new("world-coming-soon", game => WorldPage(game, 20)) { Setup = Landlord },
         new("world-list", WorldList) { Setup = Landlord },
-        new("lesson-welcome", game => game.Until("tapToSkip")) { Setup = NewPlayer },
+        new("lesson-welcome", game => game.Until("welcomeWindow").Wait(3.6)) { Setup = NewPlayer },
         new("lesson-hire", game => game.Until("upgradeWorkerPanel").Step()) { Setup = NewPlayer },
         new("lesson-tap", game => Hired(game).Wait(1)) { Setup = NewPlayer },
         new("lesson-level", game => Hired(game).Until("levelUpLessonPanel")) { Setup = NewPlayer },

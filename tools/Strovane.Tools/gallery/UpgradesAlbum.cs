@@ -45,7 +45,7 @@ internal sealed class UpgradesAlbum : IAlbum
             Setup = BeforeDeliveryLesson,
             IsChecked = false,
         },
-        new("tabbed-lesson-welcome", game => game.Until("tapToSkip")) { Setup = Newcomer with { Settings = "tabbed" } },
+        new("tabbed-lesson-welcome", game => game.Until("welcomeWindow").Wait(1)) { Setup = Newcomer with { Settings = "tabbed" } },
         new("tabbed-lesson-worker", game => game.Until("workerTutorial").Wait(1)) { Setup = Newcomer with { Settings = "tabbed" } },
         new("tabbed-lesson-call", game => game.Until("callArrow", 600).Wait(1))
         {

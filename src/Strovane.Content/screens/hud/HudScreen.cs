@@ -45,13 +45,16 @@ public static class HudScreen
     }
 
     private static SceneObject PlusButton(GamePlayGui gui) =>
-        Kit.RoundButton(Art.Plus, gui.OnShopButtonClick, 76, Palette.Buy).Placed(Anchor.Right, -44, 0);
+        Kit.RoundButton(Art.Plus, gui.OnShopButtonClick, 76, Palette.Buy).Placed(Anchor.Right, -44, 0).With(new HideIcon());
 
-    private static SceneObject LevelBar(GamePlayGui gui) => Kit.Layer("level",
-        Kit.Bar(out gui.levelSliderImage, 360, 60, Palette.Ribbon).Placed(Anchor.Top, LevelBarPlace.X + 14, LevelBarPlace.Y).With(
+    private static SceneObject LevelBar(GamePlayGui gui)
+    {
+        var bar = Kit.Bar(out gui.levelSliderImage, 360, 60, Palette.Ribbon).Placed(Anchor.Top, LevelBarPlace.X + 14, LevelBarPlace.Y).With(
             Kit.Text("", TextStyle.Hud with { Size = 36 }, 260).As(out gui.levelUpText),
-            Kit.Icon(Art.Star, 92).Placed(Anchor.Left, 8, 6)),
-        LevelUpButton(gui.OnLevelUpButtonClick).Hidden().As(out gui.levelUpButton));
+            Kit.Icon(Art.Star, 92).Placed(Anchor.Left, 8, 6));
+        var button = LevelUpButton(gui.OnLevelUpButtonClick).Hidden().With(new EnableDisableObjects { tempObject = bar });
+        return Kit.Layer("level", bar, button.As(out gui.levelUpButton));
+    }
 
     private static SceneObject[] BoosterTimer(GamePlayGui gui)
     {

@@ -9,13 +9,13 @@ public static class LevelUpScreen
         var (gui, members) = (scene.Gui, scene.Subscription);
         gui.gemsNeedToBuyLevelUp5XBonus = GemPrice;
 
+        var gemsClaim = Claims.GemButton(GemPrice, gui.OnLeveUp5xButtonClick).Named("levelUpGemsButton");
         scene.PopUps.With(Kit.PopUp("levelUpPanel", "Level up title",
             Claims.Prize(Art.Star),
             Kit.Text("", TextStyle.Big with { Color = Palette.Money }).As(out gui.levelUpEarningAmountText),
             Kit.Space(4),
             Kit.Row(
-                Claims.Card("x3", Palette.Gem, Claims.Amount().As(out gui.levelUp5XBonusText),
-                    Claims.GemButton(GemPrice, gui.OnLeveUp5xButtonClick).Named("levelUpGemsButton")),
+                Claims.Card("x3", Palette.Gem, Claims.Amount().As(out gui.levelUp5XBonusText), gemsClaim),
                 Claims.Card("x5", Palette.Video, Claims.Amount().As(out gui.levelUp2XBonusText),
                     Claims.VideoButton(RewardType.DOUBLELEVELUP).As(out members.disableLevelBtnWithAds),
                     Claims.MemberButton(gui.OnLevelUpx5ButtonClick, Claims.Amount().As(out gui.levelUp5XBonusTextWithoutAds))
@@ -26,5 +26,6 @@ public static class LevelUpScreen
             Kit.Icon(Art.Gems, 280),
             Kit.Paragraph("No gems text"),
             Kit.Button("No gems shop", gui.MoveToShop, width: 560, icon: Art.ShopFront).Named("noGemsShopButton")).As(out gui.pnNoGems));
+        gui.pnNoGems.Add(new HideButtonOnEnable { button = gemsClaim.Get<Button>() });
     }
 }

@@ -22,7 +22,7 @@ public static class PrestigeScreens
                     Kit.Text("", TextStyle.Small with { Size = 40 }, 720).As(out prestige.xBuildingProfitText),
                     Kit.Text("", TextStyle.Big with { Color = Palette.Buy, Size = 76 }, 720).As(out prestige.totalProfitText))),
                 Kit.Paragraph("Prestige text", 3, TextStyle.Body with { Size = 36 }),
-                Kit.Button("Prestige reset", prestige.OnResetButtonClick, width: 520).As(out prestige.resetButton))
+                ResetButton(prestige).As(out prestige.resetButton))
                 .As(out prestige.globalPrestigePanel),
             Kit.PopUp("doubleGlobalPrestigePanel", "Prestige choice title", prestige.HidePanel,
                 Claims.Prize(Art.Trophy, 260),
@@ -34,9 +34,16 @@ public static class PrestigeScreens
                             .Named("singlePrestigeButton")),
                     Claims.Card("x2", Palette.Video, Gain().As(out prestige.doublePrestigeText),
                         Claims.VideoButton(RewardType.doublePrestige).As(out members.disableGlobalPrestigeWithAds),
-                        Claims.MemberButton(prestige.GetDoublePrestigeOnRv, Gain().As(out prestige.doublePrestigeVipText))
+                        Claims.MemberButton(members.VipGlobalPrestigeBtn, Gain().As(out prestige.doublePrestigeVipText))
                             .As(out members.activeGlobalPrestigeWithOutAds))))
                 .As(out prestige.doubleGlobalPrestigePanel));
+    }
+
+    /// <summary>It shines only once there is something to gain.</summary>
+    private static SceneObject ResetButton(GlobalPrestigeScript prestige)
+    {
+        var button = Kit.Button("Prestige reset", prestige.OnResetButtonClick, width: 520).Shining();
+        return button.With(new ButtonShineSwitch { animator = button.Get<Shine>() });
     }
 
     private static SceneObject Gain() => Kit.Text("", TextStyle.Heading, Claims.ButtonWidth);

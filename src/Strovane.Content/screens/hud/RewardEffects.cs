@@ -52,6 +52,6 @@ public static class RewardEffects
             burst.AddChild(Kit.Icon(Art.Sparkle, size).Tinted(Palette.Light(Palette.Money, 0.5f)).Placed(cos * reach, sin * reach));
         }
 
-        return burst.With(new WidgetGroup(), new Flash());
+        return burst.With(new WidgetGroup(), new Flash(), new DisableObject { deactiveTime = Flash.Seconds });
     }
 }

@@ -9,7 +9,8 @@ public static partial class Kit
     /// </summary>
     public static SceneObject Switch(out Picture onMark, Action? onClick,
         [CallerArgumentExpression(nameof(onMark))] string markName = "") =>
-        PictureButton(SwitchFace(on: false), onClick, 170, 92).With(Picture(SwitchFace(on: true), 170, 92).As(out onMark, markName));
+        PictureButton(SwitchFace(on: false), onClick, 170, 92).With(Picture(SwitchFace(on: true), 170, 92).As(out onMark, markName))
+            .With(new ToggelButtonScript());
 
     public static SceneObject CheckBox(bool isOn = false, float size = 84)
     {

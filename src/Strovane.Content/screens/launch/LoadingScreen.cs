@@ -9,7 +9,7 @@ public static class LoadingScreen
     public static SceneObject Title() => Kit.Layer("title",
         Kit.Backdrop("skyline", Color.White, Art.Skyline),
         Kit.Picture(Art.Logo, 1000, 340).Placed(0, 640),
-        Kit.Label("loading.tagline", TextStyle.Hud with { Size = 48 }, 980).Placed(0, 440));
+        Tagline().Placed(0, 440));
 
     /// <summary>The persistent panel, showing from the start.</summary>
     public static SceneObject Build()
@@ -18,8 +18,18 @@ public static class LoadingScreen
         var course = Kit.Picture(Art.Outlined(Palette.Slate, 30), Bricks * 104 + 28, 88)
             .With([.. Enumerable.Range(0, Bricks).Select(Brick)])
             .With(new BrickLaying());
-        var panel = Kit.Layer("pnLoading", Title(), course.Placed(0, -720), Kit.Label("loading.busy", TextStyle.Hud).Placed(0, -820));
-        return Kit.Canvas("LoadingAnimation", SortOrder, panel.As(out loading.pnLoading)).With(loading);
+        var icons = new Loadingicon { oldImage = course.Placed(0, -720), newImage = Kit.Icon(Art.Crane, 200).Placed(0, -680).Hidden() };
+        var panel = Kit.Layer("pnLoading", Title(), icons.oldImage, icons.newImage,
+            Kit.Label("loading.busy", TextStyle.Hud).Placed(0, -820));
+        return Kit.Canvas("LoadingAnimation", SortOrder, panel.With(icons).As(out loading.pnLoading)).With(loading);
+    }
+
+    /// <summary>It springs up under the logo at the very first launch, and is simply there ever after.</summary>
+    private static SceneObject Tagline()
+    {
+        var intro = new AppearsAfter(0.3f);
+        return Kit.Label("loading.tagline", TextStyle.Hud with { Size = 48 }, 980).Named("tagline")
+            .With(new TextAnimation { introAnimation = intro }, intro);
     }
 
     private static SceneObject Brick(int place) =>

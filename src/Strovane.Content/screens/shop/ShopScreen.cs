@@ -36,7 +36,7 @@ public static partial class ShopScreen
         column.Padding = new Insets(0, 110, 0, 40);
         content.AnchorMin = Anchor.TopLeft;
         content.AnchorMax = Anchor.TopRight;
-        content.Object.Add(new SpreadRows());
+        content.Object.With(new SpreadRows(), new NewShopAnchoringScript());
         gui.viewOfInappPanel = content;
 
         var heights = new ContentScript

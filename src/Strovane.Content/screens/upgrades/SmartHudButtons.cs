@@ -8,9 +8,17 @@ public static class SmartHudButtons
     public static SceneObject Build(SmartUiManager ui) => Kit.Layer("smartPanel",
         SmartPanelScreen.PanelButton(ButtonOptions.SmartBtn,
             click => Kit.Button("Upgrades", click, Palette.Ribbon, 460, 160, Art.UpgradeArrows))
-            .Named("openSmartPanel").Placed(Anchor.Bottom, 0, 132).With(Kit.Badge(size: 68).Hidden().As(out ui.notifyObject)),
+            .Named("openSmartPanel").Placed(Anchor.Bottom, 0, 132).With(BobbingBadge(ui)),
         Cheapest(ui).Placed(Anchor.BottomRight, -150, 156))
         .As(out ui.smartPanel).Hidden();
+
+    // It dips to a fixed height in its parent, so where it rests decides how far it moves.
+    private static SceneObject BobbingBadge(SmartUiManager ui)
+    {
+        const float rest = -113;
+        var badge = Kit.Badge(size: 68).Placed(0, rest).Hidden().With(new MoveUpDownAnim { myY = rest, waitDelay = 0 });
+        return Kit.Slot(0, 0, badge.As(out ui.notifyObject)).Placed(Anchor.TopRight, -12, -4 - rest);
+    }
 
     private static SceneObject Cheapest(SmartUiManager ui)
     {

@@ -45,7 +45,8 @@ public static class WorldMapEntries
             Kit.Slot(badge, badge,
                 Kit.Icon(Art.RoundFace(Palette.Ribbon), badge).As(out house.idUnlocked),
                 Kit.Icon(Art.RoundFace(Color.Hex("#E4E8F0")), badge).As(out house.idLocked),
-                Kit.Text("", new TextStyle(badge * 0.48f, Color.White), badge).Placed(0, 2).As(out house.txtMyID))
+                Kit.Text("", new TextStyle(badge * 0.48f, Color.White), badge).Placed(0, 2).As(out house.txtMyID)
+                    .With(new ChangeColor()))
                 .Placed(Anchor.TopLeft, badge * 0.3f, -badge * 0.3f));
     }
 

@@ -36,7 +36,10 @@ public static class WorldMapScreen
             pageDotTemplate = new Template<Toggle>(() => Kit.PageDot(28)),
             horizontalScrollSnap = snap,
         });
-        return Kit.Slot(Width, Height, view, dots,
+
+        var hint = Kit.Tag(Kit.Label("World swipe", TextStyle.Caption), Palette.Slate, 460, 68).Named("swipeHint").Placed(0, -190);
+        view.Add(new EnableObjsOnDeActiveThis { ObjectsToPopUp = [hint] });
+        return Kit.Slot(Width, Height, view, dots, hint,
             Kit.RoundButton(Art.ChevronLeft, snap.SlidePrev, 112).Named("worldPreviousButton").Placed(Anchor.Left, -44, 110),
             Kit.RoundButton(Art.ChevronRight, snap.SlideNext, 112).Named("worldNextButton").Placed(Anchor.Right, 44, 110));
     }

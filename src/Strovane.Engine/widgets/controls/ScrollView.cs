@@ -24,6 +24,9 @@ public sealed class ScrollView : Widget, IDragHandler
     /// <summary>Glides on after a drag. Off where another component settles the view.</summary>
     public bool Glides { get; set; } = true;
 
+    /// <summary>Takes the wheel's notches in place of the view, where another component settles it.</summary>
+    public Action<float>? WheelHandler { get; set; }
+
     /// <summary>0 shows the content's left or lower end, 1 its right or upper end.</summary>
     public float NormalizedPosition
     {
@@ -84,6 +87,12 @@ public sealed class ScrollView : Widget, IDragHandler
 
     internal void Wheel(float notches)
     {
+        if (WheelHandler is not null)
+        {
+            WheelHandler(notches);
+            return;
+        }
+
         Offset = Math.Clamp(Offset + (Horizontal ? -notches : notches) * WheelStep, 0, Range);
         _speed = 0;
     }

@@ -29,6 +29,7 @@ public sealed partial class GamePlayGui
         if (HasCompletedBuilding)
             return;
 
+        SettleLevelUp();
         if (!_isAllOrnamentsUnlocked)
             HidePopUp();
         if (_isAllOrnamentsUnlocked || (State.IsBuildingCompleted && OwnsEveryOrnament))
@@ -48,6 +49,7 @@ public sealed partial class GamePlayGui
         if (HasCompletedBuilding)
             return;
         HasCompletedBuilding = true;
+        SettleLevelUp();
         _unanswered = null;
         if (IsStackEmpty)
             otherPanel.SetActive(false);
@@ -61,6 +63,7 @@ public sealed partial class GamePlayGui
 
     public void ShowTapToContinuePanel()
     {
+        SettleLevelUp();
         HidePopUp();
         ShowUntilAnswered(State.CanResetData ? prestigePanel : tapToContinuePanel);
     }

@@ -152,7 +152,23 @@ public sealed partial class GamePlayGui
         return bonus + Money.Multiply(bonus, DataManager.Instance.CurrentPrestigeBonusPercent / 100.0);
     }
 
+    /// <summary>The building's completion takes the screen for good, so a level-up that still waits pays its plain bonus.</summary>
+    private void SettleLevelUp()
+    {
+        if (_unanswered != levelUpPanel)
+            return;
+        isThroughLevelUp = false;
+        PayLevelUp(1);
+    }
+
     private void ClaimLevelUp(int factor)
+    {
+        PayLevelUp(factor);
+        RateUsLevelConditions();
+        CallLater(ShowWorkerManagerTutorial, 2);
+    }
+
+    private void PayLevelUp(int factor)
     {
         MarkAnswered(levelUpPanel);
         ShowCoinParticle1();
@@ -163,8 +179,6 @@ public sealed partial class GamePlayGui
         HidePopUp();
         State.UpdateMoney(_levelUpBonusMoney);
         FillLevelUpBar(LevelSeconds);
-        RateUsLevelConditions();
-        CallLater(ShowWorkerManagerTutorial, 2);
     }
 
     private void ResumeLevelBar()
@@ -184,5 +198,5 @@ public sealed partial class GamePlayGui
         levelSliderImage.Object.SetActive(!isFull);
     }
 
-    private void ShowLevel() => levelUpText.Text = $"{_levelText} {State.currentLevel}";
+    private void ShowLevel() => levelUpText.Text = $"{Localization.Get("lvl")} {State.currentLevel}";
 }

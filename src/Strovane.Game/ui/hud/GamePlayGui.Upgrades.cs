@@ -1,11 +1,10 @@
+using static Strovane.Game.SmartUiScript.ButtonType;
+
 namespace Strovane.Game.UiScripts;
 
 // The classic panel of three worker upgrades. It owns no price: every text is read from the game state.
 public sealed partial class GamePlayGui
 {
-    private const string LevelPhrase = "lvl";
-    private const string MaxPhrase = "MAX";
-
     public Button employeeEarningButton = null!;
     public Button employeeSpeedButton = null!;
     public Button employeeCountButton = null!;
@@ -20,111 +19,59 @@ public sealed partial class GamePlayGui
     public SceneObject[] banner = [];
     public Label[] bannerText = [];
 
-    private string _levelText = LevelPhrase;
-    private string _maxText = MaxPhrase;
+    public void UpdateEmployeeEarning() => Buy(EmployeeEarningButton, employeeEarningButton, State.UpdateEmployeeEarning);
 
-    public void UpdateEmployeeEarning()
+    public void UpdateEmployeeSpeed() => Buy(EmployeeSpeedButton, employeeSpeedButton, State.UpdateEmployeeSpeed);
+
+    public void UpdateEmployeeCount() => Buy(EmployeeCountButton, employeeCountButton, () =>
     {
-        if (CanAfford(State.discountedEmployeeEarningUpgradePrice))
-        {
-            State.UpdateEmployeeEarning();
-            ShowEarningPrice();
-            ShowUpgradeLevels();
-        }
-
-        AnswerPress(employeeEarningButton);
-    }
-
-    public void UpdateEmployeeSpeed()
-    {
-        if (CanAfford(State.discountedEmployeeSpeedUpgradePrice))
-        {
-            State.UpdateEmployeeSpeed();
-            ShowCappedPrices();
-            ShowUpgradeLevels();
-        }
-
-        AnswerPress(employeeSpeedButton);
-    }
-
-    public void UpdateEmployeeCount()
-    {
-        if (CanAfford(State.discountedEmployeeCountUpgradePrice))
-        {
-            State.UpdateEmployeeCount();
-            ShowCappedPrices();
-            ShowUpgradeLevels();
-            EventManagerScript.WorkerUpdateButtonClick();
-        }
-
-        AnswerPress(employeeCountButton);
-    }
+        State.UpdateEmployeeCount();
+        EventManagerScript.WorkerUpdateButtonClick();
+    });
 
     public void IsUpdateAvailable()
     {
-        employeeEarningButton.Interactable = CanAfford(State.discountedEmployeeEarningUpgradePrice);
-        employeeCountButton.Interactable = CanAfford(State.discountedEmployeeCountUpgradePrice) && !State.IsEmployeeCountMax;
-        employeeSpeedButton.Interactable = CanAfford(State.discountedEmployeeSpeedUpgradePrice) && !State.IsSpeedMax;
+        employeeEarningButton.Interactable = EmployeeEarningButton.CanBuy();
+        employeeCountButton.Interactable = EmployeeCountButton.CanBuy();
+        employeeSpeedButton.Interactable = EmployeeSpeedButton.CanBuy();
     }
 
     /// <summary>The building has loaded, so its worker limit is known.</summary>
     public void UpdateButtonsUi()
     {
-        ShowCappedPrices();
+        WritePricesAndLevels();
         employeeCountButton.Interactable &= !State.IsEmployeeCountMax;
         employeeSpeedButton.Interactable &= !State.IsSpeedMax;
     }
 
-    public void UpdateEmployeeTextStats()
-    {
-        ShowEarningPrice();
-        ShowCappedPrices();
-    }
+    public void UpdateEmployeeTextStats() => WritePricesAndLevels();
 
     public void UpdateLocalizedText()
     {
-        _levelText = Localization.Get(LevelPhrase);
-        _maxText = Localization.Get(MaxPhrase);
         ShowLevel();
-        ShowUpgradeLevels();
-        ShowCappedPrices();
+        WritePricesAndLevels();
     }
 
-    public void ShowBannerOnButton(float decPercent)
+    public void ShowBannerOnButton(float decPercent) => Readouts.ShowDiscount(banner, bannerText, decPercent);
+
+    public void OffBannerOnButton() => Readouts.HideDiscount(banner);
+
+    private void Buy(ButtonType kind, Button button, Action purchase)
     {
-        for (var i = 0; i < banner.Length; i++)
+        if (kind.CanPay())
         {
-            banner[i].SetActive(true);
-            bannerText[i].Text = $"-{decPercent:G6}%";
+            purchase();
+            WritePricesAndLevels();
         }
-    }
 
-    public void OffBannerOnButton()
-    {
-        foreach (var discount in banner)
-            discount.SetActive(false);
-    }
-
-    private static bool CanAfford(Money price) => Money.CanMinus(State.totalMoney, price);
-
-    private void AnswerPress(Button button)
-    {
         ButtonPopUp(button.Object);
         SoundManager.Instance.PlayVibration(1);
     }
 
-    private void ShowEarningPrice() => employeeEarningPriceText.Text = State.discountedEmployeeEarningUpgradePrice.ToString();
-
-    private void ShowCappedPrices()
+    private void WritePricesAndLevels()
     {
-        employeeCountPriceText.Text = State.IsEmployeeCountMax ? _maxText : State.discountedEmployeeCountUpgradePrice.ToString();
-        employeeSpeedPriceText.Text = State.IsSpeedMax ? _maxText : State.discountedEmployeeSpeedUpgradePrice.ToString();
-    }
-
-    private void ShowUpgradeLevels()
-    {
-        employeeEarningLevelText.Text = $"{_levelText}. {State.earningIndex}";
-        employeeSpeedLevelText.Text = $"{_levelText}. {State.speedIndex}";
-        employeeCountLevelText.Text = $"{_levelText}. {State.countIndex}";
+        EmployeeCountButton.Write(employeeCountPriceText, employeeCountLevelText);
+        EmployeeSpeedButton.Write(employeeSpeedPriceText, employeeSpeedLevelText);
+        EmployeeEarningButton.Write(employeeEarningPriceText, employeeEarningLevelText);
     }
 }

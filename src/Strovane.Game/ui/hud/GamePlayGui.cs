@@ -31,9 +31,7 @@ public sealed partial class GamePlayGui : Singleton<GamePlayGui>
 
     public void UpdateMoney()
     {
-        if (State.totalMoney.value < 0)
-            State.totalMoney = new Money(0);
-        totalMoney.Text = State.totalMoney.ToString();
+        Readouts.ShowMoney(totalMoney);
         IsUpdateAvailable();
     }
 
@@ -86,7 +84,7 @@ public sealed partial class GamePlayGui : Singleton<GamePlayGui>
     {
         if (!ClaimInstance())
             return;
-        totalMoney.Text = State.totalMoney.value > 0 ? State.totalMoney.ToString() : "0";
+        Readouts.ShowMoney(totalMoney);
         UpdateDiamonds();
         App.TargetFrameRate = 30;
     }
@@ -100,8 +98,7 @@ public sealed partial class GamePlayGui : Singleton<GamePlayGui>
 
     protected override void OnStart()
     {
-        ShowEarningPrice();
-        ShowUpgradeLevels();
+        WritePricesAndLevels();
         if (DataManager.Instance.IsFirstTimeStart == 1 && DataManager.Instance.LevelUpTutorialCompleted == 0)
             CallLater(ShowWorkerManagerTutorial, 2);
         ResumeLevelBar();

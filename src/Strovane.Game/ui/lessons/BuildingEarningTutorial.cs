@@ -19,6 +19,15 @@ public sealed class BuildingEarningTutorial : Component
 
     private static GamePlayGui Hud => GamePlayGui.Instance;
 
+    /// <summary>The last step of either earning lesson: a visit to the first building.</summary>
+    public static void EndInViewer()
+    {
+        GameManager.Instance.UnloadResourceBuilding();
+        DataManager.Instance.WorldClickIndex = 0;
+        DataManager.Instance.EarningTutorial = 1;
+        Scenes.Load(SceneNames.World);
+    }
+
     public void WorldButtonClick()
     {
         if (!_canSkip)
@@ -38,12 +47,8 @@ public sealed class BuildingEarningTutorial : Component
 
     public void OnTapToPreviewButtonClick()
     {
-        if (!_canSkip)
-            return;
-        GameManager.Instance.UnloadResourceBuilding();
-        DataManager.Instance.WorldClickIndex = 0;
-        DataManager.Instance.EarningTutorial = 1;
-        Scenes.Load(SceneNames.World);
+        if (_canSkip)
+            EndInViewer();
     }
 
     public void CanSkipTutorial(int value, int delayToSkip)

@@ -67,7 +67,10 @@ public sealed partial class SmartUiManager
     public void DeactivateTruckBooster()
     {
         _isTruckBoosterActivated = false;
-        GameManager.Instance.truckSpeedBoosterFactor = 1;
+
+        // A booster bought with gems speeds the vehicles up too, and keeps doing so until its own end.
+        GameManager.Instance.truckSpeedBoosterFactor =
+            BoosterManager.Current is { _isTruckBoosterActive: true } boosters ? boosters.currentBoosterSpeed : 1;
         DataManager.Instance.IsTruckSpeedBonusActivated = 0;
         truckTimerImage.SetActive(false);
         HideTruckBoosterButton();

@@ -35,20 +35,14 @@ public sealed partial class SmartUiTutorial
         TypeMessage(previewPanelKey, worldButtonText2);
     }
 
-    public void TapToPreviewButtonClick()
-    {
-        Site.UnloadResourceBuilding();
-        DataManager.Instance.WorldClickIndex = 0;
-        DataManager.Instance.EarningTutorial = 1;
-        Scenes.Load(SceneNames.World);
-    }
+    public void TapToPreviewButtonClick() => BuildingEarningTutorial.EndInViewer();
 
     private IEnumerable<Wait> EarningLesson()
     {
         yield return Wait.Seconds(4);
         while (GamePlayGui.IsLessonShowing)
             yield return Wait.Frame;
-        if (Preferences.Instance.Idle_production == 1 && Site.CurrentWorkingIndex == 1 && DataManager.Instance.EarningTutorial == 0)
+        if (BuildingEarningTutorial.IsDue)
             ShowWorldTutorial();
     }
 

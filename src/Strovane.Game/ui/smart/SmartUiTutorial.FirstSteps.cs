@@ -109,7 +109,7 @@ public sealed partial class SmartUiTutorial
             ShowEmployeeCallingTutorial();
         if (IsLevelUpLessonDue && !GamePlayGui.IsLessonShowing)
             ShowLevelUpTutorial();
-        if (Input.PointerWentDown && tapTapTutorial.ActiveSelf && ++_tapCount > 15)
+        if (Input.PointerWentDown && tapTapTutorial.ActiveSelf && ++_tapCount >= FirstStepsLesson.TapsToLearn)
             HideTapTapTutorial();
     }
 

@@ -78,9 +78,7 @@ public sealed class SmartWorkerPanel : Component
 
     public void UpdateMoney()
     {
-        if (Site.totalMoney.value < 0)
-            Site.totalMoney = new Money(0);
-        totalMoney.Text = Site.totalMoney.ToString();
+        Readouts.ShowMoney(totalMoney);
         IsUpdateAvailable();
     }
 
@@ -107,11 +105,7 @@ public sealed class SmartWorkerPanel : Component
         employeeSpeedSmartButton.Interactable &= !Site.IsSpeedMax;
     }
 
-    public void WriteCountLabels()
-    {
-        employeeCountPriceText1.Text = EmployeeCountButton.PriceText();
-        employeeCountLevelText1.Text = EmployeeCountButton.LevelText();
-    }
+    public void WriteCountLabels() => EmployeeCountButton.Write(employeeCountPriceText1, employeeCountLevelText1);
 
     public void ShowNotification()
     {
@@ -126,7 +120,7 @@ public sealed class SmartWorkerPanel : Component
 
     protected override void OnCreate()
     {
-        totalMoney.Text = Money.Greater(Site.totalMoney, new Money(0)) ? Site.totalMoney.ToString() : "0";
+        Readouts.ShowMoney(totalMoney);
         WritePricesAndLevels();
         Panel.LanguageChange();
     }
@@ -181,10 +175,8 @@ public sealed class SmartWorkerPanel : Component
     private void WritePricesAndLevels()
     {
         WriteCountLabels();
-        employeeSpeedPriceText1.Text = EmployeeSpeedButton.PriceText();
-        employeeSpeedLevelText1.Text = EmployeeSpeedButton.LevelText();
-        employeeEarningPriceText1.Text = EmployeeEarningButton.PriceText();
-        employeeEarningLevelText1.Text = EmployeeEarningButton.LevelText();
+        EmployeeSpeedButton.Write(employeeSpeedPriceText1, employeeSpeedLevelText1);
+        EmployeeEarningButton.Write(employeeEarningPriceText1, employeeEarningLevelText1);
     }
 
     private void WriteGains()

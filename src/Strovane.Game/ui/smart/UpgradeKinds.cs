@@ -28,9 +28,11 @@ public static class UpgradeKinds
 
     public static bool CanBuy(this ButtonType kind) => kind.CanPay() && !kind.IsAtMaximum();
 
-    public static string PriceText(this ButtonType kind) => kind.IsAtMaximum() ? Localization.Get("MAX") : kind.Price().ToString();
-
-    public static string LevelText(this ButtonType kind) => $"{Localization.Get("lvl")}. {Level(kind)}";
+    public static void Write(this ButtonType kind, Label price, Label level)
+    {
+        price.Text = kind.IsAtMaximum() ? Localization.Get("MAX") : kind.Price().ToString();
+        level.Text = $"{Localization.Get("lvl")}. {Level(kind)}";
+    }
 
     private static int Level(ButtonType kind) => kind switch
     {

@@ -69,9 +69,7 @@ public sealed class SmartTabUiManager : Singleton<SmartTabUiManager>
 
     public void UpdateMoney()
     {
-        if (Site.totalMoney.value < 0)
-            Site.totalMoney = new Money(0);
-        totalMoney.Text = Site.totalMoney.ToString();
+        Readouts.ShowMoney(totalMoney);
         IsUpdateAvailable();
     }
 
@@ -90,20 +88,9 @@ public sealed class SmartTabUiManager : Singleton<SmartTabUiManager>
         employeeSpeedTapUi.Interactable &= !Site.IsSpeedMax;
     }
 
-    public void ShowBannerOnButton(float decPercent)
-    {
-        for (var i = 0; i < upgradePanelObjects.Length; i++)
-        {
-            upgradePanelObjects[i].SetActive(true);
-            upgradePanelText[i].Text = $"-{decPercent:G7}%";
-        }
-    }
+    public void ShowBannerOnButton(float decPercent) => Readouts.ShowDiscount(upgradePanelObjects, upgradePanelText, decPercent);
 
-    public void OffBannerOnButton()
-    {
-        foreach (var banner in upgradePanelObjects)
-            banner.SetActive(false);
-    }
+    public void OffBannerOnButton() => Readouts.HideDiscount(upgradePanelObjects);
 
     public void ButtonPopUp(SceneObject go) => ButtonBounce.Play(go, 1.06f);
 
@@ -111,7 +98,7 @@ public sealed class SmartTabUiManager : Singleton<SmartTabUiManager>
     {
         if (!ClaimInstance())
             return;
-        totalMoney.Text = Money.Greater(Site.totalMoney, new Money(0)) ? Site.totalMoney.ToString() : "0";
+        Readouts.ShowMoney(totalMoney);
         WritePricesAndLevels();
         truckUpgradeButton.SetActive(
             DataManager.Instance is { CurrentWorkingIndex: > 0, IsTruckCallingTutorialCompleted: 1 }
@@ -162,12 +149,9 @@ public sealed class SmartTabUiManager : Singleton<SmartTabUiManager>
 
     private void WritePricesAndLevels()
     {
-        employeeCountPriceTextTapUi.Text = EmployeeCountButton.PriceText();
-        employeeCountLevelTextTapUi.Text = EmployeeCountButton.LevelText();
-        employeeSpeedPriceTextTapUi.Text = EmployeeSpeedButton.PriceText();
-        employeeSpeedLevelTextTapUi.Text = EmployeeSpeedButton.LevelText();
-        employeeEarningPriceTextTapUi.Text = EmployeeEarningButton.PriceText();
-        employeeEarningLevelTextTapUi.Text = EmployeeEarningButton.LevelText();
+        EmployeeCountButton.Write(employeeCountPriceTextTapUi, employeeCountLevelTextTapUi);
+        EmployeeSpeedButton.Write(employeeSpeedPriceTextTapUi, employeeSpeedLevelTextTapUi);
+        EmployeeEarningButton.Write(employeeEarningPriceTextTapUi, employeeEarningLevelTextTapUi);
     }
 
     private void WriteGains()

@@ -24,6 +24,7 @@ public sealed class HorizontalScrollSnap : Component, IDragHandler
     public void Initialize(bool random)
     {
         scrollRect.NormalizedPosition = 0;
+        scrollRect.WheelHandler = TurnByWheel;
         _pageToggles = [.. pagination?.InChildren<Toggle>(includeInactive: true) ?? []];
         UpdatePaginator(_page);
         Enabled = true;
@@ -86,4 +87,11 @@ public sealed class HorizontalScrollSnap : Component, IDragHandler
 
     // A pop-up may close the map in the middle of a drag.
     protected override void OnDisable() => (_drag, _lerp) = (false, true);
+
+    // A touchpad sends a stream of small notches, so the next page waits until this one is half-way in.
+    private void TurnByWheel(float notches)
+    {
+        if (!_drag && GetCurrentPage() == _page)
+            Slide(-Math.Sign(notches));
+    }
 }

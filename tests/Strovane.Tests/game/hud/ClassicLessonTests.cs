@@ -32,6 +32,16 @@ public sealed class ClassicLessonTests
         Assert.True(game.ClosePopUps().Shows("totalPassiveEarning"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Welcome_can_be_read_whole_before_the_first_brick_may_end_it(int language)
+    {
+        using var game = Play.Launch(new Setup { Settings = "classic", Stored = [("CurrentLanguage", language)] }).Until("welcomeWindow");
+        var words = Localization.Get("Lesson welcome");
+        Assert.True(game.UntilText(words).Wait(1.5).ShowsText(words));
+    }
+
     private static void BuildMonument(Driver game)
     {
         var lessons = new Queue<(string Window, string Target)>(ManagerPlay.LessonTaps(Manager.WorkerManager));

@@ -59,6 +59,19 @@ public sealed class CompletionTests
         Assert.False(game.Tap("globalPrestigeButton").CanTap("resetButton"));
     }
 
+    [Theory]
+    [InlineData("tabbed", "TempSpeed1", "moreSpeedTextTapUi")]
+    [InlineData("smart", "TempSpeed", "moreSpeedText")]
+    public void Prestige_puts_the_shown_speed_gain_back(string settings, string key, string label)
+    {
+        using var game = Play.Site(world: 3, settings: settings, stored: [(key, 48)]);
+        game.Tap("globalPrestigeButton").Tap("resetButton").TapWhenReady("singlePrestigeButton");
+        game.Until(() => !game.IsOnSite).UntilSite().ClosePopUps().Wait(2.5);
+        if (settings == "smart")
+            game.Tap("openSmartPanel").Wait(0.5);
+        Assert.Contains("20%", game.TextOf(label));
+    }
+
     private static Driver Completed(int world, params (string, object)[] stored) => Play.Site(new Setup
     {
         Settings = "classic",

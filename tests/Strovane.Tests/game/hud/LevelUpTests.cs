@@ -37,6 +37,21 @@ public sealed class LevelUpTests
         Assert.False(game.Shows("levelUpPanel"));
     }
 
+    [Theory]
+    [InlineData("classic")]
+    [InlineData("smart")]
+    public void Level_up_left_open_while_the_workers_finish_still_pays_once(string settings)
+    {
+        using var game = Play.Site(money: 0, settings: settings, returning: true,
+            stored: [("CurrentLevelFillBarValue", 0.95f), ("CurrentBrickIndex0", 240)]).Tap("levelUpButton");
+        game.Until(() => GameManager.Instance.IsBuildingCompleted, 300).Step();
+        var before = game.Money;
+        game.Until(() => EmployeeSpawner.Instance.AllWorkersHide, 300).Wait(2);
+        if (game.Shows("levelUpPanel"))
+            game.Tap("levelUpCloseButton");
+        Assert.Equal(250, (game.Wait(6).Money - before) % 500, 3);
+    }
+
     private static Driver WithLevelDue(int gems, int prestige = 0) => Play.Site(
         money: 0, gems, settings: "classic", returning: true,
         stored: [("CurrentLevelFillBarValue", 0.95f), ("CurrentPrestigeBonusPercent", prestige)]);

@@ -1,6 +1,6 @@
 namespace Strovane.Content;
 
-/// <summary>Keeps a lesson's button out of sight for as long as the lesson would ignore it.</summary>
+/// <summary>Keeps a widget out of sight, and out of the pointer's reach, for a while; then it springs up.</summary>
 public sealed class AppearsAfter(float seconds) : Component
 {
     protected override void OnEnable()
