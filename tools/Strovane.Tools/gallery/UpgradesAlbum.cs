@@ -6,7 +6,12 @@ internal sealed class UpgradesAlbum : IAlbum
     private static readonly Setup Smart = new() { Settings = "smart", Money = 5e4 };
     private static readonly Setup Tabbed = Smart with { Settings = "tabbed" };
     private static readonly Setup Newcomer = new() { Settings = "smart", LessonsDone = false };
-    private static readonly Setup BeforeRentLesson = Smart with { World = 2, Stored = [("EarningTutorial", 0)] };
+    private static readonly Setup BeforeRentLesson = Smart with
+    {
+        World = 2,
+        Stored = [("EarningTutorial", 0), ("PassiveRentOfBuilding0", new Money(640).ToJson())],
+    };
+
     private static readonly Setup BeforeDeliveryLesson = Smart with
     {
         World = 2,

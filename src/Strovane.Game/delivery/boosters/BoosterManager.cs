@@ -29,6 +29,9 @@ public sealed partial class BoosterManager : Singleton<BoosterManager>
     /// <summary>A shop booster has set the vehicles' speed too.</summary>
     public bool _isTruckBoosterActive;
 
+    /// <summary>The speed that it gave them.</summary>
+    public int truckBoosterFactor;
+
     /// <summary>By factor, in the order of their starting: the countdown, and how many boosters are stacked in it.</summary>
     private readonly OrderedDictionary<int, (Helpers.Timer Countdown, int Count)> _running = [];
     private int _highestValueKey;
@@ -99,7 +102,7 @@ public sealed partial class BoosterManager : Singleton<BoosterManager>
             return;
         var (factor, minutes) = (boosterFactor[index], boosterTimeForNewShop[index]);
         ActivateNewBooster(factor, minutes * 60);
-        State.truckSpeedBoosterFactor = factor;
+        State.truckSpeedBoosterFactor = truckBoosterFactor = factor;
         _isTruckBoosterActive = true;
         Log.Debug($"Truck factor{factor}");
         ShowBoosterPanel(index);

@@ -70,7 +70,7 @@ public sealed partial class SmartUiManager
 
         // A booster bought with gems speeds the vehicles up too, and keeps doing so until its own end.
         GameManager.Instance.truckSpeedBoosterFactor =
-            BoosterManager.Current is { _isTruckBoosterActive: true } boosters ? boosters.currentBoosterSpeed : 1;
+            BoosterManager.Current is { _isTruckBoosterActive: true } boosters ? boosters.truckBoosterFactor : 1;
         DataManager.Instance.IsTruckSpeedBonusActivated = 0;
         truckTimerImage.SetActive(false);
         HideTruckBoosterButton();

@@ -50,6 +50,15 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Mouse_wheel_turns_the_world_map_by_whole_pages()
+    {
+        using var game = Play.Site(settings: "classic").Tap("worldButton");
+        var middle = new Vector2(270, 480);
+        game.Wheel(middle, -1).Wheel(middle, -0.2f).Wait(2).Wheel(middle, -1).Wait(2);
+        Assert.Equal(2 / 20f, game.Get<HorizontalScrollSnap>().scrollRect.NormalizedPosition, 4);
+    }
+
+    [Fact]
     public void Bottom_inset_lifts_the_safe_area_by_half_as_much_again()
     {
         using var game = Play.Site(settings: "classic");

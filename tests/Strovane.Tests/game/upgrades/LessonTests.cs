@@ -35,6 +35,14 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void Tap_anywhere_in_the_lessons_opening_calls_the_vehicles()
+    {
+        using var game = Play.Site(world: 2, stored: BeforeDeliveryLesson).Until("callArrow", 600).Step(2);
+        var opening = game.Find("bg").Get<PointerHole>().Opening!.Value;
+        Assert.False(game.Tap(opening.At(new Vector2(0.93f, 0.1f))).Step().Shows("callArrow"));
+    }
+
+    [Fact]
     public void Rent_lesson_ends_in_the_viewer_on_the_first_monument()
     {
         using var game = Play.Site(world: 2, stored: [("EarningTutorial", 0)]);

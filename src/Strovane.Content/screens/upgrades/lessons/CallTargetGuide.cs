@@ -12,6 +12,10 @@ public sealed class CallTargetGuide(PointerHole hole, SceneObject standIn) : Com
         var inSight = target is not null && IsInSight(target);
         hole.Target = inSight ? target : null;
         standIn.SetActive(target is not null && !inSight);
+
+        // A vehicle may stand in front of the pile, and would take the tap that the hand asks for.
+        if (Input.PointerWentDown && !Input.IsPointerOverInterface && hole.Opening?.Contains(Input.PointerPosition) == true)
+            TruckCallingTutorial.Current?.CallVehicles();
     }
 
     private static bool IsInSight(SceneObject target) =>
