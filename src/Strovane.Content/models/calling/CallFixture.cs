@@ -15,7 +15,7 @@ internal static class CallFixture
             [new(0.36f, 0), new(0.25f, 0.14f), new(0.22f, 0.42f), new(0.12f, 0.58f), new(0, 0.62f)])
         .Paint("#B9770E").Sphere(new Vector3(0.58f, 1.38f, 0), 0.09f));
 
-    private static readonly SharedMesh Halo = new(mesh => mesh.Paint("#FFFFFF").Torus(default, 1.5f, 0.09f, sides: 32));
+    private static readonly SharedMesh Halo = new(mesh => mesh.Paint("#FFFFFF").Torus(default, 2.1f, 0.13f, sides: 32));
 
     public static void Add(Site site)
     {
@@ -28,7 +28,7 @@ internal static class CallFixture
         var arrow = Kit.WorldCanvas("callArrow", Kit.Icon(Art.ArrowDown, 260).With(new Bob { Reach = new Vector2(0, 60) }))
             .At(new Vector3(0, 2.1f, 0)).Hidden();
         var halo = Halo.Part("callHalo", pile + new Vector3(0, 0.1f, 0), new Material(Color.White, Finish.Emissive), castsShadow: false)
-            .Hidden().With(new ColorFade { endColor = Palette.Video });
+            .Hidden().With(new ColorFade { endColor = Palette.Close });
         arrow.Add(new ShowsAlong(halo));
         var regular = Target("callVehicles", pile).Hidden().With(sign).With(new TruckCallingScript(), new CallSign(sign));
         var lesson = Target("callVehiclesLesson", pile).With(arrow)
