@@ -31,8 +31,8 @@ public static class SettingsScreen
                 Kit.Switch(out settings.vibOnImage, settings.OnVibrationButtonClick).Named("vibrationButton")),
             Row(Art.Languages, Kit.Space(0), language),
             membership.As(out settings.vipMemberShipButton),
-            PrivacyLink().As(out settings.englishPrivacyPolicy),
-            PrivacyLink().Hidden().As(out settings.frenchPrivacyPolicy));
+            PrivacyLink(members).As(out settings.englishPrivacyPolicy),
+            PrivacyLink(members).Hidden().As(out settings.frenchPrivacyPolicy));
         var inside = Kit.Slot(RowWidth, 850, rows).As(out settings.panelInside);
         return Kit.Dimmer("settingPanel").Hidden().With(Kit.Panel(760, 1000,
             inside,
@@ -48,8 +48,8 @@ public static class SettingsScreen
 
     private static SceneObject Name(string phrase) => Kit.Label(phrase, TextStyle.Heading.Left with { Size = 44 }, 250);
 
-    private static SceneObject PrivacyLink() =>
-        Kit.LinkButton("Settings privacy", () => App.Device.OpenWebPage(App.Service<ServiceSettings>().PrivacyPolicyAddress), RowWidth);
+    private static SceneObject PrivacyLink(SubscriptionManager members) =>
+        Kit.LinkButton("Settings privacy", members.PrivacyPolicy, RowWidth);
 
     // The back key works during a lesson too, so the question is lifted over the lesson's window.
     private static SceneObject Exit(GamePlayGui gui) => Kit.PopUp("exitPanel", "Exit title", gui.OnHideExitPanel,

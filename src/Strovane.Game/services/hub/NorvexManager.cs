@@ -7,9 +7,9 @@ public sealed partial class NorvexManager : Singleton<NorvexManager>
     public const string KitPath = "Prefabs/CPKit";
 
     public bool useCPKit;
-    public SocialEventsManager socialEventsManager = null!;
-    public AnalyticsServiceHandler analyticsServiceHandler = null!;
 
+    public SocialEventsManager socialEventsManager { get; private set; } = null!;
+    public AnalyticsServiceHandler analyticsServiceHandler { get; private set; } = null!;
     public AdsHandler adsManager { get; private set; } = null!;
 
     public AttributionManager attributionManager { get; private set; } = null!;
