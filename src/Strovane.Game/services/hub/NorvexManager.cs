@@ -9,7 +9,9 @@ public sealed partial class NorvexManager : Singleton<NorvexManager>
     public bool useCPKit;
 
     public SocialEventsManager socialEventsManager { get; private set; } = null!;
+
     public AnalyticsServiceHandler analyticsServiceHandler { get; private set; } = null!;
+
     public AdsHandler adsManager { get; private set; } = null!;
 
     public AttributionManager attributionManager { get; private set; } = null!;

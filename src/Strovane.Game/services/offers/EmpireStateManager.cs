@@ -39,6 +39,7 @@ public sealed class EmpireStateManager() : CountdownComponent<EmpireStateManager
         empireStateButton.SetActive(true);
         _hasWindow = true;
         Run(Day);
+        Log.Debug("We are in expired offer");
         SaveCountdown();
     }
 

@@ -20,6 +20,7 @@ public sealed class ProPackBoosterFor24() : CountdownComponent<ProPackBoosterFor
     public void showProBooster()
     {
         Run(1.5f * Day);
+        Log.Debug("We are in expired offer");
         SaveCountdown();
         IsProBoosterActive = 1;
     }

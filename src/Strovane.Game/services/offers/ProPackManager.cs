@@ -12,7 +12,8 @@ public sealed class ProPackManager() : CountdownComponent<ProPackManager>("proOf
     /// <summary>The panel goes through the pop-up stack; otherwise it lies over the shop.</summary>
     public bool activeFromSmartBtn = true;
 
-    private bool _isLaunchPanelOpen;
+    /// <summary>The panel that opened at the start of the run has not been closed yet.</summary>
+    private bool firstTimeLanch;
 
     /// <summary>1 from the taking until its booster ends.</summary>
     public int GetProPackOffer
@@ -61,9 +62,9 @@ public sealed class ProPackManager() : CountdownComponent<ProPackManager>("proOf
             proPackPanel.SetActive(false);
         activeFromSmartBtn = false;
 
-        if (!_isLaunchPanelOpen)
+        if (!firstTimeLanch)
             return;
-        _isLaunchPanelOpen = false;
+        firstTimeLanch = false;
         if (EmpireStateManager.IsOffered)
             EmpireStateManager.Instance.ActiveEmpireStatePanel();
     }
@@ -92,23 +93,31 @@ public sealed class ProPackManager() : CountdownComponent<ProPackManager>("proOf
             return;
         if (GetProPackOffer == 1)
         {
-            GameManager.Instance.RefreshOfferSpeed();
-            HideEntries();
-        }
-        else
-        {
-            proPackButton.SetActive(true);
-            _isLaunchPanelOpen = PushNotificationManager.counter == 1;
-            if (_isLaunchPanelOpen)
-                CallLater(ActiveProPackPanel, 0.1f);
+            ActivedProPackDeal();
+            return;
         }
 
+        if (PushNotificationManager.counter == 1)
+        {
+            Log.Debug("here we are in the");
+            firstTimeLanch = true;
+            CallLater(ActiveProPackPanel, 0.1f);
+        }
+
+        proPackButton.SetActive(true);
         Log.Debug($"Current Speed 0 {GameManager.Instance.CurrentSpeed}");
     }
 
     protected override void OnTimeUp() => HideEntries();
 
     protected override void ShowTimeLeft() => offerTimer.Text = buttonOfferTimer.Text = inAppOfferTimer.Text = GetRemainingTime();
+
+    private void ActivedProPackDeal()
+    {
+        GameManager.Instance.RefreshOfferSpeed();
+        Log.Debug($"Current Speed 0 {GameManager.Instance.CurrentSpeed}");
+        HideEntries();
+    }
 
     private void HideEntries()
     {

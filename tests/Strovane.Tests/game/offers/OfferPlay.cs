@@ -11,6 +11,10 @@ internal static class OfferPlay
 
     public static (string Key, object Value)[] StartOfferOver => [("ExpireOffer", 1), ("LimitedBtnHide", 1)];
 
+    /// <summary>The VIP comes at once and often, always with three times his smallest gift.</summary>
+    public static string VipSettings =>
+        Settings(("bonus_vip_delay", 1), ("bonus_vip_frequency", 5), ("bonus_vip_min", 3), ("bonus_vip_max", 3));
+
     /// <summary>The workers' speed as a multiple of the bought one.</summary>
     public static double SpeedFactor => Math.Round(GameManager.Instance.CurrentSpeed / GameManager.Instance.employeeSpeed, 3);
 
@@ -39,6 +43,9 @@ internal static class OfferPlay
         File.WriteAllText(path, text);
         return path;
     }
+
+    public static string OnlyRotatingBonus(string setting) =>
+        Settings(("bonus_speed", false), ("bonus_golden", false), ("bonus_team", false), (setting, true));
 
     public static Driver Developer(int world = 1) =>
         Play.Site(new Setup { Options = new GameOptions { IsDevelopment = true }, Settings = Settings(), World = world });

@@ -34,8 +34,7 @@ public class TimedBonusTests
     public void A_rotating_bonus_still_comes_after_an_early_reload_and_pays_for_its_video(
         string setting, string button, string video, double speed, double earning, bool superBuilders)
     {
-        var settings = Settings(("bonus_speed", false), ("bonus_golden", false), ("bonus_team", false), (setting, true));
-        using var game = Play.Site(settings: settings).Wait(10).ReloadSite();
+        using var game = Play.Site(settings: OnlyRotatingBonus(setting)).Wait(10).ReloadSite();
         game.TapWhenReady(button, 25).Watch(video);
         Assert.Equal((speed, earning, superBuilders), (SpeedFactor, EarningFactor, GameManager.Instance.IsSuperEmployeeEnable));
 
@@ -108,7 +107,4 @@ public class TimedBonusTests
 
         Assert.Equal(6, seen.Count);
     }
-
-    private static string VipSettings =>
-        Settings(("bonus_vip_delay", 1), ("bonus_vip_frequency", 5), ("bonus_vip_min", 3), ("bonus_vip_max", 3));
 }

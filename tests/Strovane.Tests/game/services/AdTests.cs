@@ -114,6 +114,20 @@ public sealed class AdTests
         Assert.False(button.rvLoaded);
     }
 
+    [Fact]
+    public void Banner_is_ready_from_its_request_until_it_is_destroyed_and_an_unknown_position_is_the_bottom()
+    {
+        using var game = Play.Launch();
+        var handler = NorvexManager.Instance.adsManager;
+
+        handler.RequestBanner("", (BannerPosition)9);
+        Assert.True(handler.BannerAdUnitReady(""));
+        Assert.Contains($"Banner created at {Anchor.Bottom}", game.Log.DebugLines);
+
+        handler.DestroyBanner("", BannerPosition.BOTTOM);
+        Assert.False(handler.BannerAdUnitReady(""));
+    }
+
     private static SceneObject VideoButton(RewardType reward) =>
         Scenes.FindAll<RewardButton>(includeInactive: true).First(button => button.myRewardType == reward).Object;
 }

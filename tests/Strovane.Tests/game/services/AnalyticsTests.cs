@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Strovane.Tests;
 
 public sealed class AnalyticsTests
@@ -11,6 +13,51 @@ public sealed class AnalyticsTests
         string[] early = ["2_upgrades", "sbutton_2_upgrades", "shop_impression"];
         Assert.Equal([.. early, """level_achieved {"level":"1"}"""], game.Sent("analytics").Where(line => !line.StartsWith("bonus_")));
         Assert.Contains("""level_achieved {"level":1}""", game.Sent("social"));
+    }
+
+    [Fact]
+    public void Shopping_reports_what_was_seen_and_what_the_gems_bought()
+    {
+        using var game = Play.Site(gems: 50).Tap("promotionIcon").TapWhenReady("LimitedOfferPanelClose").Shop();
+        game.Tap("ActiveButton").Tap("collectGift").Tap("booster0").Tap("boosterPanelClose").Tap("timeWarp0").Tap("collectTimeWarp");
+        game.Tap("newAppPanelClose").Tap("settingsButton").TapWhenReady("startSettingBtn").TapWhenReady("SubscriptionPanel1Close");
+        game.Tap("settingsButton").TapWhenReady("startSettingBtn").TapWhenReady("subActiveBtn1");
+        game.TapWhenReady("levelUpButton").TapWhenReady("levelUpGemsButton");
+
+        Assert.Equal(
+            [
+                "pack1_impression",
+                "shop_impression",
+                "freegems_collect",
+                """booster_bought {"booster":"booster_multi_1_2_10"}""",
+                """HC_spent {"placement":"Buy Booster"}""",
+                """booster_bought {"booster":"booster_ts_0.5"}""",
+                """HC_spent {"placement":"Buy Time Warp"}""",
+                """sub_display {"creative":"SubscribePanel1"}""",
+                """sub_click_cross {"creative":"SubscribePanel1"}""",
+                """sub_display {"creative":"SubscribePanel1"}""",
+                """sub_start_trial {"creative":"SubscribePanel1"}""",
+                """level_achieved {"level":"1"}""",
+                """HC_spent {"placement":"Level Up"}""",
+            ],
+            game.Sent("analytics").Where(line => !line.StartsWith("bonus_")));
+    }
+
+    [Fact]
+    public void First_monument_reports_its_manager_its_ornaments_the_next_world_and_the_visit_afterwards()
+    {
+        using var game = Play.Site(lessonsDone: false);
+        new Bot(game).Until(() => Scenes.ActiveName == SceneNames.World).Until(() => game.IsOnSite);
+
+        var sent = game.Sent("analytics");
+        Assert.Equal(4, sent.Count(line => Regex.IsMatch(line, """^ornament_purchased {"Ornament":"ornament_.+_0"}$""")));
+        Assert.Equal(
+            ["world_0_completed", "world_1_unlock"], sent.Select(line => line.Split()[0]).Where(name => name.StartsWith("world")));
+        Assert.Single(sent, """HC_collected_preview {"placement":"Santorini Chapel"}""");
+        Assert.Contains("""bonus_displayed {"bonus":"VIP Bonus"}""", sent);
+        Assert.Matches(
+            """{"level":"\d+","buildingIndex":"0","category":"WorkerManager","rollType":"free","rankObtained":"\w+","managerName":"\w+"}""",
+            sent.Find(line => line.StartsWith("Manager_roll")));
     }
 
     [Fact]

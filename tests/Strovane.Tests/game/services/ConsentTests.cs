@@ -51,6 +51,25 @@ public sealed class ConsentTests
     }
 
     [Fact]
+    public void Tracking_is_never_enabled_and_only_the_first_answer_to_an_opened_prompt_is_kept()
+    {
+        using var game = Play.Launch(new Setup { Stored = [("consent_law_name", "GDPR")] }).Step(2);
+        game.Tap("confirmSwitch").Tap("consentSwitch").Tap("validateBtn");
+        Assert.False(Prefs.HasKey("AUTH_STATUS"));
+
+        var hub = NorvexManager.Instance;
+        hub.idfaManager.HandleIOS14();
+        hub.idfaManager.HandleIOS14();
+        hub.AuthorizationReceived(AuthorizationStatus.DENIED, "no-idfa");
+        hub.EnableIDFATracking(true);
+        hub.idfaManager.HandleIOS14();
+
+        Assert.Equal(
+            ["NOT_ENABLED", "DENIED", "NOT_ENABLED", "DENIED"],
+            game.Log.DebugLines.Where(line => line.StartsWith("[Norvex] AuthorizationReceived")).Select(line => line.Split(' ')[^1]));
+    }
+
+    [Fact]
     public void Pop_up_needs_both_switches_and_comes_back_until_it_is_accepted()
     {
         using var game = Play.Launch(new Setup { Stored = [("consent_law_name", "GDPR")] }).Step(2);
