@@ -17,6 +17,8 @@ public static class CheatScreen
                 Closing("Drop a chest", bonuses.DropChest, cheats).Named("dropChest"),
                 Closing("Launch a balloon", bonuses.LaunchBalloon, cheats).Named("launchBalloon"),
                 Cheat("Reload the site", cheats.btnStartGame),
+                Cheat("Reopen the scene", ReopenScene),
+                Closing("Starter pack", PreviewStartOffer, cheats).Named("previewStartOffer"),
                 Cheat("Next building", cheats.UnlockNextBuilding),
                 Cheat("Restart series", cheats.ResetGame, Palette.Close),
                 Cheat("Wipe and quit", cheats.btnResetData, Palette.Close)),
@@ -37,6 +39,14 @@ public static class CheatScreen
         return Kit.Canvas("cheats", SortOrder,
             button.Placed(Anchor.Top, -290, -300), panel.As(out cheats.parentSceneObject), cheats.loadScene)
             .As(out cheats.parentObject);
+    }
+
+    private static void ReopenScene() => Scenes.Find<RVListManager>()?.BtnReloadScene();
+
+    private static void PreviewStartOffer()
+    {
+        PurchasingScript.Instance.promoIconRenew();
+        PurchasingScript.Instance.ShowLimitedOfferPanelOnStart();
     }
 
     private static SceneObject Cheat(string phrase, Action cheat, Color? color = null) =>

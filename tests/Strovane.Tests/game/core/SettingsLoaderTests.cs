@@ -41,6 +41,7 @@ public sealed class SettingsLoaderTests
                 "bonus_timed_frequency": 45, "bonus_timed_frequency_s": 90 } } }
             """);
         using var game = server.Launch();
+        Assert.Equal(joins, game.Sent("analytics").Contains("""JoinPanel {"Panel":"A"}"""));
         game.Kill().Relaunch().UntilSite();
 
         Assert.Single(server.SettingsRequests);

@@ -56,6 +56,7 @@ public sealed class CompletionTests
         game.Tap("globalPrestigeButton").Tap("resetButton").TapWhenReady(choice).Until(() => !game.IsOnSite).UntilSite().ClosePopUps();
         Assert.Equal($"+{percent}%", game.TextOf("globalPrestigeText"));
         Assert.Equal((0d, 7), (game.Money, game.Gems));
+        Assert.Single(game.Sent("analytics"), """Prestige {"range":"2"}""");
         Assert.False(game.Tap("globalPrestigeButton").CanTap("resetButton"));
     }
 

@@ -89,6 +89,16 @@ public sealed class AdTests
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Closing_a_level_up_brings_an_interstitial_unless_ads_were_removed(int removed, bool shows)
+    {
+        using var game = Play.Site(stored: [("IsAdsRemove", removed)]);
+        Preferences.Instance.Interstitial_first_delay = 1;
+        Assert.Equal(shows, game.TapWhenReady("levelUpButton").TapWhenReady("levelUpCloseButton").Wait(1).Shows("houseVideo"));
+    }
+
+    [Theory]
     [InlineData(9, 47, null)]
     [InlineData(9, 49, "10th_rv_first_48h")]
     [InlineData(14, 73, "15th_rv_first_72h")]

@@ -82,6 +82,7 @@ public sealed class SmartPanelTests
         }
 
         Assert.Equal(["4: 1/5", "8: 2/5", "12: 3/5", "16: 4/5", "20: 5/5"], tiers);
+        Assert.Equal(5, game.Sent("analytics").Count(line => line.StartsWith("truck_level")));
         Assert.Equal((48, 1, 2), (Deliveries.minPercentageToCallVehicle, Deliveries.truckArriveTime, Deliveries.brickQualityMultiplier));
     }
 
