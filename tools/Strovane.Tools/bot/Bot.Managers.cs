@@ -18,7 +18,8 @@ public sealed partial class Bot
         var (cabins, isUnlocked) = kind == Manager.WorkerManager
             ? (Hub.workerManagerCabins, data.CanClickOnWorkerManagerTable != 0)
             : (Hub.deliveryManagerCabins, data.CanClickOnDeliveryManagerTable != 0);
-        return isUnlocked && (BetterCard(panel) is not null || WantsToHire(panel)) && TryTap(cabins.FindInChildren<TableClickManager>()?.Object);
+        return isUnlocked && (BetterCard(panel) is not null || WantsToHire(panel))
+            && TryTap(cabins.FindInChildren<TableClickManager>()?.Object);
     }
 
     private bool AnswerManagerScreen(SceneObject cover)
@@ -26,13 +27,13 @@ public sealed partial class Bot
         if (cover.Find<ManagerSelection>() is { } selection)
         {
             return TryTap(selection.freeButton)
-                || (Array.Exists(Kinds, kind => WantsToHire(Hub.PanelOf(kind))) && TapNamed([cover], name => name == "hireForFewGems"));
+                || (Array.Exists(Kinds, kind => WantsToHire(Hub.PanelOf(kind))) && TapNamed(cover, "hireForFewGems"));
         }
 
         if (cover.Find<ConstructionManager_UI>() is not { } panel)
             return false;
         if (BetterCard(panel) is not { } card)
-            return WantsToHire(panel) && TapNamed([cover], name => name == $"hire{panel.currentManagerUi}");
+            return WantsToHire(panel) && TapNamed(cover, $"hire{panel.currentManagerUi}");
 
         // The card may have to be scrolled to, and the panel may still be popping up: it is not to be closed meanwhile.
         card.Object.FindInParents<ScrollView>()!.ScrollTo(card.assignButton.Box);
@@ -40,7 +41,8 @@ public sealed partial class Bot
         return true;
     }
 
-    private static int RankOnSite(ConstructionManager_UI panel) => panel.assignedManger is { isManagerAssigned: true } slot ? slot.mRank.Index() : -1;
+    private static int RankOnSite(ConstructionManager_UI panel) =>
+        panel.assignedManger is { isManagerAssigned: true } slot ? slot.mRank.Index() : -1;
 
     private static HiredManagerScript? BetterCard(ConstructionManager_UI panel) =>
         panel.hiredManagersList.Where(card => card.mRank.Index() > RankOnSite(panel)).MaxBy(card => card.mRank.Index());

@@ -8,7 +8,7 @@ public sealed partial class Bot
     [
         "levelUpCloseButton", "offlineCollectButton", "claimTruckReset", "priceCutButton", "closeVideo", "oKButton", "legendaryManagerOk",
         "collectGems", "collectGift", "collectTimeWarp", "noLikeButton", "noRateButton", "btnDntAllowNotification", "welcomeButton",
-        "backToWorkButton",
+        "backToWorkButton", "ringBell",
     ];
 
     /// <summary>A spot at the window's edge which no lesson points at.</summary>
@@ -40,16 +40,13 @@ public sealed partial class Bot
 
     private void Dismiss(SceneObject cover)
     {
-        if (!TapNamed([cover.Parent!], name => name.EndsWith("Close", StringComparison.Ordinal) || name == "ringBell" || PlainAnswers.Contains(name))
-            && cover.Find<Button>() is not null)
-        {
+        // A window's buttons may lie beside its backdrop. Those of other windows are covered, and take no tap.
+        var hasAnswered = TapNamed(cover.Parent!, name => name.EndsWith("Close", StringComparison.Ordinal) || PlainAnswers.Contains(name));
+        if (!hasAnswered && cover.Find<Button>() is not null)
             game.Tap(Edge);
-        }
     }
 
-    private void Consent(GDPRController consent)
-    {
-        var next = consent.confirmSlider.Value < 0.5f ? "confirmSwitch" : consent.consentSlider.Value < 0.5f ? "consentSwitch" : "validateBtn";
-        TapNamed([consent.Object], name => name == next);
-    }
+    private void Consent(GDPRController consent) => TapNamed(
+        consent.Object,
+        consent.confirmSlider.Value < 0.5f ? "confirmSwitch" : consent.consentSlider.Value < 0.5f ? "consentSwitch" : "validateBtn");
 }

@@ -69,19 +69,24 @@ public sealed partial class Bot(Driver game)
         else if (game.IsOnSite)
             Work();
         else if (Scenes.ActiveName == SceneNames.World)
-            TapNamed(Canvas.Shown.Select(canvas => canvas.Object), name => name == "closeWorldButton");
+            TapNamed(game.Get<WorldUiScript>().Object, "closeWorldButton");
     }
 
     private bool TryTap(Component target) => TryTap(target.Object);
 
     private bool TryTap(SceneObject? target)
     {
-        if (target is not { ActiveInHierarchy: true } || target.Find<Control>() is { IsUsable: false } || game.PointOn(target) is not { } point)
+        if (target is not { ActiveInHierarchy: true } || target.Find<Control>() is { IsUsable: false })
+            return false;
+        if (game.PointOn(target) is not { } point)
             return false;
         game.Tap(point);
         return true;
     }
 
-    private bool TapNamed(IEnumerable<SceneObject> roots, Func<string, bool> isWanted) =>
-        roots.SelectMany(root => root.SelfAndDescendants()).Where(widget => isWanted(widget.Name)).ToList().Exists(TryTap);
+    private bool TapNamed(SceneObject root, string startOfName) =>
+        TapNamed(root, name => name.StartsWith(startOfName, StringComparison.Ordinal));
+
+    private bool TapNamed(SceneObject root, Func<string, bool> isWanted) =>
+        root.SelfAndDescendants().Where(widget => isWanted(widget.Name)).ToList().Exists(TryTap);
 }

@@ -11,7 +11,7 @@ public static class Pace
     {
         var state = scene.State;
         state.employeeSpeed = 4;
-        state.employeeMaxSpeed = 9;
+        state.employeeMaxSpeed = 7.5f;
         state.timeToUpdateCountFactor = 75;
         state.timeToUpdateSpeedFactor = 40;
     }
