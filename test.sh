@@ -7,7 +7,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 passed=0
 failed=0
 results="$(mktemp -d)"
-trap 'rm -rf "$results"' EXIT
+trap 'kill $(jobs -p) 2>/dev/null; rm -rf "$results"' EXIT
 
 finish() {
   echo "$passed passed, $failed failed"
@@ -47,10 +47,39 @@ run_tests() {
   failed=$((failed + ${bad:-0}))
 }
 
+# The bot plays in processes of his own, beside the tests. Each run is a name and the options of autoplay.
+playthroughs=(
+  "The whole series|"
+  "Three monuments, tabbed panel|--buildings 3 --settings settings/tabbed.json"
+  "Three monuments, classic panel|--buildings 3 --settings settings/classic.json"
+  "Three monuments, fail-over values|--buildings 3 --fail-over"
+)
+players=()
+
+start_playthroughs() {
+  local i options
+  # Once, so that the runs do not all find the bench out of date and build it at the same time.
+  ./dev.sh --help >/dev/null
+  for i in "${!playthroughs[@]}"; do
+    read -ra options <<<"${playthroughs[i]#*|}"
+    ./dev.sh autoplay ${options[@]+"${options[@]}"} >"$results/playthrough-$i" 2>&1 &
+    players+=($!)
+  done
+}
+
+await_playthrough() {
+  wait "${players[$1]}"
+  local status=$?
+  cat "$results/playthrough-$1"
+  return $status
+}
+
 step "Virtual screen" install_virtual_screen || finish
 step "Build" dotnet build -c Release -warnaserror -v quiet || finish
+start_playthroughs
 step "Formatting" dotnet format whitespace --folder --verify-no-changes --include src tools tests --exclude '**/obj' '**/bin'
 run_tests "Tests" "Category!=Window"
 step "Content check" ./dev.sh check
+for i in "${!playthroughs[@]}"; do step "${playthroughs[i]%|*}" await_playthrough "$i"; done
 run_tests "The program in a real window" "Category=Window"
 finish

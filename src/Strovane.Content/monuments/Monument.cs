@@ -43,7 +43,7 @@ public abstract class Monument
     public virtual float SunIntensity => 1;
 
     /// <summary>Seconds between two workers leaving a short queue.</summary>
-    public virtual float QueueInterval => 0.6f;
+    public virtual float QueueInterval => 0.4f;
 
     /// <summary>The way in at completion, from the ground in front. By default it runs straight into the middle of the front.</summary>
     public virtual Vector3[]? WayIn => null;

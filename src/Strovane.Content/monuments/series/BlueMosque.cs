@@ -32,7 +32,7 @@ public sealed partial class BlueMosque : Monument
 
     public override Bond Bond => new(0.95f, 0.44f, 0.55f);
 
-    public override float Access => 84;
+    public override float Access => 56;
 
     public override Viewpoint Viewpoint => new(Pitch: 20, Yaw: 19);
 

@@ -21,8 +21,6 @@ public sealed class SantoriniChapel : Monument
 
     public override float Access => 42;
 
-    public override float QueueInterval => 0.4f;
-
     public override void Describe(Masonry m)
     {
         var window = new Opening(1.1f, 1.9f, 1.9f, Fill: Pane);

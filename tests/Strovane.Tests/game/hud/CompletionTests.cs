@@ -21,6 +21,16 @@ public sealed class CompletionTests
     }
 
     [Fact]
+    public void Last_ornament_taken_early_leaves_the_scaffold_up_until_the_last_piece_is_in()
+    {
+        using var game = Play.Site(MonumentSetup.For(Monuments.Numbered(1), built: 0.9) with { Settings = "classic" });
+        game.Tap("ornamentButton").Until(() => GameManager.Instance.IsBuildingCompleted);
+        Assert.True(TakeOrnaments(game.Tap("ornamentBuyButton0")).PiecesShown < game.PiecesTotal);
+        game.Until(() => GamePlayGui.Instance.HasCompletedBuilding);
+        Assert.Equal(game.PiecesTotal, game.PiecesShown);
+    }
+
+    [Fact]
     public void Monument_rebuilt_after_a_prestige_is_owed_nothing_from_before()
     {
         using var game = Completed(world: 1, ("TimerOfBuilding-0", StoredDate.ToValue(new DateTime(2025, 1, 1))));
