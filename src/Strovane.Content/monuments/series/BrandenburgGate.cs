@@ -21,7 +21,7 @@ public sealed class BrandenburgGate : Monument
 
     public override Bond Bond => new(1, 0.52f, 0.55f);
 
-    public override float Access => 54;
+    public override float Access => 49;
 
     public override Viewpoint Viewpoint => new(Yaw: 10);
 

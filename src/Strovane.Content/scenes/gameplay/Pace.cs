@@ -14,7 +14,7 @@ public static class Pace
         var state = scene.State;
         state.employeeSpeed = 4;
         state.employeeMaxSpeed = 7.5f;
-        state.timeToUpdateCountFactor = 90;
+        state.timeToUpdateCountFactor = 85;
         state.timeToUpdateSpeedFactor = 55;
     }
 }
