@@ -7,7 +7,12 @@ namespace Strovane.Content;
 public sealed class SitePlan
 {
     public const float RoadWidth = 3.8f;
-    public const float CanalWidth = 5.4f;
+    public const float RoadBayWidth = 5.2f;
+    public const float CanalBayWidth = 6.4f;
+
+    /// <summary>The canal has three lanes: the deliveries', one to pass in, and the VIP's.</summary>
+    public const float CanalWidth = 6.6f;
+
     public const float LayByWidth = 2.2f;
     public const float OfficeLaneWidth = 2;
     public const float CanalWaterY = -0.03f;
@@ -29,7 +34,7 @@ public sealed class SitePlan
 
         var groups = Monument.Groups.Length;
         var count = groups > 1 ? groups : Monument.Units;
-        BayWidth = HasCanal ? 6.4f : 5.2f;
+        BayWidth = HasCanal ? CanalBayWidth : RoadBayWidth;
 
         // The first group's scaffold is on the right, and so is its bay.
         Bays =
@@ -63,20 +68,20 @@ public sealed class SitePlan
     /// <summary>The road's centre line.</summary>
     public float RoadZ { get; }
 
-    /// <summary>The lane beside the bays, where buses and deliveries stop.</summary>
+    /// <summary>The lane beside the bays, where buses stop.</summary>
     public float KerbLaneZ => RoadZ + RoadWidth / 4;
 
-    /// <summary>The lane nearer the camera, for passing.</summary>
+    /// <summary>The lane nearer the camera, for deliveries and through traffic.</summary>
     public float PassingLaneZ => RoadZ - RoadWidth / 4;
 
     /// <summary>The canal's centre line, where there is one.</summary>
     public float CanalZ { get; }
 
     /// <summary>The side of the canal that delivery ships keep to.</summary>
-    public float ShipLaneZ => CanalZ + 1.1f;
+    public float ShipLaneZ => CanalZ + CanalWidth / 3;
 
     /// <summary>Where the VIP waits, out of the deliveries' way: in a lay-by, or along the canal's near bank.</summary>
-    public Vector3 VipStop => new(Office.X + 2.3f, 0, HasCanal ? CanalZ - CanalWidth / 2 + 1.15f : RoadZ - (RoadWidth + LayByWidth) / 2);
+    public Vector3 VipStop => new(Office.X + 2.3f, 0, HasCanal ? CanalZ - CanalWidth / 3 : RoadZ - (RoadWidth + LayByWidth) / 2);
 
     /// <summary>The middle of the office plot, which is <see cref="OfficeSize"/> large.</summary>
     public Vector3 Office { get; }

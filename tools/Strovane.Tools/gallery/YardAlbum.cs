@@ -16,7 +16,30 @@ public sealed class YardAlbum : IAlbum
             new SceneObject("landed").With(Helicopter.Build().At(Vector3.UnitY * 1.1f)),
         ]),
         LineUp("yard-workers", spacing: 1.5f, Workers),
+        RushHour("yard-rush-road", world: 4),
+        RushHour("yard-rush-canal", world: 6),
     ];
+
+    /// <summary>The piles call one after another, so their vehicles have to pass each other.</summary>
+    private static Shot RushHour(string name, int world) =>
+        new(name, game =>
+        {
+            var deliveries = Game.Managers.DeliveryManager.Instance;
+            game.Until(() => deliveries.Vehicles.Count > 0).Wait(6);
+            foreach (var pile in deliveries.Vehicles.Keys)
+            {
+                deliveries.ShowLoadingTruck(pile);
+                game.Wait(1.4);
+            }
+
+            var first = deliveries.Vehicles[0];
+            game.Until(() => first.Object.Position.X < first.comingPath[^1].Position.X + 2);
+        })
+        {
+            Setup = new() { World = world },
+            HasText = false,
+            IsChecked = false,
+        };
 
     private static IEnumerable<SceneObject> Tiers(VehicleType type) =>
         Enumerable.Range(0, 6).Select(tier => DeliveryVehicles.Model(type, tier, out _));

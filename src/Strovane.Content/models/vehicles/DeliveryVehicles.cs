@@ -46,10 +46,11 @@ public static class DeliveryVehicles
 
     private static SceneObject Build(VehicleType type, int tier)
     {
-        var vehicle = Model(type, tier, out var load).Hidden();
+        var model = Model(type, tier, out var load);
+        var vehicle = new SceneObject(model.Name).Hidden().With(model);
         var horses = vehicle.FindChild("Horses")?.Get<Animator>();
         var stern = TiersOf(type)[tier].Load with { Y = 0.5f, Z = type == VehicleType.Ship ? -1.8f - tier * 0.35f : -1.5f - tier * 0.2f };
-        var flames = vehicle.AddChild("Flames").Hidden().With(
+        var flames = model.AddChild("Flames").Hidden().With(
             Effects.Fire(stern with { X = -0.45f }, size: 1, blast: new(0, 0, -3)),
             Effects.Fire(stern with { X = 0.45f }, size: 1, blast: new(0, 0, -3)));
 
@@ -67,13 +68,16 @@ public static class DeliveryVehicles
         return vehicle.With(
             driver,
             horses is null ? new Animator().Otherwise(type == VehicleType.Ship ? Swell : Rumble) : new BodyCollider(),
-            new RoadEnds(vehicle.Children[0], () => (driver.comingPath[0], driver.goingPath[^1])));
+            type == VehicleType.Ship
+                ? new Overtaking(model, aside: -SitePlan.CanalWidth / 3, SitePlan.CanalBayWidth - 0.2f)
+                : new Overtaking(model, aside: SitePlan.RoadWidth / 2, SitePlan.RoadBayWidth - 0.2f),
+            new RoadEnds(model, () => (driver.comingPath[0], driver.goingPath[^1])));
     }
 
     private static SceneObject Countdown()
     {
         var timer = new CanvasTimer();
-        var tag = Kit.Tag(Kit.Text("", TextStyle.Big, width: 300).As(out timer.text), Palette.Ink, width: 340, height: 130);
+        var tag = Kit.Tag(Kit.Text("", TextStyle.Big with { Size = 64 }, 220).As(out timer.text), Palette.Ink, width: 250, height: 96);
         return Kit.WorldCanvas("Countdown", tag.As(out timer.targetObject)).With(timer);
     }
 }

@@ -65,7 +65,8 @@ internal static class CrewFixture
             HorseAnimators = [.. model.InChildren<Animator>()],
         };
         var vehicle = site.Temporary.AddChild("bus").Hidden().With(model)
-            .With(bus, new RoadEnds(model, () => (bus.comingPath[0], bus.goingPath[^1])));
+            .With(bus, new RoadEnds(model, () => (bus.comingPath[0], bus.goingPath[^1])))
+            .With(new Overtaking(model, aside: -SitePlan.RoadWidth / 2, SitePlan.RoadBayWidth - 0.2f));
         if (byHorse)
             vehicle.Add<BodyCollider>();
         return bus;

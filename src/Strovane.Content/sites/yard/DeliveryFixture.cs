@@ -53,7 +53,7 @@ internal static class DeliveryFixture
             goingPath = lane.WayOut(bay),
             movingSpeed = lane.Length * Pace,
             brickTargetTransform = BrickPile.LandingSpots(pile, DeliveryVehicles.LoadSize),
-            timerSpawnPosition = site.Temporary.AddChild("countdown", bay.Pile + new Vector3(0, 0.5f, -1.9f)),
+            timerSpawnPosition = site.Temporary.AddChild("countdown", bay.Pile + new Vector3(0, 1.7f, 0)),
         });
         return pile;
     }
