@@ -16,6 +16,17 @@ public sealed class TruckCallingTutorial : Singleton<TruckCallingTutorial>
 
     private static bool IsAtCallingStep => DataManager.Instance.IsTruckCallingTutorialCompleted == 1;
 
+    /// <summary>
+    /// No pile calls its vehicle before the lesson, which only the smart and tabbed panels give, and only on the second building.
+    /// A player who has got past that under other settings would wait for bricks for ever.
+    /// </summary>
+    public static void WaiveIfOutOfReach()
+    {
+        var (settings, place) = (Preferences.Instance, DataManager.Instance.CurrentWorkingIndex);
+        if (settings.TruckUpgrades == 1 && (place > 1 || (place == 1 && settings is { SmartUi: not 1, SmartTabUi: not 1 })))
+            DataManager.Instance.IsTruckCallingTutorialCompleted = 1;
+    }
+
     /// <summary>From here on the target answers, and a relaunch counts the lesson as given.</summary>
     public static void BeginCallingStep()
     {

@@ -108,6 +108,7 @@ public sealed partial class SmartUiManager : Singleton<SmartUiManager>
     {
         if (!ClaimInstance())
             return;
+        TruckCallingTutorial.WaiveIfOutOfReach();
         SmartWorkerPanelScript = Object.Get<SmartWorkerPanel>();
         SmartOrnamentPanelScript = Object.Get<SmartOrnamentPanel>();
         if (Preferences.Instance.SmartUi == 1)

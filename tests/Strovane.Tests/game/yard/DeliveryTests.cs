@@ -29,6 +29,18 @@ public class DeliveryTests
         Assert.False(unit.NoMoreBricksLeft);
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void Piles_are_refilled_where_the_truck_lesson_can_never_come(int world, bool smartUi)
+    {
+        var settings = OfferPlay.Settings(("smart_ui", smartUi));
+        using var game = Play.Site(world: world, settings: settings, stored: [("IsTruckCallingTutorialCompleted", 0)]);
+
+        Take(70);
+        game.Until(() => Truck.direction == Direction.Going);
+    }
+
     [Fact]
     public void Delivery_to_a_shared_pile_restarts_every_unit_of_its_group()
     {
@@ -54,6 +66,27 @@ public class DeliveryTests
         Take(70);
 
         game.Until(() => Pile.brickCount == 0).Until(() => Deliveries.Instance.CanManuallyCallLoadingTruck);
+    }
+
+    [Theory]
+    [InlineData(VehicleType.Truck)]
+    [InlineData(VehicleType.Ship)]
+    public void Vehicles_called_apart_never_drive_through_each_other(VehicleType vehicle)
+    {
+        using var game = new Huts(units: 2, vehicle: vehicle).Play(workers: 0, "smart");
+        var (first, second) = (Deliveries.Instance.Vehicles[0], Deliveries.Instance.Vehicles[1]);
+        for (var headStart = 0.2; headStart < 3; headStart += 0.4)
+        {
+            Deliveries.Instance.ShowLoadingTruck(0);
+            game.Wait(headStart);
+            Deliveries.Instance.ShowLoadingTruck(1);
+            game.Step(1).Until(() =>
+            {
+                var gap = Vector3.Abs(first.bricks.Parent!.Position - second.bricks.Parent!.Position);
+                Assert.False(first.IsRunning && gap is { X: < 3, Z: < 1.5f }, $"{gap} apart after a head start of {headStart} s");
+                return !second.IsRunning;
+            });
+        }
     }
 
     [Theory]
