@@ -5,13 +5,19 @@ internal sealed class MonumentAlbum : IAlbum
 {
     public IEnumerable<Shot> Shots => Monuments.All.SelectMany(monument => new[]
     {
-        Of(monument, "half", game => game.Wait(30).ClosePopUps(), setup => Play.Site(MonumentSetup.For(monument, built: 0.5) with { Options = setup.Options })),
+        Of(monument, "half", game => game.Wait(30).ClosePopUps(), setup => HalfBuilt(monument, setup)),
         Of(monument, "finished", game => game.Wait(6), setup => Play.Scene(() => Finished(monument), setup)),
         Of(monument, "pictures", game => game.Step(), setup => Play.Scene(() => Pictures(monument), setup)),
     });
 
     private static Shot Of(Monument monument, string state, Action<Driver> steps, Func<Setup, Driver> start) =>
         new($"monument-{monument.Number:00}-{state}", steps) { HasText = false, IsChecked = false, Start = start };
+
+    private static Driver HalfBuilt(Monument monument, Setup shot)
+    {
+        var site = MonumentSetup.For(monument, built: 0.5);
+        return Play.Site(site with { Options = shot.Options, OnCrash = shot.OnCrash, Stored = [.. site.Stored, .. shot.Stored] });
+    }
 
     // Nothing of the game's state is there, so whatever would work on the site is taken off.
     private static SceneObject Finished(Monument monument)

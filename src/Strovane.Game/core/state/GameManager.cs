@@ -33,6 +33,13 @@ public sealed partial class GameManager : Singleton<GameManager>
         EventManagerScript.MoneyUpdateCalled();
     }
 
+    /// <summary>Hands over what the player has not collected as the scene closes. The closing save may be over already.</summary>
+    public void PayOnLeaving(Money money)
+    {
+        totalMoney += money;
+        SaveData();
+    }
+
     /// <summary>The caller refreshes the display, usually once its gems have flown there.</summary>
     public void UpdateDiamonds(int diamonds) => totalDiamonds += diamonds;
 

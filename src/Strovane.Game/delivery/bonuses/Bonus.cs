@@ -21,16 +21,8 @@ public sealed class Bonus : Component
 
     public void ShowBonus()
     {
-        Object.SetActive(false);
-        CancelCalls();
-        Object.Position = startPositions.Position;
-        Object.SetActive(true);
-        popUp.LocalScale = Vector3.Zero;
-        Door?.LocalRotation = Quaternion.Identity;
-        _isCollision = false;
-        _fallSpeed = 0;
-        CallLater(HideObject, 10);
-        AnalyticEvents.Instance.LogBonus_displayedEvent(bonusName);
+        var building = BuildingOrderManager.Instance.GetMyBuildingNumber(DataManager.Instance.CurrentWorkingIndex);
+        CrashReport.Guard($"Exception occurs at ShowBonus line 189 building id {building}", Appear);
     }
 
     public void SetBonusPosition(SceneObject target)
@@ -75,6 +67,20 @@ public sealed class Bonus : Component
     {
         dustParticle.SetActive(false);
         Object.Position = startPositions.Position;
+    }
+
+    private void Appear()
+    {
+        Object.SetActive(false);
+        CancelCalls();
+        Object.Position = startPositions.Position;
+        Object.SetActive(true);
+        popUp.LocalScale = Vector3.Zero;
+        Door?.LocalRotation = Quaternion.Identity;
+        _isCollision = false;
+        _fallSpeed = 0;
+        CallLater(HideObject, 10);
+        AnalyticEvents.Instance.LogBonus_displayedEvent(bonusName);
     }
 
     private void Fall()

@@ -80,4 +80,13 @@ public sealed partial class BoosterManager
     }
 
     public void HideTimePanel() => timeRewardPanel.SetActive(false);
+
+    // Its gems, or its spin, were spent when the panel opened.
+    private void PayUncollectedWarp()
+    {
+        if (!timeRewardPanel.ActiveSelf)
+            return;
+        HideTimePanel();
+        State.PayOnLeaving(_isFreeTimeWarpBonus ? _freeWarpMoney : _timeJumpScript.GetTimeJumpMoney(jumpTime[_timeWarpIndex]));
+    }
 }

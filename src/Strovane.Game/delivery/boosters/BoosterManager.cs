@@ -180,7 +180,11 @@ public sealed partial class BoosterManager : Singleton<BoosterManager>
         UpdateInAppPanelValues();
     }
 
-    protected override void OnDisable() => SaveActiveBoosters();
+    protected override void OnDisable()
+    {
+        SaveActiveBoosters();
+        PayUncollectedWarp();
+    }
 
     protected override void OnQuit() => SaveActiveBoosters();
 

@@ -23,7 +23,13 @@ public sealed class TruckSpeedBoosterTimer : Component
         return seconds > 9 ? $"{minutes}:{seconds}s" : $"{minutes:00}:{seconds:00}s";
     }
 
-    protected override void OnEnable() => InitializeTimer();
+    protected override void OnEnable()
+    {
+        InitializeTimer();
+
+        // With no start in the store, the ten minutes would begin again if the game were killed.
+        SaveBoosterTime();
+    }
 
     protected override void OnFrame()
     {

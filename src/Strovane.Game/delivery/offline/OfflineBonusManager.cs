@@ -132,13 +132,11 @@ public sealed class OfflineBonusManager : Singleton<OfflineBonusManager>
     {
         EventManagerScript.LanguageUpdater -= UpdateTotalPassiveText;
         SaveOfflineTime();
-        if (_offlineMoney.value <= 0 || GameManager.Current is not { } state)
-            return;
 
-        // The buildings have handed this money over, so it would be lost. The game state may have had its closing save already.
-        state.totalMoney += _offlineMoney;
+        // The buildings have handed this money over, so it would be lost.
+        if (_offlineMoney.value > 0)
+            GameManager.Current?.PayOnLeaving(_offlineMoney);
         _offlineMoney = new Money(0);
-        state.SaveData();
     }
 
     protected override void OnPause(bool isPaused)

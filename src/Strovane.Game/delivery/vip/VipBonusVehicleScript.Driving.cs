@@ -65,6 +65,19 @@ public sealed partial class VipBonusVehicleScript
 
     private void Drive()
     {
+        try
+        {
+            FollowPath();
+        }
+        catch (Exception failure) when (_hasReachedStop)
+        {
+            var building = BuildingOrderManager.Instance.GetMyBuildingNumber(DataManager.Instance.CurrentWorkingIndex);
+            CrashReport.Log($"Exception occurs at MoveTowardEndPoint line 150 building id {building}{failure.Message}");
+        }
+    }
+
+    private void FollowPath()
+    {
         if (_hasReachedStop && _vipType == VipType.Truck && Preferences.Instance.NewSound == 1)
             SoundManager.Instance.truckArrivingSound?.Stop();
 

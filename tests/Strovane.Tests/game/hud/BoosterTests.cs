@@ -64,6 +64,15 @@ public sealed class BoosterTests
         Assert.Equal(1000 - boosters.timeWarpGemsRequired[0], game.Gems);
     }
 
+    [Fact]
+    public void Warp_that_is_paid_for_but_not_collected_is_paid_once_on_leaving()
+    {
+        using var game = Play.Site(money: 0, gems: 30).Tap("ShopBtn").Wait(1).Tap("timeWarp0").Until("collectTimeWarp");
+        game.Relaunch().UntilSite().Relaunch().UntilSite();
+        Assert.Equal(0, game.Gems);
+        Assert.InRange(game.Money, 500 * 157, 500 * 170);
+    }
+
     // A click starts a short boost of its own, which has to pass first.
     private static double SpeedFactor(Driver game)
     {

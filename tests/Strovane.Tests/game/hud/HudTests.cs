@@ -28,11 +28,14 @@ public sealed class HudTests
     [Fact]
     public void Silence_and_language_last_across_a_relaunch()
     {
-        using var game = Play.Site(settings: "classic").Tap("settingsButton").Tap("soundButton").Tap("dropdown").TapText("Français");
+        using var game = Play.Site(world: 2, settings: "classic");
+        game.Tap("settingsButton").Tap("soundButton").Tap("dropdown").TapText("Français");
         Assert.True(game.ShowsText("Réglages"));
+        Assert.StartsWith("Loyers", OfflineBonusManager.Instance.totalPassiveEarning.Text);
         game.Relaunch().UntilSite();
         Assert.Equal(0, game.Runtime.MasterVolume);
         Assert.Equal("niv 0", game.TextOf("levelUpText"));
+        Assert.StartsWith("Loyers", game.TextOf("totalPassiveEarning"));
     }
 
     [Theory]

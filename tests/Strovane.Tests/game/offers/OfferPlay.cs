@@ -13,7 +13,8 @@ internal static class OfferPlay
 
     /// <summary>The VIP comes at once and often, always with three times his smallest gift.</summary>
     public static string VipSettings =>
-        Settings(("bonus_vip_delay", 1), ("bonus_vip_frequency", 5), ("bonus_vip_min", 3), ("bonus_vip_max", 3));
+        Settings(
+            ("building_order", "1,5,6"), ("bonus_vip_delay", 1), ("bonus_vip_frequency", 5), ("bonus_vip_min", 3), ("bonus_vip_max", 3));
 
     /// <summary>The workers' speed as a multiple of the bought one.</summary>
     public static double SpeedFactor => Math.Round(GameManager.Instance.CurrentSpeed / GameManager.Instance.employeeSpeed, 3);

@@ -43,10 +43,14 @@ public class TimedBonusTests
         Assert.Equal((1, 1, false), (SpeedFactor, EarningFactor, game.Shows(button)));
     }
 
-    [Fact]
-    public void The_vip_pays_the_sum_on_his_panel_once_and_comes_again()
+    [Theory]
+    [InlineData(1, "vipTruck")]
+    [InlineData(2, "vipCart")]
+    [InlineData(3, "vipShip")]
+    public void The_vip_pays_the_sum_on_his_panel_once_and_comes_again(int world, string model)
     {
-        using var game = Play.Site(settings: VipSettings).Until("vipVehicle").Wait(6);
+        using var game = Play.Site(world: world, settings: VipSettings).Until("vipVehicle").Wait(6);
+        Assert.Equal(model, game.Find("vipVehicle").FindInChildren<VipProperties>()!.Object.Name);
         var state = GameManager.Instance;
         (state.currentEarningUpgradePrice, state.currentSpeedUpgradePrice, state.currentEmployeeCountPrice) =
             (new(1000), new(400), new(700));
