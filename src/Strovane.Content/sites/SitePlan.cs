@@ -22,14 +22,14 @@ public sealed class SitePlan
     public SitePlan(Blueprint blueprint)
     {
         Blueprint = blueprint;
-        var front = blueprint.Scaffolds.Min(scaffold => MathF.Min(scaffold.Foot.Z - 1, blueprint.Footprint.Min.Y - 1.9f));
+        var front = blueprint.Scaffolds.Min(scaffold => MathF.Min(scaffold.Foot.Z - 0.7f, blueprint.Footprint.Min.Y - 1.4f));
         RoadZ = front - Bay.Depth - RoadWidth / 2;
         CanalZ = RoadZ - RoadWidth / 2 - 0.4f - CanalWidth / 2;
 
         // The camera looks from the left, so what lies nearer moves left to stay in the middle of the picture.
         var drift = MathF.Tan(Monument.Viewpoint.Yaw * Maths.Deg2Rad);
         MiddleX = (front - Bay.Depth * 0.7f) * drift;
-        var officeZ = (HasCanal ? CanalZ - CanalWidth / 2 - OfficeLaneWidth : RoadZ - RoadWidth / 2 - LayByWidth) - 0.5f - OfficeSize.Y / 2;
+        var officeZ = (HasCanal ? CanalZ - CanalWidth / 2 - OfficeLaneWidth : RoadZ - RoadWidth / 2 - LayByWidth) - 0.4f - OfficeSize.Y / 2;
         Office = new Vector3(officeZ * drift, 0, officeZ);
 
         var groups = Monument.Groups.Length;
@@ -42,7 +42,8 @@ public sealed class SitePlan
             .. Enumerable.Range(0, count).Select(i =>
                 new Bay(groups > 1 ? i : 0, groups > 1 ? 0 : i, new Vector3(MiddleX + ((count - 1) / 2f - i) * BayWidth, 0, front))),
         ];
-        (CameraPosition, CameraRotation) = SiteCamera.Frame(this);
+        CameraRotation = Maths.Euler(Monument.Viewpoint.Pitch, Monument.Viewpoint.Yaw, 0);
+        CameraPosition = SiteCamera.ForWork(this, SiteCamera.AboveButton);
         HalfSpan = SiteCamera.HalfWidthAt(this, new Vector3(MiddleX, 0, RoadZ)) + 7;
     }
 
@@ -89,9 +90,13 @@ public sealed class SitePlan
     /// <summary>Where the managers' cars drive: the passing lane, or a lane of their own where a canal lies between.</summary>
     public float OfficeLaneZ => HasCanal ? CanalZ - CanalWidth / 2 - 0.4f - OfficeLaneWidth / 2 : PassingLaneZ;
 
+    /// <summary>The nearest that the camera stands while the work goes on.</summary>
     public Vector3 CameraPosition { get; }
 
     public Quaternion CameraRotation { get; }
+
+    /// <summary>Where a point is seen in a 9:16 picture, in halves of its width and height from the middle.</summary>
+    public Vector2 InPicture(Vector3 point) => SiteCamera.Project(this, point);
 
     /// <summary>A point of a lane or of the canal, this far to the right of the yard's middle.</summary>
     public Vector3 Along(float z, float x) => new(MiddleX + x, 0, z);

@@ -10,7 +10,7 @@ internal static class ViewFixture
         var footprint = plan.Blueprint.Footprint;
         site.Manager.rotatePoint = site.Point("rotatePoint", new Vector3(footprint.Middle.X, 0, footprint.Middle.Y));
 
-        var marker = site.Point("cameraPosition", plan.CameraPosition);
+        var marker = site.Point("cameraPosition", CameraPlace(plan));
         marker.LocalRotation = plan.CameraRotation;
         marker.With(
             new CameraPosition { cameraPosition = marker },
@@ -25,4 +25,9 @@ internal static class ViewFixture
         site.Manager.workerGroup[0].buildingBricks[0].directionalLight = sun;
         site.Root.AddChild("air").Add(monument.DescribeAir());
     }
+
+    private static Vector3 CameraPlace(SitePlan plan) =>
+        Scenes.ActiveName == SceneNames.World ? SiteCamera.ForViewer(plan)
+        : Preferences.Instance.SmartUi != 1 ? SiteCamera.ForWork(plan, SiteCamera.AbovePanel)
+        : plan.CameraPosition;
 }

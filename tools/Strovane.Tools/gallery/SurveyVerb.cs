@@ -20,7 +20,7 @@ internal static class SurveyVerb
                 var sections = blueprint.Scaffolds.Select(scaffold => $"{scaffold.Pieces.Count} in {scaffold.Stages.Count} stages");
                 Console.WriteLine(
                     $"{monument.Number,2} {monument.Name}: {blueprint.Pieces.Count} pieces ({string.Join(", ", sections)}), "
-                    + $"{size.X:0.0} x {size.Y:0.0}, {blueprint.Height:0.0} high");
+                    + $"{size.X:0.0} x {size.Y:0.0}, {blueprint.Height:0.0} high, {Framing(new SitePlan(blueprint))}");
                 new BuildingRules().Check(monument.AssetKey, monument.Asset.Build(), findings);
             }
 
@@ -29,5 +29,12 @@ internal static class SurveyVerb
             return findings.Count == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    private static string Framing(SitePlan plan)
+    {
+        var points = plan.Blueprint.Pieces.SelectMany(piece => piece.Corners).Select(plan.InPicture).ToList();
+        var share = (points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min)) * 50;
+        return $"fills {share.Y:0} % of the picture's height and {share.X:0} % of its width";
     }
 }

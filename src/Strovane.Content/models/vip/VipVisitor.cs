@@ -3,8 +3,11 @@ namespace Strovane.Content;
 /// <summary>The scene's VIP vehicle, with its three models, and the podium that lifts it at its stop.</summary>
 public static class VipVisitor
 {
+    /// <summary>How far under the road the podium's foot lies, so that nothing of it shows while it is lowered.</summary>
+    public const float PodiumDepth = 0.09f;
+
     // The podium is modelled at the height that its raised scale brings down to the vehicle's rise.
-    private const float PodiumHeight = VipBonusVehicleScript.Rise / VipBonusVehicleScript.RaisedBaseScale;
+    private const float PodiumHeight = (VipBonusVehicleScript.Rise + PodiumDepth) / VipBonusVehicleScript.RaisedBaseScale;
 
     private static readonly SharedMesh Podium = new(m => m
         .Paint(VipModels.Gold).Block(default, new(1.95f, PodiumHeight * 0.96f, 5.8f))

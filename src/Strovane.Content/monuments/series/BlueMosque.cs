@@ -34,7 +34,7 @@ public sealed partial class BlueMosque : Monument
 
     public override float Access => 56;
 
-    public override Viewpoint Viewpoint => new(Pitch: 20, Yaw: 19);
+    public override Viewpoint Viewpoint => new(Pitch: 17, Yaw: 19);
 
     public override void Describe(Masonry m)
     {

@@ -1,13 +1,20 @@
 namespace Strovane.Content;
 
-public sealed class BrandenburgGate : Monument
+public sealed partial class BrandenburgGate : Monument
 {
-    private const float Roof = 13.2f;
+    private const float Step = 0.3f;
+    private const float Architrave = 8.7f;
+    private const float Cornice = Architrave + 1.95f;
+    private const float AtticTop = Cornice + 1.65f;
+    private const float Roof = AtticTop + 1.1f;
 
     private static readonly Stone Sand = Stone.Of("#EBD5A4");
     private static readonly Stone Pale = Stone.Of("#F6E8C4");
     private static readonly Stone Shade = Stone.Of("#D3B782");
-    private static readonly Stone Copper = Stone.Of("#4FB39A");
+    private static readonly Stone Triglyph = Stone.Of("#B8975E");
+    private static readonly Stone Copper = Stone.Of("#3DB99B");
+    private static readonly Stone OldCopper = Stone.Of("#1F8574");
+    private static readonly Stone Gilt = Stone.Of("#FFC531");
 
     public override int Number => 2;
 
@@ -21,95 +28,100 @@ public sealed class BrandenburgGate : Monument
 
     public override Bond Bond => new(1, 0.52f, 0.55f);
 
-    public override float Access => 49;
+    public override float Access => 54;
 
-    public override Viewpoint Viewpoint => new(Yaw: 10);
+    public override Viewpoint Viewpoint => new(Pitch: 13, Yaw: 6);
 
     public override void Describe(Masonry m)
     {
-        m.With(m.Bond with { Length = 1.7f }, () => m.Slab(Plan.Rect(16.4f, 5.6f), 0, 0.3f, Shade));
+        m.With(m.Bond with { Length = 1.7f }, () => m.Slab(Plan.Rect(16.4f, 5.6f), 0, Step, Shade));
+        Passages(m);
+        Entablature(m);
+        Attic(m);
+        m.At(new Vector3(0, Roof, -0.7f), default, () => m.With(m.Bond with { Length = 5 }, () => Quadriga(m)));
+    }
 
-        // Six piers, each between two columns, leave five passages; the middle one is wider.
+    /// <summary>Six piers, each between two columns, leave five passages; the middle one is wider.</summary>
+    private static void Passages(Masonry m)
+    {
         foreach (var x in new[] { 1.75f, 4.45f, 7.15f })
         {
             m.MirrorX(() =>
             {
-                m.With(m.Bond with { Thickness = 0.7f, Course = 0.78f }, () => m.Walls(Plan.Line(new(x + 0.35f, -1.15f), new(x + 0.35f, 1.15f)), 0.3f, 7.8f, Shade));
-                m.MirrorZ(() => m.Column(new Vector3(x, 0.3f, -1.95f), 0.6f, 7.8f, Pale, capital: Pale));
+                var pier = Plan.Line(new(x + 0.35f, -1.15f), new(x + 0.35f, 1.15f));
+                m.With(m.Bond with { Thickness = 0.7f, Course = 0.84f }, () => m.Walls(pier, Step, Architrave - Step, Shade));
+                m.MirrorZ(() =>
+                {
+                    m.Collar(new Vector3(x, Step, -1.95f), 0.82f, 0.66f, 0.4f, Sand);
+                    m.Column(new Vector3(x, Step + 0.4f, -1.95f), 0.62f, Architrave - Step - 0.4f, Pale, capital: Sand, drums: 9);
+                });
             });
         }
-
-        m.Walls(Plan.Rect(15.6f, 5.1f), 8.1f, 0.6f, Sand);
-        m.With(m.Bond with { Length = 0.85f, Course = 0.8f, IsStaggered = false }, () =>
-            m.Walls(Plan.Rect(15.5f, 5), 8.7f, 0.8f, new Pattern(spot => spot.Brick % 2 == 0 ? Shade : Pale)));
-        m.With(m.Bond with { Length = 1.5f }, () => m.Slab(Plan.Rect(16.6f, 6), 9.5f, 0.45f, Pale));
-        m.Block(Plan.Rect(15, 4.2f), 9.95f, 1.65f, Sand);
-        m.Block(Plan.Rect(9.4f, 4.5f), 11.6f, 0.5f, Sand);
-        m.Walls(Plan.Line(new(-2.6f, -2.6f), new(2.6f, -2.6f)), 9.95f, 2.15f, Pale);
-        m.Block(Plan.Rect(5.6f, 5).At(0, -0.2f), 12.1f, Roof - 12.1f, Pale);
-        m.At(new Vector3(0, Roof, -0.3f), default, () => Quadriga(m));
     }
 
-    public override void DescribeSetting(Scenery s)
+    private static void Entablature(Masonry m)
     {
-        s.Ground("#8DBF6A", "#84B662");
-        s.Street(new(0, 8), new(0, 300), width: 7);
-        s.Paving(Plan.Rect(44, 17).At(0, s.Front + 4.5f + 3), "#D6D2C8");
-        foreach (var side in new[] { -1, 1 })
-        {
-            for (var z = 14; z < 90; z += 5)
-                s.Put(Flora.RoundTree("#63A856"), side * 6, z, yaw: z * 40, scale: 1.15f);
-            for (var x = 18; x < 60; x += 8)
-                s.Put(Neighbours.House(s.OneOf("#E7DCC8", "#DDD3C6", "#E5D2BC"), "#8FA6A0", storeys: 4, width: 7.4f, depth: 5), side * x, 8, radius: 4.5f);
-        }
-
-        s.Scatter(150, new Rect(-60, 14, 140, 80), 1.5f, () => Flora.RoundTree(s.OneOf("#6DB356", "#5DA257", "#86BB58")));
-        s.Scatter(24, new Rect(-50, -32, 100, 24), 1.4f, () => s.OneOf(Flora.RoundTree(), Flora.Bush()));
+        m.Walls(Plan.Rect(15.6f, 5.1f), Architrave, 0.6f, Sand);
+        m.With(m.Bond with { Length = 0.75f, Course = 0.9f, IsStaggered = false }, () =>
+            m.Walls(Plan.Rect(15.5f, 5), Architrave + 0.6f, 0.9f, new Pattern(spot => spot.Brick % 2 == 0 ? Triglyph : Pale)));
+        m.With(m.Bond with { Length = 1.5f }, () => m.Slab(Plan.Rect(16.6f, 6), Cornice - 0.45f, 0.45f, Pale));
     }
 
-    public override void Dress(Site site) =>
-        Dressing.Flyover(site, new(45, 17, 30), new(20, 14, 13), new(4, 13, 9), new(-12, 15, 14), new(-40, 20, 40));
+    /// <summary>Steps climb from either side to the pedestal with its relief.</summary>
+    private static void Attic(Masonry m)
+    {
+        m.Block(Plan.Rect(15, 4.2f), Cornice, AtticTop - Cornice, Sand, lid: Shade);
+        m.Block(Plan.Rect(10.6f, 4.5f), AtticTop, 0.5f, Sand);
+        m.Walls(Plan.Line(new(-3.6f, -2.65f), new(3.6f, -2.65f)), Cornice, AtticTop + 0.5f - Cornice, Pale,
+            new Opening(5, 0.55f, 1.05f, Arch.Flat, Fill: Triglyph));
+        m.Row(7, 0.66f, () => m.Ball(new Vector3(0, Cornice + 1, -2.55f), new Vector3(0.19f, 0.44f, 0.16f), Pale));
+        m.With(m.Bond with { Length = 1.3f }, () => m.Slab(Plan.Rect(8, 5.2f).At(0, -0.25f), AtticTop + 0.5f, Roof - AtticTop - 0.5f, Pale));
+    }
 
-    protected override Ornament[] DescribeOrnaments() =>
-    [
-        new("Street lanterns", Lantern, new(-8.6f, 0, -4.3f), new(-3.1f, 0, -4.3f), new(3.1f, 0, -4.3f), new(8.6f, 0, -4.3f)),
-        new("Linden trees", m => m.At(default, default, new(0.8f), Flora.RoundTree("#7FC24E")).Paint("#B9B2A4").Block(default, new(1.1f, 0.4f, 1.1f)),
-            new(-10.4f, 0, -1.6f), new(-10.4f, 0, 2)),
-        new("Berlin bear", Bear, new Vector3(-5.8f, 0, -4.3f)),
-        new("Festival flags", Flag, new(-6.7f, 11.6f, -1.4f), new(6.7f, 11.6f, -1.4f)),
-    ];
-
+    /// <summary>The team fans out, so that the horses show their profiles from the front.</summary>
     private static void Quadriga(Masonry m)
     {
-        m.Row(4, 1.15f, () =>
+        m.MirrorX(() =>
         {
-            m.MirrorZ(() => m.Box(new Vector3(0, 0, 0.6f), new Vector3(0.42f, 1.05f, 0.26f), Copper));
-            m.Ball(new Vector3(0, 1.3f, 0), new Vector3(0.42f, 0.46f, 1.05f), Copper);
-            m.Beam(new Vector3(0, 1.35f, -0.6f), new Vector3(0, 2.35f, -1), 0.34f, Copper, 0.5f);
-            m.Beam(new Vector3(0, 2.35f, -0.85f), new Vector3(0, 2, -1.55f), 0.3f, Copper);
+            m.At(new Vector3(0.95f, 0, -0.7f), new Vector3(0, 56, 0), () => Horse(m));
+            m.At(new Vector3(2.75f, 0, 0.1f), new Vector3(0, 26, 0), () => Horse(m));
+            m.At(new Vector3(1.1f, 0.9f, 1.9f), new Vector3(0, 90, 0), () => m.Disc(default, 0.9f, 0.2f, OldCopper));
         });
-        m.Box(new Vector3(0, 0, 1.7f), new Vector3(1.7f, 1.7f, 1.1f), Copper);
-        m.Column(new Vector3(0, 1.7f, 1.6f), 0.45f, 1.8f, Copper, taper: 0.6f);
-        m.Ball(new Vector3(0, 3.75f, 1.6f), new Vector3(0.3f), Copper);
-        m.MirrorX(() => m.Plate(new Vector3(0.2f, 2.6f, 1.9f), [new(0, 0), new(0.8f, 0.3f), new(1.3f, 1.5f), new(0, 0.8f)], 0.14f, Copper));
-        m.Box(new Vector3(-0.6f, 1.7f, 1.2f), new Vector3(0.12f, 3.1f, 0.12f), Copper);
-        m.Disc(new Vector3(-0.6f, 5.1f, 1.2f), 0.38f, 0.14f, Copper);
+        m.Collar(new Vector3(0, 0, 1.8f), 0.7f, 1.05f, 2.5f, OldCopper);
+        m.At(new Vector3(0, 2.5f, 1.8f), default, () => Victory(m));
     }
 
-    private static void Lantern(MeshBuilder m) => m
-        .Paint("#36504A").Frustum(default, 0.24f, 0.1f, 0.7f, 6).Cylinder(default, 0.07f, 2.6f, 6).Box(new(0, 2.2f, 0), new(1.1f, 0.08f, 0.08f))
-        .MirrorX(arm => arm.Paint("#FFE9A0").Taper(new(0.55f, 2.24f, 0), new(0.22f), new(0.38f), 0.45f).Paint("#36504A").Pyramid(new(0.55f, 2.69f, 0), new(0.5f, 0.25f, 0.5f)));
+    /// <summary>Steps toward +x with one foreleg raised.</summary>
+    private static void Horse(Masonry m)
+    {
+        foreach (var (hoof, hip, z) in new[] { (-0.95f, -0.7f, -0.2f), (-0.5f, -0.7f, 0.2f), (0.65f, 0.65f, 0.2f) })
+            m.Plate(new Vector3(0, 0, z), [new(hoof - 0.1f, 0), new(hoof + 0.12f, 0), new(hip + 0.22f, 1.6f), new(hip - 0.22f, 1.6f)], 0.2f, Copper);
+        Vector2[] barrel =
+            [new(-0.8f, 1.35f), new(0.7f, 1.28f), new(1.05f, 1.6f), new(0.95f, 2.05f), new(-0.75f, 2.12f), new(-1.05f, 1.8f)];
+        m.Plate(default, barrel, 0.66f, Copper);
+        m.Hung(Roof + 2, () =>
+        {
+            m.Beam(new Vector3(0.8f, 1.5f, -0.2f), new Vector3(1.5f, 1.35f, -0.2f), 0.2f, Copper, 0.26f);
+            m.Beam(new Vector3(1.45f, 1.4f, -0.2f), new Vector3(1.35f, 0.7f, -0.2f), 0.17f, Copper);
+            m.Plate(default, [new(-1.5f, 0.8f), new(-0.95f, 1.95f), new(-1.35f, 2), new(-1.6f, 1.5f)], 0.2f, OldCopper);
+        });
+        m.Plate(default, [new(0.25f, 2), new(1.03f, 1.8f), new(1.25f, 3), new(0.9f, 3.25f)], 0.42f, Copper);
+        m.Plate(default, [new(0.05f, 2.05f), new(0.4f, 2.05f), new(1, 3.3f), new(0.7f, 3.3f), new(0.3f, 2.8f)], 0.16f, OldCopper);
+        m.Plate(default, [new(1, 2.85f), new(1.75f, 2.45f), new(1.92f, 2.7f), new(1.25f, 3.35f), new(0.95f, 3.25f)], 0.34f, Copper);
+        m.MirrorZ(() => m.Plate(new Vector3(0, 0, 0.13f), [new(0.95f, 3.22f), new(1.17f, 3.28f), new(1, 3.65f)], 0.1f, Copper));
+    }
 
-    private static void Bear(MeshBuilder m) => m
-        .Paint("#B9B2A4").BevelBox(new(0, 0.2f, 0), new(1.3f, 0.4f, 1.1f), 0.06f)
-        .Paint("#8B5A34").Ellipsoid(new(0, 1.3f, 0), new(0.52f, 0.7f, 0.45f)).Sphere(new(0, 2.2f, 0), 0.42f)
-        .MirrorX(side => side.Rod(new(0.26f, 0.4f, 0), new(0.24f, 1, 0), 0.22f).Rod(new(0.4f, 1.65f, 0), new(0.8f, 2.3f, -0.1f), 0.16f).Sphere(new(0.3f, 2.56f, 0), 0.14f, 6))
-        .Paint("#E6C49A").Sphere(new(0, 2.12f, -0.36f), 0.19f, 6).Ellipsoid(new(0, 1.25f, -0.26f), new(0.32f, 0.45f, 0.26f))
-        .Paint("#23304A").Sphere(new(0, 2.18f, -0.54f), 0.07f, 6).MirrorX(eye => eye.Sphere(new(0.16f, 2.32f, -0.35f), 0.05f, 6));
-
-    private static void Flag(MeshBuilder m) => m
-        .Paint("#F1EEE6").Cylinder(default, 0.06f, 3.2f, 6)
-        .Paint("#2B2B33").Box(new(0.85f, 2.95f, 0), new(1.6f, 0.34f, 0.05f))
-        .Paint("#E2362F").Box(new(0.85f, 2.61f, 0), new(1.6f, 0.34f, 0.05f))
-        .Paint("#FFC928").Box(new(0.85f, 2.27f, 0), new(1.6f, 0.34f, 0.05f)).Sphere(new(0, 3.26f, 0), 0.12f, 6);
+    /// <summary>The winged goddess, and her staff with its wreath and eagle.</summary>
+    private static void Victory(Masonry m)
+    {
+        m.Collar(default, 0.6f, 0.28f, 1.5f, Copper);
+        m.Collar(new Vector3(0, 1.5f, 0), 0.28f, 0.42f, 0.8f, Copper);
+        m.Ball(new Vector3(0, 2.58f, 0), new Vector3(0.3f), Copper);
+        m.MirrorX(() =>
+            m.Plate(new Vector3(0.2f, 1.6f, 0.3f), [new(0, 0), new(0.9f, 0.1f), new(1.5f, 0.7f), new(1.8f, 1.7f), new(0, 0.7f)], 0.14f, OldCopper));
+        m.Beam(new Vector3(-0.3f, 2.15f, 0), new Vector3(-0.75f, 2, -0.5f), 0.18f, Copper);
+        m.Box(new Vector3(-0.75f, 0, -0.5f), new Vector3(0.12f, 3.2f, 0.12f), Copper);
+        m.Disc(new Vector3(-0.75f, 3.55f, -0.5f), 0.42f, 0.14f, Gilt);
+        m.Plate(new Vector3(-0.75f, 3.92f, -0.5f), [new(0, 0), new(0.55f, 0.5f), new(-0.55f, 0.5f)], 0.1f, Gilt);
+    }
 }

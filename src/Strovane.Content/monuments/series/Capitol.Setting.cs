@@ -41,10 +41,10 @@ public sealed partial class Capitol
 
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Capitol cherry trees", Cherry, new(-12.6f, 0, -9.8f), new(-13.3f, 0, -3)),
+        new("Capitol cherry trees", Cherry, new(-12.6f, 0, -7.6f), new(-9.4f, 0, -8)),
         new("Capitol fountains", Fountain, new(-5.3f, 0, -6.3f), new(5.3f, 0, -6.3f)),
         new("Bald eagle", Eagle, new Vector3(0, Roof + 1.55f, DomeZ - 5.1f)),
-        new("Stars and Stripes", Flag, new(-ChamberX, Roof + 0.8f, 0), new(ChamberX - 0.6f, Roof + 0.8f, 0)),
+        new("Stars and Stripes", Flags.StarsAndStripes(4.2f), new(-ChamberX, Roof + 0.8f, 0), new(ChamberX - 0.6f, Roof + 0.8f, 0)),
     ];
 
     /// <summary>The long lawn behind, with its pool, its elms and the obelisk, off to one side so that the dome does not hide it.</summary>
@@ -115,17 +115,4 @@ public sealed partial class Capitol
         .Paint("#FFFFFF").Ellipsoid(new(0, 1.66f, -0.1f), new(0.25f, 0.32f, 0.27f))
         .ExtrudeFront([new(0, 0.9f), new(-0.45f, 0.35f), new(0.45f, 0.35f)], 0.08f, 0.3f)
         .Paint("#23304A").MirrorX(eye => eye.Sphere(new(0.14f, 1.77f, -0.29f), 0.04f, 6));
-
-    private static void Flag(MeshBuilder m)
-    {
-        const int Stripes = 7;
-        const float Stripe = 0.23f;
-        const float Hem = 2.5f;
-        m.Paint("#F1EEE6").Cylinder(default, 0.06f, 4.2f, 6).Paint("#FFC928").Sphere(new(0, 4.28f, 0), 0.13f, 6);
-        for (var stripe = 0; stripe < Stripes; stripe++)
-            m.Paint(stripe % 2 == 0 ? "#DB2B39" : "#FFFFFF").Block(new(1.3f, Hem + stripe * Stripe, 0), new(2.5f, Stripe, 0.05f));
-        m.Paint("#24429A").Block(new(0.6f, Hem + 3 * Stripe, 0), new(1.14f, 4 * Stripe + 0.01f, 0.09f))
-            .Paint("#FFFFFF").Row(3, new(0, 0.27f, 0), row => row
-                .Row(4, new(0.26f, 0, 0), star => star.Box(new(0.22f, 3.38f, 0), new(0.09f, 0.09f, 0.12f), new(0, 0, 45))));
-    }
 }

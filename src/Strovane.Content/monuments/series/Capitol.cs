@@ -31,9 +31,9 @@ public sealed partial class Capitol : Monument
 
     public override Bond Bond => new(0.58f, 0.4f, 0.45f);
 
-    public override float Access => 48;
+    public override float Access => 42;
 
-    public override Viewpoint Viewpoint => new(Pitch: 18, Yaw: 8);
+    public override Viewpoint Viewpoint => new(Pitch: 16, Yaw: 8);
 
     public override Vector2 Sun => new(38, -26);
 

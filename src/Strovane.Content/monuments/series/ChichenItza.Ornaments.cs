@@ -9,8 +9,8 @@ public sealed partial class ChichenItza
     protected override Ornament[] DescribeOrnaments() =>
     [
         new("Copal braziers", Brazier, new(-4, 0, -10.8f), new(4, 0, -10.8f)),
-        new("Chac Mool", ChacMool, new Vector3(-7.2f, 0, -10.5f)),
-        new("Red jaguar throne", Jaguar, new Vector3(-12.2f, 0, -9.4f)),
+        new("Chac Mool", ChacMool, new Vector3(7.4f, 0, -10.9f)),
+        new("Red jaguar throne", Jaguar, new Vector3(-7, 0, -10.3f)),
         new("Feathered serpent", FeatheredSerpent, new Vector3(0, Summit + 4, 0)),
     ];
 

@@ -35,9 +35,9 @@ public sealed partial class ChichenItza : Monument
 
     public override Bond Bond => new(0.61f, 0.27f, 0.45f);
 
-    public override float Access => 25;
+    public override float Access => -58;
 
-    public override Viewpoint Viewpoint => new(Pitch: 20, Yaw: 20);
+    public override Viewpoint Viewpoint => new(Pitch: 19, Yaw: 20);
 
     public override Vector2 Sun => new(42, -42);
 

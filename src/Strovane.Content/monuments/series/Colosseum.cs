@@ -38,9 +38,9 @@ public sealed partial class Colosseum : Monument
 
     public override Bond Bond => new(0.85f, 0.45f, 0.6f);
 
-    public override float Access => 36;
+    public override float Access => 30;
 
-    public override Viewpoint Viewpoint => new(Pitch: 28, Yaw: 6);
+    public override Viewpoint Viewpoint => new(Pitch: 23, Yaw: 6);
 
     public override void Describe(Masonry m)
     {

@@ -7,7 +7,7 @@ public sealed partial class DutchWindmill
         new("Dutch clog of tulips", Enlarged(ClogOfTulips), new Vector3(-3.2f, 0, -6.5f)),
         new("Dutch cheeses", Enlarged(Cheeses), new Vector3(3.8f, 0, -6.1f)),
         new("Dutch cow", Enlarged(Cow), new Vector3(-7.9f, 0, -5.1f)),
-        new("Dutch flag", Flag, new Vector3(0, Curb + 4.2f, 0)),
+        new("Dutch flag", Flags.Banded(4.6f, "#D8303A", "#FFFFFF", "#2653B0"), new Vector3(0, Curb + 4.2f, 0)),
     ];
 
     private static Action<MeshBuilder> Enlarged(Action<MeshBuilder> model) => m => m.At(default, default, new Vector3(1.3f), model);
@@ -47,18 +47,4 @@ public sealed partial class DutchWindmill
         .Ellipsoid(new(0.5f, 1.25f, 0), new(0.42f, 0.38f, 0.54f)).Ellipsoid(new(-0.3f, 1, 0), new(0.32f, 0.3f, 0.54f))
         .Paint("#F5A9B0").BevelBox(new(-1.4f, 1.4f, 0), new(0.3f, 0.36f, 0.5f), 0.09f).Sphere(new(0.4f, 0.62f, 0), 0.2f, 6)
         .Paint("#FFC531").Cone(new(-0.92f, 0.95f, 0), 0.15f, 0.3f, 6);
-
-    private static void Flag(MeshBuilder m)
-    {
-        m.Paint("#FFFFFF").Cylinder(default, 0.08f, 4.6f, 6).Paint("#FF8A2A").Sphere(new(0, 4.7f, 0), 0.18f, 6);
-        Vector2[] wave = [new(0.08f, 0), new(0.9f, -0.2f), new(1.7f, 0.1f), new(2.5f, -0.15f)];
-        foreach (var (index, colour) in new[] { "#2653B0", "#FFFFFF", "#D8303A" }.Index())
-        {
-            foreach (var (from, to) in wave.Zip(wave.Skip(1)))
-            {
-                var (low, high) = (2.9f + 0.54f * index, 3.44f + 0.54f * index);
-                m.Paint(colour).Sheet(new(from.X, low, from.Y), new(to.X, low, to.Y), new(to.X, high, to.Y), new(from.X, high, from.Y));
-            }
-        }
-    }
 }

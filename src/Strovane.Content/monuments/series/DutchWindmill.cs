@@ -36,7 +36,7 @@ public sealed partial class DutchWindmill : Monument
 
     public override float Access => 78;
 
-    public override Viewpoint Viewpoint => new(Pitch: 17, Yaw: 14);
+    public override Viewpoint Viewpoint => new(Pitch: 14, Yaw: 14);
 
     public override Vector2 Sun => new(38, -24);
 

@@ -44,7 +44,7 @@ public sealed partial class EiffelTower
     [
         new("Paris poster column", PosterColumn, new Vector3(12.4f, 0, -8)),
         new("Paris carousel", Carousel, new Vector3(-11.8f, 0, -4.6f)),
-        new("Paris tricolours", Tricolour, new(-4.6f, FirstFloor + 0.6f, -4.6f), new(4.6f, FirstFloor + 0.6f, -4.6f)),
+        new("Paris tricolours", Flags.Tricolour(2.9f, "#2A52B8", "#FFFFFF", "#E2362F"), new(-4.6f, FirstFloor + 0.6f, -4.6f), new(4.6f, FirstFloor + 0.6f, -4.6f)),
         new("Paris balloon", Balloon, new Vector3(-7.5f, 20, 3)),
     ];
 
@@ -100,12 +100,6 @@ public sealed partial class EiffelTower
             .Paint("#FFF8EA").Ellipsoid(new(0, 1.1f, -1.55f), new(0.45f, 0.2f, 0.18f), 6)
             .Rod(new(0.3f, 1.15f, -1.55f), new(0.45f, 1.55f, -1.55f), 0.11f).Rod(new(0.4f, 1.55f, -1.55f), new(0.68f, 1.42f, -1.55f), 0.09f)
             .MirrorX(leg => leg.Rod(new(0.28f, 1, -1.55f), new(0.5f, 0.65f, -1.55f), 0.06f)));
-
-    private static void Tricolour(MeshBuilder m) => m
-        .Paint("#F1EEE6").Cylinder(default, 0.06f, 2.8f, 6).Paint("#FFC928").Sphere(new(0, 2.86f, 0), 0.12f, 6)
-        .Paint("#2A52B8").Box(new(0.33f, 2.2f, 0), new(0.56f, 1.1f, 0.05f))
-        .Paint("#FFFFFF").Box(new(0.89f, 2.2f, 0), new(0.56f, 1.1f, 0.05f))
-        .Paint("#E2362F").Box(new(1.45f, 2.2f, 0), new(0.56f, 1.1f, 0.05f));
 
     private static void Balloon(MeshBuilder m) => m
         .Paint("#A9743F").Frustum(default, 0.36f, 0.46f, 0.5f, 8)

@@ -57,7 +57,7 @@ public sealed partial class EmpireStateBuilding
     [
         new("Manhattan hot dog stand", HotDogStand, new Vector3(-10.6f, 0, -4.6f)),
         new("Manhattan big apple", Apple, new Vector3(11.6f, 0, -7.4f)),
-        new("Manhattan flags", Flag, new(-4.5f, 6.3f, -3.2f), new(4.5f, 6.3f, -3.2f)),
+        new("Manhattan flags", Flags.StarsAndStripes(3.2f), new(-4.5f, 6.3f, -3.2f), new(4.5f, 6.3f, -3.2f)),
         new("Manhattan airship", Airship, new Vector3(-5.2f, MastHead - 1.3f, 0)),
     ];
 
@@ -69,15 +69,13 @@ public sealed partial class EmpireStateBuilding
         MathF.Max(2.6f, tallest * s.Between(0.5f, 1)));
 
     private static void HotDogStand(MeshBuilder m) => m
-        .Paint("#DDE4EC").BevelBox(new(0, 0.85f, 0), new(2.4f, 1, 1.2f), 0.08f).Cylinder(new(0.9f, 1.3f, 0.4f), 0.05f, 1.9f, 5)
+        .Paint("#DDE4EC").BevelBox(new(0, 0.85f, 0), new(2.4f, 1, 1.2f), 0.08f)
         .Paint("#E2362F").Box(new(0, 0.95f, 0), new(2.44f, 0.3f, 1.24f))
         .Paint("#39404F").At(default, new(0, 90, 0), axles => axles.MirrorZ(axle => axle.Wheel(new(0, 0.34f, 0.7f), 0.34f, 1.4f)))
         .Paint("#EDB765").MirrorZ(bun => bun.Ellipsoid(new(0, 1.62f, 0.2f), new(1.05f, 0.3f, 0.24f)))
         .Paint("#C9482F").Ellipsoid(new(0, 1.85f, 0), new(1.35f, 0.22f, 0.22f))
         .Paint(CabYellow).Tube([.. Enumerable.Range(-4, 9).Select(i => new Vector3(i * 0.2f, 2.04f, i % 2 == 0 ? -0.12f : 0.05f))], 0.06f)
-        .At(new(0.9f, 2.9f, 0.4f), parasol => parasol.Around(4, pair => pair
-            .Paint(CabYellow).Sheet(new(0, 0.6f, 0), new(0, 0, -1.4f), new(0.99f, 0, -0.99f))
-            .Paint("#2F8FE8").Sheet(new(0, 0.6f, 0), new(0.99f, 0, -0.99f), new(1.4f, 0, 0))));
+        .At(new(0.9f, 1.3f, 0.4f), Parasols.Striped(1.4f, 1.6f, CabYellow, "#2F8FE8"));
 
     private static void Apple(MeshBuilder m) => m
         .Paint("#B9B2A4").Cylinder(default, 1.1f, 0.4f, 12)
@@ -85,16 +83,6 @@ public sealed partial class EmpireStateBuilding
             new(0, 0.4f, 0), [new(0.5f, 0), new(1.05f, 0.6f), new(1.25f, 1.3f), new(1.05f, 1.9f), new(0.55f, 2.15f), new(0, 1.9f)])
         .Paint("#7A5230").Rod(new(0, 2.3f, 0), new(-0.15f, 3.1f, 0), 0.09f)
         .Paint("#5BC236").At(new(0.45f, 2.95f, 0), new(0, 0, 25), leaf => leaf.Ellipsoid(default, new(0.55f, 0.22f, 0.1f)));
-
-    private static void Flag(MeshBuilder m)
-    {
-        m.Paint("#F1EEE6").Cylinder(default, 0.06f, 3.2f, 6).Paint(CabYellow).Sphere(new(0, 3.26f, 0), 0.13f, 6);
-        for (var stripe = 0; stripe < 7; stripe++)
-            m.Paint(stripe % 2 == 0 ? "#E2362F" : "#FFFFFF").Block(new(0.95f, 1.95f + stripe * 0.17f, 0), new(1.8f, 0.17f, 0.05f));
-        m.Paint("#27479B").Block(new(0.45f, 2.46f, 0), new(0.82f, 0.69f, 0.09f))
-            .Paint("#FFFFFF").Row(2, new(0, 0.3f, 0), row => row
-                .Row(3, new(0.24f, 0, 0), star => star.Box(new(0.21f, 2.65f, 0), new(0.09f, 0.09f, 0.12f))));
-    }
 
     // Moored by its nose to the head of the mast.
     private static void Airship(MeshBuilder m) => m.At(new(0, 1.5f, 0), new(0, 0, -90), hull => hull

@@ -56,17 +56,11 @@ public sealed partial class FlorenceCathedral
         s.Put(Parterres.Basin(2.2f, "#EFE9DC"), x, z - 1);
         foreach (var side in new[] { -1, 1 })
         {
-            s.Put(Stall(side < 0 ? "#6FA77F" : "#D9776A"), x + side * 6.5f, z + 0.5f);
-            s.Put(Stall(side < 0 ? "#E2B455" : "#6F9BC4"), x + side * 10.8f, z + 0.5f);
+            s.Put(Parasols.Stall(side < 0 ? "#6FA77F" : "#D9776A"), x + side * 6.5f, z + 0.5f);
+            s.Put(Parasols.Stall(side < 0 ? "#E2B455" : "#6F9BC4"), x + side * 10.8f, z + 0.5f);
             s.Put(Parterres.Bed(6, 2.4f, "#A98AD9", "#FFF6E5", "#A98AD9"), x + side * 7.5f, z - 5);
         }
     }
-
-    private static Action<MeshBuilder> Stall(string awning) => m => m
-        .Paint("#A5825A").Block(default, new(2.8f, 0.7f, 1.5f)).MirrorX(end => end.Cylinder(new(1.3f, 0, 0), 0.06f, 1.9f, 4))
-        .Paint("#F2A33C").Row(5, new(0.5f, 0, 0), fruit => fruit.Dome(new(-1, 0.7f, -0.45f), new(0.22f), 5))
-        .Paint(awning).Row(4, new(0.9f, 0, 0), stripe => stripe.Gable(new(-1.35f, 1.7f, 0), new(0.45f, 0.5f, 1.8f), ridgeAlongX: true))
-        .Paint("#FFF6E5").Row(3, new(0.9f, 0, 0), stripe => stripe.Gable(new(-0.9f, 1.7f, 0), new(0.45f, 0.5f, 1.8f), ridgeAlongX: true));
 
     private static void Baptistery(MeshBuilder m) => m
         .Faceted().Paint("#EEE9DC").Cylinder(default, 3.6f, 5.4f, 8).Cone(new(0, 5.4f, 0), 3.8f, 1.8f, 8)

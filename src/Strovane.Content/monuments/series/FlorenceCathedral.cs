@@ -37,7 +37,7 @@ public sealed partial class FlorenceCathedral : Monument
 
     public override float Access => 52;
 
-    public override Viewpoint Viewpoint => new(Pitch: 17, Yaw: 2);
+    public override Viewpoint Viewpoint => new(Pitch: 15, Yaw: 2);
 
     public override Vector2 Sun => new(48, -6);
 

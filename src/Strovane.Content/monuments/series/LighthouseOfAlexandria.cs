@@ -34,7 +34,7 @@ public sealed partial class LighthouseOfAlexandria : Monument
 
     public override float Access => 80;
 
-    public override Viewpoint Viewpoint => new(Pitch: 16, Yaw: 20);
+    public override Viewpoint Viewpoint => new(Pitch: 14, Yaw: 20);
 
     public override Vector2 Sun => new(42, -20);
 

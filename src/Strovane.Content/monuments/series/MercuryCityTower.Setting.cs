@@ -39,7 +39,7 @@ public sealed partial class MercuryCityTower
         new("Mercury winged helmet", WingedHelmet, new Vector3(-9.4f, 0, -5)),
         new("Mercury planet", Planet, new Vector3(11, 0, -6.6f)),
         new("Mercury satellite", Satellite, new Vector3(-11.6f, 0, 0.6f)),
-        new("Mercury beacon", Beacon, new Vector3(-4.3f, Blades[0].Ridge + 0.2f, 0)),
+        new("Mercury beacon", Beacon, new Vector3(Blades[1].Left + 0.9f, Blades[1].Ridge - 1.2f, 0)),
     ];
 
     private static void CarPark(Scenery s)

@@ -38,9 +38,9 @@ public sealed partial class Parthenon : Monument
 
     public override Bond Bond => new(0.62f, 0.31f, 0.5f);
 
-    public override float Access => 32;
+    public override float Access => -62;
 
-    public override Viewpoint Viewpoint => new(Pitch: 22, Yaw: 19);
+    public override Viewpoint Viewpoint => new(Pitch: 20, Yaw: 19);
 
     public override Vector2 Sun => new(42, 8);
 

@@ -40,7 +40,7 @@ public sealed partial class PisaTower
         new("Luminara candles", Luminara, new(-4.1f, 0, -4.9f), new(1.7f, 0, -4.9f)),
         new("Posing tourist", Tourist, new Vector3(10.4f, 0, 2.6f)),
         new("Galileo's statue", Galileo, new Vector3(-8.6f, 0, -2.6f)),
-        new("Flag of Pisa", m => m.At(default, Tilt, Flag), OnTower(new(-2.6f, BelfryFloor + BelfryHeight, 0))),
+        new("Flag of Pisa", m => m.At(default, Tilt, Flag), OnTower(new(3.8f, BelfryFloor, -0.8f))),
     ];
 
     /// <summary>A flower walk below the road, and an olive grove beyond it.</summary>
@@ -123,7 +123,7 @@ public sealed partial class PisaTower
             .Sphere(new(0.56f, 1.44f, -0.26f), 0.17f));
 
     private static void Flag(MeshBuilder m) => m
-        .Paint("#F1EEE6").Cylinder(default, 0.07f, 3.2f, 6).Paint("#FFC928").Sphere(new(0, 3.28f, 0), 0.14f, 6)
+        .At(default, Flags.Pole(3.2f))
         .Paint("#DB2B39").Box(new(1.2f, 2.35f, 0), new(2.3f, 1.5f, 0.05f))
         .Paint("#FFFFFF").At(new(1.2f, 2.35f, 0), cross =>
         {

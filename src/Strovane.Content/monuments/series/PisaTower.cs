@@ -38,7 +38,7 @@ public sealed partial class PisaTower : Monument
 
     public override float Access => 68;
 
-    public override Viewpoint Viewpoint => new(Pitch: 15, Yaw: 6);
+    public override Viewpoint Viewpoint => new(Pitch: 14, Yaw: 6);
 
     public override Vector2 Sun => new(40, 34);
 

@@ -29,7 +29,7 @@ public sealed partial class SaintBasil : Monument
 
     public override float Access => 80;
 
-    public override Viewpoint Viewpoint => new(Pitch: 15, Yaw: 12);
+    public override Viewpoint Viewpoint => new(Pitch: 14, Yaw: 12);
 
     public override Vector2 Sun => new(42, 34);
 

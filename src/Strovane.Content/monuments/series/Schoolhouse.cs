@@ -39,7 +39,7 @@ public sealed partial class Schoolhouse : Monument
 
     public override float Access => 56;
 
-    public override Viewpoint Viewpoint => new(Pitch: 18, Yaw: 18);
+    public override Viewpoint Viewpoint => new(Pitch: 16, Yaw: 18);
 
     public override Vector2 Sun => new(42, -26);
 

@@ -45,9 +45,9 @@ public sealed partial class SydneyOperaHouse : Monument
 
     public override Bond Bond => new(0.56f, 0.25f, 0.4f);
 
-    public override float Access => 86;
+    public override float Access => 38;
 
-    public override Viewpoint Viewpoint => new(Pitch: 17, Yaw: 12);
+    public override Viewpoint Viewpoint => new(Pitch: 18, Yaw: 12);
 
     public override Vector2 Sun => new(40, -32);
 

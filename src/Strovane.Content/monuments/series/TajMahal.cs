@@ -34,7 +34,7 @@ public sealed partial class TajMahal : Monument
 
     public override float Access => 36;
 
-    public override Viewpoint Viewpoint => new(Pitch: 21, Yaw: 0);
+    public override Viewpoint Viewpoint => new(Pitch: 19, Yaw: 0);
 
     public override Vector2 Sun => new(42, -26);
 

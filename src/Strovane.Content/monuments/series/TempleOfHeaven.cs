@@ -42,7 +42,7 @@ public sealed partial class TempleOfHeaven : Monument
 
     public override float Access => 42;
 
-    public override Viewpoint Viewpoint => new(Pitch: 16, Yaw: 6);
+    public override Viewpoint Viewpoint => new(Pitch: 15, Yaw: 6);
 
     public override float SunIntensity => 1.12f;
 

@@ -38,9 +38,9 @@ public sealed partial class ZigguratOfUr : Monument
 
     public override Bond Bond => new(0.57f, 0.23f, 0.45f);
 
-    public override float Access => 27;
+    public override float Access => -58;
 
-    public override Viewpoint Viewpoint => new(Pitch: 22, Yaw: 20);
+    public override Viewpoint Viewpoint => new(Pitch: 20, Yaw: 20);
 
     public override Vector2 Sun => new(44, -38);
 

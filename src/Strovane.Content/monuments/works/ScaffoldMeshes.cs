@@ -48,16 +48,17 @@ internal static class ScaffoldMeshes
         return mesh.Build();
     }
 
-    /// <summary>Boards across the whole lift, for stages whose workers walk right up to their piece.</summary>
+    /// <summary>Boards across the whole lift, for stages whose workers walk right up to their piece. The work shows between them.</summary>
     public static Mesh Floor(ScaffoldPlan plan, int lift)
     {
-        const float plankWidth = 0.55f;
+        const float plankWidth = 0.3f;
+        const float spacing = 0.95f;
         var mesh = new MeshBuilder();
         var outline = plan.OutlineOf(lift);
         var ring = outline.Ring(0.08f);
         var y = plan.HeightOf(lift) - 0.05f;
         var plank = 0;
-        for (var z = outline.Min.Y - 0.07f; z < outline.Max.Y; z += plankWidth)
+        for (var z = outline.Min.Y + spacing / 2; z < outline.Max.Y; z += spacing)
         {
             var far = MathF.Min(z + plankWidth, outline.Max.Y + 0.07f);
             var (near, back) = (Across(ring, z), Across(ring, far));

@@ -38,6 +38,11 @@ public sealed partial class Scenery
             new(x + 3.4f + margin / 2, road - SitePlan.LayByWidth - margin), new(x - 3.4f - margin / 2, road - SitePlan.LayByWidth - margin),
         ];
         Flat.Paint(edge).Patch(Outline(0.4f), -0.03f).Paint(surface).Patch(Outline(0), -0.02f);
+
+        // A painted crown marks the VIP's place.
+        Vector2[] crown =
+            [new(-0.6f, -0.8f), new(0.6f, -0.8f), new(0.7f, 0.9f), new(0.3f, 0.1f), new(0, 1), new(-0.3f, 0.1f), new(-0.7f, 0.9f)];
+        Flat.Paint("#EBD58F").At(Site.VipStop, mark => mark.Patch(crown, -0.01f));
     }
 
     private void Ruts(Color colour)

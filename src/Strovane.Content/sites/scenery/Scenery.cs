@@ -94,6 +94,9 @@ public sealed partial class Scenery
         KeepClear(outline);
     }
 
+    /// <summary>A sea out to the horizon, far below the site, in place of the <see cref="Ground"/>.</summary>
+    public void SeaBelow(float y, string colour) => _water.Paint(colour).Disc(new Vector3(0, y, 0), Reach);
+
     /// <summary>A road with pavements and a broken centre line.</summary>
     public void Street(Vector2 from, Vector2 to, float width = 3.8f, string colour = "#7C8391", string edge = "#D9D5CB", string? marking = "#F4F1E6")
     {

@@ -1,0 +1,154 @@
+namespace Strovane.Content;
+
+// The rim of the caldera: a white village tumbling down the cliffs, and the sea far below.
+public sealed partial class SantoriniChapel
+{
+    private const float SeaLevel = -11;
+    private const float Brink = 5;
+    private const float TierRise = 1.9f;
+    private const float TierTread = 2.3f;
+    private const string Lime = "#FAF7F1";
+    private const string Flagstone = "#DCC6A2";
+    private const string Shutter = "#4A86D4";
+
+    private static readonly string[] Strata = ["#B98467", "#8F6A5C", "#C79B78", "#7D625C"];
+
+    public override Atmosphere DescribeAir() => new() { Sky = Color.Hex("#3F9DF2"), HazeStart = 50, HazeEnd = 270 };
+
+    public override void DescribeSetting(Scenery s)
+    {
+        s.YardColour = "#EBDDBC";
+        s.SeaBelow(SeaLevel, "#1685CE");
+        Clifftop(s);
+        Headland(s, new Vector3(0, -0.2f, 0), radius: 9.5f, tiers: 3);
+        Headland(s, new Vector3(22, 4, 25), radius: 4, tiers: 6, crown: Windmill);
+        Headland(s, new Vector3(-27, 1.6f, 14), radius: 4, tiers: 4, crown: Windmill);
+        Headland(s, new Vector3(40, 0.5f, 82), radius: 5, tiers: 3, crown: Windmill);
+        s.Standing.At(new Vector3(0, SeaLevel, 0), sea => Caldera(s, sea));
+        Terraces(s);
+        s.Scatter(56, new Rect(-52, -46, 104, 48), 2, () => CubeHouse(s), isAligned: true);
+        s.Scatter(26, new Rect(-52, -46, 104, 48), 0.9f, () => s.OneOf(Flora.Olive(), Flora.Bush("#DE7FB4"), Flora.Cypress()));
+    }
+
+    private static void Clifftop(Scenery s)
+    {
+        s.Flat.Paint("#D6C8A8").Extrude(
+            [new(-Scenery.Reach, -Scenery.Reach), new(-Scenery.Reach, Brink), new(Scenery.Reach, Brink), new(Scenery.Reach, -Scenery.Reach)],
+            -0.6f,
+            s.NextLevel());
+        for (var x = -96; x <= 96; x += 12)
+            s.Standing.At(new Vector3(x, SeaLevel, Brink - 4), cliff => Cliff(cliff, 8, -SeaLevel - 0.3f));
+        s.Paving(Plan.Rect(44, Brink - s.Site.RoadZ).At(0, (Brink + s.Site.RoadZ) / 2), Flagstone, 1.3f);
+        s.Paving(Plan.Circle(9.4f), Flagstone, 1.3f);
+
+        // The parapet follows the rim of the chapel's terrace.
+        var rim = Enumerable.Range(0, 9).Select(i => Plan.Bearing(120 + i * 15) * 9.3f)
+            .Prepend(new(70, Brink - 0.3f)).Append(new(-70, Brink - 0.3f)).Select(at => new Vector3(at.X, 0.15f, at.Y)).ToList();
+        foreach (var (from, to) in rim.Zip(rim.Skip(1)))
+            s.Standing.Paint(Lime).Beam(from, to, 0.4f, 0.7f).Block(to, new(0.6f, 0.7f, 0.6f)).At(to with { Y = 0.85f }, Geranium);
+    }
+
+    /// <summary>A round spur whose houses step down toward the sea, tier below tier, from a top of this radius.</summary>
+    private static void Headland(Scenery s, Vector3 top, float radius, int tiers, Action<MeshBuilder>? crown = null)
+    {
+        var foot = radius + tiers * TierTread;
+        s.Standing.At(top with { Y = SeaLevel }, cliff => Cliff(cliff, foot + 0.4f, top.Y - (tiers + 0.4f) * TierRise - SeaLevel));
+        for (var tier = 0; tier <= tiers; tier++)
+        {
+            var (floor, reach) = (top - Vector3.UnitY * tier * TierRise, radius + tier * TierTread);
+            s.Standing.Paint("#E9DFCE").Cylinder(floor - Vector3.UnitY * TierRise, reach, TierRise, 20);
+            for (var bearing = s.Between(0, 15); tier > 0 && bearing < 355; bearing += s.Between(150, 200) / reach)
+            {
+                var offset = Plan.Bearing(bearing) * (reach - 1.4f);
+                var place = floor + new Vector3(offset.X, 0, offset.Y);
+                if (place.Z > Brink + 1)
+                    s.Standing.At(place, new(0, -bearing, 0), new(s.Between(0.62f, 0.8f)), CubeHouse(s));
+            }
+        }
+
+        if (crown is not null)
+            s.Standing.At(top, crown);
+    }
+
+    /// <summary>The dark volcano in the middle of the bay, boats, and the far rim with villages like snow along its top.</summary>
+    private static void Caldera(Scenery s, MeshBuilder sea)
+    {
+        sea.At(new(8, 0, 104), default, new(7, 5.5f, 5), Flora.Rock("#6B6470"));
+        foreach (var (x, z, yaw) in new[] { (-1, 52, 70), (8, 70, -70), (17, 118, 100), (-30, 60, 60) })
+            sea.At(new(x, 0.1f, z), new(0, yaw, 0), Waterside.Yacht(s.OneOf("#F08A5D", "#F5D36A")));
+        for (var x = -130; x < 190; x += 13)
+        {
+            var height = s.Between(5, 9);
+            sea.At(new(x, 0, 165 - MathF.Abs(x - 30) * 0.3f + s.Between(-4, 4)), rim =>
+            {
+                Cliff(rim, 9, height);
+                for (var house = 0; house < 7; house++)
+                    rim.Paint(Lime).Block(new(s.Between(-5, 5), height - 0.4f, s.Between(-7.5f, -3)), new(1.3f, s.Between(0.9f, 1.5f), 1.2f));
+            });
+        }
+    }
+
+    /// <summary>Bands of ash and lava.</summary>
+    private static void Cliff(MeshBuilder m, float radius, float height)
+    {
+        for (var band = 0; band < Strata.Length; band++)
+        {
+            var (top, spread) = (height * (Strata.Length - band) / Strata.Length, radius + band * 0.7f);
+            m.Paint(Strata[band]).Faceted().At(default, new(0, band * 23, 0), rock => rock.Frustum(default, spread + 1.2f, spread, top, 9));
+        }
+    }
+
+    /// <summary>The lane below the road: a pebble mosaic, then a low wall and a café's tables.</summary>
+    private static void Terraces(Scenery s)
+    {
+        var (office, wall) = (s.Site.Office, s.BeforeOffice(1));
+        s.Paving(Plan.Rect(44, 19).At(0, s.Site.RoadZ - 9.5f), Flagstone, 1.3f);
+        s.Flat.At(office with { Y = s.NextLevel() }, mosaic => mosaic.Row(9, new(3.4f, 0, 0), rose => rose
+            .At(new(-13.6f, 0, 0), middle => middle
+                .Paint("#8FB2DA").Ring(default, 1.2f, 1.45f)
+                .Paint(Lime).Around(8, ray => ray.Patch([default, new(-0.2f, 0.5f), new(0, 1.15f), new(0.2f, 0.5f)], 0)))));
+        s.Standing.Paint(Lime).Block(new(wall.X, -0.1f, wall.Y), new(44, 0.5f, 0.4f));
+        for (var bay = -6; bay <= 6; bay++)
+        {
+            s.Standing.At(new(wall.X + bay * 2.2f, 0.4f, wall.Y), Geranium);
+            s.Put(bay % 2 == 0 ? CafeTable : Flora.Bush("#DE7FB4"), wall.X - 0.6f + bay * 2.1f, wall.Y - 3.4f, bay * 40, 0.75f);
+        }
+    }
+
+    private static Action<MeshBuilder> CubeHouse(Scenery s)
+    {
+        var (walls, height, roof) = (s.OneOf(Lime, Lime, Lime, Lime, "#F6DDB0", "#F2C7B8"), s.Between(2, 3), s.Random.Next(9));
+        return m =>
+        {
+            m.Paint(walls).Block(default, new(3.4f, height, 3))
+                .Paint(Shutter).Block(new(-0.7f, 0, 0), new(0.75f, 1.5f, 3.1f)).Block(new(0, 0.8f, 0), new(3.5f, 0.7f, 0.6f))
+                .Face(-Vector3.UnitZ, new(0.5f, 0.8f, -1.53f), new(1.1f, 0.8f, -1.53f), new(1.1f, 1.5f, -1.53f), new(0.5f, 1.5f, -1.53f))
+                .Paint(walls);
+            if (roof == 0)
+                m.Cylinder(new(0, height, 0), 1.2f, 0.7f, 8).Paint(Shutter).Dome(new(0, height + 0.7f, 0), new(1.2f), 8);
+            else if (roof < 4)
+                m.Rod(new(0, height - 0.3f, -1.4f), new(0, height - 0.3f, 1.4f), 1.3f, sides: 8);
+            else if (roof == 4)
+                m.At(new(0.9f, height, -1), default, new(1.3f), Flora.Bush("#E86FB0"));
+            else
+                m.Block(new(-0.7f, height, 0.5f), new(1.8f, 0.9f, 1.8f));
+        };
+    }
+
+    private static void Windmill(MeshBuilder m) => m
+        .Paint(Lime).Frustum(default, 1.4f, 1.2f, 3.4f)
+        .Paint("#BE9A62").Cone(new(0, 3.4f, 0), 1.45f, 1.3f)
+        .At(new(0, 3.1f, -1.6f), new(90, 0, 0), wheel => wheel.Around(8, sail => sail
+            .Paint("#8A6746").Rod(default, new(0, 0, 2.4f), 0.05f, sides: 3)
+            .Paint("#FFF6E5").Sheet(new(0, 0, 0.7f), new(0, 0, 2.4f), new(0.9f, 0, 1.9f))));
+
+    private static void Geranium(MeshBuilder m) => m
+        .Paint("#CF8A66").Frustum(default, 0.16f, 0.24f, 0.3f, 6)
+        .Paint("#6FAE5A").Dome(new(0, 0.3f, 0), new(0.32f, 0.26f, 0.32f), 5)
+        .Paint("#E8655A").Around(3, bloom => bloom.Cone(new(0, 0.46f, 0.14f), 0.16f, 0.18f, 4));
+
+    private static void CafeTable(MeshBuilder m) => m
+        .Paint(Shutter).Cylinder(new(0, 0.6f, 0), 0.5f, 0.08f, 8)
+        .MirrorX(chair => chair.Block(new(0.85f, 0, 0), new(0.4f, 0.38f, 0.42f)).Block(new(1.08f, 0, 0), new(0.08f, 0.85f, 0.42f)))
+        .At(default, Parasols.Striped(1.4f, 1.7f, Lime, "#8FB2DA"));
+}
