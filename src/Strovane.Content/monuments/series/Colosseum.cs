@@ -40,7 +40,7 @@ public sealed partial class Colosseum : Monument
 
     public override float Access => 30;
 
-    public override Viewpoint Viewpoint => new(Pitch: 23, Yaw: 6);
+    public override Viewpoint Viewpoint => new(Pitch: 21, Yaw: 6);
 
     public override void Describe(Masonry m)
     {

@@ -37,7 +37,7 @@ public sealed partial class Schoolhouse : Monument
 
     public override Bond Bond => new(0.72f, 0.4f, 0.45f);
 
-    public override float Access => 56;
+    public override float Access => 47;
 
     public override Viewpoint Viewpoint => new(Pitch: 16, Yaw: 18);
 

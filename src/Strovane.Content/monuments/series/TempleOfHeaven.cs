@@ -40,7 +40,7 @@ public sealed partial class TempleOfHeaven : Monument
 
     public override Bond Bond => new(0.92f, 0.35f, 0.5f);
 
-    public override float Access => 42;
+    public override float Access => 36;
 
     public override Viewpoint Viewpoint => new(Pitch: 15, Yaw: 6);
 
