@@ -18,6 +18,8 @@ public sealed class CallTargetGuide(PointerHole hole, SceneObject standIn) : Com
             TruckCallingTutorial.Current?.CallVehicles();
     }
 
+    // Judged at the bell's height: from a low camera the VIP's vehicle covers the pile itself.
     private static bool IsInSight(SceneObject target) =>
-        Canvas.Project(target.Position) is { } pixel && Canvas.Column.Contains(pixel) && Physics.TapTarget(pixel)?.Object == target;
+        Canvas.Project(target.Position + Vector3.UnitY) is { } pixel
+        && Canvas.Column.Contains(pixel) && Physics.TapTarget(pixel)?.Object == target;
 }
