@@ -6,6 +6,7 @@ var bench = new RootCommand("The developers' bench: it drives the real game thro
     PlayVerb.Create(),
     CheckVerb.Create(),
     AutoplayVerb.Create(),
+    BenchVerb.Create(),
     GalleryVerb.Create(), SurveyVerb.Create(),
 };
 

@@ -63,7 +63,7 @@ public sealed partial class Driver : IDisposable
 
             Frames++;
             _clock.Advance(TimeSpan.FromTicks((TimeSpan.TicksPerSecond + Frames % FramesPerSecond) / FramesPerSecond));
-            Runtime.Step(1f / FramesPerSecond);
+            _setup.PlayFrame(Runtime);
             FailOnCrash();
             if (Runtime.IsQuitRequested)
                 return Quit();

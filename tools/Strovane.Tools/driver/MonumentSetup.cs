@@ -8,15 +8,20 @@ public static class MonumentSetup
     /// <summary>A monument outside the series takes this place in it.</summary>
     private const int GuestPlace = 10;
 
+    /// <summary>The monuments' numbers, in the default order of building.</summary>
+    public static int[] Series { get; } = [.. Preferences.DefaultBuildingOrder.Split(',').Select(int.Parse)];
+
+    /// <summary>The place, from 1, in which <see cref="For"/> builds it.</summary>
+    public static int WorldOf(Monument monument) => Array.IndexOf(Series, monument.Number) is var index and >= 0 ? index + 1 : GuestPlace;
+
     /// <param name="monument">What is being built.</param>
     /// <param name="built">The share of each worker group's pieces that stands already.</param>
     /// <param name="workers">How many have been bought; by default half of the world's limit.</param>
     /// <param name="speed">The workers' bought speed.</param>
     public static Setup For(Monument monument, double built = 0, int? workers = null, float speed = 5)
     {
-        var order = Preferences.DefaultBuildingOrder.Split(',').Select(int.Parse).ToList();
-        var place = order.IndexOf(monument.Number) + 1;
-        var world = place > 0 ? place : GuestPlace;
+        var order = Series.ToList();
+        var world = WorldOf(monument);
         workers ??= (5 + 15 * world) / 2;
         var cursors = new Blueprint(monument).Pieces.CountBy(piece => piece.Section.Group)
             .Select(group => ($"CurrentBrickIndex{group.Key}", (object)(int)(group.Value * built)));
@@ -24,7 +29,7 @@ public static class MonumentSetup
         {
             World = world,
             Returning = true,
-            Settings = place > 0 ? null : SettingsWithGuest(order, monument.Number),
+            Settings = order.Contains(monument.Number) ? null : SettingsWithGuest(order, monument.Number),
             Stored =
             [
                 .. cursors, ("TotalEmployeesUnlocked", workers), ("MultiplyFactorCountIndex", workers), ("EmployeeCurrentSpeed", speed),

@@ -28,6 +28,9 @@ public sealed record Setup
     /// <summary>Takes the crash-report entries that nobody expected, which then do not stop the run.</summary>
     public Action<string>? OnCrash { get; init; }
 
+    /// <summary>Plays each frame; whoever times or draws the frames puts his own in.</summary>
+    public Action<Runtime> PlayFrame { get; init; } = runtime => runtime.Step(1f / Driver.FramesPerSecond);
+
     public TextWriter? EchoLog { get; init; }
 
     // What follows is for Play.Site.

@@ -1,0 +1,75 @@
+namespace Strovane.Tools;
+
+/// <summary>Whole frames in a window, in turn with the same bricks as plain cubes.</summary>
+internal static class FrameBench
+{
+    private const int FramesATurn = 30;
+
+    public static void Run(Workload workload)
+    {
+        using var window = new BenchWindow();
+        using var game = BusySite(window, workload);
+
+        // The chooser gives a verdict every 60 frames.
+        game.Step(200);
+        Figures.Note("quality that the chooser settles on", $"{window.Chosen}");
+
+        // On a busy machine it goes lower, and the figure would flatter.
+        var judged = window.Chosen > Quality.Medium ? window.Chosen : Quality.Medium;
+        var shownBefore = game.PiecesShown;
+        var (frames, cubes) = InTurn(window, game, judged, turns: 16);
+        Figures.Note("site", $"{game.WorkersOnSite} workers, pieces {shownBefore} to {game.PiecesShown} of {game.PiecesTotal}");
+        Figures.Note($"whole frame, {judged}", $"{frames}");
+        Figures.Note("plain cubes", $"{cubes}");
+        if (workload.Monument == Workload.Last)
+            Figures.AtMost($"frame against plain cubes, {judged}", frames.Mean / cubes.Mean, 1.25, "times");
+        Figures.AtMost("allocation, window included", frames.KilobytesAFrame, 16, "KB a frame");
+        if (Environment.GetEnvironmentVariable("GAMESHOT") is { } shot) { game.Step(); Raylib_cs.Raylib.ExportImage(Raylib_cs.Raylib.LoadImageFromScreen(), shot); return; }
+
+        (frames, cubes) = InTurn(window, game, Quality.High, turns: 4);
+        Figures.Note("whole frame, High", $"{frames}");
+        if (workload.Monument == Workload.Last)
+            Figures.Note("frame against plain cubes, High", $"{frames.Mean / cubes.Mean:0.00} times");
+        Figures.AtMost("peak memory", Figures.PeakMegabytes, 500, "MB");
+    }
+
+    public static void RunBriefly(Workload workload)
+    {
+        using var window = new BenchWindow { Quality = Quality.Medium };
+        using var game = BusySite(window, workload);
+        game.Step(90);
+        Figures.Note($"Medium, {game.WorkersOnSite} workers, {game.PiecesShown} pieces", $"{window.During(() => game.Step(120))}");
+    }
+
+    private static Driver BusySite(BenchWindow window, Workload workload)
+    {
+        window.Draws = false;
+        var game = workload.GetBusy(workload.Open(window.PlayFrame));
+        window.Draws = true;
+        return game;
+    }
+
+    private static (FrameTimes Frames, FrameTimes Cubes) InTurn(BenchWindow window, Driver game, Quality quality, int turns)
+    {
+        using var yardstick = new PlainCubes();
+        var (frames, cubes) = (new FrameTimes(), new FrameTimes());
+
+        // Shaders are compiled when they are first used.
+        window.Quality = quality;
+        game.Step(10);
+        yardstick.Gather();
+        yardstick.Draw(Camera.Main!);
+
+        window.Times = frames;
+        for (var turn = 0; turn < turns; turn++)
+        {
+            yardstick.Gather();
+            for (var frame = 0; frame < FramesATurn; frame++)
+                cubes.Time(yardstick.Draw, Camera.Main!);
+            game.Step(FramesATurn);
+        }
+
+        window.Times = new();
+        return (frames, cubes);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Strovane.Tools;
+
+/// <summary>A site at its busiest: nearly finished, with every worker and delivery upgrade bought and the strongest booster running.</summary>
+/// <param name="Monument">What is being built.</param>
+/// <param name="Folder">Where its saved game lies.</param>
+internal sealed record Workload(Monument Monument, string Folder)
+{
+    private const int BoosterFactor = 5;
+    private const float TopSpeed = 9;
+
+    public static Monument First => Monuments.Numbered(MonumentSetup.Series[0]);
+
+    public static Monument Last => Monuments.Numbered(MonumentSetup.Series[^1]);
+
+    /// <summary>By default as much as leaves work for the length of a measure, in which a small monument would be finished.</summary>
+    public double Built { get; init; } = Monument == First ? 0.1 : 0.87;
+
+    /// <summary>By default the world's limit.</summary>
+    public int Workers { get; init; } = 5 + 15 * MonumentSetup.WorldOf(Monument);
+
+    private Setup Start => MonumentSetup.For(Monument, Built, Workers, TopSpeed) with { Options = new() { DataFolder = Folder } };
+
+    /// <summary>Leaves the saved game in the folder.</summary>
+    public Workload Save()
+    {
+        using var game = Play.Site(Start with { Money = 1e30 });
+        for (var level = 0; level < 20 && game.Runtime.Store.GetInt("CurrentWorkingIndex") > 0; level++)
+        {
+            Game.Managers.DeliveryManager.Instance.UpgradePercentageToCallVehicle();
+            Game.Managers.DeliveryManager.Instance.UpgradeTruckArrivalTime();
+            game.Step();
+        }
+
+        game.SetMoney(1e6).Quit();
+        return this;
+    }
+
+    /// <summary>Launches the saved game, and returns when the building has been restored.</summary>
+    public Driver Open(Action<Runtime> playFrame)
+    {
+        var start = Start;
+        return new Driver(start with { Stored = [], Now = start.Now.AddMinutes(1), PlayFrame = playFrame }).UntilSite();
+    }
+
+    /// <summary>Starts the booster, and returns when every worker has come and they are spread along their walks.</summary>
+    public Driver GetBusy(Driver game)
+    {
+        game.ClosePopUps();
+        BoosterManager.Instance.ActivateNewBooster(BoosterFactor, 1800);
+        GameManager.Instance.truckSpeedBoosterFactor = BoosterFactor;
+        game.Until(() => game.WorkersOnSite > 0);
+        for (var before = 0; game.WorkersOnSite > before; game.Wait(2))
+            before = game.WorkersOnSite;
+
+        // The first buses bring an even share to each queue, and leave the remainder at home.
+        for (var missing = Workers - game.WorkersOnSite; missing > 0; missing--)
+            GameManager.Instance.GetEmployee();
+        game.Wait(5).ClosePopUps();
+        return game.WorkersOnSite == Workers ? game : throw new DriverException($"{game.WorkersOnSite} of {Workers} workers have come.");
+    }
+}
