@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Strovane.Tools;
 
 /// <summary>
-/// The yardstick of a frame: the pieces that show, and nothing else, as boxes of their size in their places, seen through the game's
+/// The yardstick of a frame: the pieces that show, and nothing else, as cubes of their size in their places, seen through the game's
 /// camera. One instanced call, one colour, one light.
 /// </summary>
 internal sealed unsafe class PlainCubes : IDisposable
@@ -45,8 +45,6 @@ internal sealed unsafe class PlainCubes : IDisposable
         _material.Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(_material.Shader, "instanceTransform");
     }
 
-    public int Count => _boxes.Length;
-
     /// <summary>Takes the pieces that show now.</summary>
     public void Gather() => _boxes =
     [
@@ -71,17 +69,12 @@ internal sealed unsafe class PlainCubes : IDisposable
         Raylib.UnloadMesh(_cube);
     }
 
+    // A cube with the piece's surface covers, on average, as many pixels as the piece.
     private static Matrix4x4 BoxOf(PieceRenderer piece, PieceBatch batch)
     {
-        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var corner in batch.Faces[piece.Index].SelectMany(face => new[] { face.A, face.B, face.C, face.D }))
-        {
-            var local = piece.Object.InverseTransformPoint(batch.Object.TransformPoint(corner));
-            (low, high) = (Vector3.Min(low, local), Vector3.Max(high, local));
-        }
-
+        var area = batch.Faces[piece.Index].Sum(face => Vector3.Cross(face.C - face.A, face.D - face.B).Length() / 2);
         var mirror = Matrix4x4.CreateScale(Mirror);
-        var box = Matrix4x4.CreateScale(high - low) * Matrix4x4.CreateTranslation((low + high) / 2) * piece.Object.WorldMatrix;
+        var box = Matrix4x4.CreateScale(MathF.Sqrt(area / 6)) * piece.Object.WorldMatrix;
         return Matrix4x4.Transpose(mirror * box * mirror);
     }
 }
