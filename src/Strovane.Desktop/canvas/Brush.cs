@@ -20,6 +20,14 @@ internal readonly record struct Brush(Matrix3x2 ToWindow, Rect Clip, float Opaci
         }
     }
 
+    /// <summary>False when all of a rectangle in the widget's space lies outside the clip.</summary>
+    public bool Reaches(Rect area)
+    {
+        var (across, up) = (new Vector2(ToWindow.M11, ToWindow.M12), new Vector2(ToWindow.M21, ToWindow.M22));
+        var size = Vector2.Abs(across) * area.Width + Vector2.Abs(up) * area.Height;
+        return Rect.Around(Vector2.Transform(area.Centre, ToWindow), size).Overlap(Clip) is { Width: > 0, Height: > 0 };
+    }
+
     /// <summary>Applies a transform in the widget's own space.</summary>
     public Brush Within(Matrix3x2 transform) => this with { ToWindow = transform * ToWindow };
 }

@@ -88,6 +88,10 @@ public sealed partial class CanvasRenderer
 
     private void DrawSprite(Sprite? sprite, Rect area, Color color, in Brush brush, float sink = 0, params ReadOnlySpan<HalfPlane> cuts)
     {
+        // A sprite becomes pixels when it is first asked for, and the pages of a list that lie out of view may hold whole monuments.
+        if (!brush.Reaches(area))
+            return;
+
         if (sprite is null)
         {
             _batch.Draw(brush, area, _sprites.White, color, cuts);

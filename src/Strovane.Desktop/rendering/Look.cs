@@ -13,4 +13,5 @@ internal enum Look
     SoftShadows = 32,
     Depth = 64,
     Height = 128,
+    Kept = 256,
 }

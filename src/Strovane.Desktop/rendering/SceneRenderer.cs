@@ -12,6 +12,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private (Runtime? Runtime, int Scene) _scene;
     private (int Width, int Height, Quality Quality) _setUpFor;
     private ShadowMaps? _shadows;
+    private KeptPicture? _kept;
     private RenderTarget? _multisampled;
     private RenderTarget? _picture;
 
@@ -33,6 +34,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         _view.Aim(camera, width, height);
         Gather();
         _shadows?.Update(_list, _pass, _filters, _view.ToSun, _view.Sun.ShadowCentre, _view.Sun.ShadowRadius);
+        _kept?.Update(_list, _pass, _view, _shadows!);
 
         if ((_multisampled ?? _picture) is { } target)
             target.Bind();
@@ -40,7 +42,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             context.BindOuterTarget();
         Gl.DepthMask(1);
         Gl.Clear(GlCode.DepthBit);
-        _list.DrawLit(_pass, _view, _shadows, _sky);
+        _list.DrawLit(_pass, _view, _shadows, _sky, _kept);
         _particles.Draw(_view);
 
         if (_picture is null)
@@ -55,7 +57,7 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[_list, _pass, _filters, _sky, _particles, _shadows, _multisampled, _picture])
+        foreach (var part in (IDisposable?[])[_list, _pass, _filters, _sky, _particles, _shadows, _kept, _multisampled, _picture])
             part?.Dispose();
     }
 
@@ -87,8 +89,10 @@ public sealed unsafe class SceneRenderer : IDisposable
 
         _setUpFor = (width, height, quality);
         _list.Grain = quality == Quality.High ? 0.6f : 1.5f;
+        _kept?.Dispose();
         _multisampled?.Dispose();
         _picture?.Dispose();
+        _kept = quality is Quality.Low or Quality.Medium ? new KeptPicture(width, height) : null;
         _multisampled = quality == Quality.High ? RenderTarget.Multisampled(width, height) : null;
         _picture = quality >= Quality.Medium ? RenderTarget.Picture(width, height, withDepth: quality == Quality.Medium) : null;
     }

@@ -29,6 +29,9 @@ internal sealed unsafe class ShadowMaps(int size, bool soft) : IDisposable
     /// <summary>0 leaves the contact map out.</summary>
     public float ContactStrength { get; init; } = 1;
 
+    /// <summary>The last update changed how the ground is darkened.</summary>
+    public bool HasNewContact { get; private set; }
+
     private float ContactRadius => _drawnFor.Radius * 2.8f;
 
     public void Update(DrawList list, SurfacePass pass, PictureFilters filters, Vector3 toSun, Vector3 centre, float radius)
@@ -44,7 +47,8 @@ internal sealed unsafe class ShadowMaps(int size, bool soft) : IDisposable
             DrawHeights(list, pass, afresh);
         foreach (var bricks in list.Bricks)
             _isBlurStale |= bricks.Settle();
-        if (ContactStrength > 0 && (afresh || (_isBlurStale && Math.Abs(Time.Frame - _blurredAt) >= FramesBetweenBlurs)))
+        HasNewContact = ContactStrength > 0 && (afresh || (_isBlurStale && Math.Abs(Time.Frame - _blurredAt) >= FramesBetweenBlurs));
+        if (HasNewContact)
             Blur(filters);
         DrawMovers(list, pass);
     }

@@ -12,11 +12,12 @@ internal sealed class SurfacePass : IDisposable
     private ShadowMaps? _shadows;
     private Matrix4x4 _toMap;
 
-    public void BeginLit(View view, ShadowMaps? shadows, bool transparent)
+    /// <summary>A pass that is <see cref="Look.Plain"/>, <see cref="Look.Transparent"/> or <see cref="Look.Kept"/>.</summary>
+    public void BeginLit(View view, ShadowMaps? shadows, Look how)
     {
-        BorrowedContext.BeginPass(testDepth: true, blend: transparent);
+        BorrowedContext.BeginPass(testDepth: true, blend: how == Look.Transparent);
         (_view, _shadows, _inUse) = (view, shadows, null);
-        _passLook = (shadows?.Look ?? Look.Plain) | (transparent ? Look.Transparent : Look.Plain);
+        _passLook = (shadows?.Look ?? Look.Plain) | how;
     }
 
     /// <summary>A pass that wants only <see cref="Look.Depth"/> or <see cref="Look.Height"/>.</summary>

@@ -29,6 +29,11 @@ internal sealed class View
     /// <summary>The pixel row above which only sky is seen, and what else sky.glsl needs to place the clouds.</summary>
     public Vector4 CloudBand { get; private set; }
 
+    /// <summary>Changes when a surface that stands still would look different.</summary>
+    public int Signature => HashCode.Combine(
+        HashCode.Combine(ViewProjection, _hazePlane, _air.Sky, _air.Haze, _air.SkyFill, _air.GroundFill),
+        HashCode.Combine(ToSun, Sun.Color, Sun.Intensity, Sun.ShadowStrength, Sun.ShadowCentre, Sun.ShadowRadius));
+
     /// <summary>Looks through a camera of the scene, in the scene's light.</summary>
     public void Aim(Camera camera, int width, int height)
     {

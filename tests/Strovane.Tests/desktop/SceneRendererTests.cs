@@ -51,6 +51,38 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData("brick laid")]
+    [InlineData("brick taken")]
+    [InlineData("shadow passing")]
+    [InlineData("scenery painted")]
+    [InlineData("light dimmed")]
+    [InlineData("camera moved")]
+    public void Picture_that_is_kept_for_a_resting_camera_shows_every_change(string change)
+    {
+        var block = new MeshBuilder().Block(default, new(3)).Build();
+        var brick = Bricks(1)[0];
+        var house = _scene.Add(new MeshRenderer(block) { IsStatic = true }).At(new(6, 0, 6)).Get<MeshRenderer>();
+        var bird = _scene.Add(new MeshRenderer(block)).At(new(6, 6, -6));
+        brick.SetActive(change != "brick laid");
+        var before = Enumerable.Range(0, 3).Select(_ => Snapshot.Take(Quality.Low)).ToList()[^1];
+
+        brick.SetActive(change != "brick taken");
+        bird.Position += change == "shadow passing" ? new(0, 0, 6) : Vector3.Zero;
+        house.Material = change == "scenery painted" ? new(new Color(0, 0, 1)) : house.Material;
+        DirectionalLight.Main!.Intensity = change == "light dimmed" ? 0.3f : 1;
+        _camera.Object.Position += change == "camera moved" ? Vector3.UnitX : Vector3.Zero;
+        _scene.Wait(1);
+        var after = Enumerable.Range(0, 3).Select(_ => Snapshot.Take(Quality.Low)).ToList();
+
+        // Another quality between two frames leaves nothing kept.
+        Snapshot.Take(Quality.Bare);
+        var afresh = Snapshot.Take(Quality.Low);
+        int Differences(byte[] picture) => picture.Zip(afresh).Count(pair => Math.Abs(pair.First - pair.Second) > 12);
+        Assert.True(Differences(before) > 200, "Nothing has changed.");
+        Assert.All(after, picture => Assert.InRange(Differences(picture), 0, 20));
+    }
+
+    [Theory]
     [InlineData(0.3f)]
     [InlineData(90)]
     public void Portrait_fills_its_frame_without_touching_the_border(float size)

@@ -8,15 +8,31 @@ internal sealed class BrickMesher(PieceBatch batch, bool everyPiece)
 
     private readonly List<BrickVertex> _seeThrough = [];
 
+    // The material of each piece that shows. Pieces lie all over the heap, and asking them about every face is slow.
+    private Material?[] _shown = [];
+
     /// <summary>Four to a quad, solid quads first.</summary>
     public List<BrickVertex> Vertices { get; } = [];
 
     public int SolidQuads { get; private set; }
 
-    public bool IsShown(int piece) => everyPiece || batch.Pieces[piece].IsRunning;
+    /// <summary>Notes how the chunk's pieces stand now, which is what everything else here goes by, and counts the differences.</summary>
+    public (int Added, int Removed, int Recoloured) ReadPieces(int chunk)
+    {
+        Array.Resize(ref _shown, batch.Pieces.Count);
+        var (added, removed, recoloured) = (0, 0, 0);
+        for (var (index, end) = PiecesOf(chunk); index < end; index++)
+        {
+            var piece = batch.Pieces[index];
+            var (was, now) = (_shown[index], everyPiece || piece.IsRunning ? piece.Material : null);
+            if (now == was)
+                continue;
+            _shown[index] = now;
+            _ = was is null ? added++ : now is null ? removed++ : recoloured++;
+        }
 
-    public (int First, int End) PiecesOf(int chunk) =>
-        (chunk * PieceBatch.ChunkSize, Math.Min((chunk + 1) * PieceBatch.ChunkSize, batch.Pieces.Count));
+        return (added, removed, recoloured);
+    }
 
     /// <summary>The other chunks whose pieces cover faces of this one.</summary>
     public int[] NeighboursOf(int chunk)
@@ -32,7 +48,7 @@ internal sealed class BrickMesher(PieceBatch batch, bool everyPiece)
         return [.. neighbours];
     }
 
-    /// <summary>Differs, as good as always, when <see cref="Build"/> would give something else; and is much cheaper.</summary>
+    /// <summary>Differs, as good as always, when other faces lie open; and is much cheaper than <see cref="Build"/>.</summary>
     public int SignatureOf(int chunk)
     {
         var signature = 0;
@@ -43,7 +59,7 @@ internal sealed class BrickMesher(PieceBatch batch, bool everyPiece)
             var open = 0;
             foreach (var face in batch.Faces[piece])
                 open += IsCovered(face, piece) ? 0 : 1;
-            signature += HashCode.Combine(piece, open, batch.Pieces[piece].Material);
+            signature += HashCode.Combine(piece, open);
         }
 
         return signature;
@@ -57,8 +73,8 @@ internal sealed class BrickMesher(PieceBatch batch, bool everyPiece)
         {
             if (!IsShown(index))
                 continue;
-            var piece = batch.Pieces[index];
-            var (color, finish) = (Packed.Color(piece.Material.Color.Shade(piece.Tone)), Packed.Finish(piece.Material.Finish));
+            var material = _shown[index]!;
+            var (color, finish) = (Packed.Color(material.Color.Shade(batch.Pieces[index].Tone)), Packed.Finish(material.Finish));
             foreach (var face in batch.Faces[index])
             {
                 if (!IsCovered(face, index))
@@ -100,7 +116,12 @@ internal sealed class BrickMesher(PieceBatch batch, bool everyPiece)
         }
     }
 
-    private bool IsSolid(int piece) => batch.Pieces[piece].Material.Color.A >= 1;
+    private (int First, int End) PiecesOf(int chunk) =>
+        (chunk * PieceBatch.ChunkSize, Math.Min((chunk + 1) * PieceBatch.ChunkSize, batch.Pieces.Count));
+
+    private bool IsShown(int piece) => _shown[piece] is not null;
+
+    private bool IsSolid(int piece) => _shown[piece]!.Color.A >= 1;
 
     private bool IsCovered(in PieceFace face, int owner) =>
         face.CoveredBy >= 0 && IsShown(face.CoveredBy) && (IsSolid(face.CoveredBy) || !IsSolid(owner));

@@ -9,7 +9,6 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
 {
     private readonly BrickMesher _mesher = new(batch, everyPiece);
     private readonly List<Entry> _entries = [];
-    private readonly List<bool> _wasShown = [];
     private int _patrol;
 
     public long LastUsed { get; set; }
@@ -21,26 +20,31 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
     {
         while (_entries.Count < batch.ChunkVersions.Count)
             _entries.Add(new Entry(_mesher.NeighboursOf(_entries.Count)));
-        while (_wasShown.Count < batch.Pieces.Count)
-            _wasShown.Add(false);
 
         // A showing piece can be given another material with no notice, so one chunk a frame is looked over regardless.
         _patrol = (_patrol + 1) % Math.Max(1, _entries.Count);
+        var hasUncovered = false;
+        for (var chunk = 0; chunk < _entries.Count; chunk++)
+            hasUncovered |= LookOver(chunk, _entries[chunk]);
+
+        // A face that has been covered does no harm, so of the chunks that only lose faces one is rebuilt in a frame.
+        var mayTidy = true;
         eye = batch.Object.InverseTransformPoint(eye);
         for (var chunk = 0; chunk < _entries.Count; chunk++)
         {
             var entry = _entries[chunk];
-            var version = batch.ChunkVersions[chunk];
             foreach (var neighbour in entry.Neighbours)
-                version = Math.Max(version, batch.ChunkVersions[neighbour]);
-            if (version != entry.Version || chunk == _patrol)
+                entry.IsUntidy |= _entries[neighbour].HasChanged;
+            if (entry.HasChanged || (entry.IsUntidy && hasUncovered))
                 Rebuild(chunk, entry);
-            entry.Version = version;
+            else if (entry.IsUntidy && mayTidy)
+                mayTidy = !Rebuild(chunk, entry);
             entry.Chunk.Face(eye);
         }
     }
 
-    public void DrawSeen(SurfacePass pass, View view, bool seeThrough)
+    /// <summary>Among the changed is one more chunk in turn, by which a kept picture follows the darkening near the ground.</summary>
+    public void DrawSeen(SurfacePass pass, View view, bool seeThrough, bool onlyChanged = false)
     {
         ref readonly var placement = ref batch.Object.WorldMatrix;
         var scale = batch.Object.WorldScale;
@@ -50,6 +54,8 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
             var chunk = _entries[i].Chunk;
+            if (onlyChanged && !_entries[i].HasChanged && i != _patrol)
+                continue;
             if (!view.Sees(Vector3.Transform(chunk.Centre, placement), chunk.Radius * largest))
                 continue;
             if (seeThrough)
@@ -83,25 +89,31 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
 
     public void Dispose() => _entries.ForEach(entry => entry.Chunk.Dispose());
 
-    private void Rebuild(int chunk, Entry entry)
+    /// <summary>True when faces that were covered may lie open again.</summary>
+    private bool LookOver(int chunk, Entry entry)
     {
+        entry.HasChanged = false;
+        if (entry.Version == batch.ChunkVersions[chunk] && chunk != _patrol)
+            return false;
+        entry.Version = batch.ChunkVersions[chunk];
+        var (added, removed, recoloured) = _mesher.ReadPieces(chunk);
+        entry.HasChanged = added + removed + recoloured > 0;
+        entry.Chunk.IsNew |= added > 0;
+        Removals += removed;
+        return removed + recoloured > 0;
+    }
+
+    /// <summary>False when it would have come out the same.</summary>
+    private bool Rebuild(int chunk, Entry entry)
+    {
+        entry.IsUntidy = false;
         var signature = _mesher.SignatureOf(chunk);
-        if (signature == entry.Signature)
-            return;
+        if (signature == entry.Signature && !entry.HasChanged)
+            return false;
         entry.Signature = signature;
-
-        var hasGrown = entry.Chunk.IsNew;
-        for (var (piece, end) = _mesher.PiecesOf(chunk); piece < end; piece++)
-        {
-            var isShown = _mesher.IsShown(piece);
-            Removals += _wasShown[piece] && !isShown ? 1 : 0;
-            hasGrown |= isShown && !_wasShown[piece];
-            _wasShown[piece] = isShown;
-        }
-
         _mesher.Build(chunk);
         entry.Chunk.Write(CollectionsMarshal.AsSpan(_mesher.Vertices), _mesher.SolidQuads);
-        entry.Chunk.IsNew = hasGrown;
+        return true;
     }
 
     private sealed class Entry(int[] neighbours)
@@ -113,5 +125,11 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
         public int Version { get; set; } = -1;
 
         public int Signature { get; set; }
+
+        /// <summary>In this frame one of its own pieces came, went or took another material.</summary>
+        public bool HasChanged { get; set; }
+
+        /// <summary>A neighbour has changed since it was built.</summary>
+        public bool IsUntidy { get; set; }
     }
 }

@@ -16,8 +16,10 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public int Height { get; }
 
-    /// <summary>What a shader reads it by; 0 for a multisampled target.</summary>
-    public uint Texture { get; private set; }
+    /// <summary>What a shader reads it by; a multisampled target has none.</summary>
+    public List<uint> Layers { get; } = [];
+
+    public uint Texture => Layers[0];
 
     public static RenderTarget Picture(int width, int height, bool withDepth = false)
     {
@@ -25,6 +27,18 @@ internal sealed unsafe class RenderTarget : IDisposable
         target.AttachTexture(GlCode.ColorAttachment, GlCode.Rgba8, GlCode.Rgba, GlCode.UnsignedByte);
         if (withDepth)
             target.AttachStorage(GlCode.DepthAttachment, GlCode.Depth24, samples: 0);
+        return target.Checked();
+    }
+
+    /// <summary>Several pictures with one depth, each taking one output of a shader.</summary>
+    public static RenderTarget Layered(int width, int height, params ReadOnlySpan<uint> formats)
+    {
+        var target = new RenderTarget(width, height);
+        var attachments = stackalloc uint[formats.Length];
+        for (var i = 0; i < formats.Length; i++)
+            target.AttachTexture(attachments[i] = GlCode.ColorAttachment + (uint)i, formats[i], GlCode.Rgba, GlCode.UnsignedByte);
+        target.AttachStorage(GlCode.DepthAttachment, GlCode.Depth24, samples: 0);
+        Gl.DrawBuffers(formats.Length, attachments);
         return target.Checked();
     }
 
@@ -86,21 +100,22 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         Gl.Free(Gl.DeleteFramebuffers, _framebuffer);
-        Gl.Free(Gl.DeleteTextures, Texture);
+        foreach (var id in Layers)
+            Gl.Free(Gl.DeleteTextures, id);
         foreach (var id in _storage)
             Gl.Free(Gl.DeleteRenderbuffers, id);
     }
 
     private void AttachTexture(uint attachment, uint storedAs, uint format, uint type)
     {
-        Texture = Gl.Create(Gl.GenTextures);
-        Gl.BindTexture(GlCode.Texture, Texture);
+        Layers.Add(Gl.Create(Gl.GenTextures));
+        Gl.BindTexture(GlCode.Texture, Layers[^1]);
         Gl.TexImage2D(GlCode.Texture, 0, storedAs, Width, Height, 0, format, type, null);
         Gl.TexParameteri(GlCode.Texture, GlCode.Shrinking, GlCode.Linear);
         Gl.TexParameteri(GlCode.Texture, GlCode.Magnifying, GlCode.Linear);
         Gl.TexParameteri(GlCode.Texture, GlCode.WrapU, GlCode.Clamp);
         Gl.TexParameteri(GlCode.Texture, GlCode.WrapV, GlCode.Clamp);
-        Gl.FramebufferTexture2D(GlCode.Framebuffer, attachment, GlCode.Texture, Texture, 0);
+        Gl.FramebufferTexture2D(GlCode.Framebuffer, attachment, GlCode.Texture, Layers[^1], 0);
     }
 
     private void AttachStorage(uint attachment, uint storedAs, int samples)

@@ -18,6 +18,10 @@ internal sealed unsafe class DrawList : IDisposable
     private readonly GpuMesh _card = new(new MeshBuilder().Plane(default, new(2, 2)).Build());
     private long _frame;
 
+    /// <summary>Solid things that look the same from frame to frame.</summary>
+    public MeshQueue Scenery { get; } = new();
+
+    /// <summary>The other large solid things, water among them.</summary>
     public MeshQueue Solid { get; } = new();
 
     /// <summary>Small solid things: many triangles on few pixels.</summary>
@@ -37,10 +41,13 @@ internal sealed unsafe class DrawList : IDisposable
     /// <summary>Changes when the cached shadow would show something that is no longer so.</summary>
     public int SettledSignature { get; private set; }
 
+    /// <summary>Changes when something in <see cref="Scenery"/> takes another colour or finish.</summary>
+    public int SceneryLook { get; private set; }
+
     /// <summary>Details of small things that are finer than this many pixels may be left out.</summary>
     public float Grain { get; set; } = 0.5f;
 
-    private MeshQueue[] Queues => field ??= [Solid, Crowd, SeeThrough, SettledCasters, Floors, MovingCasters];
+    private MeshQueue[] Queues => field ??= [Scenery, Solid, Crowd, SeeThrough, SettledCasters, Floors, MovingCasters];
 
     public void Begin()
     {
@@ -50,7 +57,7 @@ internal sealed unsafe class DrawList : IDisposable
             queue.Clear();
         _movers.Clear();
         Bricks.Clear();
-        SettledSignature = 0;
+        SettledSignature = SceneryLook = 0;
     }
 
     public void Add(MeshRenderer renderer, View view, bool isSettled)
@@ -70,24 +77,26 @@ internal sealed unsafe class DrawList : IDisposable
         var look = finish switch { Finish.Matte => Look.Plain, Finish.Water => Look.Water | Look.Finish, _ => Look.Finish };
         var instance = MeshInstance.Of(world, Packed.Color(color), finish == Finish.Matte ? 0 : Packed.Finish(finish));
         var centre = Vector3.Transform(mesh.Centre, world);
+        var isSmall = radius < SmallestSettled;
+        var isScenery = isSettled && !isSmall && finish != Finish.Water;
         if (view.Sees(centre, radius))
         {
-            var isSmall = radius < SmallestSettled;
             var seen = isSmall ? mesh.At(pixels: radius * view.PixelsPerUnit / Vector3.Distance(centre, view.Eye) / Grain) : mesh;
-            (color.A < 1 ? SeeThrough : isSmall ? Crowd : Solid).Add(seen, seen.Solid, look, isMirrored, instance);
+            (color.A < 1 ? SeeThrough : isSmall ? Crowd : isScenery ? Scenery : Solid).Add(seen, seen.Solid, look, isMirrored, instance);
             SeeThrough.Add(seen, seen.SeeThrough, look, isMirrored, instance);
         }
 
         if (color.A < 1 || finish == Finish.Water)
             return;
-        if (isSettled && radius >= SmallestSettled)
+        if (isScenery)
         {
             (renderer.CastsShadow ? SettledCasters : Floors).Add(mesh, mesh.Solid, Look.Plain, isMirrored, instance);
             SettledSignature += HashCode.Combine(RuntimeHelpers.GetHashCode(mesh), world);
+            SceneryLook += instance.GetHashCode();
         }
         else if (renderer.CastsShadow)
         {
-            _movers.Add((mesh, world, isMirrored, radius < SmallestSettled));
+            _movers.Add((mesh, world, isMirrored, isSmall));
         }
     }
 
@@ -116,21 +125,31 @@ internal sealed unsafe class DrawList : IDisposable
     }
 
     /// <summary>Draws the solid things, then <paramref name="sky"/> where they left room, then what shows through.</summary>
-    public void DrawLit(SurfacePass pass, View view, ShadowMaps? shadows, Sky? sky)
+    public void DrawLit(SurfacePass pass, View view, ShadowMaps? shadows, Sky? sky, KeptPicture? kept = null)
     {
-        pass.BeginLit(view, shadows, transparent: false);
-        foreach (var bricks in Bricks)
-            bricks.DrawSeen(pass, view, seeThrough: false);
-
         // After each flush a software renderer's other threads fill pixels while this one works through the next triangles.
-        Gl.Flush();
+        if (kept is { IsCurrent: true })
+        {
+            kept.Draw(shadows!);
+        }
+        else
+        {
+            pass.BeginLit(view, shadows, Look.Plain);
+            foreach (var bricks in Bricks)
+                bricks.DrawSeen(pass, view, seeThrough: false);
+            Gl.Flush();
+            Scenery.Draw(pass);
+        }
+
+        pass.BeginLit(view, shadows, Look.Plain);
         Solid.Draw(pass);
         sky?.Draw(view);
         Gl.Flush();
-        pass.BeginLit(view, shadows, transparent: false);
+        pass.BeginLit(view, shadows, Look.Plain);
         Crowd.Draw(pass);
+        Gl.Flush();
 
-        pass.BeginLit(view, shadows, transparent: true);
+        pass.BeginLit(view, shadows, Look.Transparent);
         SeeThrough.Draw(pass, largeFirst: true);
         foreach (var bricks in Bricks)
             bricks.DrawSeen(pass, view, seeThrough: true);

@@ -1,4 +1,5 @@
 // Meshes (instanced) and BRICKS (merged), lit; or as DEPTH or HEIGHT only, for the shadow and contact maps.
+// KEPT leaves the shadow map for kept.glsl to read.
 
 const float lowestContact = -1.0;
 const float contactSpan = 3.5;
@@ -71,7 +72,11 @@ void main()
 #endif
 
 #ifdef FRAGMENT
-out vec4 pixel;
+layout(location = 0) out vec4 pixel;
+#ifdef KEPT
+layout(location = 1) out vec4 pixelInShade;
+layout(location = 2) out vec4 place;
+#endif
 
 #ifdef DEPTH
 void main()
@@ -97,20 +102,15 @@ uniform vec4 contactArea;  // xy: its corner, z: 1 / its side, w: strength
 uniform sampler2DShadow shadowMap;
 uniform sampler2D contactMap;
 
-float sunShare(vec3 n, float farShadow)
+float sunShare(vec3 at)
 {
-#ifdef SHADOWS
-    vec3 at = (toShadowMap * vec4(point + n * (shadowTexel.y * 1.7), 1.0)).xyz;
-#ifdef SOFT_SHADOWS
+#if defined(SOFT_SHADOWS)
     vec3 a = vec3(1.1, 0.45, 0.0) * shadowTexel.x;
     vec3 b = vec3(-a.y, a.x, 0.0);
-    float lit = 0.25 * (textureLod(shadowMap, at + a, 0.0) + textureLod(shadowMap, at - a, 0.0)
+    return 0.25 * (textureLod(shadowMap, at + a, 0.0) + textureLod(shadowMap, at - a, 0.0)
         + textureLod(shadowMap, at + b, 0.0) + textureLod(shadowMap, at - b, 0.0));
-#else
-    float lit = textureLod(shadowMap, at, 0.0);
-#endif
-    vec3 off = abs(at - 0.5);
-    return mix(lit, 1.0 - farShadow, saturate(max(max(off.x, off.y), off.z) * 25.0 - 11.5));
+#elif defined(SHADOWS)
+    return textureLod(shadowMap, at, 0.0);
 #else
     return 1.0;
 #endif
@@ -159,24 +159,13 @@ vec3 rippled(vec3 color, float shore, inout vec3 n)
 }
 #endif
 
-void main()
+vec4 shaded(vec3 color, vec3 n, float crowd, float share)
 {
-    vec3 n = normalize(normal);
-    vec3 around = surroundings();
-    vec3 color = albedo.rgb * (1.0 - around.z * vec3(0.075, 0.05, 0.04) * (1.2 - albedo.b));
     float alpha = albedo.a;
-    float crowd = around.x;
-#ifdef BRICKS
-    color = withJoints(color);
-#endif
-#ifdef WATER
-    color = rippled(color, crowd, n);
-    crowd *= 0.3;
-#endif
 
     // Light wraps a little round the form, and rises fast, so that a roof and a sunny wall are both bright but not alike.
     float facing = saturate(dot(n, toSun.xyz) * 1.05 + 0.03);
-    float sun = sunShare(n, around.y) * facing * (1.35 - 0.3 * facing);
+    float sun = share * facing * (1.35 - 0.3 * facing);
     float open = 1.0 - 0.5 * crowd / (crowd + 0.38);
     vec3 fill = mix(groundFill.rgb, skyFill.rgb, n.y * 0.5 + 0.5) * (1.0 - 0.16 * n.x * n.x);
     vec3 lit = color * sqrt(fill * open + sunLight.rgb * sun * (0.45 + 0.55 * open));
@@ -207,9 +196,36 @@ void main()
 
     lit = mix(min(lit, 1.0), skyAt(gl_FragCoord.y), hazeAt(point));
 #ifdef TRANSPARENT
-    pixel = vec4(lit * alpha, alpha);
+    return vec4(lit * alpha, alpha);
 #else
-    pixel = vec4(lit, 1.0);
+    return vec4(lit, 1.0);
+#endif
+}
+
+void main()
+{
+    vec3 n = normalize(normal);
+    vec3 around = surroundings();
+    vec3 color = albedo.rgb * (1.0 - around.z * vec3(0.075, 0.05, 0.04) * (1.2 - albedo.b));
+    float crowd = around.x;
+#ifdef BRICKS
+    color = withJoints(color);
+#endif
+#ifdef WATER
+    color = rippled(color, crowd, n);
+    crowd *= 0.3;
+#endif
+
+    // Toward the border of the shadow map the far shadow takes over.
+    vec3 at = (toShadowMap * vec4(point + n * (shadowTexel.y * 1.7), 1.0)).xyz;
+    vec3 off = abs(at - 0.5);
+    float beyond = saturate(max(max(off.x, off.y), off.z) * 25.0 - 11.5);
+#ifdef KEPT
+    pixel = shaded(color, n, crowd, 1.0 - around.y * beyond);
+    pixelInShade = shaded(color, n, crowd, (1.0 - around.y) * beyond);
+    place = vec4(at, gl_FragCoord.z);
+#else
+    pixel = shaded(color, n, crowd, mix(sunShare(at), 1.0 - around.y, beyond));
 #endif
 }
 #endif
