@@ -17,19 +17,17 @@ internal static class FrameBench
         // On a busy machine it goes lower, and the figure would flatter.
         var judged = window.Chosen > Quality.Medium ? window.Chosen : Quality.Medium;
         var shownBefore = game.PiecesShown;
-        var (frames, cubes) = InTurn(window, game, judged, turns: 16);
+        var (frames, cubes) = InTurn(window, game, judged, turns: 16, _ => game.Step(FramesATurn));
         Figures.Note("site", $"{game.WorkersOnSite} workers, pieces {shownBefore} to {game.PiecesShown} of {game.PiecesTotal}");
         Figures.Note($"whole frame, {judged}", $"{frames}");
         Figures.Note("plain cubes", $"{cubes}");
         if (workload.Monument == Workload.Last)
             Figures.AtMost($"frame against plain cubes, {judged}", frames.Mean / cubes.Mean, 1.25, "times");
         Figures.AtMost("allocation, window included", frames.KilobytesAFrame, 16, "KB a frame");
-        if (Environment.GetEnvironmentVariable("GAMESHOT") is { } shot) { game.Step(); Raylib_cs.Raylib.ExportImage(Raylib_cs.Raylib.LoadImageFromScreen(), shot); return; }
 
-        (frames, cubes) = InTurn(window, game, Quality.High, turns: 4);
-        Figures.Note("whole frame, High", $"{frames}");
-        if (workload.Monument == Workload.Last)
-            Figures.Note("frame against plain cubes, High", $"{frames.Mean / cubes.Mean:0.00} times");
+        // Nothing can be kept from frame to frame while the player turns the view.
+        Compare($"{judged}, the view turning", InTurn(window, game, judged, turns: 2, turn => game.Key(turn == 0 ? Key.Right : Key.Left, 1)));
+        Compare("High", InTurn(window, game, Quality.High, turns: 3, _ => game.Step(FramesATurn)));
         Figures.AtMost("peak memory", Figures.PeakMegabytes, 500, "MB");
     }
 
@@ -41,6 +39,9 @@ internal static class FrameBench
         Figures.Note($"Medium, {game.WorkersOnSite} workers, {game.PiecesShown} pieces", $"{window.During(() => game.Step(120))}");
     }
 
+    private static void Compare(string what, (FrameTimes Frames, FrameTimes Cubes) times) =>
+        Figures.Note($"whole frame, {what} ({times.Frames.Mean / times.Cubes.Mean:0.00} times)", $"{times.Frames}");
+
     private static Driver BusySite(BenchWindow window, Workload workload)
     {
         window.Draws = false;
@@ -49,7 +50,7 @@ internal static class FrameBench
         return game;
     }
 
-    private static (FrameTimes Frames, FrameTimes Cubes) InTurn(BenchWindow window, Driver game, Quality quality, int turns)
+    private static (FrameTimes Frames, FrameTimes Cubes) InTurn(BenchWindow window, Driver game, Quality quality, int turns, Action<int> play)
     {
         using var yardstick = new PlainCubes();
         var (frames, cubes) = (new FrameTimes(), new FrameTimes());
@@ -66,7 +67,7 @@ internal static class FrameBench
             yardstick.Gather();
             for (var frame = 0; frame < FramesATurn; frame++)
                 cubes.Time(yardstick.Draw, Camera.Main!);
-            game.Step(FramesATurn);
+            play(turn);
         }
 
         window.Times = new();

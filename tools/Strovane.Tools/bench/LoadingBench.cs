@@ -15,7 +15,6 @@ internal static class LoadingBench
             siteBegan += Scenes.ActiveName == SceneNames.Main ? 0 : 1;
         });
         var launch = window.Times.Milliseconds;
-        Dump(launch[siteBegan..]);
         Figures.AtMost("loading and restoring, at launch", SecondsOfLoading(launch[siteBegan..]), 1, "s");
 
         window.Draws = false;
@@ -28,8 +27,6 @@ internal static class LoadingBench
         game.ClosePopUps();
         ChangeScenes(window, game);
     }
-
-    private static void Dump(List<double> ms) { if (Environment.GetEnvironmentVariable("DUMP") is not null) Console.WriteLine(string.Join(' ', ms.Select(m => (int)m))); }
 
     /// <summary>The frames that do the work, counted whole. The ordinary frames between them are the game's fixed waits.</summary>
     private static double SecondsOfLoading(List<double> frames)
@@ -72,11 +69,9 @@ internal static class LoadingBench
 
             var times = window.During(() => game.UntilSite()).Milliseconds;
             loads.Add(SecondsOfLoading(times));
-            if (visit % 8 == 0) Dump(times);
             held.Add((visit is 4 or SceneChanges / 2 - 1 ? GC.GetTotalMemory(forceFullCollection: true) / 1e6 : 0, Environment.WorkingSet / 1e6));
         }
 
-        Dump([.. held.Select(h => h.All)]);
         Figures.AtMost("loading and restoring, coming back", loads.Order().ElementAt(loads.Count / 2), 1, "s");
         Figures.AtMost($"peak memory after {SceneChanges} scene changes", Figures.PeakMegabytes, 500, "MB");
         Figures.Note($"held after 10 and {SceneChanges} changes", $"{held[4].All:0} and {held[^1].All:0} MB, objects {held[4].Heap:0} and {held[^1].Heap:0} MB");

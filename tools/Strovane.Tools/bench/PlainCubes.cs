@@ -59,7 +59,6 @@ internal sealed unsafe class PlainCubes : IDisposable
         Raylib.BeginMode3D(new(eye * Mirror, (eye + ahead) * Mirror, Vector3.UnitY, camera.FieldOfView, CameraProjection.Perspective));
         Raylib.DrawMeshInstanced(_cube, _material, _boxes, _boxes.Length);
         Raylib.EndMode3D();
-        if (Environment.GetEnvironmentVariable("SHOT") is { } shot) Raylib.ExportImage(Raylib.LoadImageFromScreen(), shot);
         BenchWindow.Present();
     }
 
