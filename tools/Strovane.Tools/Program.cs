@@ -7,6 +7,7 @@ var bench = new RootCommand("The developers' bench: it drives the real game thro
     CheckVerb.Create(),
     AutoplayVerb.Create(),
     BenchVerb.Create(),
+    MonkeyVerb.Create(),
     GalleryVerb.Create(), SurveyVerb.Create(),
 };
 

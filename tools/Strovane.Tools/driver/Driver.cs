@@ -28,9 +28,16 @@ public sealed partial class Driver : IDisposable
         DataFolder = Directory.CreateDirectory(setup.Options.DataFolder ?? Directory.CreateTempSubdirectory("strovane-").FullName).FullName;
         _options =
             setup.Options with { DataFolder = DataFolder, SettingsFile = SettingsPath(setup.Settings) ?? setup.Options.SettingsFile };
-        Store(setup.Stored);
+        if (setup.Stored.Count > 0)
+            Store(setup.Stored);
         Launch();
     }
+
+    /// <summary>Follows every frame.</summary>
+    public event Action? Stepped;
+
+    /// <summary>A running game was stopped with nothing more saved.</summary>
+    public event Action? Killed;
 
     public string DataFolder { get; }
 
@@ -65,6 +72,7 @@ public sealed partial class Driver : IDisposable
             _clock.Advance(TimeSpan.FromTicks((TimeSpan.TicksPerSecond + Frames % FramesPerSecond) / FramesPerSecond));
             _setup.PlayFrame(Runtime);
             FailOnCrash();
+            Stepped?.Invoke();
             if (Runtime.IsQuitRequested)
                 return Quit();
         }
@@ -103,19 +111,17 @@ public sealed partial class Driver : IDisposable
     /// <summary>The window loses focus, and stays in view.</summary>
     public Driver Blur()
     {
-        Runtime.SendFocus(false);
-        Runtime.SendFocus(true);
+        FocusedWindow().Observe(isFocused: false, isMinimised: false);
         return Step();
     }
 
     /// <summary>The window is minimised for that long.</summary>
     public Driver Away(double seconds)
     {
-        Runtime.SendFocus(false);
-        Runtime.SendPause(true);
+        var window = FocusedWindow();
+        window.Observe(isFocused: false, isMinimised: true);
         ShiftClock(seconds);
-        Runtime.SendPause(false);
-        Runtime.SendFocus(true);
+        window.Observe(isFocused: true, isMinimised: false);
         return Step();
     }
 
@@ -138,8 +144,11 @@ public sealed partial class Driver : IDisposable
     /// <summary>Stops with nothing more saved.</summary>
     public Driver Kill()
     {
-        _runtime?.Dispose();
+        if (_runtime is null)
+            return this;
+        _runtime.Dispose();
         _runtime = null;
+        Killed?.Invoke();
         return this;
     }
 
@@ -147,8 +156,30 @@ public sealed partial class Driver : IDisposable
     public Driver Relaunch(double afterSeconds = 0, params (string Key, object Value)[] stored)
     {
         Quit().ShiftClock(afterSeconds);
-        Store(stored);
+        if (stored.Length > 0)
+            Store(stored);
         Launch();
+        return this;
+    }
+
+    /// <summary>Writes keys into the save of a game that is not running. A value is an int, a float or a text.</summary>
+    public Driver Store(params IReadOnlyList<(string Key, object Value)> entries)
+    {
+        if (IsRunning)
+            throw new DriverException("The running game would overwrite what is stored.");
+
+        var store = Saved;
+        foreach (var (key, value) in entries)
+        {
+            if (value is int whole)
+                store.Set(key, whole);
+            else if (value is float or double)
+                store.Set(key, Convert.ToSingle(value));
+            else
+                store.Set(key, (string)value);
+        }
+
+        store.Flush();
         return this;
     }
 
@@ -168,23 +199,11 @@ public sealed partial class Driver : IDisposable
         _runtime = Runtime.Launch(_setup.Host?.Invoke(host) ?? host, (_setup.Game ?? GameContent.Create)(), _options.Size);
     }
 
-    private void Store(IReadOnlyList<(string Key, object Value)> entries)
+    private WindowLife FocusedWindow()
     {
-        if (entries.Count == 0)
-            return;
-
-        var store = Saved;
-        foreach (var (key, value) in entries)
-        {
-            if (value is int whole)
-                store.Set(key, whole);
-            else if (value is float or double)
-                store.Set(key, Convert.ToSingle(value));
-            else
-                store.Set(key, (string)value);
-        }
-
-        store.Flush();
+        var window = new WindowLife(Runtime);
+        window.Observe(isFocused: true, isMinimised: false);
+        return window;
     }
 
     private void FailOnCrash()

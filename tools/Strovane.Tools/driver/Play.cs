@@ -3,7 +3,8 @@ namespace Strovane.Tools;
 /// <summary>Where tests and shots begin.</summary>
 public static class Play
 {
-    private static readonly string[] LessonKeys =
+    /// <summary>At 1, each of these keeps a lesson from showing.</summary>
+    public static readonly IReadOnlyList<string> LessonKeys =
     [
         "tutorial", "EarningTutorial", "IsWelcomeTutorialCompleted", "IsWorkerTutorialCompleted", "LevelUpTutorialCompleted",
         "IsLevelUpTutorialCompleted", "IsSmartUiTutorialCompleted", "IsTruckCallingTutorialCompleted", "IsWorldSceneTutorialComplete",

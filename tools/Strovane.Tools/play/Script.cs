@@ -20,14 +20,21 @@ public sealed partial class Script(string text)
         dump                        one line of JSON: what shows and what can be tapped
         quit, kill                  the orderly way out (the default), or with nothing more saved
         relaunch [SECONDS]          quits if need be, and launches again that much later
-        site [WORLD]                as the first line: starts on that site, lessons done and offers closed
+        store KEY NUMBER|"TEXT"     into the save, between a quit or kill and the relaunch
+        seed N, settings NAME       before all else, in place of the options; NAME is smart, tabbed or classic
+        site [WORLD]                as the first command: starts on that site, lessons done and offers closed
         money AMOUNT, gems AMOUNT   sets what the player has
+        watch                       from here on, lost progress and impossible money or gems fail the run
+        bot SECONDS|finish          the bot plays for that long, or until the monument is finished
         """;
 
     public void Run(Setup setup, TextWriter output)
     {
         var lines = text.Split('\n').Select((line, index) => (Number: index + 1, Words: Words(line))).Where(line => line.Words.Length > 0)
             .ToList();
+        for (; lines is [(_, ["seed" or "settings", var value] words), ..]; lines.RemoveAt(0))
+            setup = words[0] == "seed" ? setup with { Seed = (int)Number(value) } : setup with { Settings = value };
+
         var opening = lines.FirstOrDefault().Words;
         var startsOnSite = opening is ["site"] or ["site", _];
         using var game =
@@ -47,9 +54,12 @@ public sealed partial class Script(string text)
         game.Quit();
     }
 
+    /// <summary>Performs one line on a game that is under way.</summary>
+    public static void Perform(Driver game, string line) => Perform(game, Words(line), TextWriter.Null);
+
     private static Driver Perform(Driver game, string[] words, TextWriter output) => words switch
     {
-        [not ("relaunch" or "quit" or "kill"), ..] when !game.IsRunning => throw new DriverException("The game has ended."),
+        [not ("relaunch" or "quit" or "kill" or "store"), ..] when !game.IsRunning => throw new DriverException("The game has ended."),
         ["wait", var seconds] => game.Wait(Number(seconds)),
         ["until", var target] => Until(game, target, 60),
         ["until", var target, var seconds] => Until(game, target, Number(seconds)),
@@ -70,6 +80,9 @@ public sealed partial class Script(string text)
         ["kill"] => game.Kill(),
         ["relaunch"] => game.Relaunch(),
         ["relaunch", var seconds] => game.Relaunch(Number(seconds)),
+        ["store", var key, var value] => game.Store((key, Stored(value))),
+        ["watch"] => ProgressWatch.Follow(game),
+        ["bot", var goal] => LetBotPlay(game, goal),
         ["money", var amount] => game.SetMoney(Number(amount)),
         ["gems", var amount] => game.SetGems((int)Number(amount)),
         _ => throw new DriverException("There is no such command; see play --help."),
@@ -81,6 +94,24 @@ public sealed partial class Script(string text)
         ['"', .. var quoted, '"'] => game.UntilText(quoted, seconds),
         _ => game.Until(target, seconds),
     };
+
+    private static Driver LetBotPlay(Driver game, string goal)
+    {
+        if (goal == "finish")
+        {
+            new Bot(game).FinishBuilding();
+            return game;
+        }
+
+        var end = game.Frames + Number(goal) * Driver.FramesPerSecond;
+        new Bot(game).Until(() => game.Frames >= end);
+        return game;
+    }
+
+    private static object Stored(string word) =>
+        word is ['"', .. var quoted, '"'] ? quoted
+        : int.TryParse(word, CultureInfo.InvariantCulture, out var whole) ? whole
+        : Number(word, mayBeNegative: true);
 
     private static Driver Dump(Driver game, TextWriter output)
     {

@@ -1,0 +1,88 @@
+using System.Text;
+
+namespace Strovane.Tools;
+
+/// <summary>
+/// Misuses the game at random, and has the bot finish the monument afterwards. It acts through script lines alone, so that
+/// <see cref="Transcript"/> repeats its run exactly.
+/// </summary>
+public sealed partial class Monkey(int seed)
+{
+    private static readonly string[] SettingsNames = ["smart", "tabbed", "classic"];
+
+    private readonly Random _dice = new(seed);
+    private readonly StringBuilder _transcript = new();
+    private Driver _game = null!;
+
+    public string Transcript => _transcript.ToString();
+
+    /// <summary>Where the run began, in words.</summary>
+    public string Start { get; private set; } = "";
+
+    /// <summary>How often each thing was tapped, by name.</summary>
+    public Dictionary<string, int> Taps { get; } = [];
+
+    private string Settings => SettingsNames[seed % SettingsNames.Length];
+
+    /// <summary>Fails with whatever went wrong; the transcript then ends with the line that did it.</summary>
+    public void Run(double minutes)
+    {
+        _transcript.Append($"seed {seed}\nsettings {Settings}\n");
+        using var game = _game = new Driver(new Setup { Seed = seed, Settings = Settings });
+        Begin();
+        Do("watch");
+        for (var end = game.Frames + minutes * 60 * Driver.FramesPerSecond; game.Frames < end;)
+            Misbehave();
+        LaunchIfEnded();
+        Do("bot finish");
+        Do("quit");
+    }
+
+    /// <summary>One seed in five is a new player. The others go round the worlds, and the last world gets a double share.</summary>
+    private void Begin()
+    {
+        Start = $"{Settings}, new player";
+        if (seed % 5 == 0)
+            return;
+
+        Do("until site");
+        var order = BuildingOrderManager.Instance;
+        var worlds = order.GetTotalBuildingsCount();
+        var place = Math.Min((seed - seed / 5 - 1) * 9 % (worlds + 2), worlds - 1);
+        var monument = Monuments.Numbered(order.GetMyBuildingNumber(place));
+        var built = Pick(0, 0.3, 0.7, 0.9, 0.97, 0.995);
+        var workers = order.GetMyMaxWorkerNumber(place) * _dice.Next(4, 11) / 10;
+        var lessonsDone = !OneIn(4);
+        Start = $"{Settings}, world {place + 1} at {built:0.#%}, lessons {(lessonsDone ? "done" : "to come")}";
+
+        Do("quit");
+        Do($"store CurrentWorkingIndex {place}");
+        foreach (var (key, value) in MonumentSetup.For(monument, built, workers).Stored)
+            Do($"store {key} {value}");
+        foreach (var key in lessonsDone ? Play.LessonKeys : [])
+            Do($"store {key} 1");
+        Do($"store TotalDiamonds_ {Pick(0, 40, 500, 5000)}");
+        Do("relaunch");
+        if (OneIn(2))
+        {
+            Do("until site");
+            Do($"money {Pick(1e5, 1e8, 1e15)}");
+        }
+    }
+
+    private void Do(string line)
+    {
+        _transcript.Append(line).Append('\n');
+        Script.Perform(_game, line);
+    }
+
+    private bool OneIn(int cases) => _dice.Next(cases) == 0;
+
+    private T Pick<T>(params T[] choices) => choices[_dice.Next(choices.Length)];
+
+    private T? Draw<T>(IReadOnlyList<T> choices, Func<T, double> weight)
+    {
+        var left = _dice.NextDouble() * choices.Sum(weight);
+        return choices.FirstOrDefault(choice => (left -= weight(choice)) < 0);
+    }
+}
