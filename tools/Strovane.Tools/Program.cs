@@ -8,6 +8,7 @@ var bench = new RootCommand("The developers' bench: it drives the real game thro
     AutoplayVerb.Create(),
     BenchVerb.Create(),
     MonkeyVerb.Create(),
+    DamageVerb.Create(),
     GalleryVerb.Create(), SurveyVerb.Create(),
 };
 

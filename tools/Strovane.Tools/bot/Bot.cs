@@ -16,7 +16,7 @@ public sealed partial class Bot(Driver game)
     private static GamePlayGui Gui => GamePlayGui.Instance;
 
     /// <summary>Grows with every piece that is handed out, and stands still outside a site.</summary>
-    private static int PiecesTaken => GameManager.Current?.bricks.Sum(group => group.currentBrickIndex) ?? 0;
+    public static int PiecesTaken => GameManager.Current?.bricks.Sum(group => group.currentBrickIndex) ?? 0;
 
     private bool IsOfferedTheWayOn =>
         game.IsOnSite && Gui.HasCompletedBuilding && (Gui.tapToContinuePanel.ActiveSelf || Gui.prestigePanel.ActiveSelf);
@@ -60,6 +60,12 @@ public sealed partial class Bot(Driver game)
         }
 
         return this;
+    }
+
+    public Bot PlayFor(double seconds)
+    {
+        var end = game.Frames + seconds * Driver.FramesPerSecond;
+        return Until(() => game.Frames >= end);
     }
 
     private void Look()

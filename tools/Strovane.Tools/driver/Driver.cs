@@ -50,6 +50,8 @@ public sealed partial class Driver : IDisposable
     /// <summary>The store as it is on disk now.</summary>
     public PreferenceStore Saved => new(DataFolder, Log);
 
+    public DateTimeOffset Now => _clock.GetUtcNow();
+
     /// <summary>Frames played since the first launch.</summary>
     public long Frames { get; private set; }
 

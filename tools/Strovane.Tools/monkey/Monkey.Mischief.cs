@@ -24,23 +24,23 @@ public sealed partial class Monkey
         Draw(Mischief, mischief => mischief.Weight).Act(this);
 
         // Most faults hide in the moment in which a panel is on its way, so most pauses are short.
-        if (_game.IsRunning && Pick(0, 0, 0.1, 0.3, 0.3, 0.6, 1, 1.5, 3, 6) is var seconds and > 0)
+        if (Game.IsRunning && Pick(0, 0, 0.1, 0.3, 0.3, 0.6, 1, 1.5, 3, 6) is var seconds and > 0)
             Do($"wait {seconds}");
     }
 
     private void LaunchIfEnded()
     {
-        if (!_game.IsRunning)
+        if (!Game.IsRunning)
             Do($"relaunch {SomeTime()}");
     }
 
     private void TapTarget()
     {
-        if (Draw([.. _game.Targets], Appeal) is not { } target || _game.PointOn(target) is not { } point)
+        if (Draw([.. Game.Targets], Appeal) is not { } target || Game.PointOn(target) is not { } point)
             return;
 
         Taps[target.Name] = Taps.GetValueOrDefault(target.Name) + 1;
-        for (var left = Pick(1, 1, 1, 1, 1, 2, 2, 5); left > 0 && _game.IsRunning; left--)
+        for (var left = Pick(1, 1, 1, 1, 1, 2, 2, 5); left > 0 && Game.IsRunning; left--)
             Do($"tap {point.X:0} {Screen.Height - point.Y:0}");
     }
 

@@ -6,13 +6,14 @@ namespace Strovane.Tools;
 /// Misuses the game at random, and has the bot finish the monument afterwards. It acts through script lines alone, so that
 /// <see cref="Transcript"/> repeats its run exactly.
 /// </summary>
-public sealed partial class Monkey(int seed)
+public sealed partial class Monkey(int seed) : IDisposable
 {
     private static readonly string[] SettingsNames = ["smart", "tabbed", "classic"];
 
     private readonly Random _dice = new(seed);
-    private readonly StringBuilder _transcript = new();
-    private Driver _game = null!;
+    private readonly StringBuilder _transcript = new($"seed {seed}\nsettings {SettingsOf(seed)}\n");
+
+    public Driver Game { get; } = new(new Setup { Seed = seed, Settings = SettingsOf(seed) });
 
     public string Transcript => _transcript.ToString();
 
@@ -22,26 +23,31 @@ public sealed partial class Monkey(int seed)
     /// <summary>How often each thing was tapped, by name.</summary>
     public Dictionary<string, int> Taps { get; } = [];
 
-    private string Settings => SettingsNames[seed % SettingsNames.Length];
-
     /// <summary>Fails with whatever went wrong; the transcript then ends with the line that did it.</summary>
-    public void Run(double minutes)
+    public Monkey Misuse(double minutes)
     {
-        _transcript.Append($"seed {seed}\nsettings {Settings}\n");
-        using var game = _game = new Driver(new Setup { Seed = seed, Settings = Settings });
         Begin();
         Do("watch");
-        for (var end = game.Frames + minutes * 60 * Driver.FramesPerSecond; game.Frames < end;)
+        for (var end = Game.Frames + minutes * 60 * Driver.FramesPerSecond; Game.Frames < end;)
             Misbehave();
         LaunchIfEnded();
+        return this;
+    }
+
+    public void HandOverToBot()
+    {
         Do("bot finish");
         Do("quit");
     }
 
+    public void Dispose() => Game.Dispose();
+
+    private static string SettingsOf(int seed) => SettingsNames[seed % SettingsNames.Length];
+
     /// <summary>One seed in five is a new player. The others go round the worlds, and the last world gets a double share.</summary>
     private void Begin()
     {
-        Start = $"{Settings}, new player";
+        Start = $"{SettingsOf(seed)}, new player";
         if (seed % 5 == 0)
             return;
 
@@ -53,7 +59,7 @@ public sealed partial class Monkey(int seed)
         var built = Pick(0, 0.3, 0.7, 0.9, 0.97, 0.995);
         var workers = order.GetMyMaxWorkerNumber(place) * _dice.Next(4, 11) / 10;
         var lessonsDone = !OneIn(4);
-        Start = $"{Settings}, world {place + 1} at {built:0.#%}, lessons {(lessonsDone ? "done" : "to come")}";
+        Start = $"{SettingsOf(seed)}, world {place + 1} at {built:0.#%}, lessons {(lessonsDone ? "done" : "to come")}";
 
         Do("quit");
         Do($"store CurrentWorkingIndex {place}");
@@ -73,7 +79,7 @@ public sealed partial class Monkey(int seed)
     private void Do(string line)
     {
         _transcript.Append(line).Append('\n');
-        Script.Perform(_game, line);
+        Script.Perform(Game, line);
     }
 
     private bool OneIn(int cases) => _dice.Next(cases) == 0;

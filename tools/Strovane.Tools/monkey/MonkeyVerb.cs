@@ -30,7 +30,7 @@ internal static class MonkeyVerb
         var tapped = new HashSet<string>();
         foreach (var seed in Enumerable.Range(firstSeed, Math.Max(0, seeds)))
         {
-            var monkey = new Monkey(seed);
+            using var monkey = new Monkey(seed);
             var failure = FailureOf(monkey, minutes);
             tapped.UnionWith(monkey.Taps.Keys);
             Console.Error.WriteLine($"Seed {seed} ({monkey.Start}): {failure ?? "clean"}");
@@ -55,7 +55,7 @@ internal static class MonkeyVerb
     {
         try
         {
-            monkey.Run(minutes);
+            monkey.Misuse(minutes).HandOverToBot();
             return null;
         }
         catch (Exception failure)

@@ -98,13 +98,9 @@ public sealed partial class Script(string text)
     private static Driver LetBotPlay(Driver game, string goal)
     {
         if (goal == "finish")
-        {
             new Bot(game).FinishBuilding();
-            return game;
-        }
-
-        var end = game.Frames + Number(goal) * Driver.FramesPerSecond;
-        new Bot(game).Until(() => game.Frames >= end);
+        else
+            new Bot(game).PlayFor(Number(goal));
         return game;
     }
 
