@@ -9,6 +9,11 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
 
+    /// <summary>A stored number brought within its bounds, for values that steer loops, look-ups or prices.</summary>
+    public static int GetIntWithin(string key, int least, int most) => Math.Clamp(GetInt(key, least), least, most);
+
+    public static float GetFloatWithin(string key, float least, float most) => Math.Clamp(GetFloat(key, least), least, most);
+
     public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);

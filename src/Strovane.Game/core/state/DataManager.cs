@@ -8,6 +8,12 @@ namespace Strovane.Game;
 /// </summary>
 public sealed class DataManager : Singleton<DataManager>
 {
+    /// <summary>Far beyond what play reaches, and far enough below the largest number to go on counting.</summary>
+    public const int HighestCount = 1_000_000_000;
+
+    /// <summary>Each world and each hired manager gets widgets of its own, so a damaged number of them would hang the launch.</summary>
+    private const int LongestList = 999;
+
     public bool isChineseBuild;
 
     public Money? DefaultMoney { get => ReadMoney("DefaultMoney__"); set => WriteMoney(value, "DefaultMoney__"); }
@@ -25,13 +31,13 @@ public sealed class DataManager : Singleton<DataManager>
     public Money? PrestigeBonusMoney { get => ReadMoney(); set => WriteMoney(value); }
 
     /// <summary>The place in the series of the building being built.</summary>
-    public int CurrentWorkingIndex { get => Math.Max(0, Read()); set => Write(value); }
+    public int CurrentWorkingIndex { get => Count(LongestList); set => Write(value); }
 
     public int IsChineseBuild { get => Read(); set => Write(value); }
 
-    public int TotalDiamonds { get => Prefs.GetInt("TotalDiamonds_"); set => Prefs.SetInt("TotalDiamonds_", value); }
+    public int TotalDiamonds { get => Count(key: "TotalDiamonds_"); set => Write(value, "TotalDiamonds_"); }
 
-    public int CurrentLevel { get => Read(); set => Write(value); }
+    public int CurrentLevel { get => Count(); set => Write(value); }
 
     public float CurrentLevelFillBarValue
     {
@@ -45,7 +51,7 @@ public sealed class DataManager : Singleton<DataManager>
         set => Prefs.SetFloat("EmployeeCurrentSpeed", value);
     }
 
-    public int TotalEmployeesUnlocked { get => Read(); set => Write(value); }
+    public int TotalEmployeesUnlocked { get => Count(); set => Write(value); }
 
     public int IsBoostEnable { get => Prefs.GetInt("IsBoosterAvailable"); set => Prefs.SetInt("IsBoosterAvailable", value); }
 
@@ -55,7 +61,7 @@ public sealed class DataManager : Singleton<DataManager>
 
     public int IsCurrentBuildingComplete { get => Read(); set => Write(value); }
 
-    public int CurrentPrestigeBonusPercent { get => Read(); set => Write(value); }
+    public int CurrentPrestigeBonusPercent { get => Count(); set => Write(value); }
 
     public int WorldClickIndex { get => Prefs.GetInt("WorldClickIndex", 1); set => Prefs.SetInt("WorldClickIndex", value); }
 
@@ -89,9 +95,9 @@ public sealed class DataManager : Singleton<DataManager>
         set => Prefs.SetInt("Event_TotalSmartUiButtonsUpgrade", value);
     }
 
-    public int TotalHiredWorkerManagers { get => Read(); set => Write(value); }
+    public int TotalHiredWorkerManagers { get => Count(LongestList); set => Write(value); }
 
-    public int TotalHiredDeliveryManagers { get => Read(); set => Write(value); }
+    public int TotalHiredDeliveryManagers { get => Count(LongestList); set => Write(value); }
 
     public int IsManagerShown { get => Read(); set => Write(value); }
 
@@ -112,7 +118,7 @@ public sealed class DataManager : Singleton<DataManager>
     private Money Zero => DefaultMoney ?? new Money();
 
     /// <summary>An upgrade's level.</summary>
-    public int MultiplyFactor(string nameOfFactor) => Prefs.GetInt("MultiplyFactor" + nameOfFactor);
+    public int MultiplyFactor(string nameOfFactor) => Count(key: "MultiplyFactor" + nameOfFactor);
 
     public void MultiplyFactor(string nameOfFactor, int value) => Prefs.SetInt("MultiplyFactor" + nameOfFactor, value);
 
@@ -145,6 +151,8 @@ public sealed class DataManager : Singleton<DataManager>
     }
 
     private static int Read([CallerMemberName] string key = "") => Prefs.GetInt(key);
+
+    private static int Count(int most = HighestCount, [CallerMemberName] string key = "") => Prefs.GetIntWithin(key, 0, most);
 
     private static void Write(int value, [CallerMemberName] string key = "") => Prefs.SetInt(key, value);
 

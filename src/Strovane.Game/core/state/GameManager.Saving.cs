@@ -128,6 +128,10 @@ public sealed partial class GameManager
         Restore(ref timeToUpdateEarningFactor, data.TimeToUpgrade("timeToUpdateEarningFactor"));
         Restore(ref timeToUpdateSpeedFactor, data.TimeToUpgrade("timeToUpdateSpeedFactor"));
         CurrentWorkingIndex = data.CurrentWorkingIndex;
+
+        // No vehicle comes before the calling lesson has been given, and only the second building gives it.
+        if (CurrentWorkingIndex > 1)
+            data.IsTruckCallingTutorialCompleted = 1;
         currentLevel = data.CurrentLevel;
         totalDiamonds = data.TotalDiamonds;
         IsEarningBoostEnable = data.IsEarningBoostEnable == 1;
