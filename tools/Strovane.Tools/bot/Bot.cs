@@ -16,7 +16,7 @@ public sealed partial class Bot(Driver game)
     private static GamePlayGui Gui => GamePlayGui.Instance;
 
     /// <summary>Grows with every piece that is handed out, and stands still outside a site.</summary>
-    public static int PiecesTaken => GameManager.Current?.bricks.Sum(group => group.currentBrickIndex) ?? 0;
+    private static int PiecesTaken => GameManager.Current?.bricks.Sum(group => group.currentBrickIndex) ?? 0;
 
     private bool IsOfferedTheWayOn =>
         game.IsOnSite && Gui.HasCompletedBuilding && (Gui.tapToContinuePanel.ActiveSelf || Gui.prestigePanel.ActiveSelf);
@@ -66,6 +66,21 @@ public sealed partial class Bot(Driver game)
     {
         var end = game.Frames + seconds * Driver.FramesPerSecond;
         return Until(() => game.Frames >= end);
+    }
+
+    /// <summary>Plays until the site is in the player's hands again: nothing over it, its buttons back, and the building rising.</summary>
+    public Bot ResumeWork()
+    {
+        var (deadline, taken) = (game.Frames + 2 * StallSeconds * Driver.FramesPerSecond, 0);
+        return Until(() =>
+        {
+            if (game.Frames > deadline)
+                throw new DriverException($"The site did not come back, under {Cover()?.Name ?? "no window"}. {game.Dump()}");
+            var isClear = game.IsOnSite && Cover() is null && Gui is { IsStackEmpty: true, otherPanel.ActiveSelf: true };
+            var before = taken;
+            taken = PiecesTaken;
+            return isClear && before > 0 && taken > before;
+        });
     }
 
     private void Look()

@@ -37,12 +37,10 @@ public sealed class DamagedSave(string json, DateTimeOffset savedAt)
 
         // A player in a test case keeps his stored settings; anyone else's would be fetched afresh, and never read.
         game.Relaunch(0, [("hasAbTest", 1), .. keys.Select(key => (key, Ways[way](_values[key]!)))]);
-        var bot = new Bot(game).Until(() => game.IsOnSite).PlayFor(2);
-        ProgressWatch.Follow(game);
-        var (taken, site) = (Bot.PiecesTaken, GameManager.Instance);
-        bot.Until(() => Bot.PiecesTaken != taken || GameManager.Current != site).PlayFor(5);
+        var bot = new Bot(game).ResumeWork().PlayFor(5);
         game.Away(4000);
-        bot.PlayFor(5);
+        bot.PlayFor(5).ResumeWork();
+        ProgressWatch.CheckPurse(GameManager.Instance);
         game.Quit();
     }
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Strovane.Tools;
 
 public sealed partial class Monkey
@@ -15,12 +17,19 @@ public sealed partial class Monkey
         (2, monkey => monkey.Do("kill")),
 
         // Left to itself the monkey hardly builds, and would meet little of what progress brings.
-        (6, monkey => monkey.Do($"bot {monkey.Pick(2, 10, 40)}")),
+        (4, monkey => monkey.Do($"bot {monkey.Pick(2, 10, 40)}")),
+
+        // A lock-up that the next relaunch would clear must not go unnoticed.
+        (8, monkey => monkey.Do("bot resume")),
     ];
 
     private void Misbehave()
     {
         LaunchIfEnded();
+
+        // A video's only button closes it, and then it pays nothing.
+        if (Game.Runtime.Foreground is not null && OneIn(2))
+            Do("wait 5");
         Draw(Mischief, mischief => mischief.Weight).Act(this);
 
         // Most faults hide in the moment in which a panel is on its way, so most pauses are short.
@@ -44,11 +53,16 @@ public sealed partial class Monkey
             Do($"tap {point.X:0} {Screen.Height - point.Y:0}");
     }
 
-    /// <summary>What has seldom been tapped comes first. A prestige leads back to the first world, so few runs look for one.</summary>
-    private double Appeal(SceneObject target) =>
-        target.Name == "resetButton" && seed % 7 != 0 ? 0 : 1.0 / (1 + Taps.GetValueOrDefault(target.Name));
+    /// <summary>What has seldom been tapped comes first.</summary>
+    private double Appeal(SceneObject target) => Shuns(target.Name) ? 0 : 1.0 / (1 + Taps.GetValueOrDefault(target.Name));
+
+    /// <summary>A prestige leads back to the first world, and whoever takes packs never runs out of gems or sees another video.</summary>
+    private bool Shuns(string name) => (name == "resetButton" && seed % 7 != 0) || (seed % 2 == 0 && Pack().IsMatch(name));
 
     private string Anywhere() => $"{_dice.Next((int)Screen.Width)} {_dice.Next((int)Screen.Height)}";
 
     private int SomeTime() => Pick(0, 2, 30, 400, 4000, 30_000, 100_000, OneIn(8) ? 40_000_000 : 700_000);
+
+    [GeneratedRegex("^(gemPack|take|subActive|ActiveButton)|Take$")]
+    private static partial Regex Pack();
 }

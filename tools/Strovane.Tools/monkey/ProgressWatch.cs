@@ -51,6 +51,12 @@ public sealed class ProgressWatch
         return game;
     }
 
+    public static void CheckPurse(GameManager site)
+    {
+        if (!(site.totalMoney.value >= 0) || double.IsInfinity(site.totalMoney.value) || site.totalDiamonds < 0)
+            throw new DriverException($"The player has {site.totalMoney} money and {site.totalDiamonds} gems.");
+    }
+
     private static int Read(PreferenceStore store, Gain gain) =>
         gain.Lasts == Until.Never || store.GetInt("IsFirstTimeStart") != 0 ? store.GetInt(gain.Key) : 0;
 
@@ -80,17 +86,15 @@ public sealed class ProgressWatch
             return;
 
         CheckPurse(site);
+        HoldPurse(site);
         if (Time.Now - _coveredAt > RestoreSeconds)
             Hold(_shown, gain => gain.OnSite?.Invoke(site), "on the site");
     }
 
-    private void CheckPurse(GameManager site)
+    private void HoldPurse(GameManager site)
     {
-        var (money, gems) = (site.totalMoney.ToDouble(), site.totalDiamonds);
-        if (!(money >= 0) || double.IsInfinity(money) || gems < 0)
-            throw new DriverException($"The player has {money} money and {gems} gems.");
-
         // Nothing can be bought between two sites.
+        var (money, gems) = (site.totalMoney.ToDouble(), site.totalDiamonds);
         if (site != _site && (money < _purse.Money * (1 - 1e-9) || gems < _purse.Gems))
             throw new DriverException($"A site was left with {_purse} money and gems, and the next opened with {(money, gems)}.");
         (_site, _purse) = (site, (money, gems));

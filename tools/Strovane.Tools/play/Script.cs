@@ -25,7 +25,7 @@ public sealed partial class Script(string text)
         site [WORLD]                as the first command: starts on that site, lessons done and offers closed
         money AMOUNT, gems AMOUNT   sets what the player has
         watch                       from here on, lost progress and impossible money or gems fail the run
-        bot SECONDS|finish          the bot plays for that long, or until the monument is finished
+        bot SECONDS|resume|finish   the bot plays: that long, until the site is clear and rising, or to the monument's end
         """;
 
     public void Run(Setup setup, TextWriter output)
@@ -97,10 +97,13 @@ public sealed partial class Script(string text)
 
     private static Driver LetBotPlay(Driver game, string goal)
     {
+        var bot = new Bot(game);
         if (goal == "finish")
-            new Bot(game).FinishBuilding();
+            bot.FinishBuilding();
+        else if (goal == "resume")
+            bot.ResumeWork();
         else
-            new Bot(game).PlayFor(Number(goal));
+            bot.PlayFor(Number(goal));
         return game;
     }
 

@@ -120,7 +120,7 @@ public sealed partial class GameManager
         currentSpeedUpgradePrice = Normalised(data.EmployeeSpeedUpgradeAmount, startingSpeedUpgradePrice);
         RefreshChargedPrices();
         Restore(ref _totalEmployeesUnlocked, data.TotalEmployeesUnlocked);
-        Restore(ref employeeSpeed, data.EmployeeCurrentSpeed);
+        employeeSpeed = Math.Max(employeeSpeed, data.EmployeeCurrentSpeed);
         Restore(ref speedIndex, data.MultiplyFactor("SpeedIndex"));
         Restore(ref countIndex, data.MultiplyFactor("CountIndex"));
         Restore(ref earningIndex, data.MultiplyFactor("EarningIndex"));
