@@ -63,6 +63,6 @@ public sealed partial class Monkey
 
     private int SomeTime() => Pick(0, 2, 30, 400, 4000, 30_000, 100_000, OneIn(8) ? 40_000_000 : 700_000);
 
-    [GeneratedRegex("^(gemPack|take|subActive|ActiveButton)|Take$")]
+    [GeneratedRegex("^(gemPack|take|subActive|BeforeClaim)|Take$")]
     private static partial Regex Pack();
 }
