@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.RegularExpressions;
 
 namespace Strovane.Tools;
 
@@ -7,36 +6,35 @@ internal static class DamageVerb
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The monkey that makes the save", DefaultValueFactory = _ => 9 };
-        var only = new Option<string>("--only") { HelpName = "PATTERN", Description = "The keys to spoil", DefaultValueFactory = _ => "" };
-        var command = new Command("damage", "Spoils each value of a well-used save in turn, in several ways, and plays on.") { seed, only };
-        command.SetAction(parsed => Run(DamagedSave.MadeByMonkey(parsed.GetValue(seed), minutes: 15), parsed.GetRequiredValue(only)));
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The monkey whose save it is", DefaultValueFactory = _ => 96 };
+        var batches = new Option<int?>("--batches") { HelpName = "N", Description = "Spoil the keys in N batches instead of one by one" };
+        var command = new Command("damage", "Spoils each value of a well-used save in several ways, and plays on.") { seed, batches };
+        command.SetAction(parsed => Run(DamagedSave.MadeByMonkey(parsed.GetValue(seed), minutes: 10), parsed.GetValue(batches)));
         return command;
     }
 
-    private static int Run(DamagedSave save, string pattern)
+    private static int Run(DamagedSave save, int? batches)
     {
-        var keys = save.Keys.Where(key => Regex.IsMatch(key, pattern)).ToList();
         var failures = 0;
-        foreach (var key in keys)
+        foreach (var keys in save.Batches(Math.Max(1, batches ?? save.Keys.Count)))
         {
             // Printed first, so that a value which hangs the game is the last one named.
-            Console.WriteLine(key);
+            Console.WriteLine(string.Join(' ', keys));
             foreach (var way in DamagedSave.Ways.Keys)
             {
                 try
                 {
-                    save.Play(way, key);
+                    save.Play(way, keys);
                 }
                 catch (DriverException failure)
                 {
                     failures++;
-                    Console.WriteLine($"  {key}, {way}: {failure.Message}");
+                    Console.WriteLine($"  {way}: {failure.Message}");
                 }
             }
         }
 
-        Console.WriteLine($"{keys.Count} keys spoiled in {DamagedSave.Ways.Count} ways each; {failures} failed");
+        Console.WriteLine($"{save.Keys.Count} keys spoiled in {DamagedSave.Ways.Count} ways; {failures} trials failed");
         return failures == 0 ? 0 : 1;
     }
 }

@@ -29,8 +29,12 @@ public sealed class DamagedSave(string json, DateTimeOffset savedAt)
         return new DamagedSave(File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")), game.Now);
     }
 
+    /// <summary>The keys dealt out into this many batches, so that neighbours, which often mask each other, come apart.</summary>
+    public IEnumerable<string[]> Batches(int count) =>
+        Keys.Index().GroupBy(entry => entry.Index % count, entry => entry.Item).Select(batch => batch.ToArray());
+
     /// <summary>Launches on the save with these keys spoiled, and fails unless the site opens and the building goes on.</summary>
-    public void Play(string way, params IEnumerable<string> keys)
+    public void Play(string way, IEnumerable<string> keys)
     {
         using var game = new Driver(new Setup { Now = savedAt }).Kill();
         File.WriteAllText(Path.Combine(game.DataFolder, "preferences.json"), json);

@@ -50,7 +50,7 @@ public sealed class BuildingOrnamentScript : Component
 
     public void UnlockNewOrnament(int index)
     {
-        if (Prefs.GetInt(KeyOf(index)) != 0)
+        if (IsOrnamentOwned(index))
             return;
 
         ornamentsList[index].SetActive(true);

@@ -6,6 +6,8 @@ namespace Strovane.Game.Managers;
 /// </summary>
 public sealed partial class BoosterManager : Singleton<BoosterManager>
 {
+    private const int HighestFactor = 100;
+    private const int HighestCount = 100_000;
     private const string BoosterSpeedString = "ActivatedBoosterSpeed";
     private const string BoosterCountString = "ActivatedBoosterCount";
     private const string TotalKey = "TotalActivatedBooster";
@@ -157,9 +159,12 @@ public sealed partial class BoosterManager : Singleton<BoosterManager>
         var entries = Prefs.GetString(BoosterSpeedString).Split(',').Zip(Prefs.GetString(BoosterCountString).Split(','));
         foreach (var (factorText, countText) in entries.Take(TotalActivatedBooster))
         {
-            // A factor or a count of 0 would bring the workers to a standstill.
-            if (int.TryParse(factorText, out var factor) && int.TryParse(countText, out var count) && factor > 0 && count > 0)
-                ActiveSavedBooster(factor, count);
+            // A factor or a count of 0, or a total that overflows, would bring the workers to a standstill.
+            if (int.TryParse(factorText, out var factor) && factor is > 0 and <= HighestFactor
+                && int.TryParse(countText, out var count) && count > 0)
+            {
+                ActiveSavedBooster(factor, Math.Min(count, HighestCount));
+            }
         }
 
         if (_running.Count == 0)

@@ -109,6 +109,10 @@ public sealed partial class SmartUiTutorial
             ShowEmployeeCallingTutorial();
         if (IsLevelUpLessonDue && !GamePlayGui.IsLessonShowing)
             ShowLevelUpTutorial();
+    }
+
+    private void CountLessonTap()
+    {
         if (Input.PointerWentDown && tapTapTutorial.ActiveSelf && ++_tapCount >= FirstStepsLesson.TapsToLearn)
             HideTapTapTutorial();
     }

@@ -50,9 +50,16 @@ public sealed partial class SmartUiTutorial : Singleton<SmartUiTutorial>
         if (_isOver)
             return;
         if (Site.IsBuildingCompleted)
+        {
             GiveWayToCompletion();
-        else if (IsSmartUiTutorialCompleted != 1)
+            return;
+        }
+
+        if (IsSmartUiTutorialCompleted != 1)
             WatchFirstSteps();
+
+        // A purchase opens the tap lesson whatever that flag says, and nothing else closes it.
+        CountLessonTap();
     }
 
     private static void ClosePopUp()
