@@ -9,7 +9,7 @@ public sealed class ReminderWeek(string dayKey)
 
     public void SavingAndReadingDays()
     {
-        dayCount = Prefs.GetInt(dayKey, 1);
+        dayCount = Prefs.GetIntWithin(dayKey, 1, Days);
         Prefs.SetInt(dayKey, dayCount < Days ? dayCount + 1 : 1);
         Prefs.Save();
     }

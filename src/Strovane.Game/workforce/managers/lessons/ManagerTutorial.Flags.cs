@@ -54,7 +54,9 @@ public sealed partial class ManagerTutorial
 
     private static string FlagKey(Step step, bool isDelivery) => isDelivery ? FlagKeys[(int)step].Delivery : FlagKeys[(int)step].Worker;
 
-    private static bool IsDone(Step step, bool isDelivery) => Prefs.GetInt(FlagKey(step, isDelivery)) != 0;
+    // The last step stands for all: once it is done, the table takes no tap through a lesson's window.
+    private static bool IsDone(Step step, bool isDelivery) =>
+        Prefs.GetInt(FlagKey(step, isDelivery)) != 0 || Prefs.GetInt(FlagKey(Step.Start, isDelivery)) != 0;
 
     private static int Read([CallerMemberName] string key = "") => Prefs.GetInt(key);
 

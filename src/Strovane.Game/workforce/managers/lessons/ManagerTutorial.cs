@@ -99,8 +99,8 @@ public sealed partial class ManagerTutorial : Singleton<ManagerTutorial>
     // The window holds the stack and hides the HUD, either of which another lesson may need; so it lets that one go first.
     private IEnumerable<Wait> PointAtOffice(Step step, bool isDelivery)
     {
-        var (window, flag) = (Window(step, isDelivery), FlagKey(step, isDelivery));
-        while (Prefs.GetInt(flag) == 0)
+        var window = Window(step, isDelivery);
+        while (!IsDone(step, isDelivery))
         {
             if (GamePlayGui.IsLessonShowingOutside(window))
             {
