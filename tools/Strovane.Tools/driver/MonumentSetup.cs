@@ -18,7 +18,8 @@ public static class MonumentSetup
     /// <param name="built">The share of each worker group's pieces that stands already.</param>
     /// <param name="workers">How many have been bought; by default half of the world's limit.</param>
     /// <param name="speed">The workers' bought speed.</param>
-    public static Setup For(Monument monument, double built = 0, int? workers = null, float speed = 5)
+    /// <param name="settings">"smart", "tabbed" or "classic".</param>
+    public static Setup For(Monument monument, double built = 0, int? workers = null, float speed = 5, string? settings = null)
     {
         var order = Series.ToList();
         var world = WorldOf(monument);
@@ -29,7 +30,7 @@ public static class MonumentSetup
         {
             World = world,
             Returning = true,
-            Settings = order.Contains(monument.Number) ? null : SettingsWithGuest(order, monument.Number),
+            Settings = order.Contains(monument.Number) ? settings : SettingsWithGuest(settings ?? "smart", order, monument.Number),
             Stored =
             [
                 .. cursors, ("TotalEmployeesUnlocked", workers), ("MultiplyFactorCountIndex", workers), ("EmployeeCurrentSpeed", speed),
@@ -37,11 +38,11 @@ public static class MonumentSetup
         };
     }
 
-    private static string SettingsWithGuest(List<int> order, int number)
+    private static string SettingsWithGuest(string settings, List<int> order, int number)
     {
         order[GuestPlace - 1] = number;
-        var shipped = File.ReadAllText(Path.Combine(GameOptions.ShippedSettingsFolder, "smart.json"));
-        var path = Path.Combine(AppContext.BaseDirectory, $"guest-{number}.json");
+        var shipped = File.ReadAllText(Path.Combine(GameOptions.ShippedSettingsFolder, $"{settings}.json"));
+        var path = Path.Combine(AppContext.BaseDirectory, $"guest-{settings}-{number}.json");
         File.WriteAllText(path, Regex.Replace(shipped, "(?<=\"building_order\": \")[^\"]*", string.Join(',', order)));
         return path;
     }

@@ -19,12 +19,15 @@ public static class ManagerTable
         return table.With(PowerButton(manager, startWorking));
     }
 
-    public static SceneObject Character(ConstructionManager manager)
+    /// <summary>
+    /// His models stand under his table, so that he is not seen sitting on air where that is still locked, as after a prestige.
+    /// </summary>
+    public static SceneObject Character(ConstructionManager manager, SceneObject table)
     {
         var kind = manager.currentManager;
         manager.managerModel = [.. Ranks.All.Select(rank => ManagerFigures.Build(kind, rank).With(Bubble(manager)))];
-        return new SceneObject(kind == Manager.WorkerManager ? "workerManager" : "deliveryManager")
-            .With(manager.managerModel).With(manager);
+        table.With(manager.managerModel);
+        return new SceneObject(kind == Manager.WorkerManager ? "workerManager" : "deliveryManager").With(manager);
     }
 
     /// <summary>Returns the cabin's door, which is the gate of its terrace.</summary>
@@ -43,7 +46,7 @@ public static class ManagerTable
         var button = Kit.PictureButton(Art.RoundFace(Palette.Buy), startWorking, 116, 116).Named($"power{manager.currentManager}")
             .With(Kit.Icon(null, 78).Placed(0, 5).As(out manager.powerImage));
         var countdown = Kit.Paragraph(null, 2, TextStyle.Caption with { Size = 30, Alignment = Anchor.Top }, 170).As(out manager.gameTimerText);
-        var sign = Kit.Slot(190, 116, button.Placed(0, 40).As(out manager.powerButton), countdown.Placed(0, -48));
+        var sign = Kit.Slot(190, 116, button.Placed(0, 84).As(out manager.powerButton), countdown.Placed(0, -14));
         return new SceneObject("powerButtonCanvas") { LocalPosition = OfficeLayout.Cabin with { Y = 3 } }.Hidden()
             .With(new Canvas { InWorld = true }, new OfficeSign(sign.Get<Box>())).With(sign).As(out manager.powerButtonCanvas);
     }

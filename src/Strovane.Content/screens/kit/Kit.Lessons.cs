@@ -29,14 +29,15 @@ public static partial class Kit
     /// <summary>
     /// An inactive window that dims and blocks everything but its target, at which a hand points while the foreman speaks.
     /// A target that is known only later goes to the window's <see cref="PointerHole"/>.
+    /// The foreman stands beside the target, unless the screen has a free place for him at <paramref name="speechY"/>.
     /// </summary>
-    public static SceneObject Lesson(string name, SceneObject? target, string? phrase)
+    public static SceneObject Lesson(string name, SceneObject? target, string? phrase, float? speechY = null)
     {
         var hole = new PointerHole { Target = target };
         var hand = Hand();
         var speech = phrase is null ? null : Speech(phrase);
         var window = Dimmer(name).Hidden().Tinted(Palette.Dimmer with { A = 0.55f })
-            .With(new Canvas { SortOrder = LessonOrder }, hole, new LessonGuide(hole, hand, speech));
+            .With(new Canvas { SortOrder = LessonOrder }, hole, new LessonGuide(hole, hand, speech, speechY));
         return speech is null ? window.With(hand) : window.With(speech, hand);
     }
 }

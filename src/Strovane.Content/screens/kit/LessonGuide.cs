@@ -1,7 +1,7 @@
 namespace Strovane.Content;
 
 /// <summary>Keeps a lesson's hand on its target, and the foreman clear of both.</summary>
-public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject? speech) : Component
+public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject? speech, float? speechY = null) : Component
 {
     protected override void OnLateFrame()
     {
@@ -18,7 +18,7 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
         hand.LocalScale = new Vector3(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
         hand.Position = new Vector3(target.At(new Vector2(fromLeft ? 0.35f : 0.65f, fromAbove ? 0.75f : 0.25f)), 0);
 
-        var speechY = target.Centre.Y < 0 ? Math.Min(target.Max.Y + (fromAbove ? 510 : 400), 700) : Math.Max(target.Min.Y - 400, -700);
-        speech?.Position = new Vector3(0, speechY, 0);
+        var besideTarget = target.Centre.Y < 0 ? Math.Min(target.Max.Y + (fromAbove ? 510 : 400), 700) : Math.Max(target.Min.Y - 400, -700);
+        speech?.Position = new Vector3(0, speechY ?? besideTarget, 0);
     }
 }

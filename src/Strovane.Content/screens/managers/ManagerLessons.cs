@@ -3,6 +3,11 @@ namespace Strovane.Content;
 /// <summary>The six lesson windows of each kind of manager.</summary>
 public static class ManagerLessons
 {
+    // Where the foreman covers nothing that is written on the manager screens.
+    private const float InEmptyList = -230;
+    private const float BelowFirstCard = -350;
+    private const float BelowSelection = -760;
+
     public static SceneObject Build(
         ManagerTutorial lessons, ManagersHandler hub, SceneObject workerHire, SceneObject deliveryHire, SceneObject notices)
     {
@@ -12,20 +17,23 @@ public static class ManagerLessons
         var ok = hub.workerUi.newHiring.oKButton.Object;
         return Kit.Layer("managerTutorialPanel",
             Window("ManagerLessonTable", () => workerTable).As(out lessons.managerWelcomePanel),
-            Window("ManagerLessonHire", () => workerHire).As(out lessons.hireTutorialPanel),
-            Window("ManagerLessonFree", () => freeHire).As(out lessons.managerSelectionTutorialPanel),
+            Window("ManagerLessonHire", () => workerHire, InEmptyList).As(out lessons.hireTutorialPanel),
+            Window("ManagerLessonFree", () => freeHire, BelowSelection).As(out lessons.managerSelectionTutorialPanel),
             OkWindow().As(out lessons.newHireTutorial),
-            Window("ManagerLessonAssign", () => FirstAssignButton(hub.workerUi)).As(out lessons.managerAssignedTutorial),
+            Window("ManagerLessonAssign", () => FirstAssignButton(hub.workerUi), BelowFirstCard)
+                .As(out lessons.managerAssignedTutorial),
             Window("ManagerLessonStart", () => hub.workerManager.powerButton.Object).As(out lessons.startManagerWorkingTutorial),
             Window("DeliveryLessonTable", () => deliveryTable).As(out lessons.deliveryManagerWelcomePanel),
-            Window("DeliveryLessonHire", () => deliveryHire).As(out lessons.hireDeliveryManagerTutorialPanel),
-            Window("ManagerLessonFree", () => freeHire).As(out lessons.deliveryManagerSelectionTutorialPanel),
+            Window("DeliveryLessonHire", () => deliveryHire, InEmptyList).As(out lessons.hireDeliveryManagerTutorialPanel),
+            Window("ManagerLessonFree", () => freeHire, BelowSelection).As(out lessons.deliveryManagerSelectionTutorialPanel),
             OkWindow().As(out lessons.newHireDeliveryManagerTutorial),
-            Window("ManagerLessonAssign", () => FirstAssignButton(hub.deliveryUi)).As(out lessons.managerAssignedDeliveryManagerTutorial),
+            Window("ManagerLessonAssign", () => FirstAssignButton(hub.deliveryUi), BelowFirstCard)
+                .As(out lessons.managerAssignedDeliveryManagerTutorial),
             Window("DeliveryLessonStart", () => hub.deliveryManager.powerButton.Object).As(out lessons.startDeliveryManagerWorkingTutorial))
             .As(out lessons.managerTutorialPanel);
 
-        SceneObject Window(string phrase, Func<SceneObject?> target) => Guarded(Kit.Lesson(phrase, null, phrase), target);
+        SceneObject Window(string phrase, Func<SceneObject?> target, float? speechY = null) =>
+            Guarded(Kit.Lesson(phrase, null, phrase, speechY), target);
 
         // Just the hand: the foreman and his dimmer would cover the manager who has only now been revealed.
         SceneObject OkWindow() => Guarded(Kit.Lesson("ManagerLessonOk", null, null).Tinted(Color.Clear), () => ok);

@@ -29,8 +29,8 @@ public static class ManagerScreens
         scene.World.With(
             hub.workerManagerCabins,
             hub.deliveryManagerCabins,
-            ManagerTable.Character(hub.workerManager),
-            ManagerTable.Character(hub.deliveryManager));
+            ManagerTable.Character(hub.workerManager, hub.workerManagerCabins),
+            ManagerTable.Character(hub.deliveryManager, hub.deliveryManagerCabins));
         scene.Lessons.With(ManagerLessons.Build(lessons, hub, workerHire, deliveryHire, scene.Notices));
         scene.AddController(hub);
         scene.AddController(lessons);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Strovane.Tests.ManagerSteps;
 
 namespace Strovane.Tests;
@@ -63,6 +64,45 @@ public class ManagerUnlockTests
         Assert.True(WorkerPanel.assignedManger.isManagerAssigned);
     }
 
+    [Theory]
+    [InlineData("smart")]
+    [InlineData("tabbed")]
+    [InlineData("classic")]
+    public void Early_manager_comes_with_the_first_level_up_and_is_still_there_after_a_relaunch(string settings)
+    {
+        using var game = Play.Launch(new Setup { Settings = Edited(settings, ("early_manager", true)) }).UntilSite();
+        new Bot(game).Until(() => OnSite.isManagerPowerOn);
+        Assert.InRange(Progress, 0, 0.5f);
+        Assert.True(PurchasingScript.Instance.legendaryManagerPack.ActiveSelf);
+        Assert.True(game.Relaunch().UntilSite().Shows("tableWorkerManager"));
+    }
+
+    [Fact]
+    public void Early_manager_opens_no_lesson_at_a_table_that_is_switched_off()
+    {
+        using var game = Play.Site(settings: Edited("smart", ("early_manager", true), ("workers_manager", false)), stored: LessonsToCome);
+        Assert.False(game.Wait(1).Shows("workerManagerCabins"));
+        Assert.True(GamePlayGui.Instance.IsStackEmpty);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void Monument_that_is_finished_in_mid_lesson_still_leads_to_the_next(int stepsDone)
+    {
+        var setup = MonumentSetup.For(Monuments.All.Single(monument => monument.Number == 1), built: 0.8, workers: 10);
+        using var game = Play.Site(setup with { Stored = [.. setup.Stored, .. LessonsToCome] });
+        var lessons = ManagerPlay.LessonTaps(Manager.WorkerManager);
+        foreach (var (window, target) in lessons[..stepsDone])
+            game.Until(window).TapWhenReady(target);
+        game.Until(lessons[stepsDone].Window).Until(() => GameManager.Instance.IsBuildingCompleted, 600).Wait(30);
+
+        new Bot(game).FinishBuilding();
+        Assert.Equal(1, DataManager.Instance.CurrentWorkingIndex);
+    }
+
     [Fact]
     public void Welcome_waits_for_the_open_pop_up_to_be_closed()
     {
@@ -121,5 +161,16 @@ public class ManagerUnlockTests
 
         GameManager.Instance.flagDownloaded = true;
         game.Until(() => OnSite.isManagerSitOnTable, 15);
+    }
+
+    /// <summary>The path of a copy of the shipped settings with these switches set.</summary>
+    private static string Edited(string settings, params (string Name, bool IsOn)[] switches)
+    {
+        var text = File.ReadAllText(Path.Combine(GameOptions.ShippedSettingsFolder, $"{settings}.json"));
+        foreach (var (name, isOn) in switches)
+            text = Regex.Replace(text, $"(?<=\"{name}\": )\\w+", isOn ? "true" : "false");
+        var path = Path.Combine(AppContext.BaseDirectory, "manager-settings.json");
+        File.WriteAllText(path, text);
+        return path;
     }
 }

@@ -93,7 +93,7 @@ public sealed class ManagerObjectHandler : Singleton<ManagerObjectHandler>
 
         var world = DataManager.Instance.CurrentWorkingIndex;
         var unlockedEarly = Preferences.Instance.Early_manager == 1 && DataManager.Instance.LevelUpTutorialCompleted == 1;
-        if (unlockedEarly || (WorkersOn && (world > 0 || ManagersHandler.HasPrestiged)))
+        if (WorkersOn && (unlockedEarly || world > 0 || ManagersHandler.HasPrestiged))
             ShowWorkerMTable();
         if (TrucksOn && world > (ManagersHandler.HasPrestiged ? 0 : 1))
             ShowDeliveryMTable();
