@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 using Strovane.Tools;
 
 var bench = new RootCommand("The developers' bench: it drives the real game through the real pointer, on a simulated clock.")
@@ -16,7 +17,8 @@ try
 {
     return bench.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception failure) when (failure is DriverException or StartRefusedException or IOException)
+catch (Exception failure) when (failure is DriverException or StartRefusedException or IOException or UnauthorizedAccessException
+    or RegexParseException)
 {
     Console.Error.WriteLine(failure.Message);
     return 1;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -5,6 +6,8 @@ namespace Strovane.Desktop;
 
 internal static unsafe class Display
 {
+    private const string NoWindow = "The window could not be opened: the game needs OpenGL 3.3.";
+
     /// <summary>Raylib crashes when it cannot make its window, so whatever can be asked is asked first.</summary>
     public static void Require()
     {
@@ -25,11 +28,25 @@ internal static unsafe class Display
 
     public static void OpenWindow(int width, int height, ConfigFlags flags)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&EndIfNoWindow);
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Strovane");
+        Raylib.SetTraceLogCallback(null);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         if (!Raylib.IsWindowReady())
-            throw new StartRefusedException("The window could not be opened: the game needs OpenGL 3.3.");
+            throw new StartRefusedException(NoWindow);
         Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    // With too old an OpenGL, Raylib logs this and then crashes before it returns. Nothing has been played yet, so nothing is lost.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void EndIfNoWindow(int level, sbyte* text, sbyte* arguments)
+    {
+        // The errors for "no OpenGL" and "not this version".
+        if (Logging.GetLogMessage((nint)text, (nint)arguments).Split(' ') is not ["GLFW:", "Error:", "65542" or "65543", ..])
+            return;
+        Console.Error.WriteLine($"Strovane: {NoWindow}");
+        Environment.Exit(1);
     }
 }

@@ -32,6 +32,16 @@ public sealed class ProgramTests : IDisposable
 
     [Fact]
     [Trait("Category", "Window")]
+    public void Too_old_an_OpenGL_gives_one_clear_line()
+    {
+        using var screen = new RunningProgram(null, "Xvfb", "-displayfd", "1", "-nolisten", "tcp", "-noreset");
+        using var game = new RunningProgram(
+            $":{screen.ReadLine()}", "env", "MESA_GL_VERSION_OVERRIDE=2.1", "dotnet", RunningProgram.GameFile, "--data-dir", _folder);
+        Assert.Equal((1, "Strovane: The window could not be opened: the game needs OpenGL 3.3."), game.WaitForEnd());
+    }
+
+    [Fact]
+    [Trait("Category", "Window")]
     public void Game_draws_in_a_window_takes_a_real_click_and_saves_when_terminated()
     {
         var (button, picture) = RehearseWelcome();

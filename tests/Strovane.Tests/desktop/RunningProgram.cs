@@ -18,10 +18,11 @@ internal sealed class RunningProgram : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
+    public static string GameFile => Path.Combine(AppContext.BaseDirectory, "Strovane.Desktop.dll");
+
     public bool HasEnded => _process.HasExited;
 
-    public static RunningProgram Game(string? display, params string[] options) =>
-        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Strovane.Desktop.dll"), .. options]);
+    public static RunningProgram Game(string? display, params string[] options) => new(display, "dotnet", [GameFile, .. options]);
 
     public string? ReadLine() => _process.StandardOutput.ReadLine();
 

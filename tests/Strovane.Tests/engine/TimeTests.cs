@@ -74,6 +74,32 @@ public sealed class TimeTests : EngineTest
         Assert.Equal((0, 1), (scaled.Position.X, unscaled.Position.X));
     }
 
+    [Theory]
+    [InlineData(1, 100)]
+    [InlineData(0.5f, 50)]
+    public void Fixed_steps_keep_up_with_game_time_whatever_the_frames_last(float scale, int steps)
+    {
+        var stepper = Scenes.Place(new SceneObject("stepper")).Add(new Stepper());
+        Time.Scale = scale;
+        for (var frame = 0; frame < 40; frame++)
+            Game.Runtime.Step(frame % 2 == 0 ? 0.005f : 0.095f);
+
+        Assert.InRange(stepper.Deltas.Count, steps - 1, steps);
+        Assert.All(stepper.Deltas, delta => Assert.Equal(0.02f, delta));
+    }
+
+    [Fact]
+    public void Game_time_and_a_kept_objects_call_go_on_across_scenes()
+    {
+        var kept = StartedProbe("kept");
+        kept.Object.KeepAcrossScenes();
+        kept.CallLater(() => Diary.Add("called"), 2);
+        Game.Wait(1.5);
+        Scenes.Load(0);
+        Game.Wait(0.6);
+        Assert.Equal("called", Noted());
+    }
+
     [Fact]
     public void Tween_reads_its_start_when_it_begins_and_goes_on_for_a_hidden_target()
     {
@@ -144,4 +170,11 @@ public sealed class TimeTests : EngineTest
     [Fact]
     public void Whole_number_range_excludes_its_upper_end() =>
         Assert.Equal([0, 1, 2], Enumerable.Range(0, 200).Select(_ => Rng.Range(0, 3)).Distinct().Order());
+
+    private sealed class Stepper : Component
+    {
+        public List<float> Deltas { get; } = [];
+
+        protected override void OnFixedStep() => Deltas.Add(Time.Delta);
+    }
 }

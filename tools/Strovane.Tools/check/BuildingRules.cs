@@ -1,7 +1,7 @@
 namespace Strovane.Tools;
 
 /// <summary>What the rules take for granted in a building asset.</summary>
-internal sealed class BuildingRules : IAssetRule
+public sealed class BuildingRules : IAssetRule
 {
     private const int FewestQueuePlaces = 11;
     private const int MostGroups = 4;

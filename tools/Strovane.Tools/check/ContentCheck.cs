@@ -9,20 +9,19 @@ internal sealed class ContentCheck(Regex? only)
 {
     private static readonly string[] Languages = [Localization.English, Localization.French];
 
-    private readonly Findings _findings = new();
-    private readonly HashSet<Type> _held = [];
-    private readonly HashSet<string> _templatesSeen = [];
-    private readonly HashSet<string> _setInPlay = [];
+    private readonly Inspection _inspection = new();
+
+    private Findings Findings => _inspection.Findings;
 
     public Findings Run()
     {
         foreach (var shot in Shots().Where(shot => only?.IsMatch(shot.Name) != false))
         {
             foreach (var language in shot.HasText ? Languages : [Localization.English])
-                Attempt($"{shot.Name} in {language}", () => InspectScene(shot.Stage(language, NoteCrash)));
+                Findings.Attempt($"{shot.Name} in {language}", () => InspectScene(shot.Stage(language, NoteCrash)));
         }
 
-        Attempt("the assets", () =>
+        Findings.Attempt("the assets", () =>
         {
             using var game = Play.Launch(new Setup { OnCrash = NoteCrash }).Step();
             InspectDefinition(game.Runtime.Game);
@@ -30,8 +29,12 @@ internal sealed class ContentCheck(Regex? only)
         });
 
         if (only is null)
-            UnheldComponents.Check(_held, _findings);
-        return _findings;
+        {
+            _inspection.Conclude();
+            UnheldComponents.Check(_inspection.Held, Findings);
+        }
+
+        return Findings;
     }
 
     private static IEnumerable<Shot> Shots() =>
@@ -40,88 +43,47 @@ internal sealed class ContentCheck(Regex? only)
     private static Shot Site(string settings) =>
         new($"site-{settings}", _ => { }) { Setup = new() { Settings = settings, Options = new() { IsDevelopment = true } } };
 
-    private void Attempt(string what, Action inspect)
-    {
-        try
-        {
-            inspect();
-        }
-        catch (Exception failure)
-        {
-            _findings.Add("failed", what, failure is DriverException ? failure.Message : failure);
-        }
-    }
-
     private void InspectScene(Driver staged)
     {
         using var game = staged;
         foreach (var root in Scenes.Roots.ToArray())
-            Inspect(root);
+            _inspection.Inspect(root);
         NoteMissingPhrases(game);
     }
 
     private void InspectDefinition(GameDefinition definition)
     {
-        PhraseCheck.Check(definition.Phrases, _findings);
-        ArtCheck.Check(_findings);
+        PhraseCheck.Check(definition.Phrases, Findings);
+        ArtCheck.Check(Findings);
 
         // Some scenes are open for a moment only, so no shot meets them.
         foreach (var scene in definition.Scenes)
-            Attempt(scene.Name, () => Inspect(scene.Build(), isUnopenedScene: true));
+            Findings.Attempt(scene.Name, () => _inspection.Inspect(scene.Build(), isUnopenedScene: true));
 
         var rules = Discovery.All<IAssetRule>().ToList();
         foreach (var (key, template) in definition.Assets.Where(asset => only?.IsMatch(asset.Key) != false))
         {
-            Attempt(key, () =>
+            Findings.Attempt(key, () =>
             {
                 var asset = template.Build();
-                Inspect(asset);
-                rules.ForEach(rule => rule.Check(key, asset, _findings));
+                _inspection.Inspect(asset);
+                rules.ForEach(rule => rule.Check(key, asset, Findings));
             });
         }
 
         foreach (var (path, builtIn) in definition.BuiltIns)
-            InspectTemplate(path, builtIn as Template);
-    }
-
-    private void Inspect(SceneObject root, bool isUnopenedScene = false)
-    {
-        var components = root.InChildren<Component>(includeInactive: true).ToList();
-
-        // A rule that has not been created yet may still give its buttons their actions.
-        var awaitingRule = new HashSet<object>();
-        foreach (var component in components)
-        {
-            _held.Add(component.GetType());
-            foreach (var (field, value) in ReferenceCheck.Check(component, _findings, excused: isUnopenedScene ? _setInPlay : []))
-            {
-                InspectTemplate(field, value as Template);
-                if (component.IsRunning)
-                    _setInPlay.Add(field);
-                else
-                    awaitingRule.Add(value);
-            }
-        }
-
-        foreach (var component in components)
-            WidgetCheck.Check(component, awaitingRule.Contains(component), _findings);
-    }
-
-    private void InspectTemplate(string name, Template? template)
-    {
-        if (template is not null && _templatesSeen.Add(name))
-            Attempt(name, () => Inspect(template.Build()));
+            _inspection.InspectTemplate(path, builtIn as Template);
     }
 
     private void NoteCrash(string entry)
     {
         var lines = entry.Split('\n', StringSplitOptions.TrimEntries);
-        _findings.Add("crash report", lines[0], lines.ElementAtOrDefault(1));
+        Findings.Add("crash report", lines[0], lines.ElementAtOrDefault(1));
     }
 
     private void NoteMissingPhrases(Driver game)
     {
         foreach (var name in game.Runtime.MissingPhrases)
-            _findings.Add("missing phrase", $"\"{name}\"");
+            Findings.Add("missing phrase", $"\"{name}\"");
     }
 }

@@ -11,4 +11,17 @@ public sealed class Findings
 
     /// <summary>Notes a fault, with the first place where it was seen.</summary>
     public void Add(string kind, string fault, object? place = null) => _places.TryAdd($"{kind}: {fault}", place?.ToString());
+
+    /// <summary>Runs one part of a check. If it throws, that is a fault too, and the other parts still run.</summary>
+    public void Attempt(string what, Action inspect)
+    {
+        try
+        {
+            inspect();
+        }
+        catch (Exception failure)
+        {
+            Add("failed", what, failure is DriverException ? failure.Message : failure);
+        }
+    }
 }

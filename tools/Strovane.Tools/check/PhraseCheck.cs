@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Strovane.Tools;
 
-internal static partial class PhraseCheck
+public static partial class PhraseCheck
 {
     public static void Check(IReadOnlyDictionary<string, Phrase> phrases, Findings findings)
     {

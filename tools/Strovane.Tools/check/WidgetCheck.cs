@@ -2,16 +2,17 @@ namespace Strovane.Tools;
 
 internal static class WidgetCheck
 {
+    /// <summary>The one label whose size a rule sets below the readable one.</summary>
+    private const string SmallPrint = nameof(GDPRController.consentText);
+
     private static readonly TextLayout Layout = new();
 
-    public static void Check(Component component, bool awaitsRule, Findings findings)
+    public static void Check(Component component, Findings findings)
     {
         if (component is Widget && component.Object.Find<Box>() is null)
             findings.Add("no box", $"{component.GetType().Name} on {component.Object}");
         else if (component is Label label)
             CheckLabel(label, findings);
-        else if (component is Button { Interactable: true, OnClick.Count: 0 } button && !awaitsRule && !IsWiredInPlay(button))
-            findings.Add("no action", $"{button.Object}");
     }
 
     private static void CheckLabel(Label label, Findings findings)
@@ -26,13 +27,8 @@ internal static class WidgetCheck
         if (Layout.Overflows)
             findings.Add("overflows", $"\"{label.Text.ReplaceLineEndings(" / ")}\" in {label.Box.Rect.Size:0}", label.Object);
 
-        // Small print is allowed where it was asked for by lowering the label's smallest size too.
-        if (label.FontSize < Math.Min(label.MinFontSize, Label.SmallestReadable))
-            findings.Add("too small", $"text of size {label.FontSize} on {label.Object}");
+        if (Math.Min(label.FontSize, label.MinFontSize) < Label.SmallestReadable && label.Object.Name != SmallPrint)
+            findings.Add("too small", $"text of size {Math.Min(label.FontSize, label.MinFontSize)} on {label.Object}");
         PhraseCheck.CheckLetters(label.Text, findings);
     }
-
-    // A rule on the button's own object adds the action when it is created, which a hidden one has not been yet.
-    private static bool IsWiredInPlay(Button button) =>
-        !button.IsRunning && button.Object.Components.Any(other => other.GetType().Assembly == typeof(GameManager).Assembly);
 }

@@ -24,6 +24,7 @@ internal static class PlayVerb
                 EchoLog = parsed.GetValue(log) ? Console.Error : null,
                 OnCrash = crashes.Note,
             };
+            using var folderLock = setup.Options.DataFolder is { } folder ? new DataFolderLock(folder) : null;
             new Script(text).Run(setup with { Now = parsed.GetValue(now) ?? setup.Now }, Console.Out);
             return crashes.ExitCode;
         });

@@ -1,0 +1,82 @@
+namespace Strovane.Tests;
+
+/// <summary>The content check, on content that is broken on purpose.</summary>
+public sealed class CheckTests
+{
+    private static readonly Dictionary<string, Func<SceneObject>> Screens = new()
+    {
+        ["sound"] = () => Kit.Button("ManagerOk", () => { }).With(new Rule { target = Kit.Space(0), points = [Kit.Space(0)] }),
+        ["unset field"] = () => Kit.Space(0).Hidden().With(new Rule { points = [Kit.Space(0)] }),
+        ["gap in a list"] = () => Kit.Space(0).With(new Rule { target = Kit.Space(0), points = [null!] }),
+        ["empty list"] = () => Kit.Space(0).With(new Rule { target = Kit.Space(0) }),
+        ["dead button"] = () => Kit.Button("ManagerOk", null),
+        ["dead button, hidden beside a live one"] = () => Kit.Row(Kit.Button("ManagerOk", () => { }), Kit.Button("ManagerOk", null)).Hidden(),
+        ["dead button, greyed"] = () => Changed<Button>(Kit.Button("ManagerOk", null), button => button.Interactable = false),
+        ["dead button in a template"] = () => Kit.Space(0).With(
+            new Rule { target = Kit.Space(0), points = [Kit.Space(0)], card = new Template(() => Kit.Button("ManagerOk", null)) }),
+        ["long text, hidden"] = () => Kit.Label("ManagerLessonHire", TextStyle.Body, 100).Hidden(),
+        ["small print"] = () => Changed<Label>(Kit.Text("a"), label => label.FontSize = label.MinFontSize = 20),
+        ["text that may shrink too far"] = () => Changed<Label>(Kit.Text("a"), label => label.MinFontSize = 20),
+        ["foreign letter"] = () => Kit.Text("\u5854"),
+    };
+
+    [Theory]
+    [InlineData("sound", "")]
+    [InlineData("unset field", "unset")]
+    [InlineData("gap in a list", "unset")]
+    [InlineData("empty list", "never filled")]
+    [InlineData("dead button", "no action")]
+    [InlineData("dead button, hidden beside a live one", "no action")]
+    [InlineData("dead button, greyed", "no action")]
+    [InlineData("dead button in a template", "no action")]
+    [InlineData("long text, hidden", "overflows")]
+    [InlineData("small print", "too small")]
+    [InlineData("text that may shrink too far", "too small")]
+    [InlineData("foreign letter", "not in the typeface")]
+    public void Broken_screen_is_noticed(string screen, string kindOfFault)
+    {
+        using var game = Play.Scene(() => Kit.Canvas("screen", 0, Screens[screen]()));
+        var inspection = new Inspection();
+        inspection.Inspect(game.Find("screen"));
+        inspection.Conclude();
+        Assert.Equal(kindOfFault, string.Join(", ", inspection.Findings.Lines.Select(line => line.Split(':')[0])));
+    }
+
+    [Fact]
+    public void Phrase_that_lacks_a_language_or_that_only_the_rules_ask_for_is_noticed()
+    {
+        var phrases = GameContent.Create().Phrases;
+        phrases["Effect"] = new Phrase("Effect", "");
+        phrases.Remove("Power");
+        var findings = new Findings();
+        PhraseCheck.Check(phrases, findings);
+        Assert.Equal(["Effect", "Power"], findings.Lines.Select(line => line.Split('"')[1]));
+    }
+
+    [Fact]
+    public void Broken_building_is_noticed()
+    {
+        using var game = Play.Launch().Step();
+        var monument = Monuments.All.Single(monument => monument.Number == 1);
+        var building = monument.Asset.Build();
+        building.FindInChildren<PieceRenderer>(includeInactive: true)!.Object.SetActive(false);
+        building.InChildren<Collider>(includeInactive: true).First(collider => collider.Object.Tag == "Point").Object.Tag = "";
+        var findings = new Findings();
+        new BuildingRules().Check(monument.AssetKey, building, findings);
+        Assert.Contains(findings.Lines, line => line.Contains("a piece is stored hidden"));
+        Assert.Contains(findings.Lines, line => line.Contains("not exactly one trigger"));
+    }
+
+    private static SceneObject Changed<T>(SceneObject part, Action<T> change) where T : class
+    {
+        change(part.Get<T>());
+        return part;
+    }
+
+    private sealed class Rule : Component
+    {
+        public SceneObject target = null!;
+        public SceneObject[] points = [];
+        public Template? card;
+    }
+}
