@@ -28,6 +28,6 @@ internal static class ViewFixture
 
     private static Vector3 CameraPlace(SitePlan plan) =>
         Scenes.ActiveName == SceneNames.World ? SiteCamera.ForViewer(plan)
-        : Preferences.Instance.SmartUi != 1 ? SiteCamera.ForWork(plan, SiteCamera.AbovePanel)
-        : plan.CameraPosition;
+        : Preferences.Instance.SmartUi == 1 ? plan.CameraPosition
+        : SiteCamera.ForWork(plan, Preferences.Instance.SmartTabUi == 1 ? SiteCamera.AboveTabs : SiteCamera.AbovePanel);
 }
