@@ -3,6 +3,9 @@ namespace Strovane.Content;
 /// <summary>The six lesson windows of each kind of manager.</summary>
 public static class ManagerLessons
 {
+    // Tight, so that the hand points at the table and not at the road behind it.
+    private const float TableRadius = 100;
+
     // Where the foreman covers nothing that is written on the manager screens.
     private const float InEmptyList = -230;
     private const float BelowFirstCard = -350;
@@ -38,8 +41,12 @@ public static class ManagerLessons
         // Just the hand: the foreman and his dimmer would cover the manager who has only now been revealed.
         SceneObject OkWindow() => Guarded(Kit.Lesson("ManagerLessonOk", null, null).Tinted(Color.Clear), () => ok);
 
-        SceneObject Guarded(SceneObject window, Func<SceneObject?> target) =>
-            Kit.Slot(0, 0, window).Stretched().Hidden().With(new ManagerLessonWindow(window.Get<PointerHole>(), target, notices));
+        SceneObject Guarded(SceneObject window, Func<SceneObject?> target)
+        {
+            var hole = window.Get<PointerHole>();
+            hole.Radius = TableRadius;
+            return Kit.Slot(0, 0, window).Stretched().Hidden().With(new ManagerLessonWindow(hole, target, notices));
+        }
     }
 
     private static SceneObject? FirstAssignButton(ConstructionManager_UI panel) =>
