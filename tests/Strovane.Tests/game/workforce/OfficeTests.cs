@@ -29,11 +29,14 @@ public class OfficeTests
     }
 
     [Fact]
-    public void Delivery_manager_is_not_seen_without_his_table_after_a_prestige()
+    public void Delivery_manager_without_his_table_after_a_prestige_is_not_seen_and_opens_no_lesson()
     {
-        using var game = Play.Site(ManagerPlay.Staffed([], [Dispatcher]) with { World = 1, Returning = true });
+        var setup = ManagerPlay.Staffed([], [Dispatcher]);
+        using var game = Play.Site(
+            setup with { World = 1, Returning = true, Stored = [.. setup.Stored, ("IsDeliveryManagerStartWorking", 0)] });
         var manager = ManagersHandler.Instance.deliveryManager;
-        game.Until(() => manager.isManagerSitOnTable);
+        game.Until(() => manager.isManagerSitOnTable).Wait(1);
+        Assert.True(GamePlayGui.Instance.IsStackEmpty);
         Assert.Equal((false, false), (game.Shows("tableDeliveryManager"), manager.CurrentActiveManager().ActiveInHierarchy));
     }
 

@@ -100,6 +100,9 @@ public sealed partial class ManagerTutorial : Singleton<ManagerTutorial>
     private IEnumerable<Wait> PointAtOffice(Step step, bool isDelivery)
     {
         var window = Window(step, isDelivery);
+
+        // A manager is restored even where his table is still locked, and then there is nothing to tap.
+        var table = isDelivery ? ManagersHandler.Instance.deliveryManagerCabins : ManagersHandler.Instance.workerManagerCabins;
         while (!IsDone(step, isDelivery))
         {
             if (GamePlayGui.IsLessonShowingOutside(window))
@@ -107,7 +110,7 @@ public sealed partial class ManagerTutorial : Singleton<ManagerTutorial>
                 if (window.ActiveSelf)
                     GamePlayGui.Instance.HidePopUp();
             }
-            else if (IsScreenFree)
+            else if (IsScreenFree && table.ActiveSelf)
             {
                 GamePlayGui.Instance.ShowPopUp(window);
                 rotateAroundCamera._desiredRot = isDelivery ? DeliveryTableYaw : WorkerTableYaw;
