@@ -38,7 +38,7 @@ public sealed partial class CanvasRenderer
 
     private void DrawLetters(Label label, TextLine line, Vector2 pen, float outline, Color color, in Brush brush)
     {
-        var (size, face) = (_layout.FontSize, Typeface.Of(label.Weight));
+        var (size, end) = (_layout.FontSize, Math.Min(line.End, label.Text.Length));
 
         // Upright text at the canvas's own scale is set pixel on pixel. Any other is scaled down from a finer raster.
         var unit = Canvas.PixelsPerUnit;
@@ -46,7 +46,7 @@ public sealed partial class CanvasRenderer
         var pixelSize = isOnGrid ? MathF.Round(size * unit * 4) / 4 : 12 * MathF.Ceiling(size * brush.SteadyScale * 1.3f / 12);
         var inPixels = brush with { ToWindow = Matrix3x2.Identity };
 
-        for (var i = line.Start; i < line.End; pen.X += face.Advance(label.Text[i++]) * size)
+        for (var i = line.Start; i < end; pen.X += Spacing.Advance(label, _layout.Text, i++) * size)
         {
             var letter = label.Text[i];
             if (char.IsWhiteSpace(letter))

@@ -4,7 +4,7 @@ public sealed partial class CanvasRenderer
 {
     private const float ShineOpacity = 0.42f;
     private const float OutlineWidth = 6;
-    private const float OpeningMargin = 30;
+    private const float OpeningMargin = 24;
 
     private static readonly Sprite OpeningFrame = new("opening", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">

@@ -3,7 +3,7 @@ namespace Strovane.Desktop;
 /// <summary>Draws every canvas in view over whatever the bound target holds.</summary>
 public sealed partial class CanvasRenderer : IDisposable
 {
-    private const float HoverLight = 0.13f;
+    private const float HoverLight = 0.2f;
     private const float Sink = 9;
     private const float PressedScale = 0.93f;
 

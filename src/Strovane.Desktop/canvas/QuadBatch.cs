@@ -35,7 +35,10 @@ internal sealed class QuadBatch : IDisposable
         {
             vec4 color = texture(texture0, uv) * tint;
             vec3 grey = (dot(color.rgb, vec3(0.3, 0.55, 0.15)) * 1.04 + 0.08 * color.a) * vec3(0.96, 1.0, 1.08);
-            result = vec4(mix(mix(color.rgb, min(grey, color.a), greyAndLight.x), vec3(color.a), greyAndLight.y), color.a);
+            // Short of pure white, light spares dark colours: a button that lost its outline would look faded, not lit.
+            float peak = max(color.r, max(color.g, color.b));
+            float light = greyAndLight.y < 1.0 ? greyAndLight.y * smoothstep(0.3, 0.7, peak) : 1.0;
+            result = vec4(mix(mix(color.rgb, min(grey, color.a), greyAndLight.x), vec3(color.a), light), color.a);
         }
         """;
 

@@ -7,6 +7,9 @@ public sealed class Label : Graphic
 
     public string Text { get; set; } = "";
 
+    /// <summary>The whole of a text that is being typed. Lines are laid out for it, so the letters already shown stay in place.</summary>
+    public string? TextToCome { get; set; }
+
     public float FontSize { get; set; } = 44;
 
     /// <summary>Set it to <see cref="FontSize"/> to switch shrinking off.</summary>

@@ -20,4 +20,19 @@ public sealed class TextLayoutTests
         Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
         Assert.Equal((shrunk, overflows), (layout.FontSize < 40, layout.Overflows));
     }
+
+    [Fact]
+    public void Word_being_typed_begins_on_the_line_where_it_will_end()
+    {
+        var label = new Label { Text = "Build it h", TextToCome = "Build it higher", FontSize = 40, Wraps = true };
+        new SceneObject("label").With(new Box(240, 120), label);
+        var layout = new TextLayout();
+
+        layout.Fit(label);
+        Assert.Equal([0, 9], layout.Lines.Select(line => line.Start));
+
+        label.Text = "Done";
+        layout.Fit(label);
+        Assert.Equal(4, Assert.Single(layout.Lines).End);
+    }
 }

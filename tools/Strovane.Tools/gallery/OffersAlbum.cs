@@ -55,7 +55,7 @@ public sealed class OffersAlbum : IAlbum
         {
             Setup = Developer,
         },
-        new("vip-visit", game => game.Until(() => game.Shows("vipVehicle"), 90).Wait(7)) { HasText = false, IsChecked = false },
+        new("vip-visit", game => game.Until(() => game.Shows("vipVehicle"), 180).Wait(7)) { HasText = false, IsChecked = false },
     ];
 
     private static Driver Shop(Driver game) => game.Tap("ShopBtn").Wait(1);

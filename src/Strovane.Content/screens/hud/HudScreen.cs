@@ -6,7 +6,9 @@ public static class HudScreen
     /// <summary>From the middle of the canvas's upper edge.</summary>
     public static readonly Vector2 LevelBarPlace = new(0, -190);
 
-    private const float CounterRow = -74;
+    public const float CounterRow = -74;
+    public const float MoneyX = -278;
+    public const float GemsX = 176;
 
     public static void Install(GameplayScene scene)
     {
@@ -33,8 +35,8 @@ public static class HudScreen
 
     private static SceneObject[] Counters(GamePlayGui gui)
     {
-        var money = Counter(Kit.Pill(out gui.totalMoney, Art.Coin, 440, 88), PlusButton(gui).As(out gui.plusCoinIcon), -278);
-        var gems = Counter(Kit.Pill(out gui.totalDiamondsText, Art.Gem, 350, 88), PlusButton(gui).As(out gui.plusGemsIcon), 176);
+        var money = Counter(Kit.Pill(out gui.totalMoney, Art.Coin, 440, 88), PlusButton(gui).As(out gui.plusCoinIcon), MoneyX);
+        var gems = Counter(Kit.Pill(out gui.totalDiamondsText, Art.Gem, 350, 88), PlusButton(gui).As(out gui.plusGemsIcon), GemsX);
         return [money.As(out gui.totalMoneyParent), gems.As(out gui.totalGemParent)];
     }
 

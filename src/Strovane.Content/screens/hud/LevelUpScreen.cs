@@ -12,7 +12,7 @@ public static class LevelUpScreen
         var gemsClaim = Claims.GemButton(GemPrice, gui.OnLeveUp5xButtonClick).Named("levelUpGemsButton");
         scene.PopUps.With(Kit.PopUp("levelUpPanel", "Level up title",
             Claims.Prize(Art.Star),
-            Kit.Text("", TextStyle.Big with { Color = Palette.Money }).As(out gui.levelUpEarningAmountText),
+            Kit.Amount(out gui.levelUpEarningAmountText, Art.Coin, TextStyle.Winnings),
             Kit.Space(4),
             Kit.Row(
                 Claims.Card("x3", Palette.Gem, Claims.Amount().As(out gui.levelUp5XBonusText), gemsClaim),
@@ -25,7 +25,8 @@ public static class LevelUpScreen
         scene.Notices.With(Kit.PopUp("pnNoGems", "No gems title", Palette.Gem, gui.OnHideShopButtonClick,
             Kit.Icon(Art.Gems, 280),
             Kit.Paragraph("No gems text"),
-            Kit.Button("No gems shop", gui.MoveToShop, width: 560, icon: Art.ShopFront).Named("noGemsShopButton")).As(out gui.pnNoGems));
+            Kit.Button("No gems shop", gui.MoveToShop, width: 560, icon: Art.ShopFront).Named("noGemsShopButton"))
+            .Tinted(Palette.DeepDimmer).As(out gui.pnNoGems));
         gui.pnNoGems.Add(new HideButtonOnEnable { button = gemsClaim.Get<Button>() });
     }
 }

@@ -8,13 +8,13 @@ public static class OfflineScreen
         var (offline, members) = (new OfflineBonusManager(), scene.Subscription);
         scene.AddController(offline);
 
-        var golden = TextStyle.Caption with { Color = Palette.Money, Size = 34 };
-        scene.Hud.With(Kit.Amount(out offline.totalPassiveEarning, Art.Coin, golden, 560).Placed(Anchor.Top, 0, -272).Hidden());
+        var style = TextStyle.Caption with { Size = 34 };
+        scene.Hud.With(Kit.Amount(out offline.totalPassiveEarning, Art.Coin, style, 560).Placed(Anchor.Top, 0, -276).Hidden());
 
         var content = Kit.Column(24,
             Claims.Prize(Art.PiggyBank, 300),
             Kit.Paragraph("Offline text"),
-            Kit.Amount(out offline.offlineRewardText, Art.Coin, TextStyle.Big with { Color = Palette.Money }),
+            Kit.Amount(out offline.offlineRewardText, Art.Coin, TextStyle.Winnings),
             Kit.Space(8),
             Kit.Row(
                 Claims.Card("x3", Palette.Gem, Claims.Amount().As(out offline.offlineX3RewardText),

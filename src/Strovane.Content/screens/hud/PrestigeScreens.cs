@@ -8,7 +8,7 @@ public static class PrestigeScreens
         var (prestige, members) = (new GlobalPrestigeScript(), scene.Subscription);
         scene.AddController(prestige);
 
-        var bonus = Kit.Text("", TextStyle.Caption with { Color = Palette.Money }, 150).Placed(Anchor.Top, 24, -6);
+        var bonus = Kit.Text("", TextStyle.Caption.Left with { Color = Palette.Money }, 150).Docked(Anchor.Left, 108, 40);
         scene.PrestigeButton = scene.LeftRail.AddChild(
             Kit.IconButton(Art.Trophy, prestige.ResetPrestigeButtonClick, "Prestige title", color: Palette.Close)
                 .With(bonus.As(out prestige.globalPrestigeText)).As(out prestige.globalPrestigeButton));

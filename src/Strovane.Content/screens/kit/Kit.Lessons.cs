@@ -6,17 +6,20 @@ public static partial class Kit
     public const int LessonOrder = 50;
     public const int ListOrder = 60;
 
-    /// <summary>A speech bubble with its tail at the lower left; without a phrase, room for a rule to write in.</summary>
-    public static SceneObject Bubble(string? phrase, float width = 700, float height = 220) =>
+    /// <summary>A speech bubble whose first child is its tail, on the left; without a phrase, room for a rule to write in.</summary>
+    public static SceneObject Bubble(string? phrase, float width, float height) =>
         Picture(Art.Bubble, width, height).With(
-            Picture(Art.BubbleTail, 64, 56).Placed(Anchor.BottomLeft, 76, -14),
-            Paragraph(phrase, style: TextStyle.Body with { Size = 44 }).Stretched(new Insets(36, 20, 36, 20)));
+            Picture(Art.BubbleTail, 64, 56).Tilted(-90).Placed(Anchor.Left, -14, 24),
+            BubbleText(phrase));
+
+    public static SceneObject BubbleText(string? phrase) =>
+        Paragraph(phrase, style: TextStyle.Body with { Size = 42 }).Stretched(new Insets(28, 20, 28, 20));
 
     /// <summary>The foreman, saying a phrase.</summary>
     public static SceneObject Speech(string? phrase) =>
         Slot(1020, 400,
-            Icon(Art.ForemanMedallion, 320).Placed(-350, -30),
-            Bubble(phrase, 700, 240).Placed(160, 60));
+            Icon(Art.ForemanMedallion, 320).Placed(-360, 30),
+            Bubble(phrase, 670, 230).Placed(180, 60));
 
     /// <summary>A bobbing hand whose fingertip is at the part's position.</summary>
     public static SceneObject Hand()
@@ -36,7 +39,7 @@ public static partial class Kit
         var hole = new PointerHole { Target = target };
         var hand = Hand();
         var speech = phrase is null ? null : Speech(phrase);
-        var window = Dimmer(name).Hidden().Tinted(Palette.Dimmer with { A = 0.55f })
+        var window = Dimmer(name).Hidden().Tinted(Palette.Dimmer with { A = 0.5f })
             .With(new Canvas { SortOrder = LessonOrder }, hole, new LessonGuide(hole, hand, speech, speechY));
         return speech is null ? window.With(hand) : window.With(speech, hand);
     }

@@ -20,12 +20,15 @@ public static partial class Kit
             .Append(ContentWidth).Max() + padding.Total.X;
         var panel = Panel(width, 0).Named("panel");
         if (title is not null)
-            panel.AddChild(Ribbon(title, width - 180, ribbon).Placed(Anchor.Top, 0, -16));
+            panel.AddChild(Ribbon(title, Math.Min(width - 180, 780), ribbon).Placed(Anchor.Top, 0, -16));
 
         // A rule that resizes the panel, or hides its widest part, must not make it narrow.
         Arranged(panel, new ColumnLayout { Spacing = 28, Padding = padding, MinSize = new Vector2(width, 0) }, content);
+
+        // On a wide panel the close button comes in from the corner, to keep clear of the window's edge.
+        var closeX = Math.Min(width / 2 - 22, 462);
         if (onClose is not null)
-            panel.AddChild(CloseButton(onClose).Named(name + "Close").Placed(Anchor.TopRight, -22, -22));
+            panel.AddChild(CloseButton(onClose).Named(name + "Close").Placed(Anchor.Top, closeX, -22));
         return Dimmer(name).Hidden().With(panel);
     }
 

@@ -16,7 +16,7 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
         var fromAbove = target.Min.Y < -Canvas.Height / 2 + 200;
         var fromLeft = target.Centre.X > Canvas.Width / 2 - 220;
         hand.LocalScale = new Vector3(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
-        hand.Position = new Vector3(target.At(new Vector2(fromLeft ? 0.35f : 0.65f, fromAbove ? 0.75f : 0.25f)), 0);
+        hand.Position = new Vector3(target.At(new Vector2(fromLeft ? 0.16f : 0.84f, fromAbove ? 0.7f : 0.3f)), 0);
 
         var besideTarget = target.Centre.Y < 0 ? Math.Min(target.Max.Y + (fromAbove ? 510 : 400), 700) : Math.Max(target.Min.Y - 400, -700);
         speech?.Position = new Vector3(0, speechY ?? besideTarget, 0);

@@ -16,7 +16,7 @@ public static class Palette
     public static Color Ink => Color.Hex("#23304A");
 
     /// <summary>Text of second rank on a panel.</summary>
-    public static Color SoftInk => Color.Hex("#66708A");
+    public static Color SoftInk => Color.Hex("#56617D");
 
     /// <summary>The ground of counters and bars.</summary>
     public static Color Slate => Color.Hex("#394B70");
@@ -32,7 +32,10 @@ public static class Palette
     /// <summary>Close buttons and badges.</summary>
     public static Color Close => Color.Hex("#F0483E");
 
-    public static Color Dimmer => Color.Hex("#131C33") with { A = 0.68f };
+    public static Color Dimmer => Color.Hex("#0A1848") with { A = 0.7f };
+
+    /// <summary>Under a pop-up that opens over another, whose title and buttons would otherwise peep out round it.</summary>
+    public static Color DeepDimmer => Color.Hex("#17244F") with { A = 0.96f };
 
     /// <summary>A darker form of a colour that keeps its warmth: the weaker channels fall fastest.</summary>
     public static Color Shade(Color color, float amount)

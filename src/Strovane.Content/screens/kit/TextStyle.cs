@@ -6,11 +6,17 @@ public sealed record TextStyle(float Size, Color Color, bool Outlined = false, F
     // White with an ink outline: over the scene, on buttons and on any strong colour.
     public static TextStyle Big => new(88, Color.White, Outlined: true);
 
+    /// <summary>Money that is about to be won.</summary>
+    public static TextStyle Winnings => Big with { Color = Palette.Money };
+
     public static TextStyle Title => new(64, Color.White, Outlined: true);
 
     public static TextStyle Hud => new(46, Color.White, Outlined: true);
 
     public static TextStyle Caption => new(32, Color.White, Outlined: true);
+
+    /// <summary>Small white text on a dark pill, where an outline would only clog it.</summary>
+    public static TextStyle OnPill => new(30, Color.White);
 
     // Ink: on panels and cards.
     public static TextStyle Heading => new(50, Palette.Ink);

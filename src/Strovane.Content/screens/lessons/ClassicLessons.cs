@@ -57,8 +57,8 @@ public static class ClassicLessons
         scene.AddController(lesson);
 
         var worldHint = Kit.Lesson("worldPopUpPanel", scene.WorldButton, "Lesson world");
-        var tapHint = TapHint().Placed(170, -876);
-        var visitHand = Kit.Hand().Placed(170, -420).Hidden();
+        var tapHint = TapHint().Placed(180, -876);
+        var visitHand = Kit.Hand().Placed(170, WorldMapScreen.Lift - 420).Hidden();
         scene.Lessons.With(
             worldHint.With(After(5, worldHint.Children[^1].Children[0].Hidden())).As(out lesson.worldPopUpPanel),
             OverTheMap("earningPanel", lesson.OnEarningPanelClick, "Lesson rent").With(tapHint).With(After(3, tapHint))

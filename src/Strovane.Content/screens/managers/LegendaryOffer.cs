@@ -30,6 +30,7 @@ public static class LegendaryOffer
             Kit.Prize(Portrait, 380),
             Kit.Text("", TextStyle.Heading).As(out panel.boostValue),
             Kit.Paragraph("ManagerLegendaryWaits"),
-            Kit.Button("ManagerOk", () => panel.Object.SetActive(false)).Named("legendaryManagerOk")).With(panel);
+            Kit.Button("ManagerOk", () => panel.Object.SetActive(false)).Named("legendaryManagerOk"))
+            .Tinted(Palette.DeepDimmer).With(panel);
     }
 }

@@ -8,8 +8,6 @@ public static class ManagerCard
 
     private const float TextLeft = 236;
 
-    private static TextStyle OnPill => new(30, Color.White);
-
     public static Template<HiredManagerScript>[] Templates(Manager kind, Rank rank) =>
         [.. ManagerCardValues.All.Where(values => values.Kind == kind && values.Rank == rank).Select(TemplateOf)];
 
@@ -48,7 +46,7 @@ public static class ManagerCard
         return Kit.Card(Width, Height,
             Kit.Picture(Art.Outlined(Color.White, 30), 196, 196).Placed(Anchor.Left, 120, 6).As(out card.managerBg),
             Kit.Icon(null, 172).Placed(Anchor.Left, 120, 17).As(out card.managerImage),
-            Kit.Tag(Kit.Text("", OnPill).As(out card.managerRank), Palette.Slate, 208, 48).Placed(Anchor.Left, 120, -82),
+            Kit.Tag(Kit.Text("", TextStyle.OnPill).As(out card.managerRank), Palette.Slate, 208, 48).Placed(Anchor.Left, 120, -82),
             Kit.Text("", TextStyle.Heading.Left with { Size = 44 }, 590).Docked(Anchor.Left, TextLeft, 80).As(out card.managerName),
             Kit.Icon(null, 66).Docked(Anchor.Left, TextLeft - 4, 20).As(out card.boostImage),
             Kit.Text("", TextStyle.Heading with { Size = 40, Color = Palette.Shade(Palette.Buy, 0.35f) }, 164)
@@ -60,7 +58,7 @@ public static class ManagerCard
             Kit.Bar(out card.fillingBar, 224, 56, Palette.Ribbon).Placed(84, -54).As(out card.managerFillBar),
             Kit.Space(0).Placed(84, -54).As(out card.managerTimerPosition1),
             Kit.Space(0).Placed(84, -54).As(out card.managerTimerPosition2),
-            Kit.Text("", OnPill, 190).Placed(84, -54).As(out card.readyTime),
+            Kit.Text("", TextStyle.OnPill, 190).Placed(84, -54).As(out card.readyTime),
             button.Placed(Anchor.Right, -120, -52).As(out card.assignButton)).With(card);
     }
 }

@@ -26,7 +26,7 @@ public static class BonusScreens
             Kit.PopUp(nameof(gui.pnVIPBonus), "VIP visit", Royal, gui.OnVIPCancel,
                 Kit.Prize(Art.VipBriefcase),
                 Kit.Paragraph("A wealthy admirer would like to sponsor your monument."),
-                Kit.Amount(out gui.txtVIPBonus, Art.Coin),
+                Kit.Amount(out gui.txtVIPBonus, Art.Coin, TextStyle.Winnings),
                 VideoOrMember(RewardType.bonusVIP, parts.Vip.GiveVipReward,
                     out club.disableVipBonusWithAds, out club.activeVipBonusWithOutAds))
                 .As(out gui.pnVIPBonus),
@@ -44,10 +44,10 @@ public static class BonusScreens
     public static SceneObject DoublingButton(PermanentEarningBonus doubling)
     {
         var face = Kit.Picture(Art.ButtonFace(Palette.Video), 140, 140).Shining().With(
-            Kit.Icon(Art.DoubleCoins, 98).Placed(4, 18),
-            Kit.Text("x2", TextStyle.Hud with { Size = 44 }, 80).Placed(-34, 46),
-            Kit.Icon(Art.Video, 52).Placed(-68, -14),
-            Kit.Text("", TextStyle.Caption with { Size = 30 }, 190).As(out doubling.permanentBoosterTimer).Placed(Anchor.Bottom, 0, 6));
+            Kit.Icon(Art.Coin, 84).Placed(-14, 18),
+            Kit.Text("x2", TextStyle.Hud with { Size = 48 }, 80).Placed(28, -2),
+            Kit.Icon(Art.Video, 54).Placed(-64, 56),
+            RailTag(out doubling.permanentBoosterTimer));
         var button = Kit.Slot(96, 128, face).With(new Button()).AsVideoButton(RewardType.x2Permanent).Hidden();
         face.LocalScale = new Vector3(1 / PermanentEarningBonus.ButtonScale);
         button.LocalScale = new Vector3(PermanentEarningBonus.ButtonScale);
@@ -55,11 +55,10 @@ public static class BonusScreens
     }
 
     public static SceneObject DoublingTimer(PermanentEarningBonus doubling) =>
-        Kit.Slot(140, 120,
+        Kit.Slot(140, 116,
                 Kit.Icon(Art.DoubleCoins, 88).Placed(-24, 22),
                 Kit.Text("x2", TextStyle.Hud with { Color = Palette.Money }, 80).Placed(46, 14),
-                Kit.Tag(Kit.Text("", TextStyle.Caption).As(out doubling.timer.timerText, "doublingTimeLeft"), Palette.Slate, 164, 54)
-                    .Placed(0, -38))
+                RailTag(out doubling.timer.timerText, "doublingTimeLeft"))
             .As(out doubling.permanentEarningTimerImage).Hidden();
 
     private static SceneObject Booster(GamePlayGui gui, string name, string title, Sprite picture, string phrase, SceneObject buttons) =>
@@ -73,7 +72,7 @@ public static class BonusScreens
                 Kit.Dial(out script.fillAmountImage, 150, Palette.Video).With(
                     Kit.Icon(Art.Disc, 104).Tinted(Palette.Sky),
                     Kit.Icon(icon, 104).Breathing(),
-                    Kit.Icon(Art.Video, 54).Placed(-50, -50)))
+                    Kit.Icon(Art.Video, 54).Placed(-58, 54)))
             .With(new Button(onClick), script).Hidden();
     }
 }

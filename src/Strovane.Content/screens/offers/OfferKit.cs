@@ -36,7 +36,11 @@ public static class OfferKit
         Sprite icon, Color color, Action onClick, out Label time, [CallerArgumentExpression(nameof(time))] string name = "") =>
         Kit.BlankButton(onClick, color, 140, 140,
             Kit.Icon(icon, 112).Placed(0, 18),
-            Kit.Text("", TextStyle.Caption with { Size = 30 }, 176).As(out time, name).Placed(Anchor.Bottom, 0, 8)).Shining();
+            RailTag(out time, name)).Shining();
+
+    /// <summary>A time, on a pill across the lower edge of a rail button.</summary>
+    public static SceneObject RailTag(out Label time, [CallerArgumentExpression(nameof(time))] string name = "") =>
+        Kit.Tag(Kit.Text("", TextStyle.OnPill).As(out time, name), Palette.Slate, 198, 50).Placed(Anchor.Bottom, 0, 2);
 
     /// <summary>A video button, and in its place the hidden one with which members get the same at once.</summary>
     public static SceneObject VideoOrMember(

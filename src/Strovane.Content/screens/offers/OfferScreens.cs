@@ -68,5 +68,6 @@ public static class OfferScreens
     }
 
     private static SceneObject Question(string name, string title, Sprite picture, string phrase, Action take, Action close) =>
-        Kit.PopUp(name, title, close, Kit.Prize(picture), Kit.Paragraph(phrase, 3), TakeButton(take).Named(name + "Take"));
+        Kit.PopUp(name, title, close, Kit.Prize(picture), Kit.Paragraph(phrase, 3), TakeButton(take).Named(name + "Take"))
+            .Tinted(Palette.DeepDimmer);
 }

@@ -15,7 +15,8 @@ public static class OffersInstaller
             .With(OfferScreens.Panels(parts))
             .With(MembershipScreens.Panels(parts.Membership, parts.Grants))
             .With(BonusScreens.Panels(parts));
-        scene.Notices.With(ShopRewardScreens.Panels(parts)).With(RatingScreens.Panels(rating));
+        scene.Notices.With([.. ShopRewardScreens.Panels(parts).Select(panel => panel.Tinted(Palette.DeepDimmer))])
+            .With(RatingScreens.Panels(rating));
         scene.RightRail
             .With(OfferScreens.StartOfferButton(parts), OfferScreens.ProPackButton(parts.ProPack), OfferScreens.DealButton(parts.Deal))
             .With(BonusScreens.DoublingTimer(parts.Doubling))

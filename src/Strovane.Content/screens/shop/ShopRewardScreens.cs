@@ -36,7 +36,7 @@ public static class ShopRewardScreens
 
             Kit.PopUp(nameof(boosters.timeRewardPanel), "Payday!", Palette.Buy, null,
                 Kit.Prize(Art.MoneyBag, 360),
-                Kit.Amount(out boosters.timeTextAmount, Art.Coin),
+                Kit.Amount(out boosters.timeTextAmount, Art.Coin, TextStyle.Winnings),
                 Collect(boosters.OnTimeWarpCollectButtonClick, "collectTimeWarp")).As(out boosters.timeRewardPanel),
 
             Kit.PopUp(nameof(gui.foreverEarningPanel), "Double earnings", Palette.Buy, null,

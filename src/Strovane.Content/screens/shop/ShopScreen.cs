@@ -54,7 +54,7 @@ public static partial class ShopScreen
             Kit.Plate(Canvas.Width, 156, Palette.Ribbon, 2).Docked(Anchor.Top),
             Kit.Picture(Art.ShopAwning, Canvas.Width, 126).Docked(Anchor.Top, 0, -150),
             Kit.Ribbon("Shop", 560).Placed(Anchor.Top, 0, -232),
-            Kit.CloseButton(gui.OnInAppHideButtonClick).Named("newAppPanelClose").Placed(Anchor.TopRight, -84, -212));
+            Kit.CloseButton(gui.OnInAppHideButtonClick).Named("newAppPanelClose").Placed(Anchor.TopRight, -88, -76));
     }
 
     /// <summary>Hangs the free gems' badge under the shop button, over a rail that moves down to make room for it.</summary>
@@ -64,7 +64,7 @@ public static partial class ShopScreen
         var group = Kit.Slot(0, 0).Named("shopButtonGroup").Placed(Anchor.Top, rail.AnchoredPosition.X, rail.AnchoredPosition.Y - 24);
         var label = Kit.Label("Free!", TextStyle.Caption with { Size = 30 });
         label.Get<Label>().Icon = Art.Gem;
-        var badge = Kit.Tag(label, Palette.Close, 180, 54).Breathing().Placed(0, -170).Hidden().As(out free.Shop_Button_Notify);
+        var badge = Kit.Tag(label, Palette.Close, 190, 54).Breathing().Placed(0, -170).Hidden().As(out free.Shop_Button_Notify);
         scene.Hud.AddChild(group)
             .With(scene.Gui.ShopBtn.Placed(0, -46), badge, scene.LeftRail.Placed(Anchor.Centre, 0, NewShopScript.GroupRestY));
     }

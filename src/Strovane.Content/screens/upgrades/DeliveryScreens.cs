@@ -5,17 +5,16 @@ namespace Strovane.Content;
 /// <summary>What belongs to deliveries under any upgrade interface: the tier bar, the speed booster's offer and three pop-ups.</summary>
 public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliveries, SubscriptionManager membership)
 {
-    /// <summary>The vehicle in use, and in four steps the way to the next one.</summary>
+    /// <summary>The vehicle in use, and the way to the next one.</summary>
     public SceneObject TierStrip(float width)
     {
         var barWidth = width - 110;
         var bar = Kit.Bar(out deliveries.fillImage, barWidth, 64, Palette.Gem);
-        for (var quarter = -1; quarter <= 1; quarter += 2)
-            bar.AddChild(Kit.Plate(4, 52, Palette.Ink.WithAlpha(0.55f), 2).Placed(quarter * (barWidth - 12) / 4, 0));
         return Kit.Slot(width, 90,
-            bar.Docked(Anchor.Right).With(Kit.Text("0/5", TextStyle.Hud with { Size = 38 }, 120).As(out deliveries.unlockTruckText)),
+            bar.Docked(Anchor.Right).With(Kit.Label("Next vehicle", TextStyle.Caption, barWidth - 36)),
             Kit.Icon(Art.RoundFace(Palette.Sky), 112).Placed(Anchor.Left, 62, 2),
-            Kit.Icon(Art.Delivery, 104).Placed(Anchor.Left, 62, 6).As(out deliveries.vehicleImage));
+            Kit.Icon(Art.Delivery, 104).Placed(Anchor.Left, 62, 10).As(out deliveries.vehicleImage),
+            Kit.Text("0/5", TextStyle.Caption, 100).Placed(Anchor.Left, 62, -36).As(out deliveries.unlockTruckText));
     }
 
     /// <summary>The offer button and the running booster's countdown, which slide in from the left edge in turn.</summary>
@@ -52,7 +51,7 @@ public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliverie
         Kit.Text("", TextStyle.Heading).As(out ui.truckLevelText),
         Kit.Paragraph("TruckUpgradedNote", style: TextStyle.Small with { Size = 36 }),
         Kit.Button("Splendid!", ui.HideTruckUpgradedTutorial, width: 420).Named("truckUpgradedPanelClose"))
-        .As(out ui.truckUpgradedPanel);
+        .Tinted(Palette.DeepDimmer).As(out ui.truckUpgradedPanel);
 
     public SceneObject ResetPopUp() => Kit.PopUp("truckResetPanel", "A fresh start",
         Kit.Paragraph("TruckResetOffer", lines: 3, TextStyle.Body with { Size = 38 }),

@@ -127,7 +127,7 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
 
     private SceneObject OrnamentRow(int index) => Kit.Card(UpgradeWidgets.RowWidth, 133,
         Kit.Well(140, 102, Palette.Sky).Placed(-402, 5),
-        Kit.Icon(Art.OrnamentTab, 124).Placed(-402, 8).As(out ornaments.ornamentIconImage[index]),
+        Kit.Icon(Art.OrnamentTab, 104).Placed(-402, 5).As(out ornaments.ornamentIconImage[index]),
         Kit.Column(0,
             Kit.Text("", TextStyle.Heading.Left with { Size = 40 }, 500).As(out ornaments.ornamentNameText[index]),
             Kit.Text("", TextStyle.Small.Left, 500).As(out ornaments.notifyText[index])).Placed(-62, 6),

@@ -22,7 +22,7 @@ public static class UpgradeInterfaces
         var tabbedPanel = new TabbedPanelScreen(tabbed, scene.Delivery).Build(isTabbed ? tierStrip : null);
 
         // Only the smart interface leaves the lower left corner free; otherwise the booster goes under the rail, clear of the yard.
-        var boosterHeight = Preferences.Instance.SmartUi == 1 ? 62 : 740;
+        var boosterHeight = Preferences.Instance.SmartUi == 1 ? 62 : 716;
         scene.Hud.With(SmartHudButtons.Build(ui).As(out scene.Gui.smartButton), delivery.BoosterWidgets(boosterHeight));
         scene.UpgradePanels.With(Kit.Layer("SmartUi", slidingPanel).Hidden().As(out ui.SmartUi));
         scene.Gui.bottomPanel.With(Kit.Layer("SmartTabUi", tabbedPanel).Hidden().With(tabbed).As(out ui.SmartTabUi));

@@ -8,11 +8,11 @@ public static class ViewerScreen
         var ui = new WorldUiScript { _gemUnActive = Art.GemButtonLocked, _gemActive = Art.RoundFace(Palette.Gem) };
         var lesson = new WorldSceneTutorial { gemKey = "viewer.lesson.gem", exitKey = "viewer.lesson.exit" };
         var close = Kit.CloseButton(viewer.OnClickToClose).Named("closeWorldButton");
-        var gems = Kit.Pill(out ui.totalGemText, Art.Gem, 280).As(out ui.gemImage);
+        var gems = Kit.Pill(out ui.totalGemText, Art.Gem, 350, 88).As(out ui.gemImage);
         return Kit.Canvas("WorldUi", 0,
-            Kit.Pill(out ui.totalMoneyText, Art.Coin, 360).As(out ui.coinsImage).Docked(Anchor.TopLeft, 60, -40),
-            gems.Docked(Anchor.TopLeft, 490, -40),
-            close.Placed(Anchor.TopRight, -90, -82),
+            Kit.Pill(out ui.totalMoneyText, Art.Coin, 440, 88).As(out ui.coinsImage).Placed(Anchor.Top, HudScreen.MoneyX, HudScreen.CounterRow),
+            gems.Placed(Anchor.Top, HudScreen.GemsX, HudScreen.CounterRow),
+            close.Placed(Anchor.TopRight, -88, -76),
             Story(viewer).As(out lesson.bottomBg).Docked(Anchor.Bottom, 0, 16),
             AtGemButton(GemButton(ui, gems)).As(out ui.gemButton),
             Lesson(lesson, ui._gemBaseImage.Object, close)).With(ui);

@@ -4,6 +4,10 @@ namespace Strovane.Content;
 public static class WorldMapScreen
 {
     public const float Width = 820;
+
+    /// <summary>The map stands this much above the middle, which leaves room under it for the foreman's lessons.</summary>
+    public const float Lift = 80;
+
     private const float Height = 1130;
 
     public static void Install(GameplayScene scene)
@@ -19,6 +23,7 @@ public static class WorldMapScreen
         scene.PopUps.With(Kit.PopUp("worldPanel", "World title", gui.OnHideWorldButton,
             Kit.Slot(Width, Height, Carousel().As(out windows.newWindow), List(windows).Hidden().As(out windows.oldWindow)))
             .With(windows).As(out gui.worldPanel));
+        gui.worldPanel.Children[0].Placed(0, Lift);
     }
 
     private static SceneObject Carousel()

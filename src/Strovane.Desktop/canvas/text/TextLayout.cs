@@ -14,6 +14,9 @@ public sealed class TextLayout
 
     public List<TextLine> Lines { get; } = [];
 
+    /// <summary>What the lines refer to: the label's text, or the whole of which that is the beginning.</summary>
+    public string Text { get; private set; } = "";
+
     public float FontSize { get; private set; }
 
     /// <summary>The text does not fit at the label's smallest size.</summary>
@@ -21,6 +24,8 @@ public sealed class TextLayout
 
     public void Fit(Label label)
     {
+        var isTyped = label.TextToCome?.StartsWith(label.Text, StringComparison.Ordinal) == true;
+        Text = isTyped ? label.TextToCome! : label.Text;
         var smallest = Math.Min(label.MinFontSize, label.FontSize);
         FontSize = label.FontSize;
         while (!Fits(label) && FontSize > smallest)
@@ -30,8 +35,7 @@ public sealed class TextLayout
         while (Overflows && !Fits(label) && FontSize > LastResortSize)
             FontSize -= ShrinkStep;
 
-        // Only a fixed phrase: the words of a text that is being typed would jump from line to line.
-        if (Lines.Count > 1 && label is { Wraps: true, Alignment.X: 0.5f } && label.Object.Find<PhraseLabel>() is not null)
+        if (Lines.Count > 1 && label.Wraps)
             Balance(label);
     }
 
@@ -65,7 +69,7 @@ public sealed class TextLayout
 
     private void Break(Label label, float room)
     {
-        var (text, face) = (label.Text, Typeface.Of(label.Weight));
+        var text = Text;
         var width = label.Icon is null ? 0 : text.Length == 0 ? IconSize : IconRoom;
         var (start, lastSpace, widthAtSpace) = (0, -1, 0f);
         Lines.Clear();
@@ -81,11 +85,11 @@ public sealed class TextLayout
             // French sets a space before these marks, which must not begin a line.
             if (text[i] == ' ' && !(i + 1 < text.Length && "!?:;%»".Contains(text[i + 1])))
                 (lastSpace, widthAtSpace) = (i, width);
-            width += face.Advance(text[i]);
+            width += Spacing.Advance(label, text, i);
             if (width > room && lastSpace >= 0)
             {
                 Lines.Add(new TextLine(start, lastSpace, widthAtSpace));
-                (start, lastSpace, width) = (lastSpace + 1, -1, width - widthAtSpace - face.Advance(' '));
+                (start, lastSpace, width) = (lastSpace + 1, -1, width - widthAtSpace - Spacing.Advance(label, text, lastSpace));
             }
         }
 

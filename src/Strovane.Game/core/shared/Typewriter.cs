@@ -9,21 +9,21 @@ public sealed class Typewriter(Component owner)
     public bool IsTyping => _typing is { IsRunning: true };
 
     /// <summary>The steps alone, for use inside a longer routine: empties the text, then waits after each character.</summary>
-    public static IEnumerable<Wait> Steps(string message, Action<string> show, float secondsPerCharacter)
+    public static IEnumerable<Wait> Steps(string message, Label label, float secondsPerCharacter)
     {
-        show("");
+        (label.Text, label.TextToCome) = ("", message);
         for (var length = 1; length <= message.Length; length++)
         {
-            show(message[..length]);
+            label.Text = message[..length];
             yield return Wait.Seconds(secondsPerCharacter);
         }
     }
 
     /// <summary>A routine can wait for the end with <see cref="Wait.For"/>.</summary>
-    public Routine Type(string message, Action<string> show, float secondsPerCharacter)
+    public Routine Type(string message, Label label, float secondsPerCharacter)
     {
         Stop();
-        return _typing = owner.StartRoutine(Steps(message, show, secondsPerCharacter));
+        return _typing = owner.StartRoutine(Steps(message, label, secondsPerCharacter));
     }
 
     public void Stop() => _typing?.Stop();

@@ -78,6 +78,6 @@ public sealed class WorldSceneTutorial : Singleton<WorldSceneTutorial>
         bottomBg.SetActive(false);
         characterPanel.SetActive(true);
         characterPanel.TweenScaleY(1, 0.25f);
-        _typewriter.Type(Localization.Get(phrase), text => characterPanelText.Text = text, 0.03f);
+        _typewriter.Type(Localization.Get(phrase), characterPanelText, 0.03f);
     }
 }

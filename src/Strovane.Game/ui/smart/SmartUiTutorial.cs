@@ -116,7 +116,7 @@ public sealed partial class SmartUiTutorial : Singleton<SmartUiTutorial>
     {
         foreach (var label in (ReadOnlySpan<Label>)[characterPanelText, worldButtonText1, worldButtonText2])
             label.Object.SetActive(label == text);
-        _typewriter.Type(Localization.Get(phrase), typed => text.Text = typed, speed);
+        _typewriter.Type(Localization.Get(phrase), text, speed);
     }
 
     private void ShowContinueButton()

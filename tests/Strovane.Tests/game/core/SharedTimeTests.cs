@@ -64,15 +64,15 @@ public class SharedTimeTests
     {
         using var game = Play.Scene(() => new SceneObject("speaker").With(new Speaker()));
         var typewriter = new Typewriter(game.Get<Speaker>());
-        var shown = "";
+        var label = new Label();
 
-        typewriter.Type("a long first message", text => shown = text, 0.1f);
+        typewriter.Type("a long first message", label, 0.1f);
         game.Wait(0.25);
-        Assert.Equal("a l", shown);
-        typewriter.Type("hi", text => shown = text, 0.1f);
+        Assert.Equal("a l", label.Text);
+        typewriter.Type("hi", label, 0.1f);
         game.Wait(3);
 
-        Assert.Equal("hi", shown);
+        Assert.Equal("hi", label.Text);
         Assert.False(typewriter.IsTyping);
     }
 

@@ -7,7 +7,7 @@ public static class LessonWindows
     /// Points at a button of the game, but takes the tap on it for the lesson. That tap's target is named NAME + "Button".
     /// </summary>
     public static SceneObject Step(string name, Box target, Action onTap, string? phrase = null) =>
-        Kit.Lesson(name, target.Object, phrase).Tinted(Palette.Dimmer.WithAlpha(0.3f))
+        Kit.Lesson(name, target.Object, phrase).Tinted(Palette.Dimmer.WithAlpha(0.4f))
             .With(Kit.Slot(0, 0).Named(name + "Button").With(new Button(onTap), new LiesOver(target)));
 
     /// <summary>Leaves the site in view and takes every tap. Its hole stays shut, but marks it as a lesson for the HUD.</summary>

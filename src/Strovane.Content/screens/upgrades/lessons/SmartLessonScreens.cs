@@ -5,7 +5,7 @@ namespace Strovane.Content;
 /// <summary>The smart panel's lesson windows, and the foreman who speaks over all of them.</summary>
 public sealed class SmartLessonScreens(SmartUiTutorial lessons)
 {
-    private const float ForemanY = -700;
+    private const float ForemanY = -730;
 
     public SceneObject Build(SmartWorkerPanel workers, DeliveryManager deliveries, SceneObject worldButton)
     {
@@ -35,19 +35,15 @@ public sealed class SmartLessonScreens(SmartUiTutorial lessons)
     private static SceneObject Answer(string phrase, Action onClick) => Kit.Button(phrase, onClick, width: 400, height: 120);
 
     private static SceneObject Answered(string name, string phrase, Action onClick, float after) => LessonWindows.Veil(name, onClick, 0.1f,
-        Answer(phrase, onClick).Named(name + "Button").Placed(290, ForemanY - 130).With(new AppearsAfter(after)));
+        Answer(phrase, onClick).Named(name + "Button").Placed(310, ForemanY - 136).With(new AppearsAfter(after)));
 
     private SceneObject Foreman()
     {
         var foreman = Kit.Speech(null).Hidden().With(new Canvas { SortOrder = Kit.LessonOrder + 5 });
         var bubble = foreman.Children[^1];
-
-        // Typed text starts at the left, or the line would creep with every letter.
-        bubble.Children[^1].DestroyNow();
-        SceneObject Line() => Kit.Paragraph(null, style: TextStyle.Body.Left with { Size = 42 }).Stretched(new Insets(44, 20, 32, 20));
-        bubble.With(
-            Line().As(out lessons.characterPanelText), Line().As(out lessons.worldButtonText1), Line().As(out lessons.worldButtonText2));
-        foreman.AddChild(Answer("Let's build!", lessons.HideWelcomePanel).Placed(290, -130).As(out lessons.continueButton).Hidden());
+        bubble.Children[^1].As(out lessons.characterPanelText);
+        bubble.With(Kit.BubbleText(null).As(out lessons.worldButtonText1), Kit.BubbleText(null).As(out lessons.worldButtonText2));
+        foreman.AddChild(Answer("Let's build!", lessons.HideWelcomePanel).Placed(310, -136).As(out lessons.continueButton).Hidden());
         foreman.LocalScale = new Vector3(1, 0, 1);
         return foreman;
     }

@@ -10,7 +10,7 @@ public static class TabbedLessonScreens
             LessonWindows.Veil("welcomeWindow", lessons.HidePanel, 0.2f,
                 Kit.Speech("TabbedWelcome").Placed(-1100, -620).As(out lessons.hookMan),
                 Kit.Space(0).Placed(0, -620).As(out lessons.hookManPos),
-                Kit.Button("Let's build!", lessons.HidePanel, width: 400, height: 120).Placed(290, -750).As(out lessons.tapToSkip).Hidden())
+                Kit.Button("Let's build!", lessons.HidePanel, width: 400, height: 120).Placed(310, -756).As(out lessons.tapToSkip).Hidden())
                 .As(out lessons.welcomeWindow),
             Kit.Lesson("workerTutorial", panel.employeeCountTapUi.Object, "SaveForFirstWorker").As(out lessons.workerTutorial),
             LessonWindows.Tapping(lessons.TapPanelClick).With(Kit.Speech("TapTap").Placed(0, -330)).As(out lessons.tapTapTutorial),

@@ -12,7 +12,7 @@ public sealed class UiTextTypeWriter : Component
     protected override void OnCreate() => StartRoutine(PlayText(Object.Get<Label>()));
 
     private static IEnumerable<Wait> Type(string phrase, Label label) =>
-        Typewriter.Steps(Localization.Get(phrase), text => label.Text = text, SecondsPerLetter);
+        Typewriter.Steps(Localization.Get(phrase), label, SecondsPerLetter);
 
     private IEnumerable<Wait> PlayText(Label label) =>
         secondText ? Type(firstString, label).Append(Wait.Seconds(1)).Concat(Type(secondString, label)) : Type(firstString, label);
