@@ -14,9 +14,13 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
 
         // Near the lower or the right edge the hand comes from the other side, so that it stays in view.
         var fromAbove = target.Min.Y < -Canvas.Height / 2 + 200;
-        var fromLeft = target.Centre.X > Canvas.Width / 2 - 220;
+        var fromLeft = target.Max.X > Canvas.Width / 2 - 160;
         hand.LocalScale = new Vector3(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
-        hand.Position = new Vector3(target.At(new Vector2(fromLeft ? 0.16f : 0.84f, fromAbove ? 0.7f : 0.3f)), 0);
+
+        // The fingertip keeps off a button's caption; a thing in the scene lies in the middle of a roomy opening.
+        var offCentre = hole.Target!.Find<Box>() is null ? new Vector2(0.1f, 0.02f) : new Vector2(0.34f, 0.2f);
+        var side = new Vector2(fromLeft ? -1 : 1, fromAbove ? 1 : -1);
+        hand.Position = new Vector3(target.Centre + offCentre * side * target.Size, 0);
 
         var besideTarget = target.Centre.Y < 0 ? Math.Min(target.Max.Y + (fromAbove ? 510 : 400), 700) : Math.Max(target.Min.Y - 400, -700);
         speech?.Position = new Vector3(0, speechY ?? besideTarget, 0);

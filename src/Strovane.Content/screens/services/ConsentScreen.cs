@@ -34,8 +34,8 @@ public static class ConsentScreen
 
     public static SceneObject Reminders(GDPRIntegration launch) =>
         Kit.PopUp("pnNotification", "Stay in touch",
-            Kit.Prize(Art.Bell, 280),
-            Kit.Paragraph("RemindersQuestion", lines: 3),
+            Kit.Prize(Art.Bell, 200),
+            Kit.Paragraph("RemindersQuestion", lines: 2),
             Kit.Row(
                 Kit.Button("Not now", launch.btnDntAllowNotification, Palette.Ribbon).Named("btnDntAllowNotification"),
                 Kit.Button("Allow", launch.btnAllowNotification).Named("btnAllowNotification")))

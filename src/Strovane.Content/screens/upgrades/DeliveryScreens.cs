@@ -11,7 +11,7 @@ public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliverie
         var barWidth = width - 110;
         var bar = Kit.Bar(out deliveries.fillImage, barWidth, 64, Palette.Gem);
         return Kit.Slot(width, 90,
-            bar.Docked(Anchor.Right).With(Kit.Label("Next vehicle", TextStyle.Caption, barWidth - 36)),
+            bar.Docked(Anchor.Right).With(Kit.Label("Next vehicle", TextStyle.Caption, barWidth - 24)),
             Kit.Icon(Art.RoundFace(Palette.Sky), 112).Placed(Anchor.Left, 62, 2),
             Kit.Icon(Art.Delivery, 104).Placed(Anchor.Left, 62, 10).As(out deliveries.vehicleImage),
             Kit.Text("0/5", TextStyle.Caption, 100).Placed(Anchor.Left, 62, -36).As(out deliveries.unlockTruckText));
