@@ -58,7 +58,7 @@ internal static class SiteCamera
     private static IEnumerable<Vector3> Works(SitePlan plan) =>
     [
         .. plan.Blueprint.Scaffolds.SelectMany(scaffold => Enumerable.Range(0, scaffold.Flights / 2 + 2)
-            .Select(landing => scaffold.OnLanding(landing, across: 0))),
+            .Select(landing => scaffold.OnLanding(landing, across: ScaffoldPlan.FlightWidth / 2))),
         .. plan.Bays.SelectMany(bay => new[] { bay.Pile - Vector3.UnitX, bay.WayOut[0] }),
         plan.Office + new Vector3(-SitePlan.OfficeSize.X * 0.36f, 0, 0),
         plan.Office + new Vector3(SitePlan.OfficeSize.X * 0.36f, 0, 0),

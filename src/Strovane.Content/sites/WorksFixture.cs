@@ -82,7 +82,7 @@ internal static class WorksFixture
         var landing = plan.Rows[first.Stage].Kind == PieceKind.Brick ? plan.FlightsTo(plan.LiftOf(first)) : 0;
         var ramp = new SceneObject(name).With(new MeshRenderer(() => ScaffoldMeshes.Ramp(plan, landing)) { IsStatic = true });
         ramp.SetActive(first.Stage == 0);
-        registrar.ramps[name] = scaffold.Carry(ramp);
+        registrar.ramps[name] = scaffold.Carry(ramp, landing);
     }
 
     /// <summary>Returns the two stretches between the bay and the stairs, each with the bay's last point.</summary>

@@ -25,7 +25,7 @@ public sealed partial class BrandenburgGate
     public override void Dress(Site site)
     {
         Dressing.Traffic(site, new(-60, 0, RingZ - 0.95f), new(60, 0, RingZ - 0.95f));
-        Dressing.Flyover(site, new(65, 19, 30), new(20, 16, 13), new(4, 16, 9), new(-12, 17, 14), new(-60, 21, 40));
+        Dressing.Flyover(site, new(60, 34, 30), new(20, 18, 13), new(4, 16, 9), new(-12, 18, 14), new(-55, 34, 40));
     }
 
     /// <summary>The guard houses and embassies round the square, and its lawns, fountains and stalls below the road.</summary>

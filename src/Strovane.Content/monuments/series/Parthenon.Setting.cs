@@ -64,6 +64,8 @@ public sealed partial class Parthenon
         foreach (var (from, to) in brink.Zip(brink.Skip(1)))
             s.Standing.Paint(Color.Hex(Rock).Shade(s.Between(0.96f, 1.04f)))
                 .Beam(new(from.X, 0.2f, from.Y), new(to.X, 0.2f, to.Y), 0.8f, 1.1f);
+        foreach (var (x, z) in brink.Select(corner => (corner.X, corner.Y)))
+            s.Standing.At(new Vector3(x, PlainY, z - 4), Flora.Cliff(5.4f, -PlainY - 0.4f, Rock, "#BFAB8A", "#D6C6A8"));
         s.Standing.At(new Vector3(50, PlainY, 92), hill => hill
             .At(default, Flora.Hill("#7FA26B", 13, 8))
             .Paint("#FFFFFF").Block(new(0, 7.6f, 0), new(1.6f, 1.2f, 1)).Dome(new(0, 8.8f, 0), new(0.45f)));

@@ -11,6 +11,7 @@ public sealed partial class SantoriniChapel
     private const string Flagstone = "#DCC6A2";
     private const string Shutter = "#4A86D4";
 
+    // Bands of ash and lava.
     private static readonly string[] Strata = ["#B98467", "#8F6A5C", "#C79B78", "#7D625C"];
 
     public override Atmosphere DescribeAir() => new() { Sky = Color.Hex("#3F9DF2"), HazeStart = 50, HazeEnd = 270 };
@@ -37,7 +38,7 @@ public sealed partial class SantoriniChapel
             -0.6f,
             s.NextLevel());
         for (var x = -96; x <= 96; x += 12)
-            s.Standing.At(new Vector3(x, SeaLevel, Brink - 4), cliff => Cliff(cliff, 8, -SeaLevel - 0.3f));
+            s.Standing.At(new Vector3(x, SeaLevel, Brink - 4), Flora.Cliff(8, -SeaLevel - 0.3f, Strata));
         s.Paving(Plan.Rect(44, Brink - s.Site.RoadZ).At(0, (Brink + s.Site.RoadZ) / 2), Flagstone, 1.3f);
         s.Paving(Plan.Circle(9.4f), Flagstone, 1.3f);
 
@@ -52,7 +53,7 @@ public sealed partial class SantoriniChapel
     private static void Headland(Scenery s, Vector3 top, float radius, int tiers, Action<MeshBuilder>? crown = null)
     {
         var foot = radius + tiers * TierTread;
-        s.Standing.At(top with { Y = SeaLevel }, cliff => Cliff(cliff, foot + 0.4f, top.Y - (tiers + 0.4f) * TierRise - SeaLevel));
+        s.Standing.At(top with { Y = SeaLevel }, Flora.Cliff(foot + 0.4f, top.Y - (tiers + 0.4f) * TierRise - SeaLevel, Strata));
         for (var tier = 0; tier <= tiers; tier++)
         {
             var (floor, reach) = (top - Vector3.UnitY * tier * TierRise, radius + tier * TierTread);
@@ -81,20 +82,10 @@ public sealed partial class SantoriniChapel
             var height = s.Between(5, 9);
             sea.At(new(x, 0, 165 - MathF.Abs(x - 30) * 0.3f + s.Between(-4, 4)), rim =>
             {
-                Cliff(rim, 9, height);
+                rim.At(default, Flora.Cliff(9, height, Strata));
                 for (var house = 0; house < 7; house++)
                     rim.Paint(Lime).Block(new(s.Between(-5, 5), height - 0.4f, s.Between(-7.5f, -3)), new(1.3f, s.Between(0.9f, 1.5f), 1.2f));
             });
-        }
-    }
-
-    /// <summary>Bands of ash and lava.</summary>
-    private static void Cliff(MeshBuilder m, float radius, float height)
-    {
-        for (var band = 0; band < Strata.Length; band++)
-        {
-            var (top, spread) = (height * (Strata.Length - band) / Strata.Length, radius + band * 0.7f);
-            m.Paint(Strata[band]).Faceted().At(default, new(0, band * 23, 0), rock => rock.Frustum(default, spread + 1.2f, spread, top, 9));
         }
     }
 

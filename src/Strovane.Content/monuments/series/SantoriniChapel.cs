@@ -34,7 +34,7 @@ public sealed partial class SantoriniChapel : Monument
     {
         var window = new Opening(1.2f, 1.8f, 2.4f, Fill: Pane);
         m.Walls(Plan.Rect(8.8f, 6.6f), 0, Eaves, Whitewash,
-            new Opening(2.2f, 0, 4.2f, Fill: Door).On(0), window.On(1, 3), (window with { Count = 2, Spacing = 5.6f, Width = 1 }).On(0));
+            new Opening(2.2f, 0, 4.2f, Fill: Door).On(0), window.On(1, 2, 3), (window with { Count = 2, Spacing = 5.6f, Width = 1 }).On(0));
 
         m.Stage("roofBricks", fromHeight: Eaves - 0.05f);
         m.With(m.Bond with { Length = 2.8f }, () => m.Slab(Plan.Rect(9.2f, 7), Eaves, Roof - Eaves, Whitewash));

@@ -17,6 +17,7 @@ public sealed class Scaffold : Component
     private readonly SceneObject _timber = new("timber");
     private readonly SceneObject[] _lifts;
     private readonly SceneObject[] _floors;
+    private readonly SceneObject[] _landings;
     private readonly SceneObject[] _up;
     private readonly SceneObject[] _down;
     private readonly SceneObject[] _round;
@@ -34,6 +35,7 @@ public sealed class Scaffold : Component
         _batch = batch;
         _lifts = Lifts(ScaffoldMeshes.Lift);
         _floors = Lifts(ScaffoldMeshes.Floor);
+        _landings = [.. Enumerable.Range(0, plan.Flights + 1).Select(landing => _timber.AddChild($"landing {landing}"))];
         _up = Points("up", 2 * plan.Flights + 1);
         _down = Points("down", _up.Length);
         _round = Points("round", Footprint.Corners);
@@ -60,8 +62,8 @@ public sealed class Scaffold : Component
     /// <summary>The way down, listed from the foot of the stairs like the way up.</summary>
     public IEnumerable<SceneObject> WayDown(int flights) => _down.Take(2 * flights + 1);
 
-    /// <summary>Fixes something to the timber, so that it is struck with it.</summary>
-    public SceneObject Carry(SceneObject gear) => _timber.AddChild(gear);
+    /// <summary>Fixes something to a landing of the tower, so that it is struck with it.</summary>
+    public SceneObject Carry(SceneObject gear, int landing) => _landings[landing].AddChild(gear);
 
     /// <summary>
     /// Until the deck first leaves the ground there is no tower to go by, so the walks cut straight across to it. Each approach runs
@@ -113,9 +115,13 @@ public sealed class Scaffold : Component
 
     private void MoveTo(int lift)
     {
+        if (lift < _lift)
+            LowerCrewTo(lift);
         _lifts[_lift].SetActive(false);
         _floors[_lift].SetActive(false);
         _lifts[_lift = lift].SetActive(true);
+        for (var landing = 0; landing < _landings.Length; landing++)
+            _landings[landing].SetActive(landing <= _plan.FlightsTo(lift));
         _untilNextLift = SecondsPerLift;
         foreach (var (point, position) in _displaced)
             point.LocalPosition = position;
@@ -123,6 +129,19 @@ public sealed class Scaffold : Component
 
         var (from, to, side) = _plan.GangwayOf(lift);
         PlaceWalks(from, to, side);
+    }
+
+    // The deck comes down faster than anyone walks, so those on it ride along, clear of the widening masonry.
+    private void LowerCrewTo(int lift)
+    {
+        var (outline, y) = (_plan.OutlineOf(lift), _plan.HeightOf(lift));
+        foreach (var worker in Scenes.FindAll<EmployeeScript>().Select(worker => worker.Object).Where(worker => worker.Position.Y > y))
+        {
+            var place = new Vector2(worker.Position.X, worker.Position.Z);
+            if (outline.DistanceTo(place) < Lane)
+                place = outline.Nearest(place, ScaffoldPlan.DeckWidth * 0.6f).Point;
+            worker.Position = new Vector3(place.X, y, place.Y);
+        }
     }
 
     private void PlaceWalks(Vector3 from, Vector3 to, int side)

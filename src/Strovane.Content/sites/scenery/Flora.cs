@@ -41,6 +41,16 @@ public static class Flora
     public static Action<MeshBuilder> Hill(string colour, float radius, float height) => m => m
         .Leaves(colour, 0, height).Lathe(default, [new(radius, 0), new(radius * 0.62f, height * 0.55f), new(radius * 0.3f, height * 0.9f), new(0, height)], 14);
 
+    /// <summary>A stack of rock with a flat top of this radius, in bands from the top down.</summary>
+    public static Action<MeshBuilder> Cliff(float radius, float height, params string[] strata) => m =>
+    {
+        for (var band = 0; band < strata.Length; band++)
+        {
+            var (top, spread) = (height * (strata.Length - band) / strata.Length, radius + band * 0.7f);
+            m.Paint(strata[band]).Faceted().At(default, new(0, band * 23, 0), rock => rock.Frustum(default, spread + 1.2f, spread, top, 9));
+        }
+    };
+
     /// <summary>Darker below and lighter above, as foliage is in the sun.</summary>
     private static MeshBuilder Leaves(this MeshBuilder mesh, string colour, float fromY, float toY) =>
         mesh.Gradient(Color.Hex(colour).Shade(0.84f), Color.Hex(colour).Shade(1.12f), fromY, toY);
