@@ -71,6 +71,7 @@ public static class DeliveryVehicles
             type == VehicleType.Ship
                 ? new Overtaking(model, aside: -SitePlan.CanalWidth / 3, SitePlan.CanalBayWidth - 0.2f)
                 : new Overtaking(model, aside: SitePlan.RoadWidth / 2, SitePlan.RoadBayWidth - 0.2f),
+            new FromAfar(model, () => (driver.comingPath[0], driver.goingPath[^1])),
             new RoadEnds(model, () => (driver.comingPath[0], driver.goingPath[^1])));
     }
 

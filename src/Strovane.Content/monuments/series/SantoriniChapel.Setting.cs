@@ -27,6 +27,12 @@ public sealed partial class SantoriniChapel
         Headland(s, new Vector3(40, 0.5f, 82), radius: 5, tiers: 3, crown: Windmill);
         s.Standing.At(new Vector3(0, SeaLevel, 0), sea => Caldera(s, sea));
         Terraces(s);
+        foreach (var x in new[] { -21, -16.5f, -12.5f, 14, 18.5f, 23, 27.5f })
+        {
+            s.Put(CubeHouse(s), x, s.Between(0.5f, 2.5f), radius: 2);
+            s.Put(s.OneOf(Flora.Olive(), Flora.Bush("#DE7FB4"), Flora.Cypress()), x + 2, s.Between(-4, -2), s.Between(0, 360));
+        }
+
         s.Scatter(56, new Rect(-52, -46, 104, 48), 2, () => CubeHouse(s), isAligned: true);
         s.Scatter(26, new Rect(-52, -46, 104, 48), 0.9f, () => s.OneOf(Flora.Olive(), Flora.Bush("#DE7FB4"), Flora.Cypress()));
     }

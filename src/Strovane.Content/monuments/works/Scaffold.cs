@@ -9,6 +9,9 @@ public sealed class Scaffold : Component
     private const float Lane = 0.2f;
     private const float SecondsPerLift = 0.2f;
 
+    /// <summary>Anyone higher than this above a sinking deck is on another section's scaffold.</summary>
+    private const float RideReach = 2 * ScaffoldPlan.FlightRise;
+
     /// <summary>Changes this early in a scene come from replaying a save, and nobody is on the scaffold yet.</summary>
     private const float SettlingSeconds = 1;
 
@@ -135,7 +138,8 @@ public sealed class Scaffold : Component
     private void LowerCrewTo(int lift)
     {
         var (outline, y) = (_plan.OutlineOf(lift), _plan.HeightOf(lift));
-        foreach (var worker in Scenes.FindAll<EmployeeScript>().Select(worker => worker.Object).Where(worker => worker.Position.Y > y))
+        var crew = Scenes.FindAll<EmployeeScript>().Where(worker => worker.workerGroupIndex == _plan.Section.Group);
+        foreach (var worker in crew.Select(worker => worker.Object).Where(worker => worker.Position.Y - y is > 0 and < RideReach))
         {
             var place = new Vector2(worker.Position.X, worker.Position.Z);
             if (outline.DistanceTo(place) < Lane)

@@ -66,7 +66,8 @@ internal static class CrewFixture
         };
         var vehicle = site.Temporary.AddChild("bus").Hidden().With(model)
             .With(bus, new RoadEnds(model, () => (bus.comingPath[0], bus.goingPath[^1])))
-            .With(new Overtaking(model, aside: -SitePlan.RoadWidth / 2, SitePlan.RoadBayWidth - 0.2f));
+            .With(new Overtaking(model, aside: -SitePlan.RoadWidth / 2, SitePlan.RoadBayWidth - 0.2f))
+            .With(new FromAfar(model, () => (bus.comingPath[0], bus.goingPath[^1])));
         if (byHorse)
             vehicle.Add<BodyCollider>();
         return bus;

@@ -36,7 +36,7 @@ internal static class DeliveryFixture
         if (plan.HasCanal)
         {
             Dressing.Current(site, plan.Along(plan.CanalZ, 0) with { Y = SitePlan.CanalWaterY }, new(160, SitePlan.CanalWidth - 0.8f));
-            Dressing.Traffic(site, plan.Along(plan.PassingLaneZ, plan.HalfSpan + 15), plan.Along(plan.PassingLaneZ, -plan.HalfSpan - 15));
+            Dressing.Traffic(site, plan.Along(plan.PassingLaneZ, 3 * plan.HalfSpan), plan.Along(plan.PassingLaneZ, -2.4f * plan.HalfSpan));
         }
     }
 
