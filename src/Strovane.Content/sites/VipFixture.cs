@@ -23,7 +23,8 @@ public static class VipFixture
             pathTowardsEndPoint = site.Path("vipWayOut", stop, stop - 1.5f * Vector3.UnitX, OnLane(-8), OnLane(-reach)),
 
             // A ship needs no podium, so there it lies out of sight under the canal.
-            vipBasePosition = site.Root.AddChild("vipBasePosition").At(stop with { Y = plan.HasCanal ? -2 : -VipVisitor.PodiumDepth }, yaw: 90),
+            vipBasePosition = site.Root.AddChild("vipBasePosition")
+                .At(stop with { Y = plan.HasCanal ? -2 : -VipVisitor.PodiumDepth }, yaw: 90),
         });
 
         var sound = site.Point("vipSound", OnLane(12));

@@ -6,14 +6,17 @@ internal static class WorksFixture
     private const float WayUpMargin = 1.35f;
     private const float WayBackMargin = 1.75f;
 
-    /// <summary>A returning worker waits at the waypoint numbered like his queue place, so close waypoints keep a long queue moving.</summary>
+    /// <summary>
+    /// A returning worker waits at the waypoint numbered like his queue place, so close waypoints keep a long queue moving.
+    /// </summary>
     private const float WayBackStep = 1.2f;
 
     public static void Add(Site site)
     {
         var model = MonumentModel.Build(site.Plan.Blueprint);
         site.Root.AddChild(model.Root);
-        site.Manager.workerGroup = [.. site.Plan.Monument.Groups.Select((registrars, group) => AddGroup(site, model.Batch, registrars, group))];
+        site.Manager.workerGroup =
+            [.. site.Plan.Monument.Groups.Select((registrars, group) => AddGroup(site, model.Batch, registrars, group))];
     }
 
     private static WorkingGroup AddGroup(Site site, PieceBatch batch, Registrars registrars, int group)
@@ -91,7 +94,8 @@ internal static class WorksFixture
         var footprint = site.Plan.Blueprint.Footprint;
         var toStairs = site.Path("to the stairs", [.. bay.WayOut, .. Around(footprint, bay.WayOut[^1], plan.Foot, WayUpMargin), plan.Foot]);
         Vector3[] corners = [bay.Queue[^1], .. Around(footprint, bay.Queue[^1], plan.Foot, WayBackMargin), plan.Foot];
-        var fromStairs = site.Path("from the stairs", [.. bay.Queue, .. corners.Zip(corners.Skip(1)).SelectMany(leg => InSteps(leg.First, leg.Second))]);
+        var fromStairs = site.Path("from the stairs",
+            [.. bay.Queue, .. corners.Zip(corners.Skip(1)).SelectMany(leg => InSteps(leg.First, leg.Second))]);
 
         foreach (var row in plan.Stages.Select(stage => plan.Rows[stage]))
         {
@@ -111,7 +115,8 @@ internal static class WorksFixture
     }
 
     private static IEnumerable<Vector3> Around(Footprint footprint, Vector3 from, Vector3 to, float margin) =>
-        footprint.WayAround(new Vector2(from.X, from.Z), new Vector2(to.X, to.Z), margin).Select(corner => new Vector3(corner.X, 0, corner.Y));
+        footprint.WayAround(new Vector2(from.X, from.Z), new Vector2(to.X, to.Z), margin)
+            .Select(corner => new Vector3(corner.X, 0, corner.Y));
 
     private static IEnumerable<Vector3> InSteps(Vector3 from, Vector3 to)
     {

@@ -34,7 +34,9 @@ public sealed partial class Masonry
         }
     }
 
-    /// <summary>Any curved or flat skin of bricks, such as a shell or a deck: u runs along the courses and v across them, both from 0 to 1.</summary>
+    /// <summary>
+    /// Any curved or flat skin of bricks, such as a shell or a deck: u runs along the courses and v across them, both from 0 to 1.
+    /// </summary>
     public void Sheet(Func<float, float, Vector3> surface, Pattern pattern, float? thickness = null)
     {
         float Step(float from, float to) => new[] { 0, 0.5f, 1 }.Max(u => InCourses(surface(u, to) - surface(u, from)));
@@ -103,7 +105,9 @@ public sealed partial class Masonry
         float Depth(Plan plan)
         {
             var centre = plan.Centre;
-            return plan.IsClosed ? MathF.Min(Bond.Thickness, plan.Sides.Min(each => Vector2.Distance(each.At(0.5f), centre))) : Bond.Thickness;
+            return plan.IsClosed
+                ? MathF.Min(Bond.Thickness, plan.Sides.Min(each => Vector2.Distance(each.At(0.5f), centre)))
+                : Bond.Thickness;
         }
     }
 
@@ -153,8 +157,10 @@ public sealed partial class Masonry
     {
         var course = courses[row];
         var point = course.Point;
-        var (a, b, c, d) = (point(at.FromLow, false, false), point(at.ToLow, false, false), point(at.ToHigh, true, false), point(at.FromHigh, true, false));
-        var (e, f, g, h) = (point(at.FromLow, false, true), point(at.ToLow, false, true), point(at.ToHigh, true, true), point(at.FromHigh, true, true));
+        var (a, b) = (point(at.FromLow, false, false), point(at.ToLow, false, false));
+        var (c, d) = (point(at.ToHigh, true, false), point(at.FromHigh, true, false));
+        var (e, f) = (point(at.FromLow, false, true), point(at.ToLow, false, true));
+        var (g, h) = (point(at.ToHigh, true, true), point(at.FromHigh, true, true));
         var brick = NewPiece(stone, (a + b + c + d + e + f + g + h) / 8, b - a + c - d);
         var above = row + 1 < courses.Length ? courses[row + 1] : null;
         var below = row > 0 ? courses[row - 1] : null;
@@ -167,7 +173,8 @@ public sealed partial class Masonry
         course.Pieces.Add(brick);
         return brick;
 
-        static List<Piece>? Spans(Course? neighbour, Func<Stretch, bool> covers) => neighbour?.Stretches.Any(covers) == true ? neighbour.Pieces : null;
+        static List<Piece>? Spans(Course? neighbour, Func<Stretch, bool> covers) =>
+            neighbour?.Stretches.Any(covers) == true ? neighbour.Pieces : null;
     }
 
     private void LayDrums((Plan Plan, float Y)[] lines, Pattern pattern)

@@ -33,7 +33,8 @@ public sealed partial class Masonry
     {
         var stretches = new List<Stretch>();
         var rest = Stretch.Whole;
-        var gaps = cuts.Where(cut => row >= cut.FirstRow && row < cut.FirstRow + cut.Gaps.Length).Select(cut => cut.Gaps[row - cut.FirstRow]);
+        var gaps = cuts.Where(cut => row >= cut.FirstRow && row < cut.FirstRow + cut.Gaps.Length)
+            .Select(cut => cut.Gaps[row - cut.FirstRow]);
         foreach (var gap in gaps.OrderBy(gap => gap.FromLow))
         {
             stretches.Add(rest with { ToLow = MathF.Max(rest.FromLow, gap.FromLow), ToHigh = MathF.Max(rest.FromHigh, gap.FromHigh) });

@@ -46,13 +46,17 @@ public sealed partial class Masonry
     /// <summary>A dome over any plan; over an arc it is a half dome about the origin.</summary>
     public void Dome(Plan plan, float y, float height, Pattern pattern)
     {
-        var crown = plan.IsClosed ? plan.Scaled(0) : new Plan([.. plan.Sides.Select(side => new PlanSide(_ => default, side.IsCurved))], false);
+        var crown = plan.IsClosed
+            ? plan.Scaled(0)
+            : new Plan([.. plan.Sides.Select(side => new PlanSide(_ => default, side.IsCurved))], false);
         Loft(t => (Plan.Between(crown, plan, MathF.Cos(t * MathF.PI / 2)), y + height * MathF.Sin(t * MathF.PI / 2)), pattern);
     }
 
     /// <summary>A dome that swells beyond its plan and ends in a point.</summary>
     public void Onion(Plan plan, float y, float height, Pattern pattern, float swell = 1.3f) =>
-        Lathe(plan, y, [new(1, 0), new(swell, 0.24f * height), new(swell * 0.86f, 0.48f * height), new(0.36f, 0.75f * height), new(0, height)], pattern);
+        Lathe(plan, y,
+            [new(1, 0), new(swell, 0.24f * height), new(swell * 0.86f, 0.48f * height), new(0.36f, 0.75f * height), new(0, height)],
+            pattern);
 
     /// <summary>A cone or pyramid.</summary>
     public void Spire(Plan plan, float y, float height, Pattern pattern) => Taper(plan, plan.Scaled(0), y, height, pattern);
@@ -60,7 +64,8 @@ public sealed partial class Masonry
     /// <summary>A pitched roof whose ridge runs along z, with a triangular wall under each end.</summary>
     public void GableRoof(float width, float depth, float y, float height, Pattern tiles, Pattern? gables = null, float overhang = 0.3f)
     {
-        MirrorX(() => Sheet((u, v) => new Vector3((1 - v) * (width / 2 + overhang), y + v * height, (u - 0.5f) * (depth + 2 * overhang)), tiles));
+        MirrorX(() => Sheet((u, v) =>
+            new Vector3((1 - v) * (width / 2 + overhang), y + v * height, (u - 0.5f) * (depth + 2 * overhang)), tiles));
         if (gables is not null)
             MirrorZ(() => Loft(t => (FrontLine(width * (1 - t), depth), y + height * t), gables));
     }
@@ -89,7 +94,8 @@ public sealed partial class Masonry
     }
 
     /// <summary>A round shaft of whole drums, with a square capital if a stone is given for it.</summary>
-    public void Column(Vector3 foot, float radius, float height, Pattern pattern, Stone? capital = null, float taper = 0.85f, int? drums = null)
+    public void Column(
+        Vector3 foot, float radius, float height, Pattern pattern, Stone? capital = null, float taper = 0.85f, int? drums = null)
     {
         var capitalHeight = capital is null ? 0 : radius * 0.6f;
         var count = drums ?? Math.Max(1, (int)MathF.Round(height / (1.5f * Bond.Course)));
@@ -107,7 +113,8 @@ public sealed partial class Masonry
         var across = MathF.Abs(along.Y) > 0.999f ? Vector3.UnitX : Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along));
         var (x, y) = (across * width / 2, Vector3.Cross(along, across) * (thickness ?? width) / 2);
         var count = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / Bond.Length));
-        Vector3[] Rim(int joint) => [.. new[] { -x - y, x - y, x + y, y - x }.Select(corner => Vector3.Lerp(from, to, (float)joint / count) + corner)];
+        Vector3[] Rim(int joint) =>
+            [.. new[] { -x - y, x - y, x + y, y - x }.Select(corner => Vector3.Lerp(from, to, (float)joint / count) + corner)];
         List<Piece> own = [];
         List<Piece>? before = null;
         for (var joint = 0; joint < count; joint++)
@@ -125,7 +132,10 @@ public sealed partial class Masonry
         Prism(Rim(foot.Y), Rim(foot.Y + size.Y), stone);
     }
 
-    /// <summary>One upright piece facing the front, with a convex outline of (x, y) points about a position: a relief, a sail, a hand of a clock.</summary>
+    /// <summary>
+    /// One upright piece facing the front, with a convex outline of (x, y) points about a position: a relief, a sail, a hand of a
+    /// clock.
+    /// </summary>
     public void Plate(Vector3 position, Vector2[] outline, float depth, Stone stone)
     {
         Vector3[] Rim(float z) => [.. outline.Select(point => position + new Vector3(point, z))];

@@ -29,7 +29,9 @@ public sealed partial class Masonry
     /// <summary>Builds a part after those before it, on its own scaffold: a minaret, a bell tower, another group's gate.</summary>
     public void In(Section section, Action build) => Scoped(ref _section, section, build);
 
-    /// <summary>Builds something that hangs, such as a chain or a sail. It is laid, as written, once the work has passed this height.</summary>
+    /// <summary>
+    /// Builds something that hangs, such as a chain or a sail. It is laid, as written, once the work has passed this height.
+    /// </summary>
     public void Hung(float fromHeight, Action build)
     {
         var first = _pieces.Count;

@@ -29,7 +29,9 @@ public sealed class Piece
 
     public float Top { get; private set; } = float.NegativeInfinity;
 
-    /// <summary>The height that the work has reached when the piece is laid: its underside, unless it waits for what surrounds it.</summary>
+    /// <summary>
+    /// The height that the work has reached when the piece is laid: its underside, unless it waits for what surrounds it.
+    /// </summary>
     public float LayingHeight
     {
         get => _layingHeight ?? Bottom;
@@ -46,7 +48,8 @@ public sealed class Piece
 
     /// <summary>A face that several pieces cover is dropped once the last of them shows.</summary>
     internal PieceFace[] BuildFaces() =>
-        [.. _faces.Select(side => side.Face with { CoveredBy = side.CoveredBy is { Count: > 0 } covers ? covers.Max(piece => piece.Index) : -1 })];
+        [.. _faces.Select(side =>
+            side.Face with { CoveredBy = side.CoveredBy is { Count: > 0 } covers ? covers.Max(piece => piece.Index) : -1 })];
 
     /// <summary>Adds a side, wound to look away from the piece's centre, or toward <paramref name="outward"/> when that is given.</summary>
     internal void AddFace(Vector3 a, Vector3 b, Vector3 c, Vector3 d, IReadOnlyList<Piece>? coveredBy = null, Vector3? outward = null)

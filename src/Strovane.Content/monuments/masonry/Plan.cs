@@ -1,6 +1,9 @@
 namespace Strovane.Content;
 
-/// <summary>An outline on the ground in (x, z), running anticlockwise as seen from above. Side 0 faces the camera, then come right, back and left.</summary>
+/// <summary>
+/// An outline on the ground in (x, z), running anticlockwise as seen from above. Side 0 faces the camera, then come right, back and
+/// left.
+/// </summary>
 public sealed class Plan(IReadOnlyList<PlanSide> sides, bool isClosed = true)
 {
     public IReadOnlyList<PlanSide> Sides { get; } = sides;
@@ -21,7 +24,8 @@ public sealed class Plan(IReadOnlyList<PlanSide> sides, bool isClosed = true)
     {
         var (x, z) = (width / 2, depth / 2);
         return Through(
-            new(cut - x, -z), new(x - cut, -z), new(x, cut - z), new(x, z - cut), new(x - cut, z), new(cut - x, z), new(-x, z - cut), new(-x, cut - z));
+            new(cut - x, -z), new(x - cut, -z), new(x, cut - z), new(x, z - cut), new(x - cut, z), new(cut - x, z), new(-x, z - cut),
+            new(-x, cut - z));
     }
 
     /// <summary>A regular polygon whose corners lie at this radius.</summary>
@@ -48,7 +52,8 @@ public sealed class Plan(IReadOnlyList<PlanSide> sides, bool isClosed = true)
 
     /// <summary>A plan part of the way between two that have the same sides.</summary>
     public static Plan Between(Plan from, Plan to, float t) =>
-        new([.. from.Sides.Zip(to.Sides, (a, b) => new PlanSide(u => Vector2.Lerp(a.At(u), b.At(u), t), a.IsCurved || b.IsCurved))], from.IsClosed);
+        new([.. from.Sides.Zip(to.Sides, (a, b) => new PlanSide(u => Vector2.Lerp(a.At(u), b.At(u), t), a.IsCurved || b.IsCurved))],
+            from.IsClosed);
 
     public Plan At(float x, float z) => Mapped(point => point + new Vector2(x, z));
 
@@ -75,5 +80,6 @@ public sealed class Plan(IReadOnlyList<PlanSide> sides, bool isClosed = true)
         return (own + other) / MathF.Max(0.3f, 1 + Vector2.Dot(own, other));
     }
 
-    private Plan Mapped(Func<Vector2, Vector2> map) => new([.. Sides.Select(side => new PlanSide(u => map(side.At(u)), side.IsCurved))], IsClosed);
+    private Plan Mapped(Func<Vector2, Vector2> map) =>
+        new([.. Sides.Select(side => new PlanSide(u => map(side.At(u)), side.IsCurved))], IsClosed);
 }

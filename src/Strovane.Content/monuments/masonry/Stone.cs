@@ -1,6 +1,8 @@
 namespace Strovane.Content;
 
-/// <summary>What a piece is made of. Wood and glass are fitted last where the layout has such stages, and laid like bricks elsewhere.</summary>
+/// <summary>
+/// What a piece is made of. Wood and glass are fitted last where the layout has such stages, and laid like bricks elsewhere.
+/// </summary>
 public sealed record Stone(Material Material, PieceKind Kind = PieceKind.Brick)
 {
     public static Stone Of(string hex, Finish finish = Finish.Matte) => new(new Material(Color.Hex(hex), finish));

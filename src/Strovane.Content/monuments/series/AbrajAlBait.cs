@@ -2,6 +2,7 @@ using Strovane.Game.Abraj;
 
 namespace Strovane.Content;
 
+/// <summary>A clock tower with a dial to each quarter, among six green-roofed hotels on one podium.</summary>
 public sealed partial class AbrajAlBait : Monument
 {
     /// <summary>The width of one pier or window. Plans are counted in these.</summary>

@@ -15,8 +15,7 @@ public sealed partial class BlueMosque
 
         s.Put(Ferry, 2, 42, yaw: 80);
         s.Put(Ferry, 33, 56, yaw: -70);
-        for (var x = -70; x < 130; x += 24)
-            s.Put(Flora.Hill("#86B283", 17, s.Between(3, 6)), x, Shore + 58, radius: 10);
+        s.Hills(z: Shore + 60, radius: 17, tallest: 6, "#86B283");
         s.Scatter(30, new Rect(-40, Shore + 42, 130, 6), 2, () => Townhouse(s), isAligned: true);
         s.Scatter(44, new Rect(-60, -12, 130, Shore + 8), 2.7f, () => Townhouse(s), isAligned: true);
         s.Scatter(70, new Rect(-55, -40, 120, Shore + 37), 1, () =>
@@ -30,10 +29,8 @@ public sealed partial class BlueMosque
     private static void TulipGarden(Scenery s)
     {
         var (x, z) = (s.Site.Office.X - 2, s.Site.Office.Z - 7);
-        s.Area(Plan.Rect(120, 5).At(0, s.Site.Office.Z), "#E3D6B8");
-        s.Area(Plan.Rect(2.4f, 30).At(x, z - 10), "#E3D6B8");
-        s.Area(Plan.Circle(3.4f).At(x, z), "#E3D6B8");
-        s.Put(Parterres.Basin(2, "#EFE9DC"), x, z);
+        s.Promenade("#E3D6B8");
+        s.FountainWalk(new(x, z), "#E3D6B8", "#EFE9DC");
         foreach (var side in new[] { -1, 1 })
         {
             for (var bed = 0; bed < 3; bed++)

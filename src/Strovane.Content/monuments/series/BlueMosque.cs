@@ -1,5 +1,6 @@
 namespace Strovane.Content;
 
+/// <summary>A cascade of domes and half domes between six minarets.</summary>
 public sealed partial class BlueMosque : Monument
 {
     private const float HallZ = 2.6f;

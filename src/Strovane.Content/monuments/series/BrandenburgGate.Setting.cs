@@ -32,7 +32,7 @@ public sealed partial class BrandenburgGate
     private static void Square(Scenery s)
     {
         var garden = s.BeforeOffice(2.4f);
-        s.Area(Plan.Rect(40, 3.4f).At(0, s.Site.Office.Z), "#C2B6A6");
+        s.Promenade("#C2B6A6");
         foreach (var side in new[] { -1, 1 })
         {
             s.Put(GuardHouse, side * 14.6f, 5.5f, radius: 4);
@@ -64,7 +64,8 @@ public sealed partial class BrandenburgGate
             s.Put(Flora.RoundTree("#6DB356"), 5.6f, z, yaw: z * 70);
         }
 
-        s.Scatter(130, new Rect(-65, RingZ + 3, 140, 105), 1.9f, () => Flora.RoundTree(s.OneOf("#6DB356", "#5DA257", "#86BB58", "#C9BE58")));
+        s.Scatter(130, new Rect(-65, RingZ + 3, 140, 105), 1.9f, () =>
+            Flora.RoundTree(s.OneOf("#6DB356", "#5DA257", "#86BB58", "#C9BE58")));
     }
 
     private static Action<MeshBuilder> Embassy(Scenery s) =>
@@ -86,7 +87,8 @@ public sealed partial class BrandenburgGate
         .MirrorX(end => end.At(new(7, 0, -1.2f), Neighbours.FlatHouse("#D6CAB0", storeys: 4, width: 3.2f, depth: 4.6f)))
         .At(new(0, 0, -4.2f), front => Portico(front, 6, 4.4f, columns: 6))
         .Paint("#9CC6E0").Dome(new(0, 4.9f, 0), new(3, 3.8f, 3), 12)
-        .Paint("#EEF2F7").Around(12, rib => rib.Tube([new(0, 4.9f, 3), new(0, 6.8f, 2.62f), new(0, 8.2f, 1.5f), new(0, 8.7f, 0)], 0.08f, 3));
+        .Paint("#EEF2F7").Around(12, rib =>
+            rib.Tube([new(0, 4.9f, 3), new(0, 6.8f, 2.62f), new(0, 8.2f, 1.5f), new(0, 8.7f, 0)], 0.08f, 3));
 
     private static void VictoryColumn(MeshBuilder m) => m
         .Paint("#B98672").Block(default, new(4.4f, 1.6f, 4.4f)).Cylinder(default, 1.7f, 3.4f)

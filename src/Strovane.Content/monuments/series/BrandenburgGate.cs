@@ -1,5 +1,6 @@
 namespace Strovane.Content;
 
+/// <summary>Twelve Doric columns under a stepped attic, with the quadriga larger than life.</summary>
 public sealed partial class BrandenburgGate : Monument
 {
     private const float Step = 0.3f;
@@ -75,7 +76,8 @@ public sealed partial class BrandenburgGate : Monument
         m.Walls(Plan.Line(new(-3.6f, -2.65f), new(3.6f, -2.65f)), Cornice, AtticTop + 0.5f - Cornice, Pale,
             new Opening(5, 0.55f, 1.05f, Arch.Flat, Fill: Triglyph));
         m.Row(7, 0.66f, () => m.Ball(new Vector3(0, Cornice + 1, -2.55f), new Vector3(0.19f, 0.44f, 0.16f), Pale));
-        m.With(m.Bond with { Length = 1.3f }, () => m.Slab(Plan.Rect(8, 5.2f).At(0, -0.25f), AtticTop + 0.5f, Roof - AtticTop - 0.5f, Pale));
+        m.With(m.Bond with { Length = 1.3f }, () =>
+            m.Slab(Plan.Rect(8, 5.2f).At(0, -0.25f), AtticTop + 0.5f, Roof - AtticTop - 0.5f, Pale));
     }
 
     /// <summary>The team fans out, so that the horses show their profiles from the front.</summary>
@@ -95,7 +97,8 @@ public sealed partial class BrandenburgGate : Monument
     private static void Horse(Masonry m)
     {
         foreach (var (hoof, hip, z) in new[] { (-0.95f, -0.7f, -0.2f), (-0.5f, -0.7f, 0.2f), (0.65f, 0.65f, 0.2f) })
-            m.Plate(new Vector3(0, 0, z), [new(hoof - 0.1f, 0), new(hoof + 0.12f, 0), new(hip + 0.22f, 1.6f), new(hip - 0.22f, 1.6f)], 0.2f, Copper);
+            m.Plate(new Vector3(0, 0, z), [new(hoof - 0.1f, 0), new(hoof + 0.12f, 0), new(hip + 0.22f, 1.6f), new(hip - 0.22f, 1.6f)],
+                0.2f, Copper);
         Vector2[] barrel =
             [new(-0.8f, 1.35f), new(0.7f, 1.28f), new(1.05f, 1.6f), new(0.95f, 2.05f), new(-0.75f, 2.12f), new(-1.05f, 1.8f)];
         m.Plate(default, barrel, 0.66f, Copper);
@@ -118,7 +121,8 @@ public sealed partial class BrandenburgGate : Monument
         m.Collar(new Vector3(0, 1.5f, 0), 0.28f, 0.42f, 0.8f, Copper);
         m.Ball(new Vector3(0, 2.58f, 0), new Vector3(0.3f), Copper);
         m.MirrorX(() =>
-            m.Plate(new Vector3(0.2f, 1.6f, 0.3f), [new(0, 0), new(0.9f, 0.1f), new(1.5f, 0.7f), new(1.8f, 1.7f), new(0, 0.7f)], 0.14f, OldCopper));
+            m.Plate(new Vector3(0.2f, 1.6f, 0.3f), [new(0, 0), new(0.9f, 0.1f), new(1.5f, 0.7f), new(1.8f, 1.7f), new(0, 0.7f)], 0.14f,
+                OldCopper));
         m.Beam(new Vector3(-0.3f, 2.15f, 0), new Vector3(-0.75f, 2, -0.5f), 0.18f, Copper);
         m.Box(new Vector3(-0.75f, 0, -0.5f), new Vector3(0.12f, 3.2f, 0.12f), Copper);
         m.Disc(new Vector3(-0.75f, 3.55f, -0.5f), 0.42f, 0.14f, Gilt);

@@ -61,9 +61,8 @@ public sealed partial class Capitol
     {
         var (x, z) = (s.BeforeOffice(7).X, s.BeforeOffice(7).Y);
         s.Area(Plan.Rect(120, 1.8f).At(x, z), Gravel);
-        s.Area(Plan.Rect(1.8f, 40).At(x, z - 20), Gravel);
-        s.Area(Plan.Circle(3.2f).At(x, z), Gravel);
-        s.Put(Parterres.Basin(1.9f, Limestone), x, z);
+        s.Promenade(Gravel);
+        s.FountainWalk(new(x, z), Gravel, Limestone);
         foreach (var across in new[] { -15, -7, 7, 15 })
         {
             s.Put(Parterres.Bed(6, 2.4f, "#E2605A", "#FFFFFF", "#7C96DE"), x + across, z + 2.9f, radius: 3.4f);

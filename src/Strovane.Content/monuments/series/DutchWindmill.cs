@@ -2,6 +2,7 @@ using Strovane.Game.BuildingScripts;
 
 namespace Strovane.Content;
 
+/// <summary>A thatched mill on a brick base, with a stage round its waist and four lattice sails.</summary>
 public sealed partial class DutchWindmill : Monument
 {
     private const float Gallery = 8.4f;

@@ -44,6 +44,7 @@ public sealed partial class EiffelTower
     private static void ChampDeMars(Scenery s)
     {
         var (x, z) = (s.Site.Office.X, s.Site.Office.Z - 3.2f);
+        s.Promenade(Gravel);
         s.Area(Plan.Rect(200, 1.6f).At(0, z), Gravel);
         s.Area(Plan.Rect(9, 60).At(x - 1, z - 30), Gravel);
         s.Put(Parterres.Basin(2.2f, "#E6DAC2"), x - 1, z - 5);

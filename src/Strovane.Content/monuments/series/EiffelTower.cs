@@ -1,5 +1,6 @@
 namespace Strovane.Content;
 
+/// <summary>Four lattice legs that curve together through two platforms into one spire.</summary>
 public sealed partial class EiffelTower : Monument
 {
     private const float Footing = 0.6f;

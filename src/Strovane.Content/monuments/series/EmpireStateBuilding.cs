@@ -1,5 +1,6 @@
 namespace Strovane.Content;
 
+/// <summary>A ribbed limestone shaft that steps back, stage by stage, to its mooring mast.</summary>
 public sealed partial class EmpireStateBuilding : Monument
 {
     /// <summary>The width of one pier or window. Plans are counted in these.</summary>

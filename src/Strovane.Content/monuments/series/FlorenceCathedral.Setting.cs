@@ -30,8 +30,7 @@ public sealed partial class FlorenceCathedral
         s.Paving(Plan.Rect(36, 32).At(0, s.Front + 15.5f), "#D3CBBA");
         s.Put(Baptistery, -22, -11, radius: 5.5f);
         s.Put(TownHallBlock, TownHall.X, TownHall.Z + 1.5f, radius: 4.5f);
-        for (var x = -100; x < 110; x += 26)
-            s.Put(Flora.Hill(s.OneOf("#8FB476", "#7FA878"), 22, s.Between(4, 8)), x, s.Between(80, 92), radius: 20);
+        s.Hills(z: 86, radius: 22, tallest: 8, "#8FB476", "#7FA878");
         Market(s);
         s.Scatter(70, new Rect(-32, 14, 70, 40), 2.2f, () => Palazzo(s), isAligned: true);
         s.Scatter(70, new Rect(-75, -45, 150, 98), 2.5f, () => Palazzo(s), isAligned: true);

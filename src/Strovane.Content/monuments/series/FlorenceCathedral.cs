@@ -1,6 +1,7 @@
 namespace Strovane.Content;
 
-// It is drawn with its west front toward -z, then turned so that the south flank shows: bell tower left, dome right.
+/// <summary>A marble nave under the great ribbed dome, with the bell tower beside its front.</summary>
+/// <remarks>It is drawn with its west front toward -z, then turned so that the south flank shows: bell tower left, dome right.</remarks>
 public sealed partial class FlorenceCathedral : Monument
 {
     private const float WestFront = -11;

@@ -2,6 +2,7 @@ using Strovane.Game.BuildingScripts;
 
 namespace Strovane.Content;
 
+/// <summary>A square stage, an eight-sided one and a round lantern, inside a fort.</summary>
 public sealed partial class LighthouseOfAlexandria : Monument
 {
     private const float FortWidth = 15;

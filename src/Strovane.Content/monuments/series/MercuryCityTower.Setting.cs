@@ -37,6 +37,7 @@ public sealed partial class MercuryCityTower
     private static void CarPark(Scenery s)
     {
         var z = s.Site.Office.Z - 6.4f;
+        s.Promenade("#DDD8CD");
         s.Area(Plan.Rect(44, 5).At(-3, z), "#9299A5");
         for (var x = -24f; x < 18; x += 2.2f)
         {

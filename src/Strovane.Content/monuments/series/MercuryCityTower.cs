@@ -1,5 +1,6 @@
 namespace Strovane.Content;
 
+/// <summary>Three blades of copper glass, each cut off aslant.</summary>
 public sealed partial class MercuryCityTower : Monument
 {
     private const float Lobby = 2.1f;

@@ -44,13 +44,7 @@ public sealed partial class Parthenon
         s.Flat.Paint("#8FA687").Disc(new Vector3(0, PlainY - 0.05f, 0), Far)
             .Paint("#B3BD78").Extrude([new(-Far, -Far), new(-Far, Brink), .. brink, new(Far, Brink), new(Far, -Far)], PlainY,
                 s.NextLevel());
-        var y = s.NextLevel();
-        for (var patch = 0; patch < 90; patch++)
-        {
-            var (middle, radius) = (new Vector2(s.Between(-70, 70), s.Between(-70, Brink - 5)), s.Between(1.5f, 4.5f));
-            s.Flat.Paint("#C6C08C")
-                .Patch([.. Enumerable.Range(0, 10).Select(i => middle + Plan.Bearing(i * 36) * radius * s.Between(0.7f, 1.1f))], y);
-        }
+        s.Patches("#C6C08C", count: 90, new Rect(-70, -70, 140, Brink + 65), largest: 4.5f);
 
         foreach (var (from, to) in brink.Zip(brink.Skip(1)))
             s.Standing.Paint(Color.Hex(Rock).Shade(s.Between(0.96f, 1.04f)))

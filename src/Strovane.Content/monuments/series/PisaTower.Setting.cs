@@ -30,8 +30,7 @@ public sealed partial class PisaTower
         s.Scatter(70, new Rect(-70, CityWall + 5, 160, 50), 3,
             () => Neighbours.House(s.OneOf("#EED29A", "#E9BE96", "#F0E0C0"), Tile, s.OneOf(2, 3), 5, roofHeight: 1), isAligned: true);
         s.Scatter(50, new Rect(-80, -8, 170, 130), 2, () => s.OneOf(Flora.UmbrellaPine(), Flora.Cypress()));
-        for (var x = -90; x <= 130; x += 36)
-            s.Put(Flora.Hill("#7FA878", s.Between(26, 36), s.Between(7, 12)), x, s.Between(140, 160));
+        s.Hills(z: 150, radius: 31, tallest: 12, "#7FA878");
         s.Scatter(46, new Rect(-45, -62, 90, 46), 1.2f, () => s.OneOf(Flora.Bush(), Flora.Bush("#5C9F52"), Flora.Olive()));
         Gardens(s);
     }
@@ -40,6 +39,7 @@ public sealed partial class PisaTower
     private static void Gardens(Scenery s)
     {
         var walk = s.BeforeOffice(6.5f);
+        s.Promenade(Walk);
         s.Area(Plan.Rect(140, 2).At(walk.X, walk.Y), Walk);
         for (var bed = -3; bed <= 3; bed++)
             s.Put(Parterres.Bed(5, 1.9f, bed % 2 == 0 ? "#E2605A" : "#A58AD8", "#F6D565"), walk.X + bed * 6.4f, walk.Y + 2.5f, radius: 3);

@@ -1,6 +1,6 @@
 namespace Strovane.Content;
 
-// Eight chapels round a tent-roofed ninth, all on one gallery; it is turned so that no dome stands behind another.
+/// <summary>Eight chapels round a tent-roofed ninth, all on one gallery, turned so that no dome stands behind another.</summary>
 public sealed partial class SaintBasil : Monument
 {
     private const float Turn = 36;

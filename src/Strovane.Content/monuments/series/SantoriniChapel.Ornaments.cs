@@ -24,8 +24,10 @@ public sealed partial class SantoriniChapel
         .Paint("#F77FC0").Sphere(new(0.6f, 2.3f, -0.6f), 0.6f).Sphere(new(-0.3f, 3.3f, -0.3f), 0.55f);
 
     private static void Bench(MeshBuilder m) => m
-        .Paint("#2A74DA").BevelBox(new(0, 0.5f, 0), new(1.9f, 0.12f, 0.6f), 0.04f).Row(2, new(0, 0.28f, 0), slat => slat.Box(new(0, 0.8f, 0.3f), new(1.9f, 0.18f, 0.08f)))
-        .Paint("#FFFFFF").MirrorX(end => end.Block(new(0.8f, 0, -0.2f), new(0.12f, 0.5f, 0.12f)).Block(new(0.8f, 0, 0.36f), new(0.12f, 1.2f, 0.1f)));
+        .Paint("#2A74DA").BevelBox(new(0, 0.5f, 0), new(1.9f, 0.12f, 0.6f), 0.04f)
+        .Row(2, new(0, 0.28f, 0), slat => slat.Box(new(0, 0.8f, 0.3f), new(1.9f, 0.18f, 0.08f)))
+        .Paint("#FFFFFF").MirrorX(end =>
+            end.Block(new(0.8f, 0, -0.2f), new(0.12f, 0.5f, 0.12f)).Block(new(0.8f, 0, 0.36f), new(0.12f, 1.2f, 0.1f)));
 
     private static void Bell(MeshBuilder m) => m
         .Paint("#E0A52E").Lathe(default, [new(0.46f, 0.1f), new(0.38f, 0.35f), new(0.3f, 0.8f), new(0.12f, 0.98f)])

@@ -40,7 +40,8 @@ public sealed partial class SantoriniChapel
     private static void Clifftop(Scenery s)
     {
         s.Flat.Paint("#D6C8A8").Extrude(
-            [new(-Scenery.Reach, -Scenery.Reach), new(-Scenery.Reach, Brink), new(Scenery.Reach, Brink), new(Scenery.Reach, -Scenery.Reach)],
+            [new(-Scenery.Reach, -Scenery.Reach), new(-Scenery.Reach, Brink), new(Scenery.Reach, Brink),
+                new(Scenery.Reach, -Scenery.Reach)],
             -0.6f,
             s.NextLevel());
         for (var x = -96; x <= 96; x += 12)
@@ -90,7 +91,8 @@ public sealed partial class SantoriniChapel
             {
                 rim.At(default, Flora.Cliff(9, height, Strata));
                 for (var house = 0; house < 7; house++)
-                    rim.Paint(Lime).Block(new(s.Between(-5, 5), height - 0.4f, s.Between(-7.5f, -3)), new(1.3f, s.Between(0.9f, 1.5f), 1.2f));
+                    rim.Paint(Lime).Block(new(s.Between(-5, 5), height - 0.4f, s.Between(-7.5f, -3)),
+                        new(1.3f, s.Between(0.9f, 1.5f), 1.2f));
             });
         }
     }

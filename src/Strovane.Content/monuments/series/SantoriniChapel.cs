@@ -1,5 +1,6 @@
 namespace Strovane.Content;
 
+/// <summary>A whitewashed cube with a blue dome on a drum, and a wall of three bells over its front.</summary>
 public sealed partial class SantoriniChapel : Monument
 {
     private const float Eaves = 5.4f;

@@ -25,8 +25,7 @@ public sealed partial class Schoolhouse
             s.Put(TownHouse(s), x + 3, StreetZ + 19, radius: 2.6f);
         }
 
-        for (var x = -80; x < 130; x += 23)
-            s.Put(Flora.Hill(s.OneOf("#9DBB72", "#B5B86E"), 19, s.Between(4, 8)), x, s.Between(72, 84), radius: 14);
+        s.Hills(z: 78, radius: 19, tallest: 8, "#9DBB72", "#B5B86E");
         s.Scatter(60, new Rect(-15, StreetZ + 2, 60, 42), 1.3f, () => Maple(s));
         s.Scatter(80, new Rect(-60, -40, 130, 100), 1.4f, () => Maple(s));
     }

@@ -42,10 +42,8 @@ public sealed partial class SydneyOperaHouse
     private static void BotanicGarden(Scenery s)
     {
         var (x, z) = (s.Site.Office.X, s.Site.Office.Z);
-        s.Area(Plan.Rect(200, 5).At(0, z), "#E6D8BB");
-        s.Area(Plan.Rect(2.2f, 30).At(x - 2, z - 15), "#E6D8BB");
-        s.Area(Plan.Circle(3.2f).At(x - 2, z - 9), "#E6D8BB");
-        s.Put(Parterres.Basin(1.9f, "#EFE4D0"), x - 2, z - 9);
+        s.Promenade("#E6D8BB");
+        s.FountainWalk(new(x - 2, z - 9), "#E6D8BB", "#EFE4D0");
         foreach (var side in new[] { -1, 1 })
         {
             s.Put(Parterres.Bed(4.6f, 1.6f, "#F08A6C", "#F5D36A"), x - 2 + side * 5, z - 4.6f);

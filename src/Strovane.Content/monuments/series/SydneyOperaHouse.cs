@@ -2,6 +2,7 @@ using Strovane.Game.Sydney_Opera;
 
 namespace Strovane.Content;
 
+/// <summary>Two halls and a restaurant under rows of white shells, on a granite podium.</summary>
 public sealed partial class SydneyOperaHouse : Monument
 {
     private const float Podium = 3;

@@ -33,7 +33,7 @@ public sealed partial class TajMahal
     private static void LowerGarden(Scenery s)
     {
         var top = s.Site.Office.Z - 3.6f;
-        s.Area(Plan.Rect(200, 5.6f).At(0, s.Site.Office.Z), GardenWalk);
+        s.Promenade(GardenWalk);
         s.Area(Plan.Rect(5.3f, 40).At(AxisX, top - 19), GardenWalk);
         s.Area(Plan.Rect(2.9f, 40).At(AxisX, top - 19.7f), "#FBF6EA");
         s.Water(Plan.Rect(2.3f, 40).At(AxisX, top - 20), PoolWater);

@@ -1,5 +1,6 @@
 namespace Strovane.Content;
 
+/// <summary>The white tomb between its four minarets, and the red gate, which a second crew builds.</summary>
 public sealed partial class TajMahal : Monument
 {
     private const float AxisX = 2.6f;

@@ -25,8 +25,7 @@ public sealed partial class TempleOfHeaven
 
         LotusPonds(s);
         s.Put(Pagoda, 19, 52, radius: 4);
-        for (var x = -90; x < 120; x += 22)
-            s.Put(Flora.Hill("#86AE96", 19, s.Between(4, 9)), x, s.Between(78, 90), radius: 14);
+        s.Hills(z: 84, radius: 19, tallest: 9, "#86AE96");
         s.Scatter(90, new Rect(-30, CourtBack + 2, 70, 42), 1.3f, () => ParkTree(s));
         s.Scatter(70, new Rect(-65, -45, 135, 100), 1.4f, () => ParkTree(s));
     }

@@ -86,7 +86,7 @@ public sealed partial class TowerBridge
     private static void Park(Scenery s)
     {
         var (x, z) = (s.Site.Office.X - 3, s.Site.Office.Z);
-        s.Area(Plan.Rect(200, 5).At(0, z), Pavement);
+        s.Promenade(Pavement);
         s.Area(Plan.Rect(200, 1.8f).At(0, z - 9), "#E6DCC4");
         for (var plot = -4; plot <= 4; plot++)
         {

@@ -2,6 +2,7 @@ using Strovane.Game.London_Tower;
 
 namespace Strovane.Content;
 
+/// <summary>Two Gothic towers with their walkways, raised bascules and chains.</summary>
 public sealed partial class TowerBridge : Monument
 {
     private const float TowerX = 5.6f;

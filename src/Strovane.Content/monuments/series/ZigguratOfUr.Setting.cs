@@ -21,8 +21,7 @@ public sealed partial class ZigguratOfUr
 
         foreach (var (x, z) in new[] { (6, -2), (27, 2), (-24, 1), (52, -1) })
             s.Put(ReedBoat, x, RiverZ + z, s.Between(-20, 20));
-        for (var x = -80; x < 140; x += 21)
-            s.Put(Flora.Hill("#EBCF98", 18, s.Between(2.5f, 5)), x, s.Between(72, 88), radius: 12);
+        s.Hills(z: 80, radius: 18, tallest: 5, "#EBCF98");
         s.Scatter(36, new Rect(-50, RiverZ - 12, 130, 5), 0.9f, () => Flora.Palm());
         s.Scatter(44, new Rect(-50, RiverZ + 7, 140, 6), 0.9f, () => Flora.Palm());
         s.Scatter(70, new Rect(-60, -10, 130, RiverZ - 2), 2.3f, () => MudHouse(s), isAligned: true);

@@ -43,7 +43,8 @@ public sealed class Blueprint
         [.. Enumerable.Range(0, rows.Count).Where(stage => rows[stage].Kind == kind)];
 
     private void OrderGroup(
-        IReadOnlyList<StageRow> rows, List<Piece> pieces, IReadOnlyDictionary<string, float> stageHeights, Dictionary<Piece, Footprint> footprints)
+        IReadOnlyList<StageRow> rows, List<Piece> pieces, IReadOnlyDictionary<string, float> stageHeights,
+        Dictionary<Piece, Footprint> footprints)
     {
         int FirstStage(Section section) => section.FirstStage is null ? 0
             : rows.Select(row => row.List).ToList().IndexOf(section.FirstStage) is var found and >= 0 ? found
@@ -115,7 +116,9 @@ public sealed class Blueprint
         for (int first = 0, start = 0; first < stages.Length;)
         {
             var pinned = Array.FindIndex(stages, first + 1, stage => stageHeights.ContainsKey(rows[stage].List));
-            var end = pinned < 0 ? pieces.Count : pieces.FindIndex(piece => piece.LayingHeight >= stageHeights[rows[stages[pinned]].List] - 0.01f);
+            var end = pinned < 0
+                ? pieces.Count
+                : pieces.FindIndex(piece => piece.LayingHeight >= stageHeights[rows[stages[pinned]].List] - 0.01f);
             var count = (pinned < 0 ? stages.Length : pinned) - first;
             if (end - start < count)
                 throw Fault($"too few pieces for the {count} stages from {rows[stages[first]].List} on");

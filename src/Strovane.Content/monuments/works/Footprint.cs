@@ -1,6 +1,8 @@
 namespace Strovane.Content;
 
-/// <summary>A convex outline on the ground, held as how far it reaches in sixteen fixed directions. It always has sixteen corners.</summary>
+/// <summary>
+/// A convex outline on the ground, held as how far it reaches in sixteen fixed directions. It always has sixteen corners.
+/// </summary>
 public sealed class Footprint
 {
     public const int Corners = 16;
@@ -56,7 +58,8 @@ public sealed class Footprint
         Enumerable.Range(0, Corners).Select(side =>
         {
             var (start, end) = (Corner((side + Corners - 1) % Corners, margin), Corner(side, margin));
-            return (Point: Vector2.Lerp(start, end, Maths.Clamp01(Vector2.Dot(to - start, end - start) / (end - start).LengthSquared())), side);
+            return (Point: Vector2.Lerp(start, end, Maths.Clamp01(Vector2.Dot(to - start, end - start) / (end - start).LengthSquared())),
+                side);
         }).MinBy(candidate => Vector2.DistanceSquared(candidate.Point, to));
 
     /// <summary>The corners of the shortest walk between two points outside that keeps the margin; neither end is included.</summary>

@@ -60,7 +60,8 @@ public sealed class Scaffold : Component
         GameManager.Current is { } game && _plan.Section.Group < game.bricks.Count ? game.bricks[_plan.Section.Group].currentFloorIndex : 0;
 
     /// <summary>From the foot of the stairs onto the deck, and on turning stages once round it.</summary>
-    public IEnumerable<SceneObject> WayUp(int flights, bool goesRound) => [.. _up.Take(2 * flights + 1), _entry, .. goesRound ? _round : []];
+    public IEnumerable<SceneObject> WayUp(int flights, bool goesRound) =>
+        [.. _up.Take(2 * flights + 1), _entry, .. goesRound ? _round : []];
 
     /// <summary>The way down, listed from the foot of the stairs like the way up.</summary>
     public IEnumerable<SceneObject> WayDown(int flights) => _down.Take(2 * flights + 1);

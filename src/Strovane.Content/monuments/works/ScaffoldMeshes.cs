@@ -83,7 +83,8 @@ internal static class ScaffoldMeshes
         return mesh.Paint("#F0483E").Sheet(tip, tip + new Vector3(0.8f, -0.25f, 0), tip - new Vector3(0, 0.5f, 0)).Build();
     }
 
-    private static Vector3[] Ring(Footprint outline, float margin, float y) => [.. outline.Ring(margin).Select(point => new Vector3(point.X, y, point.Y))];
+    private static Vector3[] Ring(Footprint outline, float margin, float y) =>
+        [.. outline.Ring(margin).Select(point => new Vector3(point.X, y, point.Y))];
 
     private static (float From, float To) Across(Vector2[] ring, float z)
     {
@@ -131,8 +132,10 @@ internal static class ScaffoldMeshes
         const float halfWidth = ScaffoldPlan.FlightWidth;
         for (var flight = 0; flight < flights; flight++)
         {
-            mesh.Paint(Planks[flight % 2]).Beam(plan.OnFlight(flight, false) + Sunk / 2, plan.OnFlight(flight, true) + Sunk / 2, halfWidth - 0.06f, Board);
-            mesh.Paint(Planks[2]).Beam(plan.OnLanding(flight + 1, -halfWidth) + Sunk / 2, plan.OnLanding(flight + 1, halfWidth) + Sunk / 2, ScaffoldPlan.LandingDepth, Board);
+            mesh.Paint(Planks[flight % 2])
+                .Beam(plan.OnFlight(flight, false) + Sunk / 2, plan.OnFlight(flight, true) + Sunk / 2, halfWidth - 0.06f, Board);
+            mesh.Paint(Planks[2]).Beam(plan.OnLanding(flight + 1, -halfWidth) + Sunk / 2, plan.OnLanding(flight + 1, halfWidth) + Sunk / 2,
+                ScaffoldPlan.LandingDepth, Board);
             var (y, end) = ((flight + 1) * ScaffoldPlan.FlightRise, flight % 2 == 0 ? halfLength : -halfLength);
             mesh.Paint(Poles).Beam(plan.InTower(end, y + Rail, -halfWidth), plan.InTower(end, y + Rail, halfWidth), 0.06f)
                 .Beam(plan.InTower(-halfLength, y - 0.1f, halfWidth), plan.InTower(halfLength, y - 0.1f, halfWidth), 0.06f);

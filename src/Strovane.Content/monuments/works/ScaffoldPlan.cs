@@ -22,7 +22,8 @@ public sealed class ScaffoldPlan
     private readonly Vector2 _along;
 
     internal ScaffoldPlan(
-        Section section, IReadOnlyList<StageRow> rows, List<Piece> pieces, Dictionary<Piece, Footprint> footprints, Footprint monument, float course)
+        Section section, IReadOnlyList<StageRow> rows, List<Piece> pieces, Dictionary<Piece, Footprint> footprints, Footprint monument,
+        float course)
     {
         Section = section;
         Rows = rows;
@@ -84,7 +85,8 @@ public sealed class ScaffoldPlan
         return new Vector3(point.X, y, point.Y);
     }
 
-    public Vector3 OnLanding(int landing, float across) => InTower(EndOf(landing) * (FlightRun + LandingDepth) / 2, landing * FlightRise, across);
+    public Vector3 OnLanding(int landing, float across) =>
+        InTower(EndOf(landing) * (FlightRun + LandingDepth) / 2, landing * FlightRise, across);
 
     /// <summary>The lower or upper end of a flight, this far to the outside of its middle.</summary>
     public Vector3 OnFlight(int flight, bool isTop, float across = 0)

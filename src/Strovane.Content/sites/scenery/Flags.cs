@@ -33,7 +33,8 @@ public static class Flags
         for (var column = 0; column < Columns; column++)
         {
             for (var row = 0; row < rows; row++)
-                m.Paint(colourAt(column, row)).Sheet(Knot(column, row), Knot(column + 1, row), Knot(column + 1, row + 1), Knot(column, row + 1));
+                m.Paint(colourAt(column, row))
+                    .Sheet(Knot(column, row), Knot(column + 1, row), Knot(column + 1, row + 1), Knot(column, row + 1));
         }
     };
 

@@ -7,7 +7,8 @@ public static class Flora
 
     public static Action<MeshBuilder> RoundTree(string leaves = "#6DB356") => m => m
         .Paint(Bark).Frustum(default, 0.24f, 0.16f, 1.6f, 5)
-        .Leaves(leaves, 1.2f, 3.8f).Sphere(new(0, 2.5f, 0), 1.3f, 7).Sphere(new(0.8f, 1.9f, 0.3f), 0.85f, 6).Sphere(new(-0.7f, 2, -0.4f), 0.8f, 6);
+        .Leaves(leaves, 1.2f, 3.8f).Sphere(new(0, 2.5f, 0), 1.3f, 7).Sphere(new(0.8f, 1.9f, 0.3f), 0.85f, 6)
+        .Sphere(new(-0.7f, 2, -0.4f), 0.8f, 6);
 
     public static Action<MeshBuilder> Cypress(string leaves = "#4B8A55") => m => m
         .Paint(Bark).Cylinder(default, 0.12f, 0.6f, 5)
@@ -15,15 +16,18 @@ public static class Flora
 
     public static Action<MeshBuilder> Fir(string leaves = "#4C8F62") => m => m
         .Paint(Bark).Cylinder(default, 0.18f, 0.9f, 5)
-        .Leaves(leaves, 0.6f, 4.4f).Cone(new(0, 0.7f, 0), 1.35f, 2, 7).Cone(new(0, 1.8f, 0), 1.05f, 1.8f, 7).Cone(new(0, 2.9f, 0), 0.7f, 1.6f, 7);
+        .Leaves(leaves, 0.6f, 4.4f).Cone(new(0, 0.7f, 0), 1.35f, 2, 7).Cone(new(0, 1.8f, 0), 1.05f, 1.8f, 7)
+        .Cone(new(0, 2.9f, 0), 0.7f, 1.6f, 7);
 
     public static Action<MeshBuilder> UmbrellaPine(string leaves = "#5C9450") => m => m
         .Paint(Bark).Rod(default, new(0.2f, 3.6f, 0), 0.2f, 0.13f, 5)
-        .Leaves(leaves, 3.2f, 4.6f).Ellipsoid(new(0.2f, 3.9f, 0), new(1.9f, 0.7f, 1.9f)).Ellipsoid(new(-0.9f, 3.5f, 0.5f), new(1, 0.45f, 1), 6);
+        .Leaves(leaves, 3.2f, 4.6f).Ellipsoid(new(0.2f, 3.9f, 0), new(1.9f, 0.7f, 1.9f))
+        .Ellipsoid(new(-0.9f, 3.5f, 0.5f), new(1, 0.45f, 1), 6);
 
     public static Action<MeshBuilder> Olive(string leaves = "#93AD74") => m => m
         .Paint("#8C7B63").Rod(default, new(-0.3f, 1.3f, 0), 0.22f, 0.12f, 5).Rod(default, new(0.5f, 1.2f, 0.2f), 0.16f, 0.1f, 5)
-        .Leaves(leaves, 1, 2.6f).Ellipsoid(new(-0.35f, 1.8f, 0), new(1, 0.75f, 1), 7).Ellipsoid(new(0.7f, 1.55f, 0.2f), new(0.8f, 0.6f, 0.8f), 6);
+        .Leaves(leaves, 1, 2.6f).Ellipsoid(new(-0.35f, 1.8f, 0), new(1, 0.75f, 1), 7)
+        .Ellipsoid(new(0.7f, 1.55f, 0.2f), new(0.8f, 0.6f, 0.8f), 6);
 
     public static Action<MeshBuilder> Palm(string leaves = "#62A84F") => m => m
         .Paint("#A5825A").Rod(default, new(0.15f, 2, 0), 0.2f, 0.15f, 5).Rod(new(0.15f, 2, 0), new(0.5f, 3.8f, 0), 0.15f, 0.12f, 5)
@@ -39,7 +43,8 @@ public static class Flora
 
     /// <summary>A hill or dune for the distance.</summary>
     public static Action<MeshBuilder> Hill(string colour, float radius, float height) => m => m
-        .Leaves(colour, 0, height).Lathe(default, [new(radius, 0), new(radius * 0.62f, height * 0.55f), new(radius * 0.3f, height * 0.9f), new(0, height)], 14);
+        .Leaves(colour, 0, height)
+        .Lathe(default, [new(radius, 0), new(radius * 0.62f, height * 0.55f), new(radius * 0.3f, height * 0.9f), new(0, height)], 14);
 
     /// <summary>A stack of rock with a flat top of this radius, in bands from the top down.</summary>
     public static Action<MeshBuilder> Cliff(float radius, float height, params string[] strata) => m =>

@@ -7,7 +7,8 @@ public static class Neighbours
     private const float Storey = 1.5f;
 
     /// <summary>A house with a pitched roof.</summary>
-    public static Action<MeshBuilder> House(string walls, string roof, int storeys = 2, float width = 4, float depth = 3.2f, float roofHeight = 1.3f) =>
+    public static Action<MeshBuilder> House(
+        string walls, string roof, int storeys = 2, float width = 4, float depth = 3.2f, float roofHeight = 1.3f) =>
         m => Body(m, walls, storeys, width, depth)
             .Paint(roof).Gable(new(0, storeys * Storey + 0.2f, 0), new(width + 0.4f, roofHeight, depth + 0.5f), ridgeAlongX: true)
             .Paint(walls).Block(new(width / 4, storeys * Storey, 0.5f), new(0.45f, roofHeight + 0.5f, 0.45f));
@@ -32,7 +33,8 @@ public static class Neighbours
             for (var window = 0; window < count; window++)
             {
                 var (x, y) = ((window - (count - 1) / 2f) * width / (count + 0.4f), storey * Storey + 0.6f);
-                m.Face(-Vector3.UnitZ, new(x - 0.26f, y, z), new(x + 0.26f, y, z), new(x + 0.26f, y + 0.72f, z), new(x - 0.26f, y + 0.72f, z));
+                m.Face(-Vector3.UnitZ, new(x - 0.26f, y, z), new(x + 0.26f, y, z), new(x + 0.26f, y + 0.72f, z),
+                    new(x - 0.26f, y + 0.72f, z));
             }
         }
     }

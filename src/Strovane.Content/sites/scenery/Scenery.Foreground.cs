@@ -9,6 +9,18 @@ public sealed partial class Scenery
         return new Vector2(z * MathF.Tan(Site.Monument.Viewpoint.Yaw * Maths.Deg2Rad), z);
     }
 
+    /// <summary>The walk along the road on which the office stands, and which is left when the office has gone.</summary>
+    public void Promenade(string colour) => Area(Plan.Rect(200, SitePlan.OfficeSize.Y + 1).At(0, Site.Office.Z), colour);
+
+    /// <summary>A fountain in a round place, on a path that runs from the office's walk toward the camera.</summary>
+    public void FountainWalk(Vector2 fountain, string gravel, string stone)
+    {
+        const float Length = 40;
+        Area(Plan.Rect(2.2f, Length).At(fountain.X, Site.Office.Z - Length / 2), gravel);
+        Area(Plan.Circle(3.3f).At(fountain.X, fountain.Y), gravel);
+        Put(Parterres.Basin(2, stone), fountain.X, fountain.Y);
+    }
+
     /// <summary>Strews low things about a step apart over the strip before the office, which <see cref="Scatter"/> leaves bare.</summary>
     public void StrewForeground(float from, float to, float step, Func<Action<MeshBuilder>> model)
     {

@@ -12,7 +12,8 @@ public sealed partial class Scenery
 
     private void AddYard()
     {
-        var (surface, edge, marking) = Road ?? (Site.Vehicle == VehicleType.Cart ? ("#C9A877", "#E9DDC0", null) : ("#7C8391", "#D9D5CB", "#F4F1E6"));
+        var (surface, edge, marking) =
+            Road ?? (Site.Vehicle == VehicleType.Cart ? ("#C9A877", "#E9DDC0", null) : ("#7C8391", "#D9D5CB", "#F4F1E6"));
         var yard = new Vector2(Site.Bays.Count * Site.BayWidth + 1.6f, Bay.Depth + 0.6f);
         Flat.Paint(YardColour).Plane(new Vector3(Site.MiddleX, -0.04f, Front - Bay.Depth / 2), yard);
 
@@ -35,7 +36,8 @@ public sealed partial class Scenery
         Vector2[] Outline(float margin) =>
         [
             new(x - 8 - margin, road), new(x + 8 + margin, road),
-            new(x + 3.4f + margin / 2, road - SitePlan.LayByWidth - margin), new(x - 3.4f - margin / 2, road - SitePlan.LayByWidth - margin),
+            new(x + 3.4f + margin / 2, road - SitePlan.LayByWidth - margin),
+            new(x - 3.4f - margin / 2, road - SitePlan.LayByWidth - margin),
         ];
         Flat.Paint(edge).Patch(Outline(0.4f), -0.03f).Paint(surface).Patch(Outline(0), -0.02f);
 
@@ -48,7 +50,8 @@ public sealed partial class Scenery
     private void Ruts(Color colour)
     {
         foreach (var lane in new[] { Site.KerbLaneZ, Site.PassingLaneZ })
-            Flat.Paint(colour).At(new Vector3(0, -0.01f, lane), m => m.MirrorZ(rut => rut.Plane(new Vector3(0, 0, 0.5f), new Vector2(2 * Reach, 0.2f))));
+            Flat.Paint(colour).At(new Vector3(0, -0.01f, lane), m =>
+                m.MirrorZ(rut => rut.Plane(new Vector3(0, 0, 0.5f), new Vector2(2 * Reach, 0.2f))));
     }
 
     private void AddCanal(string bank)
@@ -56,6 +59,7 @@ public sealed partial class Scenery
         _water.Paint(CanalColour).Plane(new Vector3(0, SitePlan.CanalWaterY, Site.CanalZ), new Vector2(2 * Reach, SitePlan.CanalWidth));
         Standing.At(new Vector3(0, -0.1f, Site.CanalZ), canal => canal.MirrorZ(side => side
             .Paint(bank).Block(new Vector3(0, 0, SitePlan.CanalWidth / 2 + 0.12f), new Vector3(300, 0.26f, 0.36f))
-            .Paint("#6B5540").Row(21, new Vector3(4, 0, 0), post => post.Cylinder(new Vector3(-40, 0.2f, SitePlan.CanalWidth / 2 + 0.12f), 0.11f, 0.32f, 6))));
+            .Paint("#6B5540").Row(21, new Vector3(4, 0, 0), post =>
+                post.Cylinder(new Vector3(-40, 0.2f, SitePlan.CanalWidth / 2 + 0.12f), 0.11f, 0.32f, 6))));
     }
 }

@@ -22,8 +22,10 @@ public sealed partial class Scenery
         Site = plan;
         Random = new Random(plan.Monument.Number);
         _taken.Add((point, radius) => plan.Blueprint.Footprint.DistanceTo(point) < 4.5f + radius);
-        _taken.Add((point, radius) => point.Y < plan.Bays[0].Origin.Z + radius && MathF.Abs(point.X - plan.MiddleX) < plan.HalfSpan - 6 + radius);
-        _taken.Add((point, radius) => point.Y < plan.RoadZ + SitePlan.RoadWidth / 2 + radius && point.Y > plan.Office.Z + SitePlan.OfficeSize.Y / 2 - radius);
+        _taken.Add((point, radius) =>
+            point.Y < plan.Bays[0].Origin.Z + radius && MathF.Abs(point.X - plan.MiddleX) < plan.HalfSpan - 6 + radius);
+        _taken.Add((point, radius) =>
+            point.Y < plan.RoadZ + SitePlan.RoadWidth / 2 + radius && point.Y > plan.Office.Z + SitePlan.OfficeSize.Y / 2 - radius);
         plan.Monument.DescribeSetting(this);
         AddYard();
     }
@@ -52,12 +54,19 @@ public sealed partial class Scenery
     /// <summary>The land out to the horizon, with soft patches of a second colour.</summary>
     public void Ground(string colour, string patches, int patchCount = 60)
     {
-        Flat.Paint(colour).Disc(new Vector3(0, NextLevel(), 0), Reach).Paint(patches);
+        Flat.Paint(colour).Disc(new Vector3(0, NextLevel(), 0), Reach);
+        Patches(patches, patchCount, new Rect(-90, -50, 180, 160), largest: 8);
+    }
+
+    /// <summary>Roundish blots on the ground, with their middles within a rectangle of (x, z).</summary>
+    public void Patches(string colour, int count, Rect area, float largest)
+    {
         var y = NextLevel();
-        for (var i = 0; i < patchCount; i++)
+        for (var i = 0; i < count; i++)
         {
-            var (middle, radius) = (new Vector2(Between(-90, 90), Between(-50, 110)), Between(2, 8));
-            Flat.Patch([.. Enumerable.Range(0, 12).Select(corner => middle + Plan.Bearing(corner * 30) * radius * Between(0.85f, 1.1f))], y);
+            var (middle, radius) = (PointIn(area), Between(largest / 4, largest));
+            Flat.Paint(colour).Patch(
+                [.. Enumerable.Range(0, 12).Select(corner => middle + Plan.Bearing(corner * 30) * radius * Between(0.85f, 1.1f))], y);
         }
     }
 
@@ -82,7 +91,8 @@ public sealed partial class Scenery
             {
                 var middle = new Vector2(x, min.Y + (row + 0.5f) * stoneSize);
                 if (Plan.Square(stoneSize * 0.9f).Sides.All(side => Contains(corners, middle + side.At(0))))
-                    Flat.Paint(stone.Shade(Between(0.97f, 1.03f))).Plane(new Vector3(middle.X, y, middle.Y), new Vector2(stoneSize - 0.08f));
+                    Flat.Paint(stone.Shade(Between(0.97f, 1.03f)))
+                        .Plane(new Vector3(middle.X, y, middle.Y), new Vector2(stoneSize - 0.08f));
             }
         }
     }
@@ -98,7 +108,8 @@ public sealed partial class Scenery
     public void SeaBelow(float y, string colour) => _water.Paint(colour).Disc(new Vector3(0, y, 0), Reach);
 
     /// <summary>A road with pavements and a broken centre line.</summary>
-    public void Street(Vector2 from, Vector2 to, float width = 3.8f, string colour = "#7C8391", string edge = "#D9D5CB", string? marking = "#F4F1E6")
+    public void Street(
+        Vector2 from, Vector2 to, float width = 3.8f, string colour = "#7C8391", string edge = "#D9D5CB", string? marking = "#F4F1E6")
     {
         Strip(from, to, width + 0.9f, edge, NextLevel());
         Strip(from, to, width, colour, NextLevel());
@@ -126,7 +137,7 @@ public sealed partial class Scenery
     {
         for (var tries = count * 12; tries > 0 && count > 0; tries--)
         {
-            var point = area.Min + area.Size * new Vector2(Random.NextSingle(), Random.NextSingle());
+            var point = PointIn(area);
             var scale = Between(0.85f, 1.2f);
             if (_taken.Exists(isTaken => isTaken(point, radius * scale)))
                 continue;
@@ -135,13 +146,22 @@ public sealed partial class Scenery
         }
     }
 
+    /// <summary>A range of soft hills across the distance.</summary>
+    public void Hills(float z, float radius, float tallest, params string[] colours)
+    {
+        for (var x = -90f; x < 135; x += radius * 1.2f)
+            Put(Flora.Hill(OneOf(colours), radius, Between(tallest / 2, tallest)), x, z + Between(-0.3f, 0.3f) * radius,
+                radius: radius * 0.7f);
+    }
+
     internal static void Add(Site site)
     {
         var scenery = new Lazy<Scenery>(() => new Scenery(site.Plan));
         var water = new Material(Color.White, Finish.Water);
         site.Root.AddChild("setting").With(
             new SceneObject("ground").With(new MeshRenderer(() => scenery.Value.Flat.Build()) { IsStatic = true, CastsShadow = false }),
-            new SceneObject("water").With(new MeshRenderer(() => scenery.Value._water.Build()) { IsStatic = true, CastsShadow = false, Material = water }),
+            new SceneObject("water")
+                .With(new MeshRenderer(() => scenery.Value._water.Build()) { IsStatic = true, CastsShadow = false, Material = water }),
             new SceneObject("neighbours").With(new MeshRenderer(() => scenery.Value.Standing.Build()) { IsStatic = true }));
     }
 
@@ -160,6 +180,8 @@ public sealed partial class Scenery
 
         return isInside;
     }
+
+    private Vector2 PointIn(Rect area) => area.Min + area.Size * new Vector2(Random.NextSingle(), Random.NextSingle());
 
     private void Strip(Vector2 from, Vector2 to, float width, string colour, float y) =>
         Flat.Paint(colour).Ribbon([new(from.X, y, from.Y), new(to.X, y, to.Y)], width);
