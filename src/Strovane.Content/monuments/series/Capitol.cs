@@ -18,6 +18,7 @@ public sealed partial class Capitol : Monument
     private static readonly Stone Bronze = Stone.Of("#4C6B60", Finish.Metal);
     private static readonly Stone Door = Stone.Wood("#6B4630");
     private static readonly Stone Pane = Stone.Glass("#2F5285");
+    private static readonly Stone DarkStep = Stone.Of("#C2C4C8");
 
     public override int Number => 7;
 
@@ -101,7 +102,11 @@ public sealed partial class Capitol : Monument
         var width = (columns - 1) * Spacing + 0.8f;
         var pitch = width * 0.2f;
         m.Block(Plan.Rect(width, Depth).At(0, -Depth / 2), 0, Basement, Granite);
-        m.Steps(new Vector3(0, 0, -Depth - stairRun), stairWidth, Basement, stairRun, Wall, count: 8);
+
+        // The sun leaves no shadow on a riser, so every other step is darker.
+        const int Treads = 8;
+        var treads = new Pattern(spot => (int)(spot.Position.Y * Treads / Basement) % 2 == 0 ? Wall : DarkStep);
+        m.Steps(new Vector3(0, 0, -Depth - stairRun), stairWidth, Basement, stairRun, treads, Treads);
         m.MirrorX(() => m.With(m.Bond with { Thickness = 0.45f }, () => m.Loft(
             t => (Plan.Line(new(stairWidth / 2 + 0.45f, -Depth - stairRun * (1 - 0.85f * t)), new(stairWidth / 2 + 0.45f, -Depth)),
                 t * 2.7f),

@@ -20,6 +20,8 @@ public sealed partial class SaintBasil
         for (var x = 12; x < 80; x += 8)
             s.Put(KremlinWall, x + 4, WallZ, radius: 3);
         s.Put(KremlinTower, 19, WallZ - 0.5f, radius: 3);
+        s.Put(KremlinTower, 11.5f, WallZ, scale: 0.5f, radius: 3);
+        s.Put(KremlinTower, 84, WallZ, scale: 0.5f, radius: 3);
         s.Put(KremlinTower, 50, WallZ - 0.5f, scale: 0.75f, radius: 3);
         for (var x = -70; x < 100; x += 9)
             s.Put(Neighbours.House(s.OneOf("#EBD9A8", "#E3C4BC", "#C6D8D4"), SnowCover, s.OneOf(3, 4), width: 8, depth: 4),

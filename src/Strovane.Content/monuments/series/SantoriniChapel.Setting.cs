@@ -39,11 +39,7 @@ public sealed partial class SantoriniChapel
 
     private static void Clifftop(Scenery s)
     {
-        s.Flat.Paint("#D6C8A8").Extrude(
-            [new(-Scenery.Reach, -Scenery.Reach), new(-Scenery.Reach, Brink), new(Scenery.Reach, Brink),
-                new(Scenery.Reach, -Scenery.Reach)],
-            -0.6f,
-            s.NextLevel());
+        s.Area(Plan.Rect(2 * Scenery.Reach, Scenery.Reach).At(0, Brink - Scenery.Reach / 2), "#D6C8A8", keepsClear: false);
         for (var x = -96; x <= 96; x += 12)
             s.Standing.At(new Vector3(x, SeaLevel, Brink - 4), Flora.Cliff(8, -SeaLevel - 0.3f, Strata));
         s.Paving(Plan.Rect(44, Brink - s.Site.RoadZ).At(0, (Brink + s.Site.RoadZ) / 2), Flagstone, 1.3f);

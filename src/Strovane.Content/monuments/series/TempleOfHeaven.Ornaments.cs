@@ -55,6 +55,8 @@ public sealed partial class TempleOfHeaven
                 .Paint("#22B79B").Ellipsoid(at, new(radius * 1.9f, 0.07f, 0.07f), 6);
         }
 
+        // Its string is tied to the top roof.
+        m.Paint("#5A4636").Tube([new(-0.2f, -0.7f, -0.3f), new(0.6f, -1.3f, -0.3f), new(2.4f, -1.6f, -0.3f)], 0.035f, 4);
         m.At(new(-0.3f, -0.4f, -0.3f), new(0, 50, 0), head => head
             .Paint(Vermilion).BevelBox(default, new(0.9f, 0.8f, 0.9f), 0.18f).BevelBox(new(0, 0, -0.7f), new(0.7f, 0.34f, 0.9f), 0.1f)
             .Paint(Gilt).Box(new(0, -0.42f, -0.6f), new(0.56f, 0.14f, 0.9f), new(-18, 0, 0))

@@ -23,7 +23,7 @@ public static class Flags
         });
 
     public static Action<MeshBuilder> Pole(float height) => m => m
-        .Paint("#F1EEE6").Cylinder(default, 0.065f, height, 6)
+        .Paint("#6F7888").Cylinder(default, 0.075f, height, 6)
         .Paint("#FFC928").Sphere(new(0, height + 0.08f, 0), 0.13f, 6);
 
     private static Action<MeshBuilder> Woven(float pole, int rows, Func<int, int, string> colourAt) => m =>

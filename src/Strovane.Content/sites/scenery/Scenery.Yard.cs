@@ -39,12 +39,16 @@ public sealed partial class Scenery
             new(x + 3.4f + margin / 2, road - SitePlan.LayByWidth - margin),
             new(x - 3.4f - margin / 2, road - SitePlan.LayByWidth - margin),
         ];
-        Flat.Paint(edge).Patch(Outline(0.4f), -0.03f).Paint(surface).Patch(Outline(0), -0.02f);
+        Flat.Paint(edge).Patch(Outline(0.4f), -0.03f)
+            .Paint(Color.Lerp(Color.Hex(surface), Color.Hex(edge), 0.45f)).Patch(Outline(0), -0.02f);
 
-        // A painted crown marks the VIP's place.
+        // It is paler than the road, and the VIP's parking place is painted on it, with a crown.
         Vector2[] crown =
             [new(-0.6f, -0.8f), new(0.6f, -0.8f), new(0.7f, 0.9f), new(0.3f, 0.1f), new(0, 1), new(-0.3f, 0.1f), new(-0.7f, 0.9f)];
-        Flat.Paint("#EBD58F").At(Site.VipStop, mark => mark.Patch(crown, -0.01f));
+        Flat.Paint("#FBEFC0").At(Site.VipStop with { Y = -0.01f }, place => place
+            .At(default, default, new(0.75f), mark => mark.Patch(crown, 0))
+            .MirrorZ(side => side.Plane(new(0, 0, 0.92f), new(6.2f, 0.16f)))
+            .MirrorX(end => end.Plane(new(3.04f, 0, 0), new(0.12f, 1.68f))));
     }
 
     private void Ruts(Color colour)
