@@ -34,6 +34,9 @@ public abstract class Monument
     /// <summary>The bearing of the first section's stair tower; see <see cref="Plan.Bearing"/>.</summary>
     public virtual float Access => 70;
 
+    /// <summary>There is no ground between its foundations for the workers to walk on.</summary>
+    public virtual bool StandsInWater => false;
+
     public virtual Viewpoint Viewpoint => new();
 
     /// <summary>The sun's pitch and yaw, in degrees.</summary>

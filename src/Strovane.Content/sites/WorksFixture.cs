@@ -31,7 +31,7 @@ internal static class WorksFixture
         foreach (var plan in site.Plan.Blueprint.Scaffolds.Where(plan => plan.Section.Group == group))
         {
             var owner = site.Temporary.AddChild("scaffold");
-            var scaffold = owner.Add(new Scaffold(plan, batch, owner));
+            var scaffold = owner.Add(new Scaffold(plan, batch, owner) { StandsInWater = site.Plan.Monument.StandsInWater });
             foreach (var stage in plan.Pieces.GroupBy(piece => piece.Stage))
             {
                 AddLists(bricks, plan.Rows[stage.Key], [.. stage], batch);

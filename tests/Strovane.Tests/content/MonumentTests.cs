@@ -27,6 +27,18 @@ public sealed class MonumentTests
         Assert.Equal(total, game.PiecesShown);
     }
 
+    [Fact]
+    public void Nobody_and_nothing_is_left_in_the_air_when_the_deck_comes_down_for_the_door()
+    {
+        using var game = Play.Site(MonumentSetup.For(new SantoriniChapel(), built: 0.85, workers: 8));
+        var deck = Scenes.FindAll<Scaffold>().Single().Exit;
+        game.Until(() => deck.Position.Y > 12, 600).Until(() => deck.Position.Y < 1, 600);
+
+        Assert.All(Scenes.FindAll<EmployeeScript>(), worker => Assert.True(worker.Object.Position.Y < 1));
+        var timber = deck.Parent!.InChildren<MeshRenderer>().SelectMany(part => part.Mesh.Vertices);
+        Assert.True(timber.Max(vertex => vertex.Position.Y) < 4);
+    }
+
     private static void BuildUntil(Driver game, Func<bool> isFarEnough)
     {
         // The fastest deliveries, or the test would spend its time watching an empty pile.

@@ -36,6 +36,8 @@ public sealed partial class TowerBridge : Monument
 
     public override float Access => 68;
 
+    public override bool StandsInWater => true;
+
     public override Viewpoint Viewpoint => new(Pitch: 15, Yaw: 14);
 
     public override Vector2 Sun => new(44, -16);

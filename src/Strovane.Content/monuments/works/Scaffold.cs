@@ -53,6 +53,9 @@ public sealed class Scaffold : Component
         ];
     }
 
+    /// <summary>Then even the lowest lift has boards across it.</summary>
+    public bool StandsInWater { get; init; }
+
     /// <summary>Where the gangway meets the deck, on the side that leads down. It serves as the stand point too.</summary>
     public SceneObject Exit { get; }
 
@@ -107,7 +110,8 @@ public sealed class Scaffold : Component
         _untilNextLift -= Time.Delta;
         if (wanted != _lift && (isSettling || _untilNextLift <= 0))
             MoveTo(isSettling ? wanted : _lift + Math.Sign(wanted - _lift));
-        _floors[_lift].SetActive(_lift > 0 && (!_plan.Rows[next.Stage].Turn || (!_plan.Rows[stage].Turn && isInUse)));
+        var isCrossed = !_plan.Rows[next.Stage].Turn || (!_plan.Rows[stage].Turn && isInUse);
+        _floors[_lift].SetActive(isCrossed && (_lift > 0 || StandsInWater));
     }
 
     private float SecondsToClimbDown()
