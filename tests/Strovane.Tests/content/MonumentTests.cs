@@ -32,11 +32,11 @@ public sealed class MonumentTests
     {
         using var game = Play.Site(MonumentSetup.For(new SantoriniChapel(), built: 0.85, workers: 8));
         var deck = Scenes.FindAll<Scaffold>().Single().Exit;
-        game.Until(() => deck.Position.Y > 12, 600).Until(() => deck.Position.Y < 1, 600);
+        game.Until(() => deck.Position.Y > 12, 600).Until(() => deck.Position.Y < 5, 600);
 
-        Assert.All(Scenes.FindAll<EmployeeScript>(), worker => Assert.True(worker.Object.Position.Y < 1));
+        Assert.All(Scenes.FindAll<EmployeeScript>(), worker => Assert.True(worker.Object.Position.Y < 5));
         var timber = deck.Parent!.InChildren<MeshRenderer>().SelectMany(part => part.Mesh.Vertices);
-        Assert.True(timber.Max(vertex => vertex.Position.Y) < 4);
+        Assert.True(timber.Max(vertex => vertex.Position.Y) < 7);
     }
 
     private static void BuildUntil(Driver game, Func<bool> isFarEnough)

@@ -1,3 +1,5 @@
+using Strovane.Content;
+
 namespace Strovane.Tests;
 
 public sealed class LevelUpTests
@@ -42,8 +44,9 @@ public sealed class LevelUpTests
     [InlineData("smart")]
     public void Level_up_left_open_while_the_workers_finish_still_pays_once(string settings)
     {
+        var almostAll = new Blueprint(new SantoriniChapel()).Pieces.Count - 3;
         using var game = Play.Site(money: 0, settings: settings, returning: true,
-            stored: [("CurrentLevelFillBarValue", 0.95f), ("CurrentBrickIndex0", 240)]).Tap("levelUpButton");
+            stored: [("CurrentLevelFillBarValue", 0.95f), ("CurrentBrickIndex0", almostAll)]).Tap("levelUpButton");
         game.Until(() => GameManager.Instance.IsBuildingCompleted, 300).Step();
         var before = game.Money;
         game.Until(() => EmployeeSpawner.Instance.AllWorkersHide, 300).Wait(2);
