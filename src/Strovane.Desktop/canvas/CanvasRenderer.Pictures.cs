@@ -104,7 +104,10 @@ public sealed partial class CanvasRenderer
         else
         {
             var stretch = Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-            _batch.Draw(brush, area, _sprites.Get(sprite, brush.SteadyScale * stretch), color, cuts);
+
+            // A portrait is too dear to take twice, the first time small for a window that is still popping up.
+            var scale = sprite.Model is null ? brush.SteadyScale : Math.Max(brush.SteadyScale, Canvas.PixelsPerUnit);
+            _batch.Draw(brush, area, _sprites.Get(sprite, scale * stretch), color, cuts);
         }
     }
 

@@ -6,6 +6,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer _scene = new();
     private readonly ModelPortraits _portraits = new();
     private readonly CanvasRenderer _canvas;
+    private int _scenesOpened;
 
     public FrameRenderer() => _canvas = new CanvasRenderer(_portraits);
 
@@ -24,6 +25,10 @@ public sealed class FrameRenderer : IDisposable
             for (var i = animators.Count - 1; i >= 0; i--)
                 animators[i].EndDrawing();
         }
+
+        if (_scenesOpened < Runtime.Current.ScenesOpened)
+            Memory.ClearUpAfterScene();
+        _scenesOpened = Runtime.Current.ScenesOpened;
     }
 
     public void Dispose()

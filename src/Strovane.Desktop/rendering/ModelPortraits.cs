@@ -30,7 +30,7 @@ public sealed class ModelPortraits : IDisposable
         var (centre, radius) = Frame(points, rotation, pixels, margin: outline + 1 + pixels * 0.015f);
 
         using var context = new BorrowedContext();
-        using var shadows = new ShadowMaps(1024, soft: true) { ContactStrength = 0 };
+        using var shadows = new ShadowMaps(1024, soft: true, withContact: false);
         _list.Begin();
         meshes.ForEach(renderer => _list.Add(renderer, _view, isSettled: true));
         batches.ForEach(batch => _list.Add(batch, _view, everyPiece: true));

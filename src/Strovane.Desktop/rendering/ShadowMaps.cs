@@ -5,7 +5,7 @@ namespace Strovane.Desktop;
 /// and the shadows that fall on it beyond the reach of the first map.
 /// Settled things are drawn once and new bricks on top of them; only what moves is drawn in every frame, onto a copy.
 /// </summary>
-internal sealed unsafe class ShadowMaps(int size, bool soft) : IDisposable
+internal sealed unsafe class ShadowMaps(int size, bool soft, bool withContact = true) : IDisposable
 {
     private const int ContactSize = 768;
     private const float ContactReach = 1.5f;
@@ -13,9 +13,10 @@ internal sealed unsafe class ShadowMaps(int size, bool soft) : IDisposable
 
     private readonly RenderTarget _settled = RenderTarget.ShadowDepth(size);
     private readonly RenderTarget _withMovers = RenderTarget.ShadowDepth(size);
-    private readonly RenderTarget _heights = RenderTarget.Picture(ContactSize, ContactSize);
-    private readonly RenderTarget _halfBlurred = RenderTarget.Picture(ContactSize, ContactSize);
-    private readonly RenderTarget _contact = RenderTarget.Picture(ContactSize, ContactSize);
+    private readonly RenderTarget _heights = GroundMap(withContact ? ContactSize : 1);
+    private readonly RenderTarget _halfBlurred = GroundMap(withContact ? ContactSize : 1);
+    private readonly RenderTarget _contact = GroundMap(withContact ? ContactSize : 1);
+    private readonly bool _withContact = withContact;
     private (int Signature, Vector3 ToSun, Vector3 Centre, float Radius) _drawnFor;
     private Matrix4x4 _fromSun;
     private bool _hasMovers;
@@ -25,9 +26,6 @@ internal sealed unsafe class ShadowMaps(int size, bool soft) : IDisposable
     public Look Look { get; } = soft ? Look.Shadows | Look.SoftShadows : Look.Shadows;
 
     public int Size => size;
-
-    /// <summary>0 leaves the contact map out.</summary>
-    public float ContactStrength { get; init; } = 1;
 
     /// <summary>The last update changed how the ground is darkened.</summary>
     public bool HasNewContact { get; private set; }
@@ -43,11 +41,11 @@ internal sealed unsafe class ShadowMaps(int size, bool soft) : IDisposable
         _fromSun = Matrix4x4.CreateLookToLeftHanded(centre, -toSun, up) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 0.4f / radius);
 
         DrawSettled(list, pass, afresh);
-        if (ContactStrength > 0)
+        if (_withContact)
             DrawHeights(list, pass, afresh);
         foreach (var bricks in list.Bricks)
             _isBlurStale |= bricks.Settle();
-        HasNewContact = ContactStrength > 0 && (afresh || (_isBlurStale && Math.Abs(Time.Frame - _blurredAt) >= FramesBetweenBlurs));
+        HasNewContact = _withContact && (afresh || (_isBlurStale && Math.Abs(Time.Frame - _blurredAt) >= FramesBetweenBlurs));
         if (HasNewContact)
             Blur(filters);
         DrawMovers(list, pass);
@@ -58,7 +56,7 @@ internal sealed unsafe class ShadowMaps(int size, bool soft) : IDisposable
         var corner = _drawnFor.Centre - new Vector3(ContactRadius);
         program.Set("toShadowMap", _fromSun * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f)));
         program.Set("shadowTexel", new Vector4(1f / size, 2 * _drawnFor.Radius / size, 0, 0));
-        program.Set("contactArea", new Vector4(corner.X, corner.Z, 0.5f / ContactRadius, ContactStrength));
+        program.Set("contactArea", new Vector4(corner.X, corner.Z, 0.5f / ContactRadius, _withContact ? 1 : 0));
         program.SetTexture("shadowMap", 1, (_hasMovers ? _withMovers : _settled).Texture);
         program.SetTexture("contactMap", 2, _contact.Texture);
     }
@@ -68,6 +66,8 @@ internal sealed unsafe class ShadowMaps(int size, bool soft) : IDisposable
         foreach (var target in (RenderTarget[])[_settled, _withMovers, _heights, _halfBlurred, _contact])
             target.Dispose();
     }
+
+    private static RenderTarget GroundMap(int side) => RenderTarget.Picture(side, side);
 
     private void DrawSettled(DrawList list, SurfacePass pass, bool afresh)
     {

@@ -12,6 +12,7 @@ internal sealed class GameWindow : IDisposable
     public GameWindow(Vector2? size)
     {
         Display.Require();
+        Memory.ReturnLargeBlocks();
         var first = size ?? new Vector2(540, 960);
         Display.OpenWindow((int)first.X, (int)first.Y, ConfigFlags.ResizableWindow);
         Raylib.SetWindowMinSize(GameCommandLine.SmallestSide, GameCommandLine.SmallestSide);

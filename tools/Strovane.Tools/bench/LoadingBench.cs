@@ -37,11 +37,10 @@ internal static class LoadingBench
 
     private static void LeafThrough(Driver game)
     {
-        foreach (var button in (string[])["worldPreviousButton", "worldNextButton"])
-        {
-            for (var page = 0; page < 20 && game.CanTap(button); page++)
-                game.Tap(button).Wait(0.4);
-        }
+        // It opens on the page of the monument that is being built.
+        var button = DataManager.Instance.CurrentWorkingIndex > 0 ? "worldPreviousButton" : "worldNextButton";
+        for (var page = 1; page < MonumentSetup.Series.Length; page++)
+            game.Tap(button).Wait(0.3);
     }
 
     // To a finished monument and back, where there is one; each of the series is visited.

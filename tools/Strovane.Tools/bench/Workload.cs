@@ -18,12 +18,12 @@ internal sealed record Workload(Monument Monument, string Folder)
     /// <summary>By default the world's limit.</summary>
     public int Workers { get; init; } = 5 + 15 * MonumentSetup.WorldOf(Monument);
 
-    private Setup Start => MonumentSetup.For(Monument, Built, Workers, TopSpeed) with { Options = new() { DataFolder = Folder } };
+    private GameOptions Options => new() { DataFolder = Folder };
 
     /// <summary>Leaves the saved game in the folder.</summary>
     public Workload Save()
     {
-        using var game = Play.Site(Start with { Money = 1e30 });
+        using var game = Play.Site(MonumentSetup.For(Monument, Built, Workers, TopSpeed) with { Options = Options, Money = 1e30 });
         for (var level = 0; level < 20 && game.Runtime.Store.GetInt("CurrentWorkingIndex") > 0; level++)
         {
             Game.Managers.DeliveryManager.Instance.UpgradePercentageToCallVehicle();
@@ -38,8 +38,8 @@ internal sealed record Workload(Monument Monument, string Folder)
     /// <summary>Launches the saved game, and returns when the building has been restored.</summary>
     public Driver Open(Action<Runtime> playFrame)
     {
-        var start = Start;
-        return new Driver(start with { Stored = [], Now = start.Now.AddMinutes(1), PlayFrame = playFrame }).UntilSite();
+        var start = new Setup { Options = Options, Settings = MonumentSetup.SettingsFor(Monument), PlayFrame = playFrame };
+        return new Driver(start with { Now = start.Now.AddMinutes(1) }).UntilSite();
     }
 
     /// <summary>Starts the booster, and returns when every worker has come and they are spread along their walks.</summary>

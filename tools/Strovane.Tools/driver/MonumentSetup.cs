@@ -21,7 +21,6 @@ public static class MonumentSetup
     /// <param name="settings">"smart", "tabbed" or "classic".</param>
     public static Setup For(Monument monument, double built = 0, int? workers = null, float speed = 5, string? settings = null)
     {
-        var order = Series.ToList();
         var world = WorldOf(monument);
         workers ??= (5 + 15 * world) / 2;
         var cursors = new Blueprint(monument).Pieces.CountBy(piece => piece.Section.Group)
@@ -30,7 +29,7 @@ public static class MonumentSetup
         {
             World = world,
             Returning = true,
-            Settings = order.Contains(monument.Number) ? settings : SettingsWithGuest(settings ?? "smart", order, monument.Number),
+            Settings = SettingsFor(monument, settings),
             Stored =
             [
                 .. cursors, ("TotalEmployeesUnlocked", workers), ("MultiplyFactorCountIndex", workers), ("EmployeeCurrentSpeed", speed),
@@ -38,8 +37,13 @@ public static class MonumentSetup
         };
     }
 
-    private static string SettingsWithGuest(string settings, List<int> order, int number)
+    /// <summary>Those settings, or a copy of them that gives the monument a place in the series.</summary>
+    public static string? SettingsFor(Monument monument, string? settings = null)
     {
+        var (order, number) = (Series.ToList(), monument.Number);
+        if (order.Contains(number))
+            return settings;
+        settings ??= "smart";
         order[GuestPlace - 1] = number;
         var shipped = File.ReadAllText(Path.Combine(GameOptions.ShippedSettingsFolder, $"{settings}.json"));
         var path = Path.Combine(AppContext.BaseDirectory, $"guest-{settings}-{number}.json");
