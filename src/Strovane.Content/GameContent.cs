@@ -45,6 +45,7 @@ public static class GameContent
             LoadingScreen.Build(),
             Holding(new ABTesting()),
             ServiceObjects.ForSingletonScene(),
+            Holding(new BlueprintHeadStart()),
             Holding(new LoadScene()));
     }
 

@@ -18,7 +18,7 @@ public abstract class Monument
 
     public Template Asset => new(() => SiteBuilder.Build(this));
 
-    public Sprite Picture => _picture ??= Sprite.OfModel($"monument {Name}", () => MonumentModel.Build(new Blueprint(this)).Root);
+    public Sprite Picture => _picture ??= Sprite.OfModel($"monument {Name}", () => MonumentModel.Build(Blueprints.Of(this)).Root);
 
     public abstract VehicleType Vehicle { get; }
 

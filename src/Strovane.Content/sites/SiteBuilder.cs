@@ -5,7 +5,7 @@ public static class SiteBuilder
 {
     public static SceneObject Build(Monument monument)
     {
-        var site = new Site(new SitePlan(new Blueprint(monument)));
+        var site = new Site(new SitePlan(Blueprints.Of(monument)));
         WorksFixture.Add(site);
         CrewFixture.Add(site);
         DeliveryFixture.Add(site);

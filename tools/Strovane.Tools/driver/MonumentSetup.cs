@@ -23,7 +23,7 @@ public static class MonumentSetup
     {
         var world = WorldOf(monument);
         workers ??= (5 + 15 * world) / 2;
-        var cursors = new Blueprint(monument).Pieces.CountBy(piece => piece.Section.Group)
+        var cursors = Blueprints.Of(monument).Pieces.CountBy(piece => piece.Section.Group)
             .Select(group => ($"CurrentBrickIndex{group.Key}", (object)(int)(group.Value * built)));
         return new Setup
         {

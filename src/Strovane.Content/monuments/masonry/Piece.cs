@@ -47,9 +47,30 @@ public sealed class Piece
     public IEnumerable<Vector3> Corners => _faces.SelectMany(side => new[] { side.Face.A, side.Face.B, side.Face.C, side.Face.D });
 
     /// <summary>A face that several pieces cover is dropped once the last of them shows.</summary>
-    internal PieceFace[] BuildFaces() =>
-        [.. _faces.Select(side =>
-            side.Face with { CoveredBy = side.CoveredBy is { Count: > 0 } covers ? covers.Max(piece => piece.Index) : -1 })];
+    /// <param name="lastOf">Remembers the last piece of each cover, which is often a whole course.</param>
+    internal PieceFace[] BuildFaces(Dictionary<IReadOnlyList<Piece>, int> lastOf)
+    {
+        var faces = new PieceFace[_faces.Count];
+        for (var i = 0; i < faces.Length; i++)
+        {
+            var (face, covers) = _faces[i];
+            var last = -1;
+            if (covers is { Count: > 0 } && !lastOf.TryGetValue(covers, out last))
+                lastOf[covers] = last = covers.Max(piece => piece.Index);
+            faces[i] = face with { CoveredBy = last };
+        }
+
+        return faces;
+    }
+
+    internal void AddTo(Footprint footprint)
+    {
+        foreach (var (face, _) in _faces)
+        {
+            foreach (var corner in (ReadOnlySpan<Vector3>)[face.A, face.B, face.C, face.D])
+                footprint.Include(new Vector2(corner.X, corner.Z));
+        }
+    }
 
     /// <summary>Adds a side, wound to look away from the piece's centre, or toward <paramref name="outward"/> when that is given.</summary>
     internal void AddFace(Vector3 a, Vector3 b, Vector3 c, Vector3 d, IReadOnlyList<Piece>? coveredBy = null, Vector3? outward = null)

@@ -22,15 +22,19 @@ public sealed class Footprint
     public static Footprint Of(Piece piece)
     {
         var footprint = new Footprint();
-        foreach (var corner in piece.Corners)
-            footprint.Include(new Vector2(corner.X, corner.Z));
+        piece.AddTo(footprint);
         return footprint;
     }
 
     public void Include(Vector2 point)
     {
+        // Every corner of every piece comes through here.
         for (var side = 0; side < Corners; side++)
-            _reach[side] = MathF.Max(_reach[side], Vector2.Dot(point, Directions[side]));
+        {
+            var reach = point.X * Directions[side].X + point.Y * Directions[side].Y;
+            if (reach > _reach[side])
+                _reach[side] = reach;
+        }
     }
 
     public void Include(Footprint other)

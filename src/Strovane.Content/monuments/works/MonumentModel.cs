@@ -9,7 +9,7 @@ public sealed record MonumentModel(SceneObject Root, PieceBatch Batch)
     {
         var root = new SceneObject("monument");
         var pieces = blueprint.Pieces;
-        var batch = root.Add(new PieceBatch(() => [.. pieces.Select(piece => piece.BuildFaces())]));
+        var batch = root.Add(new PieceBatch(() => FacesOf(pieces)));
         var tones = new Random(blueprint.Monument.Number);
         foreach (var piece in pieces)
         {
@@ -18,5 +18,11 @@ public sealed record MonumentModel(SceneObject Root, PieceBatch Batch)
         }
 
         return new MonumentModel(root, batch);
+    }
+
+    private static PieceFace[][] FacesOf(IReadOnlyList<Piece> pieces)
+    {
+        var lastOf = new Dictionary<IReadOnlyList<Piece>, int>();
+        return [.. pieces.Select(piece => piece.BuildFaces(lastOf))];
     }
 }

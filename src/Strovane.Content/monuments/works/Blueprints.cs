@@ -1,0 +1,36 @@
+using System.Threading;
+
+namespace Strovane.Content;
+
+/// <summary>
+/// The blueprints that were wanted last. A large one takes a noticeable time to draw up, never changes afterwards and needs nothing of
+/// the running game, so it can be begun early on another thread.
+/// </summary>
+public static class Blueprints
+{
+    private const int Kept = 3;
+
+    private static readonly Lock Gate = new();
+    private static readonly OrderedDictionary<Monument, Lazy<Blueprint>> Latest = [];
+
+    public static Blueprint Of(Monument monument) => Wanted(monument).Value;
+
+    /// <summary>A fault in the monument is reported to whoever asks for the blueprint.</summary>
+    public static void Begin(Monument monument)
+    {
+        if (Wanted(monument) is { IsValueCreated: false } blueprint)
+            Task.Run(() => blueprint.Value);
+    }
+
+    private static Lazy<Blueprint> Wanted(Monument monument)
+    {
+        lock (Gate)
+        {
+            if (!Latest.Remove(monument, out var blueprint))
+                blueprint = new(() => new Blueprint(monument));
+            if (Latest.Count == Kept)
+                Latest.RemoveAt(0);
+            return Latest[monument] = blueprint;
+        }
+    }
+}
