@@ -101,7 +101,7 @@ internal static class WorksFixture
         {
             // Workers are still on their way when the next stage begins, so a walk reaches as high as that one goes.
             var users = plan.Stages.Where(stage => plan.Rows[stage].Back == row.Back).ToList();
-            var flights = plan.FlightsTo(plan.Pieces.Where(piece => piece.Stage <= users.Max() + 1).Max(plan.LiftOf));
+            var flights = plan.FlightsTo(plan.HighestLift(lastStage: users.Max() + 1));
             registrar.paths.TryAdd(row.Forward, [.. toStairs, .. scaffold.WayUp(flights, goesRound: row.Turn)]);
             registrar.paths.TryAdd(row.Back, [.. fromStairs, .. scaffold.WayDown(flights)]);
             registrar.points.TryAdd(row.ExitPoint, scaffold.Exit);

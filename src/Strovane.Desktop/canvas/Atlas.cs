@@ -6,11 +6,11 @@ namespace Strovane.Desktop;
 /// <summary>Packs premultiplied pictures onto the shelves of a few large textures, so that a screen takes few draw calls.</summary>
 internal sealed class Atlas : IDisposable
 {
-    private const int PageSize = 2048;
-    private const int LargestShared = 700;
+    private const int PageSize = 1024;
+    private const int LargestShared = 500;
     private const int Gap = 2;
     private const int ShelfStep = 16;
-    private const long PixelBudget = 6L * PageSize * PageSize;
+    private const long PixelBudget = 16L * PageSize * PageSize;
 
     private readonly List<Texture2D> _textures = [];
 

@@ -17,6 +17,7 @@ public sealed class ScaffoldPlan
 
     private readonly float _liftHeight;
     private readonly Footprint[] _lifts;
+    private readonly int[] _highestLiftOfStage;
     private readonly Vector2 _tower;
     private readonly Vector2 _outward;
     private readonly Vector2 _along;
@@ -31,10 +32,12 @@ public sealed class ScaffoldPlan
         Stages = [.. pieces.Select(piece => piece.Stage).Distinct()];
         _liftHeight = course * MathF.Ceiling(0.5f / course);
         _lifts = [.. Enumerable.Range(0, pieces.Max(LiftOf) + 1).Select(_ => new Footprint())];
+        _highestLiftOfStage = new int[rows.Count];
         var whole = new Footprint();
         foreach (var piece in pieces)
         {
             whole.Include(footprints[piece]);
+            _highestLiftOfStage[piece.Stage] = Math.Max(_highestLiftOfStage[piece.Stage], LiftOf(piece));
             var lowest = Math.Min(LiftOf(piece), (int)MathF.Ceiling((piece.Bottom - Headroom) / _liftHeight));
             for (var lift = Math.Max(0, lowest); lift < _lifts.Length && HeightOf(lift) <= piece.Top + 0.1f; lift++)
                 _lifts[lift].Include(footprints[piece]);
@@ -70,6 +73,9 @@ public sealed class ScaffoldPlan
 
     public int LiftOf(Piece piece) =>
         Math.Max(0, (int)MathF.Floor((Rows[piece.Stage].Kind == PieceKind.Brick ? piece.LayingHeight : piece.Bottom) / _liftHeight + 0.1f));
+
+    /// <summary>The highest that the work gets up to the end of a stage.</summary>
+    public int HighestLift(int lastStage) => _highestLiftOfStage.Take(lastStage + 1).Max();
 
     public float HeightOf(int lift) => lift * _liftHeight;
 

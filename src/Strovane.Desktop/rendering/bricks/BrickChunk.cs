@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Strovane.Desktop;
@@ -30,6 +31,7 @@ internal sealed unsafe class BrickChunk : IDisposable
     /// <summary>It has gained a piece since the cached shadow last drew it.</summary>
     public bool IsNew { get; set; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Write(ReadOnlySpan<BrickVertex> vertices, int solidQuads)
     {
         (_solidQuads, _sortedFor, _look) = (solidQuads, null, Look.Bricks);
@@ -55,6 +57,7 @@ internal sealed unsafe class BrickChunk : IDisposable
     /// <summary>
     /// Drops the faces that look away from the eye here, once, rather than in every frame after their corners are worked out.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Face(Vector3 eye)
     {
         var margin = Vector3.Distance(eye, Centre) * FacingMargin;

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Strovane.Desktop;
 
 /// <summary>Turns one chunk of a batch into quads, leaving out the faces that a showing, solid neighbour covers.</summary>
+/// <remarks>A whole monument comes through here once, before the runtime would get round to optimising it.</remarks>
 internal sealed class BrickMesher(PieceBatch batch, bool everyPiece)
 {
     // Stands for the missing fourth edge of a triangle.
@@ -35,6 +38,7 @@ internal sealed class BrickMesher(PieceBatch batch, bool everyPiece)
     }
 
     /// <summary>The other chunks whose pieces cover faces of this one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int[] NeighboursOf(int chunk)
     {
         var neighbours = new HashSet<int>();
@@ -49,6 +53,7 @@ internal sealed class BrickMesher(PieceBatch batch, bool everyPiece)
     }
 
     /// <summary>Differs, as good as always, when other faces lie open; and is much cheaper than <see cref="Build"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int SignatureOf(int chunk)
     {
         var signature = 0;
@@ -65,6 +70,7 @@ internal sealed class BrickMesher(PieceBatch batch, bool everyPiece)
         return signature;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Build(int chunk)
     {
         Vertices.Clear();
@@ -86,6 +92,7 @@ internal sealed class BrickMesher(PieceBatch batch, bool everyPiece)
         Vertices.AddRange(_seeThrough);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddQuad(List<BrickVertex> vertices, in PieceFace face, uint color, uint finish)
     {
         ReadOnlySpan<Vector3> corners = [face.A, face.B, face.C, face.D];
