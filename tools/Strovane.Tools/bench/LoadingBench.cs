@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Strovane.Tools;
 
 /// <summary>What holds the picture up, and what is kept afterwards: the launch, the world map, and changes of scene.</summary>
@@ -8,11 +10,16 @@ internal static class LoadingBench
     public static void Run(Workload workload)
     {
         using var window = new BenchWindow { Quality = Quality.Medium };
-        var siteBegan = 0;
+        var (siteBegan, hasLaunched) = (0, false);
         using var game = workload.Open(runtime =>
         {
             window.PlayFrame(runtime);
-            siteBegan += Scenes.ActiveName == SceneNames.Main ? 0 : 1;
+            hasLaunched |= Scenes.ActiveName == SceneNames.Main;
+            if (hasLaunched)
+                return;
+
+            // The launch's fixed waits take their real time, as the game gets work done in them.
+            Thread.Sleep((int)Math.Max(0, 1000.0 / Driver.FramesPerSecond - window.Times.Milliseconds[siteBegan++]));
         });
         var launch = window.Times.Milliseconds;
         Figures.AtMost("loading and restoring, at launch", SecondsOfLoading(launch[siteBegan..]), 1, "s");
