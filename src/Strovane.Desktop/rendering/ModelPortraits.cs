@@ -62,7 +62,14 @@ public sealed class ModelPortraits : IDisposable
         foreach (var renderer in meshes)
             points.AddRange(renderer.Mesh.Vertices.Select(vertex => renderer.Object.TransformPoint(vertex.Position)));
         foreach (var batch in batches)
-            points.AddRange(batch.Faces.SelectMany(faces => faces).Select(face => batch.Object.TransformPoint(face.A)));
+        {
+            foreach (var faces in batch.Faces)
+            {
+                foreach (var face in faces)
+                    points.Add(batch.Object.TransformPoint(face.A));
+            }
+        }
+
         return points;
     }
 

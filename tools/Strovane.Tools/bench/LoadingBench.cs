@@ -44,10 +44,8 @@ internal static class LoadingBench
 
     private static void LeafThrough(Driver game)
     {
-        // It opens on the page of the monument that is being built.
-        var button = DataManager.Instance.CurrentWorkingIndex > 0 ? "worldPreviousButton" : "worldNextButton";
         for (var page = 1; page < MonumentSetup.Series.Length; page++)
-            game.Tap(button).Wait(0.3);
+            game.Tap("worldNextButton").Wait(0.4);
     }
 
     // To a finished monument and back, where there is one; each of the series is visited.

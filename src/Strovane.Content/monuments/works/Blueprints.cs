@@ -8,17 +8,19 @@ namespace Strovane.Content;
 /// </summary>
 public static class Blueprints
 {
-    private const int Kept = 3;
+    private const int Kept = 2;
 
     private static readonly Lock Gate = new();
     private static readonly OrderedDictionary<Monument, Lazy<Blueprint>> Latest = [];
 
     public static Blueprint Of(Monument monument) => Wanted(monument).Value;
 
-    /// <summary>A fault in the monument is reported to whoever asks for the blueprint.</summary>
-    public static void Begin(Monument monument)
+    /// <summary>Begins the one for a place in the series. A fault in it is reported to whoever then asks for it.</summary>
+    public static void Begin(int place)
     {
-        if (Wanted(monument) is { IsValueCreated: false } blueprint)
+        var number = BuildingOrderManager.Instance.GetMyBuildingNumber(place);
+        var monument = Monuments.All.FirstOrDefault(one => one.Number == number);
+        if (monument is not null && Wanted(monument) is { IsValueCreated: false } blueprint)
             Task.Run(() => blueprint.Value);
     }
 

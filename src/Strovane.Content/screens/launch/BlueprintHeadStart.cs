@@ -9,8 +9,6 @@ public sealed class BlueprintHeadStart : Component
     {
         while (!LoadScene.AbLoaded)
             yield return Wait.Frame;
-        var number = BuildingOrderManager.Instance.GetMyBuildingNumber(DataManager.Instance.CurrentWorkingIndex);
-        if (Monuments.All.FirstOrDefault(monument => monument.Number == number) is { } current)
-            Blueprints.Begin(current);
+        Blueprints.Begin(DataManager.Instance.CurrentWorkingIndex);
     }
 }

@@ -32,7 +32,7 @@ public static class WorldMapScreen
         var dots = Kit.Row(10).With(new ToggleGroup()).Placed(Anchor.Bottom, 0, 14);
         var snap = new HorizontalScrollSnap { scrollRect = view.Get<ScrollView>(), pagination = dots };
         snap.scrollRect.Glides = false;
-        view.With(snap, new Slider
+        view.With(snap, new NextPageHeadStart(snap), new Slider
         {
             grid = pages.Object,
             panelToSpawn = new Template(WorldMapEntries.Page),
