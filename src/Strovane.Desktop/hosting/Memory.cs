@@ -15,13 +15,28 @@ internal static unsafe class Memory
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption is null)
             return;
-        var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MapThreshold, Megabyte);
         setOption(TrimThreshold, 32 * Megabyte);
     }
 
-    /// <summary>For the first frame of a scene: the old site is gone, the new one not yet built, and the loading panel hides the pause.</summary>
-    public static void ClearUpAfterScene() => GC.Collect();
+    /// <summary>Gives back the free gaps in that heap, as a large model leaves them.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null)
+            trim(0);
+    }
+
+    /// <summary>For a scene's first frame: the old site is gone, the new one not yet built, and the loading panel hides the pause.</summary>
+    public static void ClearUpAfterScene()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Trim();
+    }
+
+    private static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address) ? address : 0;
 }

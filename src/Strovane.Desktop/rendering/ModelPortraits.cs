@@ -45,8 +45,11 @@ public sealed class ModelPortraits : IDisposable
         multisampled.CopyTo(picture, GlCode.ColorBit);
         outlined.Bind();
         _filters.Outline(picture, outline, Ink);
+        var result = outlined.ReadPixels();
         _list.FreeAll();
-        return outlined.ReadPixels();
+        if (batches.Count > 0)
+            Memory.Trim();
+        return result;
     }
 
     public void Dispose()

@@ -12,19 +12,28 @@ internal static class SimulationBench
     public static void Run(Workload workload)
     {
         Figures.Note("windowless simulation, first run of a process", $"{Speed(Play(workload)):0} times real time");
-        Workload[] cases = workload.Workers > FewWorkers ? [workload, workload with { Workers = FewWorkers }, workload with { Built = 0.05 }] : [workload];
-
-        // They take turns, so that a change in the machine's load falls on all of them.
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => Array.ConvertAll(cases, PlayAfresh)).ToList();
-        var costs = cases.Select((_, index) => rounds.Select(round => round[index]).Order().ElementAt(Rounds / 2)).ToList();
-        Figures.AtLeast("windowless simulation", Speed(costs[0]), 100, "times real time");
-        if (cases.Length == 1)
+        var begun = workload with { Built = 0.05 };
+        var (few, alone, begunAlone) = (workload with { Workers = FewWorkers }, workload with { Workers = 1 }, begun with { Workers = 1 });
+        var hasCrowd = workload.Workers > 2 * FewWorkers;
+        var cost = MedianCosts(hasCrowd ? [workload, few, begun, alone, begunAlone] : [workload]);
+        Figures.AtLeast("windowless simulation", Speed(cost[workload]), 100, "times real time");
+        if (!hasCrowd)
             return;
 
-        Figures.Note($"a frame's rules with {FewWorkers} and {workload.Workers} workers", $"{costs[1] * 1000:0} and {costs[0] * 1000:0} microseconds");
-        Figures.AtMost("growth with the workers", costs[0] / costs[1], Math.Round((double)workload.Workers / FewWorkers, 1), "times");
-        Figures.AtMost($"growth from {cases[2].Built * 100:0} % to {workload.Built * 100:0} % built", costs[0] / costs[2], 1.25, "times");
+        string Both(Workload low, Workload high) => $"{cost[low] * 1000:0} and {cost[high] * 1000:0} microseconds";
+        Figures.Note($"a frame's rules, {FewWorkers} and {workload.Workers} workers", Both(few, workload));
+        Figures.AtMost("growth with the workers", cost[workload] / cost[few], workload.Workers / FewWorkers, "times");
+
+        // On a high building more of a crowd is walking and less is queueing, so the pieces' own cost shows only without one.
+        Figures.Note($"just begun and nearly finished, {workload.Workers} workers", Both(begun, workload));
+        Figures.Note("just begun and nearly finished, 1 worker", Both(begunAlone, alone));
+        Figures.AtMost("growth with the placed pieces", cost[alone] / cost[begunAlone], 1.25, "times");
     }
+
+    // They take turns, so that a change in the machine's load falls on all of them.
+    private static Dictionary<Workload, double> MedianCosts(Workload[] cases) =>
+        Enumerable.Repeat(cases, Rounds).SelectMany(round => round).GroupBy(one => one, PlayAfresh)
+            .ToDictionary(costs => costs.Key, costs => costs.Order().ElementAt(Rounds / 2));
 
     private static double Speed(double millisecondsAFrame) => 1000 / millisecondsAFrame / Driver.FramesPerSecond;
 
