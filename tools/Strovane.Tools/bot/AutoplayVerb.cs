@@ -13,7 +13,10 @@ internal static class AutoplayVerb
         };
         var seed = new Option<int>("--seed") { HelpName = "N", Description = "The seed of all randomness", DefaultValueFactory = _ => 1 };
         var failOver = new Option<bool>("--fail-over") { Description = "Play by the values that apply when no settings can be fetched" };
-        var command = new Command("autoplay", "A bot plays by tapping, and tells how long each building took.") { buildings, seed, failOver };
+        var command = new Command("autoplay", "A bot plays by tapping, and tells how long each building took.")
+        {
+            buildings, seed, failOver,
+        };
         var options = new GameCommandLine(command);
         command.SetAction(parsed =>
         {

@@ -13,7 +13,7 @@ public static class Pace
     {
         var state = scene.State;
         state.employeeSpeed = 4;
-        state.employeeMaxSpeed = 7.5f;
+        state.employeeMaxSpeed = 7.2f;
         state.timeToUpdateCountFactor = 85;
         state.timeToUpdateSpeedFactor = 55;
     }

@@ -155,7 +155,8 @@ public class DeliveryTests
         deliveries.UpgradeTruckArrivalTime();
         deliveries.UpgradeTruckArrivalTime();
 
-        Assert.Equal((2, 0, $"{500 * 90 / GameManager.Instance.timeToUpdateCountFactor:0}"), (deliveries.truckTimeLevel, game.Money, deliveries.truckSpeedText.Text));
+        var price = 500 * 90 / GameManager.Instance.timeToUpdateCountFactor;
+        Assert.Equal((2, 0, $"{price:0}"), (deliveries.truckTimeLevel, game.Money, deliveries.truckSpeedText.Text));
         Assert.Equal("+4.8% truck speed (104.8%)", deliveries.moreSpeedText.Text.Replace(Localization.Get("truck speed"), "truck speed"));
     }
 
