@@ -12,7 +12,7 @@ public static class Pace
     public static void Install(GameplayScene scene)
     {
         var state = scene.State;
-        state.employeeSpeed = 4;
+        state.employeeSpeed = 4.4f;
         state.employeeMaxSpeed = 7.2f;
         state.timeToUpdateCountFactor = 85;
         state.timeToUpdateSpeedFactor = 55;
