@@ -138,12 +138,13 @@ public sealed class GameplayScene
 
     private SceneObject Assemble()
     {
+        var notices = new Canvas { SortOrder = 21 };
         var root = new SceneObject("Gameplay").With(
             Stage,
             new SceneObject("Controllers").With([.. _controllers.OrderBy(PlaceInOrder)]),
             World,
             Kit.Canvas("hudCanvas", 0, Kit.Layer("SafeArea", Hud, UpgradePanels)),
-            Kit.Canvas("popUpCanvas", 20, PopUps, Notices),
+            Kit.Canvas("popUpCanvas", 20, PopUps, Notices.With(notices, new AboveLessons(notices))),
             Kit.Canvas("counterCanvas", 45, Counters),
             Kit.Canvas("lessonCanvas", Kit.LessonOrder, Lessons),
             Kit.Canvas("effectCanvas", 70, Effects));

@@ -34,6 +34,20 @@ public sealed class LessonTests
         Assert.False(Deliveries.CanManuallyCallLoadingTruck);
     }
 
+    [Theory]
+    [InlineData("smart")]
+    [InlineData("tabbed")]
+    public void Rating_prompt_that_opens_during_a_lesson_can_be_answered(string settings)
+    {
+        using var game = Play.Site(world: 2, settings: settings, stored: BeforeDeliveryLesson).Until("callArrow", 600);
+        RateUsScript.Instance.ShowRateUsPanel();
+        var button = Canvas.WindowRect(game.Wait(1).Find("noLikeButton").Get<Box>());
+
+        // At its far end, well outside the lesson's opening.
+        Assert.False(game.Tap(button.At(new Vector2(0.05f, 0.5f))).Shows("likeGame"));
+        new Learner(game).Until(() => Deliveries.brickQualityLevel == 2);
+    }
+
     [Fact]
     public void Tap_anywhere_in_the_lessons_opening_calls_the_vehicles()
     {
