@@ -44,13 +44,19 @@ public sealed partial class Monkey(int seed) : IDisposable
 
     private static string SettingsOf(int seed) => SettingsNames[seed % SettingsNames.Length];
 
-    /// <summary>One seed in five is a new player. The others go round the worlds, and the last world gets a double share.</summary>
+    /// <summary>One seed in five goes to the first two worlds as a new player meets them, for that is where the lessons are.</summary>
     private void Begin()
     {
-        Start = $"{SettingsOf(seed)}, new player";
-        if (seed % 5 == 0)
-            return;
+        Start = $"{SettingsOf(seed)}, new player in world {(seed % 10 == 5 ? 2 : 1)}";
+        if (seed % 10 == 5)
+            Do("bot finish");
+        else if (seed % 10 != 0)
+            BeginUnderWay();
+    }
 
+    /// <summary>The seeds go round the worlds, of which the last gets a triple share.</summary>
+    private void BeginUnderWay()
+    {
         Do("until site");
         var order = BuildingOrderManager.Instance;
         var worlds = order.GetTotalBuildingsCount();
