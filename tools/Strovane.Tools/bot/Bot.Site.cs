@@ -44,7 +44,8 @@ public sealed partial class Bot
     private bool CallVehicles() =>
         Deliveries.CanManuallyCallLoadingTruck
         && BuildingManagerScript.Instance.brickStack.Any(pile => pile.brickCount >= BrickStackScript.Capacity)
-        && TryTap(TruckCallingTutorial.Current?.tapObject);
+        && TruckCallingTutorial.Current is { } lesson
+        && (TryTap(lesson.tapObject) || (lesson.arrowObject.ActiveInHierarchy && TryTap(lesson)));
 
     private bool Boost()
     {

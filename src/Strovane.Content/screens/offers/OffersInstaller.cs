@@ -11,11 +11,12 @@ public static class OffersInstaller
         parts.Offers.hideOther = scene.Hud;
         parts.Membership.permanentEarning2xBooster = parts.Doubling.Object;
 
-        scene.PopUps.With(ShopScreen.Build(parts), WheelScreen.Panel(parts.Gui))
-            .With(OfferScreens.Panels(parts))
+        scene.PopUps.With(ShopScreen.Build(parts), WheelScreen.Panel(parts.Gui)).With(BonusScreens.Panels(parts));
+
+        // Offers also open over the shop, without the stack, and are left behind when a lesson closes it.
+        scene.Notices.With(OfferScreens.Panels(parts))
             .With(MembershipScreens.Panels(parts.Membership, parts.Grants))
-            .With(BonusScreens.Panels(parts));
-        scene.Notices.With([.. ShopRewardScreens.Panels(parts).Select(panel => panel.Tinted(Palette.DeepDimmer))])
+            .With([.. ShopRewardScreens.Panels(parts).Select(panel => panel.Tinted(Palette.DeepDimmer))])
             .With(RatingScreens.Panels(rating));
         scene.RightRail
             .With(OfferScreens.StartOfferButton(parts), OfferScreens.ProPackButton(parts.ProPack), OfferScreens.DealButton(parts.Deal))

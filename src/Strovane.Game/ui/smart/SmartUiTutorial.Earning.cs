@@ -42,8 +42,19 @@ public sealed partial class SmartUiTutorial
         yield return Wait.Seconds(4);
         while (GamePlayGui.IsLessonShowing)
             yield return Wait.Frame;
-        if (BuildingEarningTutorial.IsDue)
-            ShowWorldTutorial();
+        if (!BuildingEarningTutorial.IsDue)
+            yield break;
+        ShowWorldTutorial();
+
+        // An offer that closes meanwhile takes this window or the HUD with it, and no delivery comes before the lesson is over.
+        while (!Gui.IsClickOnWorldButton)
+        {
+            if (!GamePlayGui.IsLessonShowing)
+                Gui.ShowPopUp(worldButtonTutorial);
+            if (worldButtonTutorial.ActiveSelf)
+                Gui.otherPanel.SetActive(true);
+            yield return Wait.Frame;
+        }
     }
 
     private void ShowWorldTutorial()
