@@ -48,6 +48,21 @@ public sealed class LessonTests
         new Learner(game).Until(() => Deliveries.brickQualityLevel == 2);
     }
 
+    [Theory]
+    [InlineData("smart", "conformationLimitedOfferPanelTake")]
+    [InlineData("smart", "conformationLimitedOfferPanelClose")]
+    [InlineData("classic", "conformationLimitedOfferPanelClose")]
+    public void Offer_left_over_from_the_shop_does_not_lock_the_rent_lesson(string settings, string answer)
+    {
+        using var game = Play.Site(world: 2, settings: settings, stored: [("EarningTutorial", 0)]);
+        game.Tap("ShopBtn").Wait(0.4).Tap("shopStartOffer").Until(() => GamePlayGui.IsLessonShowing, 5).Wait(1);
+
+        game.Tap(answer);
+
+        new Bot(game).PlayFor(30);
+        Assert.Equal(1, DataManager.Instance.EarningTutorial);
+    }
+
     [Fact]
     public void Tap_anywhere_in_the_lessons_opening_calls_the_vehicles()
     {
