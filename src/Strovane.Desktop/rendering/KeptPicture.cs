@@ -11,15 +11,18 @@ internal sealed unsafe class KeptPicture(int width, int height) : IDisposable
     private readonly ShaderProgram _program = new("kept");
     private readonly VertexArray _empty = new();
     private (int View, int Settled, int Look) _wanted;
+    private bool _hadChanged = true;
 
-    /// <summary>False while the view is changing, when keeping would cost more than it saves.</summary>
+    /// <summary>False while the view changes from frame to frame, when keeping would cost more than it saves.</summary>
     public bool IsCurrent { get; private set; }
 
     public void Update(DrawList list, SurfacePass pass, View view, ShadowMaps shadows)
     {
-        var (wanted, afresh) = ((view.Signature, list.SettledSignature, list.SceneryLook), !IsCurrent);
-        IsCurrent = wanted == _wanted;
-        _wanted = wanted;
+        var wanted = (view.Signature, list.SettledSignature, list.SceneryLook);
+        var hasChanged = wanted != _wanted;
+        var afresh = hasChanged || !IsCurrent;
+        IsCurrent = !(hasChanged && _hadChanged);
+        (_wanted, _hadChanged) = (wanted, hasChanged);
         if (!IsCurrent)
             return;
 

@@ -46,7 +46,7 @@ internal static class SimulationBench
     /// <summary>Milliseconds a frame.</summary>
     private static double Play(Workload workload)
     {
-        using var game = workload.GetBusy(workload.Open(new Setup().PlayFrame));
+        using var game = workload.GetBusy(workload.Open());
         var clock = Stopwatch.StartNew();
         game.Wait(Seconds);
         return clock.Elapsed.TotalMilliseconds / (Seconds * Driver.FramesPerSecond);

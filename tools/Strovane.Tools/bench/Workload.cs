@@ -36,9 +36,12 @@ internal sealed record Workload(Monument Monument, string Folder)
     }
 
     /// <summary>Launches the saved game, and returns when the building has been restored.</summary>
-    public Driver Open(Action<Runtime> playFrame)
+    /// <param name="playFrame">Given, the game is one in a window, and has its sounds made too.</param>
+    public Driver Open(Action<Runtime>? playFrame = null)
     {
-        var start = new Setup { Options = Options, Settings = MonumentSetup.SettingsFor(Monument), PlayFrame = playFrame };
+        var start = new Setup { Options = Options, Settings = MonumentSetup.SettingsFor(Monument) };
+        if (playFrame is not null)
+            start = start with { PlayFrame = playFrame, Host = host => host with { Audio = new Mixer() } };
         return new Driver(start with { Now = start.Now.AddMinutes(1) }).UntilSite();
     }
 

@@ -143,7 +143,8 @@ public sealed class Scaffold : Component
     private void LowerCrewTo(int lift)
     {
         var (outline, y) = (_plan.OutlineOf(lift), _plan.HeightOf(lift));
-        var crew = Scenes.FindAll<EmployeeScript>().Where(worker => worker.workerGroupIndex == _plan.Section.Group);
+        var crew = (EmployeeSpawner.Current?.employeeList ?? [])
+            .Where(worker => worker.Object.ActiveInHierarchy && worker.workerGroupIndex == _plan.Section.Group);
         foreach (var worker in crew.Select(worker => worker.Object).Where(worker => worker.Position.Y - y is > 0 and < RideReach))
         {
             var place = new Vector2(worker.Position.X, worker.Position.Z);
