@@ -30,7 +30,7 @@ internal static unsafe class Memory
             trim(0);
     }
 
-    /// <summary>For a scene's first frame: the old site is gone, the new one not yet built, and the loading panel hides the pause.</summary>
+    /// <summary>For a scene's first frame: the old site is gone, the new one not yet built, and the loading panel is up.</summary>
     public static void ClearUpAfterScene()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -38,5 +38,7 @@ internal static unsafe class Memory
     }
 
     private static nint Find(string function) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address) ? address : 0;
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address)
+            ? address
+            : 0;
 }

@@ -17,7 +17,7 @@ internal static class BenchVerb
 
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "One measure; \"sites\", a few frames of every site, runs only when named" };
+        var only = new Option<string>("--only") { Description = "One measure; sites (frames of every site) runs only when named" };
         only.AcceptOnlyFromAmong([.. Measures.Select(measure => measure.Name)]);
         var monument = new Option<int?>("--monument") { HelpName = "N", Description = "Its number; by default the last and the first" };
         var save = new Option<string>("--save") { Hidden = true };
@@ -53,10 +53,11 @@ internal static class BenchVerb
         try
         {
             new Workload(monument, folder).Save();
-            using var process = Process.Start(
-                "dotnet", [typeof(BenchVerb).Assembly.Location, "bench", "--only", measure, "--monument", $"{monument.Number}", "--save", folder]);
-            process.WaitForExit();
-            return process.ExitCode is 0 or 1 ? process.ExitCode : throw new DriverException($"\"{measure}\" ended with {process.ExitCode}.");
+            var self = typeof(BenchVerb).Assembly.Location;
+            using var run =
+                Process.Start("dotnet", [self, "bench", "--only", measure, "--monument", $"{monument.Number}", "--save", folder]);
+            run.WaitForExit();
+            return run.ExitCode is 0 or 1 ? run.ExitCode : throw new DriverException($"The measure {measure} ended with {run.ExitCode}.");
         }
         finally
         {

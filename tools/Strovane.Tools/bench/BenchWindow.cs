@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Strovane.Tools;
 
-/// <summary>The program's own window and renderer, on a virtual screen where there is one, with frames that do not wait for their time.</summary>
+/// <summary>The program's own window and renderer, on a virtual screen where there is one. Frames follow without a pause.</summary>
 internal sealed unsafe class BenchWindow : IDisposable
 {
     private const double FrameLength = 1.0 / Driver.FramesPerSecond;

@@ -26,7 +26,8 @@ internal static class FrameBench
         Figures.AtMost("allocation, window included", frames.KilobytesAFrame, 16, "KB a frame");
 
         // Nothing can be kept from frame to frame while the player turns the view.
-        Compare($"{judged}, the view turning", InTurn(window, game, judged, turns: 2, turn => game.Key(turn == 0 ? Key.Right : Key.Left, 1)));
+        Key[] keys = [Key.Right, Key.Left];
+        Compare($"{judged}, the view turning", InTurn(window, game, judged, keys.Length, turn => game.Key(keys[turn], 1)));
         Compare("High", InTurn(window, game, Quality.High, turns: 3, _ => game.Step(FramesATurn)));
         Figures.AtMost("peak memory", Figures.PeakMegabytes, 500, "MB");
     }
@@ -50,7 +51,8 @@ internal static class FrameBench
         return game;
     }
 
-    private static (FrameTimes Frames, FrameTimes Cubes) InTurn(BenchWindow window, Driver game, Quality quality, int turns, Action<int> play)
+    private static (FrameTimes Frames, FrameTimes Cubes) InTurn(
+        BenchWindow window, Driver game, Quality quality, int turns, Action<int> play)
     {
         using var yardstick = new PlainCubes();
         var (frames, cubes) = (new FrameTimes(), new FrameTimes());

@@ -13,7 +13,7 @@ internal sealed class FrameTimes
 
     public double KilobytesAFrame => Bytes / 1000.0 / Milliseconds.Count;
 
-    /// <summary>On all threads together, a software renderer's included. Unlike the duration it hardly grows with the machine's load.</summary>
+    /// <summary>On all threads together, a software renderer's included. It hardly grows with the machine's load.</summary>
     public double MeanProcessorTime => ProcessorMilliseconds / Milliseconds.Count;
 
     private long Bytes { get; set; }

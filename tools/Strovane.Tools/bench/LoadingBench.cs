@@ -48,37 +48,42 @@ internal static class LoadingBench
             game.Tap("worldNextButton").Wait(0.4);
     }
 
-    // To a finished monument and back, where there is one; each of the series is visited.
     private static void ChangeScenes(BenchWindow window, Driver game)
     {
-        var (loads, held) = (new List<double>(), new List<(double Heap, double All)>());
-        var finished = DataManager.Instance.CurrentWorkingIndex;
-        for (var visit = 0; visit < SceneChanges / 2; visit++)
+        var (loads, early) = (new List<double>(), (All: 0.0, Objects: 0.0));
+        for (var changes = 2; changes <= SceneChanges; changes += 2)
         {
-            GameManager.Instance.UnloadResourceBuilding();
-            if (finished > 0)
-            {
-                DataManager.Instance.WorldClickIndex = visit % finished;
-                Scenes.Load(SceneNames.World);
-                game.Until(() => WorldScene.Current is { flagDownloaded: true }).Step(2);
-                WorldScene.Instance.OnClickToClose();
-            }
-            else
-            {
-                Scenes.Load(SceneNames.Main);
-                game.UntilSite();
-                GameManager.Instance.UnloadResourceBuilding();
-                Scenes.Load(SceneNames.Main);
-            }
-
-            var times = window.During(() => game.UntilSite()).Milliseconds;
-            loads.Add(SecondsOfLoading(times));
-            held.Add((visit is 4 or SceneChanges / 2 - 1 ? GC.GetTotalMemory(forceFullCollection: true) / 1e6 : 0, Environment.WorkingSet / 1e6));
+            Leave(game, visit: loads.Count);
+            loads.Add(SecondsOfLoading(window.During(() => game.UntilSite()).Milliseconds));
+            if (changes == 10)
+                early = Held();
         }
 
+        var late = Held();
         Figures.AtMost("loading and restoring, coming back", loads.Order().ElementAt(loads.Count / 2), 1, "s");
         Figures.AtMost($"peak memory after {SceneChanges} scene changes", Figures.PeakMegabytes, 500, "MB");
-        Figures.Note($"held after 10 and {SceneChanges} changes", $"{held[4].All:0} and {held[^1].All:0} MB, objects {held[4].Heap:0} and {held[^1].Heap:0} MB");
-        Figures.AtMost("growth of the objects", held[^1].Heap - held[4].Heap, 2, "MB");
+        Figures.Note($"held after 10 and {SceneChanges} changes", $"{early.All:0} and {late.All:0} MB");
+        Figures.AtMost("growth of the live objects between them", late.Objects - early.Objects, 2, "MB");
     }
+
+    /// <summary>Visits the finished monuments in turn, or the site itself when there is none, and sets off back to the site.</summary>
+    private static void Leave(Driver game, int visit)
+    {
+        GameManager.Instance.UnloadResourceBuilding();
+        if (DataManager.Instance.CurrentWorkingIndex is var finished and > 0)
+        {
+            DataManager.Instance.WorldClickIndex = visit % finished;
+            Scenes.Load(SceneNames.World);
+            game.Until(() => WorldScene.Current is { flagDownloaded: true }).Step(2);
+            WorldScene.Instance.OnClickToClose();
+            return;
+        }
+
+        Scenes.Load(SceneNames.Main);
+        game.UntilSite();
+        GameManager.Instance.UnloadResourceBuilding();
+        Scenes.Load(SceneNames.Main);
+    }
+
+    private static (double All, double Objects) Held() => (Environment.WorkingSet / 1e6, GC.GetTotalMemory(true) / 1e6);
 }

@@ -4,7 +4,7 @@ using System.Threading;
 
 namespace Strovane.Tools;
 
-/// <summary>The real program, started on the saved game and minimised. A virtual screen has no window manager, so this plays that part.</summary>
+/// <summary>The real program on the saved game, minimised. A virtual screen has no window manager, so this plays that part.</summary>
 internal static partial class MinimisedBench
 {
     private const string X11 = "libX11.so.6";
@@ -59,7 +59,8 @@ internal static partial class MinimisedBench
     private static partial nint XInternAtom(nint display, string name, int mustExist);
 
     [LibraryImport(X11)]
-    private static partial void XChangeProperty(nint display, nint window, nint name, nint type, int bits, int mode, nint[] values, int count);
+    private static partial void XChangeProperty(
+        nint display, nint window, nint name, nint type, int bits, int mode, nint[] values, int count);
 
     [LibraryImport(X11)]
     private static partial void XFlush(nint display);

@@ -1,6 +1,6 @@
 namespace Strovane.Tools;
 
-/// <summary>A site at its busiest: nearly finished, with every worker and delivery upgrade bought and the strongest booster running.</summary>
+/// <summary>A site at its busiest: nearly finished, with every worker, the fastest deliveries and the strongest booster.</summary>
 /// <param name="Monument">What is being built.</param>
 /// <param name="Folder">Where its saved game lies.</param>
 internal sealed record Workload(Monument Monument, string Folder)
