@@ -32,14 +32,19 @@ public static class ConsentScreen
         return Kit.Canvas("GDPRCanvas", 95, window.With(consent.canvasScaler)).With(consent);
     }
 
-    public static SceneObject Reminders(GDPRIntegration launch) =>
-        Kit.PopUp("pnNotification", "Stay in touch",
-            Kit.Prize(Art.Bell, 200),
+    public static SceneObject Reminders(GDPRIntegration launch)
+    {
+        var popUp = Kit.PopUp("pnNotification", "Stay in touch",
+            Kit.Prize(Art.Bell, 280),
             Kit.Paragraph("RemindersQuestion", lines: 2),
             Kit.Row(
                 Kit.Button("Not now", launch.btnDntAllowNotification, Palette.Ribbon).Named("btnDntAllowNotification"),
-                Kit.Button("Allow", launch.btnAllowNotification).Named("btnAllowNotification")))
-            .As(out launch.pnNotification);
+                Kit.Button("Allow", launch.btnAllowNotification).Named("btnAllowNotification")));
+
+        // Under the game's title and motto.
+        popUp.Children[0].Placed(0, -140);
+        return popUp.As(out launch.pnNotification);
+    }
 
     private static SceneObject Question(float height, string answer, SceneObject wording, SceneObject answerSwitch) =>
         Kit.Well(TextWidth + 60, height,
