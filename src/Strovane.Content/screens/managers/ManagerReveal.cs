@@ -8,7 +8,7 @@ public static class ManagerReveal
         reveal.workerManagerSprite = [.. Ranks.All.Select(rank => ManagerPortrait.OfRank(Manager.WorkerManager, rank))];
         reveal.deliveryManagerSprite = [.. Ranks.All.Select(rank => ManagerPortrait.OfRank(Manager.DeliveryManager, rank))];
         return Kit.Dimmer("newHiring").Tinted(Palette.DeepDimmer).Hidden().With(
-            Kit.Rays(1200).Placed(0, 220),
+            Kit.Rays(Canvas.Width).Placed(0, 220),
             Kit.Picture(Art.Outlined(Palette.Sky, 70), 540, 540).Placed(0, 220),
             Kit.Icon(reveal.workerManagerSprite[0], 510).Placed(0, 211).As(out reveal.managerImage),
             Kit.Icon(Art.Sparkle, 90).Placed(-330, 440),

@@ -26,7 +26,7 @@ public static class WheelScreen
         var turnButton = Kit.Button("Spin!", wheel.TurnWheel, width: WideButton).As(out wheel.turnButton).As(out gui.spinWheelPlayButton);
         var sectors = Enum.GetValues<WheelPrize>().Select(prize => Sector(prize, wheel));
         return Kit.Dimmer(nameof(gui.spinWheelPanel)).Hidden().With(wheel).As(out gui.spinWheelPanel).With(
-            Kit.Rays(1500),
+            Kit.Rays(Canvas.Width, Color.White),
             Kit.Ribbon("Lucky wheel", 760, Palette.Video).Placed(0, 640),
             Kit.CloseButton(gui.OnHideSpinWheelPanel).Named("spinWheelPanelClose").As(out wheel.closeButton).Placed(450, 680),
             Kit.Icon(Disc, Size).With([.. sectors]).As(out wheel.Circle),
