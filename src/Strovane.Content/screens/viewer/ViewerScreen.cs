@@ -10,7 +10,8 @@ public static class ViewerScreen
         var close = Kit.CloseButton(viewer.OnClickToClose).Named("closeWorldButton");
         var gems = Kit.Pill(out ui.totalGemText, Art.Gem, 350, 88).As(out ui.gemImage);
         return Kit.Canvas("WorldUi", 0,
-            Kit.Pill(out ui.totalMoneyText, Art.Coin, 440, 88).As(out ui.coinsImage).Placed(Anchor.Top, HudScreen.MoneyX, HudScreen.CounterRow),
+            Kit.Pill(out ui.totalMoneyText, Art.Coin, 440, 88).As(out ui.coinsImage)
+                .Placed(Anchor.Top, HudScreen.MoneyX, HudScreen.CounterRow),
             gems.Placed(Anchor.Top, HudScreen.GemsX, HudScreen.CounterRow),
             close.Placed(Anchor.TopRight, -88, -76),
             Story(viewer).As(out lesson.bottomBg).Docked(Anchor.Bottom, 0, 16),
