@@ -12,8 +12,8 @@ internal sealed record Workload(Monument Monument, string Folder)
 
     public static Monument Last => Monuments.Numbered(MonumentSetup.Series[^1]);
 
-    /// <summary>By default as much as leaves work for the length of a measure, in which a small monument would be finished.</summary>
-    public double Built { get; init; } = Monument == First ? 0.1 : 0.87;
+    /// <summary>The share that stands. By default it leaves work for the length of a measure, which of a small monument is all.</summary>
+    public double? Built { get; init; }
 
     /// <summary>By default the world's limit.</summary>
     public int Workers { get; init; } = 5 + 15 * MonumentSetup.WorldOf(Monument);
@@ -23,7 +23,8 @@ internal sealed record Workload(Monument Monument, string Folder)
     /// <summary>Leaves the saved game in the folder.</summary>
     public Workload Save()
     {
-        using var game = Play.Site(MonumentSetup.For(Monument, Built, Workers, TopSpeed) with { Options = Options, Money = 1e30 });
+        var built = Built ?? (Blueprints.Of(Monument).Pieces.Count > 2000 ? 0.87 : 0);
+        using var game = Play.Site(MonumentSetup.For(Monument, built, Workers, TopSpeed) with { Options = Options, Money = 1e30 });
         for (var level = 0; level < 20 && game.Runtime.Store.GetInt("CurrentWorkingIndex") > 0; level++)
         {
             Game.Managers.DeliveryManager.Instance.UpgradePercentageToCallVehicle();
