@@ -21,7 +21,10 @@ internal static class FrameBench
         Figures.Note("site", $"{game.WorkersOnSite} workers, pieces {shownBefore} to {game.PiecesShown} of {game.PiecesTotal}");
         Figures.Note($"whole frame, {judged}", $"{frames}");
         Figures.Note("plain cubes", $"{cubes}");
-        if (workload.Monument == Workload.Last)
+
+        // A few hundred cubes cost next to nothing, so only the heaviest monument is held to them.
+        var isHeaviest = workload.Monument == Workload.Last;
+        if (isHeaviest)
             Figures.AtMost($"frame against plain cubes, {judged}", frames.Mean / cubes.Mean, 1.25, "times");
         Figures.AtMost("allocation, window included", frames.KilobytesAFrame, 16, "KB a frame");
 
@@ -30,6 +33,13 @@ internal static class FrameBench
         Compare($"{judged}, the view turning", InTurn(window, game, judged, keys.Length, turn => game.Key(keys[turn], 1)));
         Compare("High", InTurn(window, game, Quality.High, turns: 3, _ => game.Step(FramesATurn)));
         Figures.AtMost("peak memory", Figures.PeakMegabytes, 500, "MB");
+
+        void Compare(string what, (FrameTimes Frames, FrameTimes Cubes) times)
+        {
+            Figures.Note($"whole frame, {what}", $"{times.Frames}");
+            if (isHeaviest)
+                Figures.Note("  against plain cubes", $"{times.Frames.Mean / times.Cubes.Mean:0.00} times");
+        }
     }
 
     public static void RunBriefly(Workload workload)
@@ -39,9 +49,6 @@ internal static class FrameBench
         game.Step(90);
         Figures.Note($"Medium, {game.WorkersOnSite} workers, {game.PiecesShown} pieces", $"{window.During(() => game.Step(120))}");
     }
-
-    private static void Compare(string what, (FrameTimes Frames, FrameTimes Cubes) times) =>
-        Figures.Note($"whole frame, {what} ({times.Frames.Mean / times.Cubes.Mean:0.00} times)", $"{times.Frames}");
 
     private static Driver BusySite(BenchWindow window, Workload workload)
     {

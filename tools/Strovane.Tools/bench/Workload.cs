@@ -15,8 +15,8 @@ internal sealed record Workload(Monument Monument, string Folder)
     /// <summary>The share that stands. By default it leaves work for the length of a measure, which of a small monument is all.</summary>
     public double? Built { get; init; }
 
-    /// <summary>By default the world's limit.</summary>
-    public int Workers { get; init; } = 5 + 15 * MonumentSetup.WorldOf(Monument);
+    /// <summary>By default the world's limit; a monument outside the series, which has none, gets a small crew.</summary>
+    public int Workers { get; init; } = MonumentSetup.Series.Contains(Monument.Number) ? 5 + 15 * MonumentSetup.WorldOf(Monument) : 35;
 
     private GameOptions Options => new() { DataFolder = Folder };
 
