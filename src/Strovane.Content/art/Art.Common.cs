@@ -4,10 +4,6 @@ public static partial class Art
 {
     public static Sprite ArrowDown => Load("arrow-down");
 
-    public static Sprite ArrowLeft => Load("arrow-left");
-
-    public static Sprite ArrowRight => Load("arrow-right");
-
     public static Sprite ArrowUp => Load("arrow-up");
 
     public static Sprite Brick => Load("brick");

@@ -15,19 +15,7 @@ public static unsafe class Snapshot
     private static RenderTarget? _target;
 
     /// <summary>Draws the current runtime at its screen size and writes a PNG.</summary>
-    public static void Save(string path, Quality quality = Quality.High) =>
-        WritePng(path, Take(quality), Screen.Width, Screen.Height, SKAlphaType.Opaque);
-
-    /// <summary>Writes the portrait of a detached model, as the interface would show it.</summary>
-    public static void SavePortrait(string path, SceneObject model, int pixels = 512)
-    {
-        var picture = WithContext(() =>
-        {
-            using var portraits = new ModelPortraits();
-            return portraits.Draw(model, pixels);
-        });
-        WritePng(path, picture, pixels, pixels, SKAlphaType.Premul);
-    }
+    public static void Save(string path, Quality quality = Quality.High) => WritePng(path, Take(quality), Screen.Width, Screen.Height);
 
     /// <summary>The frame as RGBA bytes, the top row first.</summary>
     public static byte[] Take(Quality quality = Quality.High) => WithContext(() =>
@@ -98,10 +86,10 @@ public static unsafe class Snapshot
         Display.OpenWindow(540, 960, ConfigFlags.HiddenWindow);
     }
 
-    private static void WritePng(string path, byte[] pixels, int width, int height, SKAlphaType alpha)
+    private static void WritePng(string path, byte[] pixels, int width, int height)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha), pixels);
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
     }

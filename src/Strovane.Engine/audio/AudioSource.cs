@@ -4,8 +4,6 @@ public sealed class AudioSource : Component
 {
     private static readonly TweenProperty VolumeProperty = TweenProperty.OfNumber<AudioSource>(s => s.Volume, (s, v) => s.Volume = v);
 
-    private double _playsUntil = double.NegativeInfinity;
-
     public AudioClip? Clip { get; set; }
 
     public float Volume { get; set; } = 1;
@@ -15,8 +13,6 @@ public sealed class AudioSource : Component
     public bool Loop { get; set; }
 
     public bool Mute { get; set; }
-
-    public bool IsPlaying => Time.UnscaledNow < _playsUntil;
 
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
@@ -29,11 +25,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays a clip once, over whatever the source is playing.</summary>
     public void PlayOneShot(AudioClip clip) => Sound(clip, isOneShot: true);
 
-    public void Stop()
-    {
-        _playsUntil = double.NegativeInfinity;
-        Runtime.Current.Host.Audio?.Stop(this);
-    }
+    public void Stop() => Runtime.Current.Host.Audio?.Stop(this);
 
     public Tween TweenVolume(float to, float seconds) => Tween.To(this, VolumeProperty, to, seconds);
 
@@ -43,7 +35,6 @@ public sealed class AudioSource : Component
     {
         if (Object is not { ActiveInHierarchy: true })
             return;
-        _playsUntil = Math.Max(_playsUntil, Loop && !isOneShot ? double.PositiveInfinity : Time.UnscaledNow + clip.Seconds / Pitch);
         Runtime.Current.Host.Audio?.Play(this, clip, isOneShot);
     }
 }

@@ -4,5 +4,4 @@ public enum DepthTextureMode
 {
     None,
     Depth,
-    DepthNormals,
 }

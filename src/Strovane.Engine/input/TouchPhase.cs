@@ -6,5 +6,4 @@ public enum TouchPhase
     Moved,
     Stationary,
     Ended,
-    Cancelled,
 }

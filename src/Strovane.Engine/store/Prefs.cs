@@ -26,8 +26,6 @@ public static class Prefs
 
     public static void DeleteKey(string key) => Store.Delete(key);
 
-    public static void DeleteAll() => Store.DeleteAll();
-
     /// <inheritdoc cref="PreferenceStore.Wipe"/>
     public static void Wipe() => Store.Wipe();
 

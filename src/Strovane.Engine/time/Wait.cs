@@ -24,7 +24,5 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(0, false, condition);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     internal bool IsOver(double began) => _condition?.Invoke() ?? Now - began >= _seconds;
 }

@@ -10,7 +10,6 @@ public static class TransformTweens
     private static readonly TweenProperty Y = Number(o => o.Position.Y, (o, v) => o.Position = o.Position with { Y = v });
     private static readonly TweenProperty LocalX = Number(o => o.LocalPosition.X, (o, v) => o.LocalPosition = o.LocalPosition with { X = v });
     private static readonly TweenProperty LocalY = Number(o => o.LocalPosition.Y, (o, v) => o.LocalPosition = o.LocalPosition with { Y = v });
-    private static readonly TweenProperty ScaleX = Number(o => o.LocalScale.X, (o, v) => o.LocalScale = o.LocalScale with { X = v });
     private static readonly TweenProperty ScaleY = Number(o => o.LocalScale.Y, (o, v) => o.LocalScale = o.LocalScale with { Y = v });
 
     private static readonly TweenProperty Rotation =
@@ -38,14 +37,10 @@ public static class TransformTweens
 
     public static Tween TweenScale(this SceneObject o, float to, float seconds) => o.TweenScale(new Vector3(to), seconds);
 
-    public static Tween TweenScaleX(this SceneObject o, float to, float seconds) => Tween.To(o, ScaleX, to, seconds);
-
     public static Tween TweenScaleY(this SceneObject o, float to, float seconds) => Tween.To(o, ScaleY, to, seconds);
 
     /// <summary>Turns the shortest way.</summary>
     public static Tween TweenRotate(this SceneObject o, Quaternion to, float seconds) => Tween.To(o, Rotation, to.AsVector4(), seconds);
-
-    public static Tween TweenRotate(this SceneObject o, Vector3 euler, float seconds) => o.TweenRotate(Maths.Euler(euler), seconds);
 
     public static Tween TweenLocalRotate(this SceneObject o, Vector3 euler, float seconds) =>
         Tween.To(o, LocalRotation, Maths.Euler(euler).AsVector4(), seconds);
@@ -61,11 +56,9 @@ public static class TransformTweens
     }
 
     /// <summary>A swing of the scale that dies down and ends where it began.</summary>
-    public static Tween TweenPunchScale(this SceneObject o, Vector3 by, float seconds) => Punch(o, Scale, by, seconds);
-
-    public static Tween TweenPunchPosition(this SceneObject o, Vector3 by, float seconds) => Punch(o, LocalPosition, by, seconds);
-
-    public static Tween TweenPunchRotation(this SceneObject o, Vector3 by, float seconds) => Punch(o, LocalEuler, by, seconds);
+    public static Tween TweenPunchScale(this SceneObject o, Vector3 by, float seconds) =>
+        Tween.To(o, Scale, by.AsVector4(), seconds).Linear()
+            .Along(static (start, by, t) => start + by * (MathF.Sin(t * 3 * MathF.PI) * (1 - t)));
 
     /// <summary>Moves from where the object is through the world points, at an even speed.</summary>
     public static Tween TweenPath(
@@ -80,9 +73,6 @@ public static class TransformTweens
             return path.At(t).AsVector4();
         });
     }
-
-    private static Tween Punch(SceneObject o, TweenProperty property, Vector3 by, float seconds) =>
-        Tween.To(o, property, by.AsVector4(), seconds).Linear().Along(static (start, by, t) => start + by * (MathF.Sin(t * 3 * MathF.PI) * (1 - t)));
 
     private static Tween Along(this Tween tween, Func<Vector4, Vector4, float, Vector4> course)
     {

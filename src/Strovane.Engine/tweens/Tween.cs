@@ -15,8 +15,6 @@ public readonly struct Tween
         _generation = state.Generation;
     }
 
-    public bool IsActive => State is not null;
-
     internal TweenState? State => _state is { Target: not null } && _state.Generation == _generation ? _state : null;
 
     public static Tween To(IDestroyable target, TweenProperty property, Vector4 end, float seconds) =>

@@ -83,9 +83,6 @@ public sealed class Box : Component
     /// <summary>Keeps a row, column or grid from placing this box.</summary>
     public bool IgnoresLayout { get; set; }
 
-    /// <summary>A box that covers its parent but for a margin.</summary>
-    public static Box Stretched(float margin = 0) => new(-2 * margin, -2 * margin) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
-
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         Size = max - min;

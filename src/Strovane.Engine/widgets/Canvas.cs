@@ -33,9 +33,6 @@ public sealed class Canvas : Component
 
     public static Vector2 FromWindow(Vector2 pixel) => (pixel - WindowCentre) / PixelsPerUnit;
 
-    /// <summary>The position at which a widget on the screen covers a point of the 3D scene.</summary>
-    public static Vector3 Over(Vector3 worldPoint) => new(FromWindow(Project(worldPoint) ?? WindowCentre), 0);
-
     /// <summary>The window pixel that shows a point of the 3D scene; nothing when it is behind the camera.</summary>
     public static Vector2? Project(Vector3 worldPoint)
     {

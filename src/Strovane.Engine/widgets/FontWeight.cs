@@ -2,7 +2,6 @@ namespace Strovane.Engine;
 
 public enum FontWeight
 {
-    SemiBold,
     Bold,
     ExtraBold,
 }

@@ -4,10 +4,7 @@ public static class WidgetTweens
 {
     private static readonly TweenProperty Fill = TweenProperty.OfNumber<Picture>(p => p.FillAmount, (p, v) => p.FillAmount = v);
     private static readonly TweenProperty Alpha = TweenProperty.OfNumber<Graphic>(g => g.Color.A, (g, v) => g.Color = g.Color.WithAlpha(v));
-    private static readonly TweenProperty Tint =
-        TweenProperty.Of<Graphic>(g => g.Color.ToVector(), (g, v) => g.Color = Color.FromVector(v));
     private static readonly TweenProperty Opacity = TweenProperty.OfNumber<WidgetGroup>(g => g.Opacity, (g, v) => g.Opacity = v);
-    private static readonly TweenProperty Slide = TweenProperty.OfNumber<SliderBar>(s => s.Value, (s, v) => s.Value = v);
 
     // A box's tweens target its object, so that killing the object's tweens stops them with its other moves.
     private static readonly TweenProperty Size = OfBox(b => b.Size, (b, v) => b.Size = v);
@@ -22,10 +19,6 @@ public static class WidgetTweens
     public static Tween TweenFade(this Graphic graphic, float to, float seconds) => Tween.To(graphic, Alpha, to, seconds);
 
     public static Tween TweenFade(this WidgetGroup group, float to, float seconds) => Tween.To(group, Opacity, to, seconds);
-
-    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) => Tween.To(graphic, Tint, to.ToVector(), seconds);
-
-    public static Tween TweenValue(this SliderBar slider, float to, float seconds) => Tween.To(slider, Slide, to, seconds);
 
     public static Tween TweenSize(this Box box, Vector2 to, float seconds) => Tween.To(box.Object, Size, to.AsVector4(), seconds);
 

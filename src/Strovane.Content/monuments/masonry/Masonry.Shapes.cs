@@ -70,16 +70,6 @@ public sealed partial class Masonry
             MirrorZ(() => Loft(t => (FrontLine(width * (1 - t), depth), y + height * t), gables));
     }
 
-    /// <summary>A barrel roof that runs along z, with a round-headed wall under each end.</summary>
-    public void Vault(float width, float depth, float y, float height, Pattern skin, Pattern? ends = null)
-    {
-        float Across(float t) => width * MathF.Cos(t * MathF.PI / 2);
-        float Height(float t) => y + height * MathF.Sin(t * MathF.PI / 2);
-        MirrorX(() => Sheet((u, v) => new Vector3(Across(v) / 2, Height(v), (u - 0.5f) * depth), skin));
-        if (ends is not null)
-            MirrorZ(() => Loft(t => (FrontLine(Across(t), depth - 0.1f), Height(t)), ends));
-    }
-
     /// <summary>A flight that climbs toward +z from the middle of its lowest edge.</summary>
     public void Steps(Vector3 foot, float width, float rise, float run, Pattern pattern, int? count = null)
     {

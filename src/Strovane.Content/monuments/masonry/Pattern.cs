@@ -8,9 +8,5 @@ public sealed class Pattern(Func<Spot, Stone?> stoneAt)
     /// <summary>One stone to a course, in turn.</summary>
     public static Pattern Bands(params Stone[] stones) => new(spot => stones[spot.Course % stones.Length]);
 
-    /// <summary>Upright stripes, this many times over each side, which wind that many stripes sideways on their way up.</summary>
-    public static Pattern Stripes(int repeats, float twist, params Stone[] stones) =>
-        new(spot => stones[(int)Maths.Repeat(spot.U * repeats * stones.Length + spot.V * twist, stones.Length) % stones.Length]);
-
     public Stone? At(Spot spot) => stoneAt(spot);
 }

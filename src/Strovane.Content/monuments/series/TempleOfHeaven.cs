@@ -13,7 +13,6 @@ public sealed partial class TempleOfHeaven : Monument
     private const float BeamsHeight = 1.3f;
     private const float BracketsHeight = 0.55f;
     private const float Overhang = 1.75f;
-    private const float LowerEaves = Floor + HallHeight + BeamsHeight + BracketsHeight;
     private const float StairRun = 1.4f;
 
     private static readonly (float Bearing, float Width)[] Stairways = [(0, 3.4f), (-48, 1.8f), (48, 1.8f), (180, 3.4f)];

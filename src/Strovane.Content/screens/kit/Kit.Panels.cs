@@ -2,8 +2,6 @@ namespace Strovane.Content;
 
 public static partial class Kit
 {
-    public const float PanelWidth = 900;
-
     public static SceneObject PopUp(string name, string? title, params SceneObject[] content) => PopUp(name, title, null, content);
 
     /// <summary>

@@ -84,8 +84,6 @@ public sealed class Animator : Component
         return this;
     }
 
-    public bool GetBool(string name) => GetBool(StringToHash(name));
-
     public bool GetBool(int id) => _parametersOn.Contains(id);
 
     public void SetBool(string name, bool value) => SetBool(StringToHash(name), value);

@@ -20,8 +20,6 @@ public sealed partial class MeshBuilder
     private Func<Vector3, Color>? _colorAt;
     private bool _faceted;
 
-    public int TriangleCount => _indices.Count / 3;
-
     public Mesh Build() => new([.. _vertices], [.. _indices]);
 
     /// <summary>The colour of the shapes that follow.</summary>
@@ -102,9 +100,6 @@ public sealed partial class MeshBuilder
             AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
         return this;
     }
-
-    public MeshBuilder Append(Mesh mesh, Vector3 position, float yaw = 0, float scale = 1) =>
-        At(position, new(0, yaw, 0), new(scale), builder => builder.Append(mesh));
 
     private static Matrix4x4 Placement(Vector3 position, Vector3 angles, Vector3 scale) =>
         Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Maths.Euler(angles)) * Matrix4x4.CreateTranslation(position);

@@ -13,8 +13,6 @@ public sealed class ClickList
 
     public void Add(Action action) => _added = [.. _added, action];
 
-    public void Remove(Action action) => _added = Array.FindAll(_added, added => added != action);
-
     /// <summary>Authored actions stay.</summary>
     public void RemoveAdded() => _added = [];
 
