@@ -11,13 +11,19 @@ public static class ManagerPortrait
     // What lies behind the head, and what lies on the face. "H" stands for the hair's colour.
     private static readonly (string Behind, string Front)[] Styles =
     [
-        ("", """<path d="M128 156 C114 146 104 162 92 161 C98 175 118 174 128 165 C138 174 158 175 164 161 C152 162 142 146 128 156 Z" fill="H"/>"""),
+        ("", """
+            <path d="M128 156 C114 146 104 162 92 161 C98 175 118 174 128 165
+              C138 174 158 175 164 161 C152 162 142 146 128 156 Z" fill="H"/>
+            """),
         ("""<path d="M66 86 Q40 150 52 196 Q128 214 204 196 Q216 150 190 86 Z" fill="H"/>""", Lashes),
-        ("", $"""<path d="M72 128 Q66 204 128 208 Q190 204 184 128 Q176 160 150 156 Q128 150 106 156 Q80 160 72 128 Z" fill="H"/>{Smile}"""),
+        ("",
+            $"""<path d="M72 128 Q66 204 128 208 Q190 204 184 128 Q176 160 150 156 Q128 150 106 156 Q80 160 72 128 Z" fill="H"/>{Smile}"""),
         ("""<circle cx="54" cy="164" r="24" fill="H"/><circle cx="202" cy="164" r="24" fill="H"/>""", Lashes),
         ("", Glasses),
-        ("""<path d="M70 84 a22 22 0 0 0 -22 36 a22 22 0 0 0 8 40 a18 18 0 0 0 30 18 H170 a18 18 0 0 0 30 -18 a22 22 0 0 0 8 -40 a22 22 0 0 0 -22 -36 Z" fill="H"/>""",
-            Glasses),
+        ("""
+            <path d="M70 84 a22 22 0 0 0 -22 36 a22 22 0 0 0 8 40 a18 18 0 0 0 30 18 H170
+              a18 18 0 0 0 30 -18 a22 22 0 0 0 8 -40 a22 22 0 0 0 -22 -36 Z" fill="H"/>
+            """, Glasses),
         ("", """<path d="M84 116 H172 M88 116 q0 26 18 26 q17 0 18 -26 Z M132 116 q1 26 18 26 q18 0 18 -26 Z" fill="#394B70"/>"""),
     ];
 
@@ -71,7 +77,10 @@ public static class ManagerPortrait
               fill="{Art.Hex(rank == Rank.Legendary ? Palette.Close : Palette.Shade(dress.Coat, 0.25f))}" stroke-width="5"/>
             """;
         var epaulettes = kind == Manager.DeliveryManager && rank >= Rank.Epic
-            ? $"""<path d="M28 226 q8 -24 44 -30 l6 14 q-28 8 -36 26 Z M228 226 q-8 -24 -44 -30 l-6 14 q28 8 36 26 Z" fill="{Gold}" stroke-width="5"/>"""
+            ? $"""
+                <path d="M28 226 q8 -24 44 -30 l6 14 q-28 8 -36 26 Z M228 226 q-8 -24 -44 -30 l-6 14 q28 8 36 26 Z"
+                  fill="{Gold}" stroke-width="5"/>
+                """
             : "";
         var medal = rank == Rank.Legendary
             ? """<path d="M186 220 l5 9 10 1 -7 7 2 10 -10 -5 -10 5 2 -10 -7 -7 10 -1 Z" fill="#FFF" stroke-width="4"/>"""

@@ -1,4 +1,4 @@
 namespace Strovane.Desktop;
 
-/// <summary>The game cannot start, for a reason that the player can mend. The message is the one line they are shown.</summary>
+/// <summary>The game cannot start, for a reason that the player can put right. The message is the one line they are shown.</summary>
 public sealed class StartRefusedException(string message) : Exception(message);

@@ -27,7 +27,8 @@ public sealed partial class SceneObject
         SelfAndDescendants(includeInactive).SelectMany(node => node._components).OfType<T>();
 
     /// <summary>The first object of this name below this one, active or not.</summary>
-    public SceneObject? FindChild(string name) => SelfAndDescendants(includeInactive: true).Skip(1).FirstOrDefault(node => node.Name == name);
+    public SceneObject? FindChild(string name) =>
+        SelfAndDescendants(includeInactive: true).Skip(1).FirstOrDefault(node => node.Name == name);
 
     public IEnumerable<SceneObject> SelfAndDescendants(bool includeInactive = false)
     {

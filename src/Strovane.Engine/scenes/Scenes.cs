@@ -10,7 +10,8 @@ public static class Scenes
 
     public static SceneLoad Load(string name, bool allowActivation = true) =>
         Runtime.Current.Stage.Request(
-            Runtime.Current.Game.Scenes.FirstOrDefault(scene => scene.Name == name) ?? throw new ArgumentException($"No scene is named {name}."),
+            Runtime.Current.Game.Scenes.FirstOrDefault(scene => scene.Name == name)
+                ?? throw new ArgumentException($"No scene is named {name}."),
             allowActivation);
 
     public static SceneLoad Load(int buildPosition, bool allowActivation = true) =>

@@ -67,7 +67,8 @@ internal sealed class PreferenceFile(string folder, ILogSink log)
             {
                 if (entry.Value.ValueKind == JsonValueKind.String)
                     values[entry.Name] = new StoredValue(0, entry.Value.GetString());
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number) && double.IsFinite(number))
+                else if (entry.Value.ValueKind == JsonValueKind.Number
+                    && entry.Value.TryGetDouble(out var number) && double.IsFinite(number))
                     values[entry.Name] = new StoredValue(number);
             }
 

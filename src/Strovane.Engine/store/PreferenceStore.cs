@@ -23,7 +23,9 @@ public sealed class PreferenceStore
         _values.TryGetValue(key, out var value) && value.Text is null && value.Number == (int)value.Number ? (int)value.Number : fallback;
 
     public float GetFloat(string key, float fallback = 0) =>
-        _values.TryGetValue(key, out var value) && value.Text is null && float.IsFinite((float)value.Number) ? (float)value.Number : fallback;
+        _values.TryGetValue(key, out var value) && value.Text is null && float.IsFinite((float)value.Number)
+            ? (float)value.Number
+            : fallback;
 
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key).Text ?? fallback;
 

@@ -31,7 +31,8 @@ public sealed class MeasuredPath
         if (found >= 0)
             return _points[found];
         var next = ~found;
-        return Vector3.Lerp(_points[next - 1], _points[next], (distance - _distances[next - 1]) / (_distances[next] - _distances[next - 1]));
+        var share = (distance - _distances[next - 1]) / (_distances[next] - _distances[next - 1]);
+        return Vector3.Lerp(_points[next - 1], _points[next], share);
     }
 
     public Vector3 DirectionAt(float fraction) => At(fraction + 0.005f) - At(fraction - 0.005f);

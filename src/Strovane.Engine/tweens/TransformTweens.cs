@@ -8,8 +8,10 @@ public static class TransformTweens
     private static readonly TweenProperty LocalEuler = Triple(o => o.LocalEulerAngles, (o, v) => o.LocalEulerAngles = v);
     private static readonly TweenProperty X = Number(o => o.Position.X, (o, v) => o.Position = o.Position with { X = v });
     private static readonly TweenProperty Y = Number(o => o.Position.Y, (o, v) => o.Position = o.Position with { Y = v });
-    private static readonly TweenProperty LocalX = Number(o => o.LocalPosition.X, (o, v) => o.LocalPosition = o.LocalPosition with { X = v });
-    private static readonly TweenProperty LocalY = Number(o => o.LocalPosition.Y, (o, v) => o.LocalPosition = o.LocalPosition with { Y = v });
+    private static readonly TweenProperty LocalX =
+        Number(o => o.LocalPosition.X, (o, v) => o.LocalPosition = o.LocalPosition with { X = v });
+    private static readonly TweenProperty LocalY =
+        Number(o => o.LocalPosition.Y, (o, v) => o.LocalPosition = o.LocalPosition with { Y = v });
     private static readonly TweenProperty ScaleY = Number(o => o.LocalScale.Y, (o, v) => o.LocalScale = o.LocalScale with { Y = v });
 
     private static readonly TweenProperty Rotation =
@@ -27,7 +29,8 @@ public static class TransformTweens
 
     public static Tween TweenMoveY(this SceneObject o, float to, float seconds) => Tween.To(o, Y, to, seconds);
 
-    public static Tween TweenLocalMove(this SceneObject o, Vector3 to, float seconds) => Tween.To(o, LocalPosition, to.AsVector4(), seconds);
+    public static Tween TweenLocalMove(this SceneObject o, Vector3 to, float seconds) =>
+        Tween.To(o, LocalPosition, to.AsVector4(), seconds);
 
     public static Tween TweenLocalMoveX(this SceneObject o, float to, float seconds) => Tween.To(o, LocalX, to, seconds);
 
@@ -62,7 +65,8 @@ public static class TransformTweens
 
     /// <summary>Moves from where the object is through the world points, at an even speed.</summary>
     public static Tween TweenPath(
-        this SceneObject o, IReadOnlyList<Vector3> points, float seconds, PathShape shape = PathShape.Linear, bool lookAhead = false, int resolution = 10)
+        this SceneObject o, IReadOnlyList<Vector3> points, float seconds, PathShape shape = PathShape.Linear,
+        bool lookAhead = false, int resolution = 10)
     {
         MeasuredPath? path = null;
         return Tween.To(o, Position, Vector4.Zero, seconds).Along((start, _, t) =>
@@ -80,7 +84,8 @@ public static class TransformTweens
         return tween;
     }
 
-    private static TweenProperty Number(Func<SceneObject, float> read, Action<SceneObject, float> write) => TweenProperty.OfNumber(read, write);
+    private static TweenProperty Number(Func<SceneObject, float> read, Action<SceneObject, float> write) =>
+        TweenProperty.OfNumber(read, write);
 
     private static TweenProperty Triple(Func<SceneObject, Vector3> read, Action<SceneObject, Vector3> write) =>
         TweenProperty.Of<SceneObject>(o => read(o).AsVector4(), (o, v) => write(o, v.AsVector3()));

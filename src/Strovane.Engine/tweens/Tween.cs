@@ -20,7 +20,8 @@ public readonly struct Tween
     public static Tween To(IDestroyable target, TweenProperty property, Vector4 end, float seconds) =>
         new(Runtime.Current.Tweens.Start(target, property, end, seconds));
 
-    public static Tween To(IDestroyable target, TweenProperty property, float end, float seconds) => To(target, property, new Vector4(end), seconds);
+    public static Tween To(IDestroyable target, TweenProperty property, float end, float seconds) =>
+        To(target, property, new Vector4(end), seconds);
 
     /// <summary>Drives any number, for as long as the owner lives.</summary>
     public static Tween Number(IDestroyable owner, float from, float to, float seconds, Action<float> write) =>

@@ -79,6 +79,8 @@ internal sealed class TweenState
             return Course(_start, _end, t);
         if (t == 1)
             return _end;
-        return _property.IsRotation ? Quaternion.Lerp(_start.AsQuaternion(), _end.AsQuaternion(), t).AsVector4() : Vector4.Lerp(_start, _end, t);
+        return _property.IsRotation
+            ? Quaternion.Lerp(_start.AsQuaternion(), _end.AsQuaternion(), t).AsVector4()
+            : Vector4.Lerp(_start, _end, t);
     }
 }

@@ -31,7 +31,8 @@ public abstract class EngineTest : IDisposable
         return text;
     }
 
-    private protected Probe NewProbe(string name, bool notesFrames = false) => new SceneObject(name).Add(new Probe(name, Diary) { NotesFrames = notesFrames });
+    private protected Probe NewProbe(string name, bool notesFrames = false) =>
+        new SceneObject(name).Add(new Probe(name, Diary) { NotesFrames = notesFrames });
 
     private protected Probe StartedProbe(string name)
     {

@@ -22,8 +22,10 @@ public sealed class PreferenceStoreTests : IDisposable
         store.Flush();
 
         store = Open();
-        Assert.Equal((3, 3f, 11.3f, "é \"x\""), (store.GetInt("whole"), store.GetFloat("whole"), store.GetFloat("float"), store.GetString("text")));
-        Assert.Equal((-1, -1f, "none", -1f), (store.GetInt("float", -1), store.GetFloat("text", -1), store.GetString("whole", "none"), store.GetFloat("broken", -1)));
+        Assert.Equal((3, 3f, 11.3f, "é \"x\""),
+            (store.GetInt("whole"), store.GetFloat("whole"), store.GetFloat("float"), store.GetString("text")));
+        Assert.Equal((-1, -1f, "none", -1f),
+            (store.GetInt("float", -1), store.GetFloat("text", -1), store.GetString("whole", "none"), store.GetFloat("broken", -1)));
     }
 
     [Theory]

@@ -10,7 +10,8 @@ public sealed class CheckTests
         ["gap in a list"] = () => Kit.Space(0).With(new Rule { target = Kit.Space(0), points = [null!] }),
         ["empty list"] = () => Kit.Space(0).With(new Rule { target = Kit.Space(0) }),
         ["dead button"] = () => Kit.Button("ManagerOk", null),
-        ["dead button, hidden beside a live one"] = () => Kit.Row(Kit.Button("ManagerOk", () => { }), Kit.Button("ManagerOk", null)).Hidden(),
+        ["dead button, hidden beside a live one"] = () =>
+            Kit.Row(Kit.Button("ManagerOk", () => { }), Kit.Button("ManagerOk", null)).Hidden(),
         ["dead button, greyed"] = () => Changed<Button>(Kit.Button("ManagerOk", null), button => button.Interactable = false),
         ["dead button in a template"] = () => Kit.Space(0).With(
             new Rule { target = Kit.Space(0), points = [Kit.Space(0)], card = new Template(() => Kit.Button("ManagerOk", null)) }),

@@ -28,17 +28,21 @@ public sealed class BuildingRules : IAssetRule
         var spawner = asset.FindInChildren<EmployeeSpawner>(includeInactive: true);
         var ornaments = building.ornamentScript;
         var pieces = asset.InChildren<PieceRenderer>(includeInactive: true).Select(piece => piece.Object).ToList();
-        var listed = groups.SelectMany(group => group.buildingBricks[0].lists.Values).SelectMany(list => list).Sum(segment => segment.bricksList.Length);
+        var listed = groups.SelectMany(group => group.buildingBricks[0].lists.Values)
+            .SelectMany(list => list).Sum(segment => segment.bricksList.Length);
         (bool Holds, string Fault)[] rules =
         [
             (!asset.ActiveSelf, "it is stored active"),
             (pieces.All(piece => piece.ActiveSelf), "a piece is stored hidden"),
             (pieces.All(piece => piece.LocalScale.X is 1 or 0.5f), "a piece's x scale is neither 1 nor 0.5"),
             (listed == pieces.Count, "a piece is in no list"),
-            (ornaments.ornamentsList.Count == 4 && ornaments.progressValue is [25, 50, 75, 100], "it needs four ornaments, at 25, 50, 75 and 100 %"),
-            (building.brickStack.Length > 0 && building.brickStack.All(pile => pile.bricks.Length == BrickStackScript.Capacity), "a pile is not full"),
+            (ornaments.ornamentsList.Count == 4 && ornaments.progressValue is [25, 50, 75, 100],
+                "it needs four ornaments, at 25, 50, 75 and 100 %"),
+            (building.brickStack.Length > 0 && building.brickStack.All(pile => pile.bricks.Length == BrickStackScript.Capacity),
+                "a pile is not full"),
             (groups.Length <= MostGroups, "it has more worker groups than a prestige resets"),
-            (groups.Count(group => group.buildingBricks[0].Layout.Stages.Any(row => row.Kind != PieceKind.Brick)) <= 1, "two groups have wood or glass"),
+            (groups.Count(group => group.buildingBricks[0].Layout.Stages.Any(row => row.Kind != PieceKind.Brick)) <= 1,
+                "two groups have wood or glass"),
             (monument.Number != 1 || groups is [{ buildingUnits.Length: 1 }], "the first building needs one group and one unit"),
             (groups.All(group => group.buildingUnits.Length == 1) || (groups.Length == 1 && spawner is { isMultiPathBuilding: true }),
                 "several units in a group need the multi-path scheme"),
@@ -83,7 +87,8 @@ public sealed class BuildingRules : IAssetRule
                         yield return $"{row.Back} has too few waypoints";
                     if (triggers.Count(trigger => Crosses(trigger, back[..1], 0)) != 1)
                         yield return $"not exactly one trigger covers the head of {row.Back}";
-                    if (triggers.Any(trigger => new[] { back[1..], paths.paths[row.Forward], paths.pathTowardsInsideBuilding }.Any(way => Crosses(trigger, way, Clearance))))
+                    var ways = new[] { back[1..], paths.paths[row.Forward], paths.pathTowardsInsideBuilding };
+                    if (triggers.Any(trigger => ways.Any(way => Crosses(trigger, way, Clearance))))
                         yield return $"a trigger lies on {row.Back} or {row.Forward}";
                 }
 

@@ -9,10 +9,13 @@ internal static class Overhangs
     public static IEnumerable<Piece> Find(Blueprint blueprint)
     {
         var boxes = blueprint.Pieces
-            .Select(piece => (Min: piece.Corners.Aggregate(Vector3.Min) - new Vector3(Gap), Max: piece.Corners.Aggregate(Vector3.Max) + new Vector3(Gap)))
+            .Select(piece => (
+                Min: piece.Corners.Aggregate(Vector3.Min) - new Vector3(Gap),
+                Max: piece.Corners.Aggregate(Vector3.Max) + new Vector3(Gap)))
             .ToList();
         var carried = new Dictionary<(int, int, int), List<int>>();
-        var courses = blueprint.Pieces.GroupBy(piece => (piece.Section, blueprint.CourseOf(piece), IsFitting: piece.Stone.Kind != PieceKind.Brick));
+        var courses = blueprint.Pieces
+            .GroupBy(piece => (piece.Section, blueprint.CourseOf(piece), IsFitting: piece.Stone.Kind != PieceKind.Brick));
         foreach (var course in courses.OrderBy(course => course.Last().Index))
         {
             var loose = course.ToList();
@@ -25,7 +28,8 @@ internal static class Overhangs
         }
 
         bool IsCarried(int index) => boxes[index].Min.Y <= 0
-            || CellsOf(boxes[index]).Any(cell => carried.GetValueOrDefault(cell)?.Exists(other => Touch(boxes[index], boxes[other])) == true);
+            || CellsOf(boxes[index]).Any(cell =>
+                carried.GetValueOrDefault(cell)?.Exists(other => Touch(boxes[index], boxes[other])) == true);
 
         bool Carry(int index)
         {

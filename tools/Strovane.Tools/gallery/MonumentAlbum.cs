@@ -46,5 +46,6 @@ internal sealed class MonumentAlbum : IAlbum
             Kit.Icon(monument.Picture, 700),
             Kit.Label(monument.Name),
             Kit.Paragraph(monument.Info, lines: 3),
-            Kit.Grid(2, 20, [.. monument.Ornaments.Select(ornament => Kit.Column(0, Kit.Icon(ornament.Picture, 320), Kit.Label(ornament.Name, width: 460)))])));
+            Kit.Grid(2, 20, [.. monument.Ornaments.Select(ornament =>
+                Kit.Column(0, Kit.Icon(ornament.Picture, 320), Kit.Label(ornament.Name, width: 460)))])));
 }

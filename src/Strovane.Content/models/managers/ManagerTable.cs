@@ -45,7 +45,8 @@ public static class ManagerTable
     {
         var button = Kit.PictureButton(Art.RoundFace(Palette.Buy), startWorking, 116, 116).Named($"power{manager.currentManager}")
             .With(Kit.Icon(null, 78).Placed(0, 5).As(out manager.powerImage));
-        var countdown = Kit.Paragraph(null, 2, TextStyle.Caption with { Size = 30, Alignment = Anchor.Top }, 170).As(out manager.gameTimerText);
+        var countdown = Kit.Paragraph(null, 2, TextStyle.Caption with { Size = 30, Alignment = Anchor.Top }, 170)
+            .As(out manager.gameTimerText);
         var sign = Kit.Slot(190, 116, button.Placed(0, 72).As(out manager.powerButton), countdown.Placed(0, -42));
         return new SceneObject("powerButtonCanvas") { LocalPosition = OfficeLayout.Cabin with { Y = 1.4f } }.Hidden()
             .With(new Canvas { InWorld = true }, new OfficeSign(sign.Get<Box>())).With(sign).As(out manager.powerButtonCanvas);

@@ -28,7 +28,8 @@ public static class LoadingScreen
     private static SceneObject Tagline()
     {
         var intro = new AppearsAfter(0.3f);
-        return Kit.Label("loading.tagline", TextStyle.Hud with { Size = 48 }, 980).With(new TextAnimation { introAnimation = intro }, intro);
+        return Kit.Label("loading.tagline", TextStyle.Hud with { Size = 48 }, 980)
+            .With(new TextAnimation { introAnimation = intro }, intro);
     }
 
     private static SceneObject Brick(int place) =>

@@ -22,7 +22,9 @@ public sealed partial class Money
         try
         {
             var read = JsonSerializer.Deserialize<Money>(text, JsonForm);
-            return read is { value: >= 0, moneyPrefix: >= MoneyPrefix.EMPTY and <= HighestSuffix } && double.IsFinite(read.value) ? read : null;
+            return read is { value: >= 0, moneyPrefix: >= MoneyPrefix.EMPTY and <= HighestSuffix } && double.IsFinite(read.value)
+                ? read
+                : null;
         }
         catch (JsonException failure)
         {

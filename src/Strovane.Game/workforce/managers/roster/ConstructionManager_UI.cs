@@ -123,7 +123,8 @@ public abstract partial class ConstructionManager_UI : Component
     };
 
     private bool HasCard(int number) =>
-        (assignedManger.isManagerAssigned && assignedManger.IndexSet == number) || hiredManagersList.Exists(card => card.IndexSet == number);
+        (assignedManger.isManagerAssigned && assignedManger.IndexSet == number)
+        || hiredManagersList.Exists(card => card.IndexSet == number);
 
     private HiredManagerScript AddCard(Template<HiredManagerScript> template)
     {
