@@ -4,7 +4,7 @@ namespace Strovane.Tools;
 public sealed partial class Driver
 {
     /// <summary>The gameplay scene is open and the loading panel has gone.</summary>
-    public bool IsOnSite => Scenes.ActiveName == "Main Scene" && LoadingAnimation.Instance?.pnLoading.ActiveInHierarchy != true;
+    public bool IsOnSite => Scenes.ActiveName == SceneNames.Main && LoadingAnimation.Instance?.pnLoading.ActiveInHierarchy != true;
 
     public int WorkersOnSite => Scenes.FindAll<EmployeeScript>().Count();
 

@@ -193,7 +193,7 @@ public sealed partial class Driver : IDisposable
     }
 
     private static string? SettingsPath(string? settings) =>
-        settings is null || Path.HasExtension(settings) ? settings : Path.Combine(GameOptions.ShippedSettingsFolder, settings + ".json");
+        settings is null || Path.HasExtension(settings) ? settings : ShippedSettings.PathOf(settings);
 
     private void Launch()
     {

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Strovane.Tools;
 
 /// <summary>Runs that begin on a given monument, wherever it stands in the series, or outside it.</summary>
@@ -43,11 +41,7 @@ public static class MonumentSetup
         var (order, number) = (Series.ToList(), monument.Number);
         if (order.Contains(number))
             return settings;
-        settings ??= "smart";
         order[GuestPlace - 1] = number;
-        var shipped = File.ReadAllText(Path.Combine(GameOptions.ShippedSettingsFolder, $"{settings}.json"));
-        var path = Path.Combine(AppContext.BaseDirectory, $"guest-{settings}-{number}.json");
-        File.WriteAllText(path, Regex.Replace(shipped, "(?<=\"building_order\": \")[^\"]*", string.Join(',', order)));
-        return path;
+        return ShippedSettings.Changed(settings ?? "smart", ("building_order", string.Join(',', order)));
     }
 }

@@ -117,7 +117,7 @@ public sealed class SettingsLoaderTests
     [InlineData("tabbed")]
     public void A_shipped_file_has_every_key_and_no_other(string name)
     {
-        var text = File.ReadAllText(Path.Combine(GameOptions.ShippedSettingsFolder, name + ".json"));
+        var text = File.ReadAllText(ShippedSettings.PathOf(name));
         var keys = JsonNode.Parse(text)!["DefaultValues"]!.AsObject().Select(entry => entry.Key);
         Assert.Equal(typeof(DefaultValues).GetFields().Select(field => field.Name).Order(), keys.Order());
         Assert.False(RootObject.Parse(text).DefaultValues is { smart_ui: true, smartTabUi: true });

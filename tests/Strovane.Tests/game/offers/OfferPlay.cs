@@ -1,8 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-using System.Text.Json;
-using System.Text.Json.Nodes;
-
 namespace Strovane.Tests;
 
 internal static class OfferPlay
@@ -32,18 +27,8 @@ internal static class OfferPlay
     }
 
     /// <summary>The default settings with some values changed, on a short series of the two smallest monuments.</summary>
-    public static string Settings(params (string Key, object Value)[] changes)
-    {
-        var file = JsonNode.Parse(File.ReadAllText(Path.Combine(GameOptions.ShippedSettingsFolder, "smart.json")))!;
-        foreach (var (key, value) in changes.Prepend(("building_order", "1,2,1,2,1,2")))
-            file["DefaultValues"]![key] = JsonSerializer.SerializeToNode(value);
-
-        var text = file.ToJsonString();
-        var path = Path.Combine(
-            AppContext.BaseDirectory, $"settings-{Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(text)))}.json");
-        File.WriteAllText(path, text);
-        return path;
-    }
+    public static string Settings(params (string Key, object Value)[] changes) =>
+        ShippedSettings.Changed("smart", [("building_order", "1,2,1,2,1,2"), .. changes]);
 
     public static string OnlyRotatingBonus(string setting) =>
         Settings(("bonus_speed", false), ("bonus_golden", false), ("bonus_team", false), (setting, true));

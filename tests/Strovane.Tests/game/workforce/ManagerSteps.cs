@@ -35,5 +35,5 @@ internal static class ManagerSteps
     public static Driver Leave(this Driver game, double seconds) => game.Away(seconds).Wait(0.5).ClosePopUps();
 
     /// <summary>Closes the game and returns to the site, up to the moment when the rosters are back.</summary>
-    public static Driver ComeBack(this Driver game, double afterSeconds) => game.Relaunch(afterSeconds).UntilSite().ClosePopUps().Wait(2);
+    public static Driver ComeBack(this Driver game, double afterSeconds) => game.BackAfter(afterSeconds).Wait(2);
 }

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using static Strovane.Tests.ManagerSteps;
 
 namespace Strovane.Tests;
@@ -70,7 +69,7 @@ public class ManagerUnlockTests
     [InlineData("classic")]
     public void Early_manager_comes_with_the_first_level_up_and_is_still_there_after_a_relaunch(string settings)
     {
-        using var game = Play.Launch(new Setup { Settings = Edited(settings, ("early_manager", true)) }).UntilSite();
+        using var game = Play.Launch(new Setup { Settings = ShippedSettings.Changed(settings, ("early_manager", true)) }).UntilSite();
         new Bot(game).Until(() => OnSite.isManagerPowerOn);
         Assert.InRange(Progress, 0, 0.5f);
         Assert.True(PurchasingScript.Instance.legendaryManagerPack.ActiveSelf);
@@ -80,7 +79,8 @@ public class ManagerUnlockTests
     [Fact]
     public void Early_manager_opens_no_lesson_at_a_table_that_is_switched_off()
     {
-        using var game = Play.Site(settings: Edited("smart", ("early_manager", true), ("workers_manager", false)), stored: LessonsToCome);
+        var settings = ShippedSettings.Changed("smart", ("early_manager", true), ("workers_manager", false));
+        using var game = Play.Site(settings: settings, stored: LessonsToCome);
         Assert.False(game.Wait(1).Shows("workerManagerCabins"));
         Assert.True(GamePlayGui.Instance.IsStackEmpty);
     }
@@ -161,16 +161,5 @@ public class ManagerUnlockTests
 
         GameManager.Instance.flagDownloaded = true;
         game.Until(() => OnSite.isManagerSitOnTable, 15);
-    }
-
-    /// <summary>The path of a copy of the shipped settings with these switches set.</summary>
-    private static string Edited(string settings, params (string Name, bool IsOn)[] switches)
-    {
-        var text = File.ReadAllText(Path.Combine(GameOptions.ShippedSettingsFolder, $"{settings}.json"));
-        foreach (var (name, isOn) in switches)
-            text = Regex.Replace(text, $"(?<=\"{name}\": )\\w+", isOn ? "true" : "false");
-        var path = Path.Combine(AppContext.BaseDirectory, "manager-settings.json");
-        File.WriteAllText(path, text);
-        return path;
     }
 }
