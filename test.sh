@@ -77,7 +77,7 @@ await_playthrough() {
 step "Virtual screen" install_virtual_screen || finish
 step "Build" dotnet build -c Release -warnaserror -v quiet || finish
 start_playthroughs
-step "Formatting" dotnet format whitespace --folder --verify-no-changes --include src tools tests --exclude '**/obj' '**/bin'
+step "Formatting" dotnet format --no-restore --verify-no-changes
 run_tests "Tests" "Category!=Window"
 step "Content check" ./dev.sh check
 for i in "${!playthroughs[@]}"; do step "${playthroughs[i]%|*}" await_playthrough "$i"; done

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Threading;
 using Raylib_cs;
 
 namespace Strovane.Desktop;

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Threading;
 using Raylib_cs;
 using SkiaSharp;
 

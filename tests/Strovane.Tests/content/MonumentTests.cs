@@ -1,6 +1,3 @@
-using Strovane.Content;
-using Strovane.Tools;
-
 namespace Strovane.Tests;
 
 public sealed class MonumentTests

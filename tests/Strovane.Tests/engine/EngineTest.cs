@@ -1,5 +1,3 @@
-using Strovane.Tools;
-
 namespace Strovane.Tests;
 
 /// <summary>A game of one empty scene, and a diary for its probes.</summary>

@@ -1,5 +1,3 @@
-using Strovane.Tools;
-
 namespace Strovane.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable

@@ -1,5 +1,3 @@
-using System.Threading;
-
 namespace Strovane.Tools;
 
 /// <summary>What holds the picture up, and what is kept afterwards: the launch, the world map, and changes of scene.</summary>

@@ -1,5 +1,3 @@
-using Strovane.Desktop;
-
 namespace Strovane.Tools;
 
 /// <summary>The shop, the offers, the timed bonuses, the wheel, and what only developers see.</summary>

@@ -1,5 +1,3 @@
-using Strovane.Game.Other;
-
 namespace Strovane.Content;
 
 // A polder in April: strips of tulips to the horizon, a ditch, and more mills turning along the dyke.

@@ -1,5 +1,3 @@
-using Strovane.Game.BuildingScripts;
-
 namespace Strovane.Content;
 
 /// <summary>A thatched mill on a brick base, with a stage round its waist and four lattice sails.</summary>

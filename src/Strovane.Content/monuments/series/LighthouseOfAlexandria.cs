@@ -1,5 +1,3 @@
-using Strovane.Game.BuildingScripts;
-
 namespace Strovane.Content;
 
 /// <summary>A square stage, an eight-sided one and a round lantern, inside a fort.</summary>

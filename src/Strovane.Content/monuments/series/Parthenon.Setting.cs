@@ -1,5 +1,3 @@
-using Strovane.Game.Other;
-
 namespace Strovane.Content;
 
 // The top of the Acropolis, with Athens spread out far below.

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Strovane.Desktop;
 
 namespace Strovane.Tests;
 

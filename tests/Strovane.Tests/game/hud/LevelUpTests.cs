@@ -1,5 +1,3 @@
-using Strovane.Content;
-
 namespace Strovane.Tests;
 
 public sealed class LevelUpTests
