@@ -20,7 +20,7 @@ internal static class DamageVerb
         {
             // Printed first, so that a value which hangs the game is the last one named.
             Console.WriteLine(string.Join(' ', keys));
-            foreach (var way in DamagedSave.Ways.Keys)
+            foreach (var way in DamagedSave.Ways)
             {
                 try
                 {

@@ -6,19 +6,21 @@ namespace Strovane.Tools;
 /// <summary>A real save, and the ways in which its values can be spoiled. None of them may keep the workers from building.</summary>
 public sealed class DamagedSave(string json, DateTimeOffset savedAt)
 {
-    public static readonly IReadOnlyDictionary<string, Func<JsonNode, object>> Ways = new Dictionary<string, Func<JsonNode, object>>
+    /// <summary>What takes the place of a number, a text, an amount, and a date in each of its two forms.</summary>
+    private static readonly Dictionary<string, Replacements> Spoilers = new()
     {
-        ["wrong kind"] = value => value.GetValueKind() == JsonValueKind.String ? 7 : "seven",
-        ["blank"] = value => Like(value, 0, "", """{"value":0,"moneyPrefix":0}""", "", ""),
-        ["garbled"] = value => Like(value, 0.001f, "{,-x", """{"value":"x"}""", "2025-13-45", "12x"),
-        ["too high"] = value => Like(value, 999, "99,99", """{"value":9e9,"moneyPrefix":70}""", "2525-01-01T00:00:00.0000000Z", "800000000000000000"),
-        ["highest"] = value => Like(
-            value, int.MaxValue, "2147483647", """{"value":1e308,"moneyPrefix":102}""", "9999-12-31T23:59:59.0000000Z", "3155378975999999999"),
-        ["beyond"] = value => Like(value, 3e38f, new string('9', 400), """{"value":1e999}""", "9999-12-31T23:59:59.0000000-14:00", "4611686018427387903"),
-        ["negative"] = value => Like(value, -7, "-7", """{"value":-7,"moneyPrefix":2}""", "0001-01-01T00:00:00.0000000Z", "0"),
+        ["wrong kind"] = new("seven", 7, 7, 7, 7),
+        ["blank"] = new(0, "", Amount("0", 0), "", ""),
+        ["garbled"] = new(0.001f, "{,-x", Amount("\"x\"", 0), "2025-13-45", "12x"),
+        ["negative"] = new(-7, "-7", Amount("-7", 2), "0001-01-01T00:00:00.0000000Z", "0"),
+        ["too high"] = new(999, "99,99", Amount("9e9", 70), "2525-01-01T00:00:00.0000000Z", "800000000000000000"),
+        ["highest"] = new(int.MaxValue, "2147483647", Amount("1e308", 102), "9999-12-31T23:59:59.0000000Z", "3155378975999999999"),
+        ["beyond"] = new(3e38f, new string('9', 400), Amount("1e999", 0), "9999-12-31T23:59:59.0000000-14:00", "4611686018427387903"),
     };
 
     private readonly JsonObject _values = JsonNode.Parse(json)!.AsObject();
+
+    public static IReadOnlyCollection<string> Ways => Spoilers.Keys;
 
     public IReadOnlyList<string> Keys => [.. _values.Select(entry => entry.Key)];
 
@@ -40,7 +42,7 @@ public sealed class DamagedSave(string json, DateTimeOffset savedAt)
         File.WriteAllText(Path.Combine(game.DataFolder, "preferences.json"), json);
 
         // A player in a test case keeps his stored settings; anyone else's would be fetched afresh, and never read.
-        game.Relaunch(0, [("hasAbTest", 1), .. keys.Select(key => (key, Ways[way](_values[key]!)))]);
+        game.Relaunch(0, [("hasAbTest", 1), .. keys.Select(key => (key, Spoilers[way].For(_values[key]!)))]);
         var bot = new Bot(game).ResumeWork().PlayFor(5);
         game.Away(4000);
         bot.PlayFor(5).ResumeWork();
@@ -48,13 +50,16 @@ public sealed class DamagedSave(string json, DateTimeOffset savedAt)
         game.Quit();
     }
 
-    /// <summary>The replacement that has the form of the stored value.</summary>
-    private static object Like(JsonNode value, object number, string text, string money, string dateText, string dateValue) =>
-        value.GetValueKind() != JsonValueKind.String ? number : value.ToString() switch
+    private static string Amount(string value, int prefix) => $$"""{"value":{{value}},"moneyPrefix":{{prefix}}}""";
+
+    private sealed record Replacements(object Number, object Text, object Money, object DateText, object DateValue)
+    {
+        public object For(JsonNode stored) => stored.GetValueKind() != JsonValueKind.String ? Number : stored.ToString() switch
         {
-            ['{', ..] => money,
-            [_, _, _, _, '-', _, _, '-', ..] => dateText,
-            ['-', '8', ..] => dateValue,
-            _ => text,
+            ['{', ..] => Money,
+            [_, _, _, _, '-', _, _, '-', ..] => DateText,
+            ['-', '8', ..] => DateValue,
+            _ => Text,
         };
+    }
 }

@@ -8,13 +8,13 @@ internal static class MonkeyVerb
     {
         var seed = new Option<int>("--seed") { HelpName = "N", Description = "The first seed, from 1", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { HelpName = "K", Description = "How many seeds to play", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<double>("--minutes") { HelpName = "M", Description = "Game minutes a seed", DefaultValueFactory = _ => 30 };
+        var minutes = new Option<double>("--minutes") { HelpName = "M", Description = "Minutes a seed", DefaultValueFactory = _ => 30 };
         var scripts = new Option<string?>("--scripts")
         {
             HelpName = "DIR",
             Description = "Write the script of each failure there and go on, instead of printing the first and stopping",
         };
-        var command = new Command("monkey", "Random taps, keys, absences, clock jumps, quits and kills; then the bot finishes the monument.")
+        var command = new Command("monkey", "Random taps, keys, absences, clock jumps and kills; then the bot finishes the monument.")
         {
             seed, seeds, minutes, scripts,
         };

@@ -11,7 +11,7 @@ public sealed class DamagedSaveTests
     public void No_spoiled_value_keeps_the_building_from_going_on(int monkeySeed)
     {
         var save = DamagedSave.MadeByMonkey(monkeySeed, minutes: 8);
-        var trials = DamagedSave.Ways.Keys.SelectMany(way => save.Batches(Batches).Select(keys => (way, keys)));
+        var trials = DamagedSave.Ways.SelectMany(way => save.Batches(Batches).Select(keys => (way, keys)));
         Assert.All(trials, trial => save.Play(trial.way, trial.keys));
     }
 
