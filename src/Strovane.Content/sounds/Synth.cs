@@ -18,7 +18,7 @@ public static class Synth
 
     public static Note[] Level(this Note[] notes, float level) => Array.ConvertAll(notes, note => note with { Level = level });
 
-    private static AudioClip Make(string name, float seconds, float peak, Note[] notes) => new(name, seconds, () =>
+    private static AudioClip Make(string name, float seconds, float peak, Note[] notes) => new(name, () =>
     {
         var mix = new float[(int)MathF.Round(seconds * Rate)];
 

@@ -1,15 +1,13 @@
 namespace Strovane.Engine;
 
 /// <summary>A mono sound, synthesised when it is first heard.</summary>
-public sealed class AudioClip(string name, float seconds, Func<float[]> synthesise)
+public sealed class AudioClip(string name, Func<float[]> synthesise)
 {
     public const int SampleRate = 44100;
 
     private readonly Lazy<float[]> _samples = new(synthesise);
 
     public string Name { get; } = name;
-
-    public float Seconds { get; } = seconds;
 
     public float[] Samples => _samples.Value;
 }

@@ -80,8 +80,8 @@ public sealed class DesktopHostTests : IDisposable
     {
         var mixer = new Mixer();
         var (music, effects) = (new AudioSource { Loop = true, Volume = 0.5f }, new AudioSource());
-        var tune = new AudioClip("tune", 1, () => [0.2f, 0.4f, 0.6f]);
-        var clack = new AudioClip("clack", 1, () => [1, 1]);
+        var tune = new AudioClip("tune", () => [0.2f, 0.4f, 0.6f]);
+        var clack = new AudioClip("clack", () => [1, 1]);
         await Task.WhenAll(mixer.Prepare(tune), mixer.Prepare(clack));
         mixer.Play(music, tune, isOneShot: false);
         for (var i = 0; i < 100; i++)
