@@ -62,6 +62,10 @@ public sealed class Scaffold : Component
     private int CurrentStage =>
         GameManager.Current is { } game && _plan.Section.Group < game.bricks.Count ? game.bricks[_plan.Section.Group].currentFloorIndex : 0;
 
+    private IEnumerable<SceneObject> Crew => (EmployeeSpawner.Current?.employeeList ?? [])
+        .Where(worker => worker.Object.ActiveInHierarchy && worker.workerGroupIndex == _plan.Section.Group)
+        .Select(worker => worker.Object);
+
     /// <summary>From the foot of the stairs onto the deck, and on turning stages once round it.</summary>
     public IEnumerable<SceneObject> WayUp(int flights, bool goesRound) =>
         [.. _up.Take(2 * flights + 1), _entry, .. goesRound ? _round : []];
@@ -125,6 +129,8 @@ public sealed class Scaffold : Component
     {
         if (lift < _lift)
             LowerCrewTo(lift);
+        else if (lift > _lift && _lift > 0)
+            RaiseCrewTo(lift);
         _lifts[_lift].SetActive(false);
         _floors[_lift].SetActive(false);
         _lifts[_lift = lift].SetActive(true);
@@ -143,14 +149,27 @@ public sealed class Scaffold : Component
     private void LowerCrewTo(int lift)
     {
         var (outline, y) = (_plan.OutlineOf(lift), _plan.HeightOf(lift));
-        var crew = (EmployeeSpawner.Current?.employeeList ?? [])
-            .Where(worker => worker.Object.ActiveInHierarchy && worker.workerGroupIndex == _plan.Section.Group);
-        foreach (var worker in crew.Select(worker => worker.Object).Where(worker => worker.Position.Y - y is > 0 and < RideReach))
+        foreach (var worker in Crew.Where(worker => worker.Position.Y - y is > 0 and < RideReach))
         {
             var place = new Vector2(worker.Position.X, worker.Position.Z);
             if (outline.DistanceTo(place) < Lane)
                 place = outline.Nearest(place, ScaffoldPlan.DeckWidth * 0.6f).Point;
             worker.Position = new Vector3(place.X, y, place.Y);
+        }
+    }
+
+    // Those on a rising deck would be left under its boards. Where it narrows, they come in with it.
+    private void RaiseCrewTo(int lift)
+    {
+        var (left, outline, leftY) = (_plan.OutlineOf(_lift), _plan.OutlineOf(lift), _plan.HeightOf(_lift));
+        foreach (var worker in Crew.Where(worker => MathF.Abs(worker.Position.Y - leftY) < 0.2f))
+        {
+            var place = new Vector2(worker.Position.X, worker.Position.Z);
+            if (left.DistanceTo(place) > ScaffoldPlan.DeckWidth)
+                continue;
+            if (outline.DistanceTo(place) > ScaffoldPlan.DeckWidth)
+                place = outline.Nearest(place, ScaffoldPlan.DeckWidth * 0.6f).Point;
+            worker.Position = new Vector3(place.X, _plan.HeightOf(lift), place.Y);
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class ScaffoldPlan
     private const float TowerDistance = 2.9f;
     private const float Headroom = 1.3f;
 
+    private readonly float _course;
     private readonly float _liftHeight;
     private readonly Footprint[] _lifts;
     private readonly int[] _highestLiftOfStage;
@@ -30,6 +31,7 @@ public sealed class ScaffoldPlan
         Rows = rows;
         Pieces = pieces;
         Stages = [.. pieces.Select(piece => piece.Stage).Distinct()];
+        _course = course;
         _liftHeight = course * MathF.Ceiling(0.5f / course);
         _lifts = [.. Enumerable.Range(0, pieces.Max(LiftOf) + 1).Select(_ => new Footprint())];
         _highestLiftOfStage = new int[rows.Count];
@@ -37,9 +39,10 @@ public sealed class ScaffoldPlan
         foreach (var piece in pieces)
         {
             whole.Include(footprints[piece]);
-            _highestLiftOfStage[piece.Stage] = Math.Max(_highestLiftOfStage[piece.Stage], LiftOf(piece));
-            var lowest = Math.Min(LiftOf(piece), (int)MathF.Ceiling((piece.Bottom - Headroom) / _liftHeight));
-            for (var lift = Math.Max(0, lowest); lift < _lifts.Length && HeightOf(lift) <= piece.Top + 0.1f; lift++)
+            var own = LiftOf(piece);
+            _highestLiftOfStage[piece.Stage] = Math.Max(_highestLiftOfStage[piece.Stage], own);
+            var lowest = Math.Min(own, (int)MathF.Ceiling((piece.Bottom - Headroom) / _liftHeight));
+            for (var lift = Math.Max(0, lowest); lift < _lifts.Length && (lift <= own || HeightOf(lift) <= piece.Top + 0.1f); lift++)
                 _lifts[lift].Include(footprints[piece]);
         }
 
@@ -71,8 +74,17 @@ public sealed class ScaffoldPlan
     /// <summary>The middle of the ground landing.</summary>
     public Vector3 Foot => OnLanding(0, across: 0);
 
-    public int LiftOf(Piece piece) =>
-        Math.Max(0, (int)MathF.Floor((Rows[piece.Stage].Kind == PieceKind.Brick ? piece.LayingHeight : piece.Bottom) / _liftHeight + 0.1f));
+    /// <summary>
+    /// Workers who pass by stand at the foot of the course. Those who cross the work to their piece walk on top of it, or they
+    /// would wade through what is laid already; only the first course is crossed on the ground.
+    /// </summary>
+    public int LiftOf(Piece piece)
+    {
+        var row = Rows[piece.Stage];
+        var lift = (row.Kind == PieceKind.Brick ? piece.LayingHeight : piece.Bottom) / _liftHeight;
+        var isCrossed = row is { Kind: PieceKind.Brick, Turn: false } && piece.LayingHeight > 0.1f;
+        return Math.Max(0, (int)MathF.Floor(lift + 0.1f + (isCrossed ? _course / _liftHeight : 0)));
+    }
 
     /// <summary>The highest that the work gets up to the end of a stage.</summary>
     public int HighestLift(int lastStage) => _highestLiftOfStage.Take(lastStage + 1).Max();
