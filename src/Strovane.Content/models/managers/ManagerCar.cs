@@ -11,8 +11,9 @@ public static class ManagerCar
     public static SceneObject Build(Manager kind, ManagerCarMovement drive)
     {
         var model = (kind == Manager.WorkerManager ? WorkerBody : DeliveryBody).Part("model").With(Wheels.Rolling(1), Wheels.Rolling(-1));
+        (SceneObject, SceneObject) Ends() => (drive.comingPath[0], drive.goingPath[^1]);
         return new SceneObject($"car{kind}").Hidden().With(model)
-            .With(drive, new RoadEnds(model, () => (drive.comingPath[0], drive.goingPath[^1])));
+            .With(drive, new RoadEnds(model, Ends), new FromAfar(model, Ends) { Share = 0.3f });
     }
 
     private static void Body(MeshBuilder body, string colour) => body

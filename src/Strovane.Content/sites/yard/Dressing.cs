@@ -89,7 +89,8 @@ public static class Dressing
                     startPoint = points[0],
                     pathTrans = points[1..],
                 },
-                new RoadEnds(model, () => (points[0], points[^1])));
+                new RoadEnds(model, () => (points[0], points[^1])),
+                new FromAfar(model, () => (points[0], points[^1])));
         }
     }
 }
