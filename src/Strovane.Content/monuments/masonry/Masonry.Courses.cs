@@ -205,8 +205,8 @@ public sealed partial class Masonry
         for (var i = 1; i + 1 < low.Length; i += 2)
         {
             var last = Math.Min(i + 2, low.Length - 1);
-            piece.AddFace(low[0], low[i], low[i + 1], low[last], below);
-            piece.AddFace(high[0], high[i], high[i + 1], high[last], above);
+            piece.AddFace(low[0], low[i], low[i + 1], low[last], below, isSeamless: low.Length > 4);
+            piece.AddFace(high[0], high[i], high[i + 1], high[last], above, isSeamless: low.Length > 4);
         }
 
         return piece;

@@ -73,14 +73,16 @@ public sealed class Piece
     }
 
     /// <summary>Adds a side, wound to look away from the piece's centre, or toward <paramref name="outward"/> when that is given.</summary>
-    internal void AddFace(Vector3 a, Vector3 b, Vector3 c, Vector3 d, IReadOnlyList<Piece>? coveredBy = null, Vector3? outward = null)
+    internal void AddFace(
+        Vector3 a, Vector3 b, Vector3 c, Vector3 d, IReadOnlyList<Piece>? coveredBy = null, Vector3? outward = null, bool isSeamless = false)
     {
         (a, b, c, d) = (Placed(a), Placed(b), Placed(c), Placed(d));
         var normal = Vector3.Cross(c - a, d - b);
         if (normal.LengthSquared() < 1e-9f)
             return;
         var away = outward is { } given ? Vector3.TransformNormal(given, _placement) : (a + b + c + d) / 4 - Centre;
-        _faces.Add((Vector3.Dot(normal, away) >= 0 ? new PieceFace(a, b, c, d) : new PieceFace(a, d, c, b), coveredBy));
+        var face = Vector3.Dot(normal, away) >= 0 ? new PieceFace(a, b, c, d) : new PieceFace(a, d, c, b);
+        _faces.Add((face with { IsSeamless = isSeamless }, coveredBy));
         Bottom = MathF.Min(Bottom, MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)));
         Top = MathF.Max(Top, MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
     }

@@ -5,6 +5,9 @@ namespace Strovane.Content;
 /// </summary>
 public sealed record Stone(Material Material, PieceKind Kind = PieceKind.Brick)
 {
+    /// <summary>How far its pieces differ in tone.</summary>
+    public float Mottling { get; init; } = 0.11f;
+
     public static Stone Of(string hex, Finish finish = Finish.Matte) => new(new Material(Color.Hex(hex), finish));
 
     public static Stone Wood(string hex) => Of(hex) with { Kind = PieceKind.Wood };

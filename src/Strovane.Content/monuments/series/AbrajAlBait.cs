@@ -37,7 +37,7 @@ public sealed partial class AbrajAlBait : Monument
 
     public override float Access => 72;
 
-    public override Viewpoint Viewpoint => new(Pitch: 15, Yaw: 12);
+    public override Viewpoint Viewpoint => new(Pitch: 15, Yaw: 20);
 
     public override void Describe(Masonry m)
     {
@@ -123,16 +123,25 @@ public sealed partial class AbrajAlBait : Monument
     {
         static Vector3 Toward(float hour, float radius, float z) => new(-Plan.Bearing(-hour * 30) * radius, z);
 
+        // All lies nearly flush, so that a dial seen from the side is still a dial.
         m.With(Bond.Of(0.6f), () => m.Sheet((u, v) => Toward(u * 12, Maths.Lerp(0.3f, DialRadius, v), -0.05f), Green, thickness: 0.16f));
-        m.Chord([.. Enumerable.Range(0, 25).Select(step => Toward(step / 2f, DialRadius + 0.08f, -0.1f))], 0.28f, Gold);
-        m.With(Bond.Of(2), () => m.Hung(ClockRoof - 0.8f, () =>
+        m.With(Bond.Of(0.65f), () => m.Sheet((u, v) => Toward(u * 12, DialRadius + 0.26f * v, -0.06f), Gold, thickness: 0.2f));
+        m.Hung(ClockRoof - 0.8f, () =>
         {
             for (var hour = 0; hour < 12; hour++)
-                m.Beam(Toward(hour, hour % 3 == 0 ? 1.6f : 1.8f, -0.13f), Toward(hour, 2.2f, -0.13f), 0.18f, Cream);
-            m.Beam(Toward(10.15f, -0.3f, -0.16f), Toward(10.15f, 1.3f, -0.16f), 0.27f, Cream);
-            m.Beam(Toward(1.8f, -0.3f, -0.2f), Toward(1.8f, 1.85f, -0.2f), 0.21f, Cream);
-            m.Disc(new Vector3(0, 0, -0.18f), 0.38f, 0.4f, Gold);
-        }));
+                Bar(hour, hour % 3 == 0 ? 1.6f : 1.8f, 2.2f, 0.18f, -0.14f);
+            Bar(10.15f, -0.3f, 1.3f, 0.27f, -0.15f);
+            Bar(1.8f, -0.3f, 1.85f, 0.21f, -0.17f);
+            m.Disc(new Vector3(0, 0, -0.12f), 0.38f, 0.18f, Gold);
+        });
+
+        void Bar(float hour, float from, float to, float width, float z)
+        {
+            var aside = Toward(hour + 3, width / 2, 0);
+            Vector3[] corners =
+                [Toward(hour, from, 0) - aside, Toward(hour, from, 0) + aside, Toward(hour, to, 0) + aside, Toward(hour, to, 0) - aside];
+            m.Plate(new Vector3(0, 0, z), [.. corners.Select(corner => new Vector2(corner.X, corner.Y))], 0.03f, Cream);
+        }
     }
 
     // A swept roof, the glazed jewel, and the gilded spire that carries the crescent.

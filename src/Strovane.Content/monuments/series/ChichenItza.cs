@@ -37,7 +37,7 @@ public sealed partial class ChichenItza : Monument
 
     public override float Access => -58;
 
-    public override Viewpoint Viewpoint => new(Pitch: 19, Yaw: 20);
+    public override Viewpoint Viewpoint => new(Pitch: 14, Yaw: 20);
 
     public override Vector2 Sun => new(42, -42);
 

@@ -40,7 +40,7 @@ public sealed partial class Colosseum : Monument
 
     public override float Access => 30;
 
-    public override Viewpoint Viewpoint => new(Pitch: 21, Yaw: 6);
+    public override Viewpoint Viewpoint => new(Pitch: 15, Yaw: 6);
 
     public override void Describe(Masonry m)
     {
@@ -87,7 +87,7 @@ public sealed partial class Colosseum : Monument
             var y = tier * Tier;
             m.Walls(Run(0, 12, InnerRing), y, Arcade, tier == 0 ? Travertine : Brick, arch);
             Ledge(m, 0, 12, InnerRing, y + Arcade);
-            m.With(new Bond(1.9f, 1, 0.6f), () => m.Walls(Run(12, Bays, InnerRing), y, Tier, Brick));
+            m.With(new Bond(3, 0.5f, 0.6f), () => m.Walls(Run(12, Bays, InnerRing), y, Tier, Brick));
             for (var bay = 1; bay < 12; bay++)
                 m.Column(Pier(bay, InnerRing, y), 0.17f, Arcade, Trim, drums: 2);
         }
@@ -104,7 +104,7 @@ public sealed partial class Colosseum : Monument
         const float Podium = 1.5f;
         const float Rise = 0.6f;
         const float Tread = (Arena - InnerRing - 0.5f) / Rows;
-        m.With(new Bond(1.05f, 0.75f, 0.8f), () => m.Walls(Oval(Arena - 0.8f), 0, Podium, Brick));
+        m.With(new Bond(1.5f, 0.5f, 0.8f), () => m.Walls(Oval(Arena - 0.8f), 0, Podium, Brick));
         for (var row = 0; row < Rows; row++)
         {
             // Brick stairways divide the marble rows into wedges.
@@ -114,7 +114,7 @@ public sealed partial class Colosseum : Monument
         }
     }
 
-    private static void ArenaFloor(Masonry m) => m.Slab(Oval(Arena - 0.05f), 0, 0.6f, Sand);
+    private static void ArenaFloor(Masonry m) => m.Slab(Oval(Arena - 0.05f), 0, 0.45f, Sand);
 
     private static void Ledge(Masonry m, int first, int end, float inset, float y) =>
         m.With(m.Bond with { Thickness = 0.95f }, () => m.Walls(Run(first, end, inset - 0.24f), y, Cornice, Trim));

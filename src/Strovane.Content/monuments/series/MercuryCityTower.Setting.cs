@@ -16,11 +16,13 @@ public sealed partial class MercuryCityTower
         s.Street(new(-200, RiverZ + 8.2f), new(200, RiverZ + 8.2f));
         s.Put(Downtown.TourBoat("#F6F3EC"), 14, RiverZ);
         s.Put(Downtown.TourBoat("#C8645A"), -12, RiverZ + 1.5f, yaw: 180);
+        s.Put(Downtown.GlassTower("#5FA9C4", 4.4f, 24, twist: 11), -9, RiverZ + 15, radius: 5);
+        s.Put(StackedTower, 18.5f, RiverZ + 24, radius: 4);
+        s.Put(WeddingCake, 24, RiverZ + 14.5f, radius: 6);
         s.Plots(new Rect(-63, RiverZ + 13, 153, 44), new Vector2(9, 11), room => Downtown.GlassTower(
             s.OneOf("#7FAACB", "#86B9C0", "#93A6C6", "#6F9BC0"),
             s.Between(4, 5.6f),
-            MathF.Min(room, s.Between(7, 19)),
-            twist: s.OneOf(0, 0, 0, 8)));
+            MathF.Min(room, s.Between(5, 13))));
         s.Plots(new Rect(-54, -78, 108, 11), new Vector2(9, 11), _ => Downtown.GlassTower("#8FB2CC", 5, s.Between(4, 9)));
         s.Scatter(30, new Rect(-56, -9, 41, 20), 1.3f, () => Birch);
         s.Scatter(30, new Rect(15, -9, 41, 20), 1.3f, () => Birch);
@@ -52,6 +54,20 @@ public sealed partial class MercuryCityTower
             s.Put(Birch, x + 3, z - 11, yaw: x * 30, scale: 0.85f);
         }
     }
+
+    private static void StackedTower(MeshBuilder m)
+    {
+        for (var block = 0; block < 4; block++)
+            m.At(new(block % 2 * 0.8f, block * 6.8f, 0), Downtown.GlassTower(block % 2 == 0 ? "#6F8FB8" : "#A9BCD4", 4.2f, 6.9f));
+    }
+
+    // One of the city's seven stepped towers, under a spire and a star.
+    private static void WeddingCake(MeshBuilder m) => m
+        .At(default, Neighbours.FlatHouse("#E9DCC2", storeys: 2, width: 10, depth: 3))
+        .At(default, Neighbours.FlatHouse("#EFE3CB", storeys: 5, width: 4, depth: 4))
+        .Paint("#EFE3CB").Block(new(0, 7, 0), new(2.7f, 3.2f, 2.7f)).Block(new(0, 10.2f, 0), new(1.6f, 1.6f, 1.6f))
+        .Paint("#E2BC62").Cone(new(0, 11.8f, 0), 0.55f, 4, 6).MirrorX(wing => wing.Cone(new(4.2f, 3, 0), 0.7f, 2.6f, 4))
+        .Paint("#D9463C").Sphere(new(0, 15.8f, 0), 0.36f, 5);
 
     private static void Birch(MeshBuilder m) => m
         .Paint("#F3F1EA").Frustum(default, 0.16f, 0.1f, 1.8f, 5)

@@ -10,12 +10,18 @@ public sealed partial class MercuryCityTower : Monument
     private static readonly Stone[] Coppers =
     [
         .. Enumerable.Range(0, 14).Select(tone =>
-            new Stone(new Material(Color.Lerp(Color.Hex("#9C3F18"), Color.Hex("#FFC768"), tone / 13f), Finish.Glass))),
+            new Stone(new Material(Color.Lerp(Color.Hex("#B8501A"), Color.Hex("#FFD978"), tone / 13f), Finish.Glass))
+            {
+                Mottling = 0.03f,
+            }),
     ];
 
     private static readonly Stone Gleam = Coppers[^1];
     private static readonly Stone Silver = Stone.Of("#DCE2E9");
     private static readonly Stone Pane = Stone.Glass("#7C9BB8");
+    private static readonly Stone Night = Stone.Of("#3B2A33", Finish.Gloss);
+    private static readonly Stone Light = Stone.Of("#FFFFFF");
+    private static readonly Stone Plant = Stone.Of("#C4CEDA", Finish.Gloss);
     private static readonly Stone Oak = Stone.Wood("#A9703F");
 
     /// <summary>Three blades stand side by side, each lower and thinner than the last, and each cut off on the slant.</summary>
@@ -48,15 +54,18 @@ public sealed partial class MercuryCityTower : Monument
         for (var blade = 0; blade < Blades.Length; blade++)
             Blade(m, blade);
         Spine(m);
+        Screen(m);
     }
 
-    // Every third course is a floor's edge, and the sky's reflection runs aslant over the glass between.
+    // Two grey plant floors gird it. Every third course is a floor's edge, and the sky's reflection runs aslant over the glass between.
     private static Stone Curtain(Spot spot)
     {
         var at = spot.Position;
+        if (spot.Position.Y is > 10.4f and < 11.1f or > 20.9f and < 21.6f)
+            return Plant;
         var tone = 4 + (int)(6 * at.Y / Blades[0].Ridge);
         if (spot.Course % 3 == 0)
-            return Coppers[tone - 4];
+            return Coppers[tone - 2];
         return Coppers[Maths.Repeat(at.Y - 1.5f * (at.X + at.Z), 15) < 4 ? tone + 4 : tone];
     }
 
@@ -89,6 +98,16 @@ public sealed partial class MercuryCityTower : Monument
         // A bright rim draws the slant against the sky.
         m.MirrorZ(() =>
             m.Chord([new(right, Lobby, z), new(right, eaves, z), new(left + 0.4f, ridge, z), new(left, ridge, z)], 0.16f, Gleam));
+    }
+
+    // The band of lights under the crown spells the tower's name.
+    private static void Screen(Masonry m)
+    {
+        const float Foot = 28.7f;
+        var (left, right, depth, _, _) = Blades[0];
+        var face = -depth / 2 - 0.14f;
+        m.With(Bond.Of(0.7f), () => m.Walls(Plan.Line(new(left - 0.9f, face), new(right + 0.1f, face)), Foot, 1.4f, Night));
+        m.Lettering("MERCURY", new Vector3((left + right) / 2 - 0.4f, Foot + 0.33f, face - 0.04f), 0.74f, Light);
     }
 
     // The tall side is a sharp prow, parted from the blades by a seam of grey glass.

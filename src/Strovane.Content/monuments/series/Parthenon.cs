@@ -1,6 +1,6 @@
 namespace Strovane.Content;
 
-/// <summary>Open to the sky as it stands today, but with its pediments and their figures. The flanks are shortened.</summary>
+/// <summary>As it stood when new, with its roof, its pediments and their figures. The flanks are shortened.</summary>
 public sealed partial class Parthenon : Monument
 {
     private const int FrontColumns = 8;
@@ -9,7 +9,7 @@ public sealed partial class Parthenon : Monument
     private const float FlankSpacing = 2.05f;
     private const float Width = (FrontColumns - 1) * Spacing;
     private const float Length = (FlankColumns - 1) * FlankSpacing;
-    private const float Step = 0.42f;
+    private const float Step = 0.44f;
     private const float Floor = 3 * Step;
     private const float Architrave = Floor + 6.3f;
     private const float Frieze = Architrave + 0.9f;
@@ -24,6 +24,8 @@ public sealed partial class Parthenon : Monument
     private static readonly Stone Honey = Stone.Of("#EFD3A0");
     private static readonly Stone Weathered = Stone.Of("#C59862");
     private static readonly Stone Carving = Stone.Of("#FFFBF0");
+    private static readonly Stone Tile = Stone.Of("#E6A070");
+    private static readonly Stone CoverTile = Stone.Of("#F6D2AA");
     private static readonly Stone Paint = Stone.Of("#4A86C5");
 
     public override int Number => 17;
@@ -59,6 +61,7 @@ public sealed partial class Parthenon : Monument
             m.MirrorX(() => m.At(Width / 2, column * FlankSpacing - Length / 2, () => Doric(m, 0.5f, Marble)));
         Cella(m);
         Entablature(m);
+        Roof(m);
         m.MirrorZ(() => m.At(new Vector3(0, Eaves, -Length / 2), default, () => Pediment(m)));
     }
 
@@ -83,32 +86,33 @@ public sealed partial class Parthenon : Monument
         m.Box(new Vector3(0, Neck + 0.28f, 0), new Vector3(radius * 2.4f, 0.27f, radius * 2.4f), stone);
     }
 
-    /// <summary>The inner room, behind a porch of six columns at each end. Its long walls are broken down in the middle.</summary>
+    /// <summary>The inner room, behind a porch of six columns at each end.</summary>
     private static void Cella(Masonry m)
     {
-        const float Half = 4;
-        const float End = 5.4f;
-        const float Porch = 7.2f;
-        const float Sound = 3.1f;
-        const float Height = Architrave - Floor;
-        m.MirrorX(() => m.Walls(Plan.Line(new(Half, -End), new(Half, End)), Floor, Sound, Weathered));
-        m.MirrorZ(() =>
-        {
-            m.Walls(Plan.Line(new(0.5f - Half, -End), new(Half - 0.5f, -End)), Floor, Height, Weathered,
-                new Opening(2.4f, 0, 4.6f, Arch.Flat));
-            for (var course = 0; course < 12; course++)
-            {
-                var (reach, rise) = (4.8f - course * 0.28f, (Height - Sound) / 12);
-                m.MirrorX(() => m.Walls(Plan.Line(new(Half, -End), new(Half, reach - End)), Floor + Sound + course * rise, rise,
-                    Weathered));
-            }
+        var door = new Opening(2.4f, 0, 4.6f, Arch.Flat).On(0, 2);
+        m.With(new Bond(0.85f, 0.42f, 0.5f), () => m.Walls(Plan.Rect(8, 10.8f), Floor, Architrave - Floor, Weathered, door));
+        m.MirrorZ(() => m.At(0, -7.2f, () => m.Row(6, 1.5f, () => Doric(m, 0.42f, Weathered))));
+        m.With(new Bond(0.9f, 0.45f, 0.8f), () => m.Walls(Plan.Rect(8.3f, 15.2f), Architrave, 0.9f, Honey));
+    }
 
-            m.At(0, -Porch, () => m.Row(6, 1.5f, () => Doric(m, 0.42f, Weathered)));
-            m.With(m.Bond with { Thickness = 0.8f }, () => m.Walls(
-                Plan.Line(new(-Half - 0.15f, 1 - End), new(-Half - 0.15f, -Porch - 0.4f), new(Half + 0.15f, -Porch - 0.4f),
-                    new(Half + 0.15f, 1 - End)),
-                Architrave, 0.93f, Honey));
-        });
+    /// <summary>Pans of fired clay under paler cover tiles, each row of which ends in an upright leaf.</summary>
+    private static void Roof(Masonry m)
+    {
+        const float Half = Width / 2 + 0.7f;
+        const float Run = Length - 1;
+        const int Rows = 15;
+        var ridge = new Vector3(0, Eaves + PedimentHeight - 0.05f, 0);
+        m.With(new Bond(Run / (Rows + 1), 0.8f, 0.3f, IsStaggered: false), () => m.MirrorX(() =>
+        {
+            m.Sheet((u, v) => Vector3.Lerp(new Vector3(Half, Eaves, 0), ridge, v) with { Z = (u - 0.5f) * Run }, Tile);
+            for (var row = 1; row <= Rows; row++)
+            {
+                var eave = new Vector3(Half, Eaves + 0.12f, (row / (Rows + 1f) - 0.5f) * Run);
+                m.Beam(eave, new Vector3(0.1f, ridge.Y + 0.09f, eave.Z), 0.2f, CoverTile, 0.14f);
+                m.At(eave with { Y = Eaves }, new Vector3(0, 90, 0), () => Palmette(m, default, 0.5f));
+            }
+        }));
+        m.Beam(ridge + new Vector3(0, 0.14f, -Run / 2), ridge + new Vector3(0, 0.14f, Run / 2), 0.45f, Marble, 0.26f);
     }
 
     private static void Entablature(Masonry m)

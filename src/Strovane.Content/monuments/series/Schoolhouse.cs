@@ -137,25 +137,11 @@ public sealed partial class Schoolhouse : Monument
 
         m.Walls(Plan.Square(TowerWidth), Eaves, ClockFoot - Eaves - 0.3f, Brick);
         m.Box(new Vector3(0, Eaves + 0.45f, front), new Vector3(3.7f, 1.2f, 0.2f), Trim);
-        Lettering(m, new Vector3(-1.62f, Eaves + 0.7f, front - 0.12f));
+        m.Lettering("SCHOOL", new Vector3(0, Eaves + 0.7f, front - 0.12f), 0.68f, Ink);
         m.Walls(Plan.Square(TowerWidth + 0.24f), ClockFoot - 0.3f, 0.3f, Trim);
         m.Walls(Plan.Square(TowerWidth - 0.2f), ClockFoot, 3.2f, Brick);
         m.Slab(Plan.Square(TowerWidth + 0.5f), BelfryFoot - 0.3f, 0.3f, Trim);
         m.Hung(ClockFoot + 2.4f, () => m.Around(4, () => Clock(m, new Vector3(0, ClockFoot + 1.6f, front + 0.1f))));
-    }
-
-    // The word SCHOOL. Each letter is one stroke through points on a grid of 2 by 4.
-    private static void Lettering(Masonry m, Vector3 corner)
-    {
-        string[] strokes = ["24 04 02 22 20 00", "24 04 00 20", "04 00 02 22 24 20", "00 04 24 20 00", "00 04 24 20 00", "04 00 20"];
-        foreach (var (letter, stroke) in strokes.Index())
-        {
-            var points = stroke.Split(' ')
-                .Select(point => new Vector3(letter * 0.58f + (point[0] - '0') * 0.17f, (point[1] - '0') * 0.17f, 0)).ToList();
-            foreach (var (from, to) in points.Zip(points.Skip(1)))
-                m.Box(corner + ((from + to) / 2) with { Y = MathF.Min(from.Y, to.Y) - 0.05f },
-                    Vector3.Abs(to - from) + new Vector3(0.11f), Ink);
-        }
     }
 
     // It shows nine: time to be in class.

@@ -9,13 +9,14 @@ public sealed partial class SydneyOperaHouse : Monument
     private const float Prow = -13.2f;
     private const float StairHead = 10.4f;
     private const float HalfDepth = 8.2f;
+    private const float Rib = 0.035f;
 
     private static readonly Stone Granite = Stone.Of("#DDAE8C");
     private static readonly Stone Flags = Stone.Of("#EBC29F");
     private static readonly Stone Slot = Stone.Of("#5A3B33");
-    private static readonly Stone WhiteTile = Stone.Of("#FFFFFF", Finish.Gloss);
-    private static readonly Stone CreamTile = Stone.Of("#FFF8EA");
-    private static readonly Stone Concrete = Stone.Of("#C9B8A0");
+    private static readonly Stone WhiteTile = Stone.Of("#FBFBFA") with { Mottling = 0.02f };
+    private static readonly Stone CreamTile = Stone.Of("#FFF8EA") with { Mottling = 0.02f };
+    private static readonly Stone Concrete = Stone.Of("#D9C6A8") with { Mottling = 0.02f };
     private static readonly Stone Topaz = Stone.Of("#7A4A2B", Finish.Gloss);
     private static readonly Stone Bronze = Stone.Of("#C98A45");
 
@@ -85,12 +86,15 @@ public sealed partial class SydneyOperaHouse : Monument
 
     private static void Roof(Masonry m, Shell[] shells)
     {
-        // The bare rib along each mouth parts one white shell from the next.
-        var tiles = new Pattern(spot => spot.Brick == 0 && spot.U < 0.12f ? Concrete : (int)(spot.U * 7) % 2 == 0 ? WhiteTile : CreamTile);
         m.With(new Bond(0.39f, 0.255f, 0.4f), () => m.MirrorZ(() =>
         {
             foreach (var shell in shells)
-                m.Sheet(shell.At, tiles);
+            {
+                // The bare rib along each mouth parts one white shell from the next.
+                m.Sheet((u, v) => shell.At(Rib * u, v), Concrete);
+                m.Sheet((u, v) => shell.At(Maths.Lerp(Rib, 1, u), v), WhiteTile);
+            }
+
             foreach (var (shell, next) in shells.Zip(shells.Skip(1)))
                 SideShell(m, shell, next);
         }));

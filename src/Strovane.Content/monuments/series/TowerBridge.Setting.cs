@@ -11,9 +11,10 @@ public sealed partial class TowerBridge
     {
         s.Ground("#9DC47C", "#95BD75", patchCount: 0);
         s.CanalColour = Thames;
-        s.YardColour = "#E2D8C2";
+        s.YardColour = null;
         s.Area(Plan.Rect(400, 200).At(0, s.Site.RoadZ + 100), Pavement, keepsClear: false);
         River(s);
+        Causeway(s);
         s.Standing.MirrorX(Approach);
         s.KeepClear(Plan.Rect(200, 6));
 
@@ -41,14 +42,38 @@ public sealed partial class TowerBridge
         var walk = site.Plan.Blueprint.Footprint.Ring(0.75f).Select(corner => new Vector3(corner.X, -0.02f, corner.Y)).ToArray();
         var pontoon = new SharedMesh(m => m.Paint("#C99A5E").Ribbon(walk, 1.3f, closed: true));
         site.Temporary.AddChild(pontoon.Part("pontoon", castsShadow: false));
+        site.Temporary.AddChild(new SharedMesh(m => Jetty(m, site.Plan)).Part("jetty", castsShadow: false));
+    }
+
+    // The yard stands in the river, on planks that go when the work is done.
+    private static void Jetty(MeshBuilder m, SitePlan plan)
+    {
+        const float Plank = 0.7f;
+        var (back, front) = (plan.Bays[0].Origin.Z + 0.4f, plan.RoadZ + SitePlan.RoadWidth / 2 + 0.4f);
+        for (var plank = 0; plank * Plank < 2 * Bank + 1; plank++)
+        {
+            m.Paint(plank % 2 == 0 ? "#DDB57C" : "#D2A86E")
+                .Plane(new(plank * Plank - Bank - 0.3f, -0.035f, (back + front) / 2), new(Plank - 0.12f, back - front));
+        }
+    }
+
+    // The road crosses the river's mouth on low arches.
+    private static void Causeway(Scenery s)
+    {
+        const int Arches = 7;
+        const float Span = 2 * Bank / Arches;
+        var z = s.Site.CanalZ + SitePlan.CanalWidth / 2 - 0.1f;
+        s.Standing.At(new(Span / 2 - Bank, 0, z), first => first.Row(Arches, new(Span, 0, 0), arch => arch
+            .Paint("#C9BFAE").ExtrudeFront([new(-Span / 2, -0.05f), new(Span / 2, -0.05f), new(Span / 2, 0.75f), new(-Span / 2, 0.75f)], 0.2f)
+            .Paint("#24597D").ExtrudeFront([new(-1.3f, -0.05f), new(1.3f, -0.05f), new(0.95f, 0.35f), new(0, 0.55f), new(-0.95f, 0.35f)], 0.26f)));
     }
 
     private static void River(Scenery s)
     {
         Vector2[] banks =
         [
-            new(-TowerX - 2, -4.9f), new(TowerX + 1, -4.9f), new(Bank, -2.6f), new(Bank, 4), new(Bank + 3, 14), new(19, 30),
-            new(34, 42), new(200, 60), new(200, 76), new(22, 56), new(2, 40), new(-7, 20), new(-Bank, 4), new(-Bank, -3.6f),
+            new(-Bank, s.Site.CanalZ), new(Bank, s.Site.CanalZ), new(Bank, 4), new(Bank + 3, 14), new(19, 30),
+            new(34, 42), new(200, 60), new(200, 76), new(22, 56), new(2, 40), new(-7, 20), new(-Bank, 4),
         ];
         s.Water(Plan.Through(banks), Thames);
         s.Standing.Paint("#B5AB9B");

@@ -3,8 +3,6 @@ namespace Strovane.Content;
 /// <summary>A monument's pieces as scene objects, all showing, in the order of <see cref="Blueprint.Pieces"/>.</summary>
 public sealed record MonumentModel(SceneObject Root, PieceBatch Batch)
 {
-    private const float ToneSpread = 0.11f;
-
     public static MonumentModel Build(Blueprint blueprint)
     {
         var root = new SceneObject("monument");
@@ -13,7 +11,7 @@ public sealed record MonumentModel(SceneObject Root, PieceBatch Batch)
         var tones = new Random(blueprint.Monument.Number);
         foreach (var piece in pieces)
         {
-            var tone = 1 + (tones.NextSingle() - 0.6f) * ToneSpread;
+            var tone = 1 + (tones.NextSingle() - 0.6f) * piece.Stone.Mottling;
             root.AddChild("piece").At(piece.Centre, piece.Yaw).Add(batch.NewPiece(piece.Stone.Material, tone));
         }
 

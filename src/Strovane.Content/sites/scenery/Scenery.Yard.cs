@@ -2,8 +2,8 @@ namespace Strovane.Content;
 
 public sealed partial class Scenery
 {
-    /// <summary>The colour of the ground under the piles and queues.</summary>
-    public string YardColour { get; set; } = "#E4D3AE";
+    /// <summary>The colour of the ground under the piles and queues; none where they stand on a jetty.</summary>
+    public string? YardColour { get; set; } = "#E4D3AE";
 
     /// <summary>The road past the yard. By default carts get an unmarked road of beaten earth, and the rest asphalt.</summary>
     public (string Surface, string Edge, string? Marking)? Road { get; set; }
@@ -15,7 +15,8 @@ public sealed partial class Scenery
         var (surface, edge, marking) =
             Road ?? (Site.Vehicle == VehicleType.Cart ? ("#C9A877", "#E9DDC0", null) : ("#7C8391", "#D9D5CB", "#F4F1E6"));
         var yard = new Vector2(Site.Bays.Count * Site.BayWidth + 1.6f, Bay.Depth + 0.6f);
-        Flat.Paint(YardColour).Plane(new Vector3(Site.MiddleX, -0.04f, Front - Bay.Depth / 2), yard);
+        if (YardColour is not null)
+            Flat.Paint(YardColour).Plane(new Vector3(Site.MiddleX, -0.04f, Front - Bay.Depth / 2), yard);
 
         var (left, right) = (new Vector2(-Reach, Site.RoadZ), new Vector2(Reach, Site.RoadZ));
         Strip(left, right, SitePlan.RoadWidth + 0.8f, edge, -0.03f);

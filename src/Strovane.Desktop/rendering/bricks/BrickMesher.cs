@@ -6,7 +6,7 @@ namespace Strovane.Desktop;
 /// <remarks>A whole monument comes through here once, before the runtime would get round to optimising it.</remarks>
 internal sealed class BrickMesher(PieceBatch batch, bool everyPiece)
 {
-    // Stands for the missing fourth edge of a triangle.
+    // Stands for an edge without a joint, such as the missing fourth of a triangle.
     private const float FarFromAnyEdge = 100;
 
     private readonly List<BrickVertex> _seeThrough = [];
@@ -118,7 +118,11 @@ internal sealed class BrickMesher(PieceBatch batch, bool everyPiece)
         {
             var edges = Vector4.Zero;
             for (var i = 0; i < 4; i++)
-                edges[i] = inward[order[i]] == Vector3.Zero ? FarFromAnyEdge : Vector3.Dot(corner - corners[order[i]], inward[order[i]]);
+            {
+                var isJoint = !face.IsSeamless && inward[order[i]] != Vector3.Zero;
+                edges[i] = isJoint ? Vector3.Dot(corner - corners[order[i]], inward[order[i]]) : FarFromAnyEdge;
+            }
+
             vertices.Add(new(corner, Packed.Normal(normal), color, edges, finish));
         }
     }
