@@ -36,6 +36,19 @@ public sealed class MonumentTests
         Assert.True(timber.Max(vertex => vertex.Position.Y) < 7);
     }
 
+    [Fact]
+    public void Workers_who_cross_the_work_stay_on_the_rising_deck()
+    {
+        using var game = Play.Site(MonumentSetup.For(new Colosseum(), built: 0.3, workers: 40)).Wait(20);
+        var deck = Scenes.FindAll<Scaffold>().Single().Exit;
+        var start = deck.Position.Y;
+        game.Until(() => deck.Position.Y > start, 600);
+
+        var crossing = Scenes.FindAll<EmployeeScript>().Where(worker => worker.employeeState is State.BrickPlacing or State.Exit).ToList();
+        Assert.NotEmpty(crossing);
+        Assert.All(crossing, worker => Assert.Equal(deck.Position.Y, worker.Object.Position.Y, tolerance: 0.2f));
+    }
+
     private static void BuildUntil(Driver game, Func<bool> isFarEnough)
     {
         // The fastest deliveries, or the test would spend its time watching an empty pile.

@@ -7,7 +7,7 @@ namespace Strovane.Content;
 public sealed class FromAfar(SceneObject model, Func<(SceneObject Start, SceneObject End)> ends) : Component
 {
     /// <summary>A road seen aslant runs on for longer than the picture is wide.</summary>
-    private const float Slant = 1.35f;
+    private const float Slant = 1.7f;
 
     /// <summary>The share of the whole way, at either end, that is drawn out. The stop lies between.</summary>
     public float Share { get; init; } = 0.42f;

@@ -17,7 +17,7 @@ public sealed partial class Masonry
         ['Y'] = "04 12 24 12 10",
     };
 
-    /// <summary>A word facing the front, about the middle of its base line. It is put up whole, once the work has reached its top.</summary>
+    /// <summary>A word facing the front, about the middle of its base line. It goes up once the work has reached its top.</summary>
     public void Lettering(string word, Vector3 foot, float height, Stone stone) => Hung(foot.Y + height, () =>
     {
         var (grid, pitch, weight) = (height / 4, height * 0.85f, height * 0.08f);

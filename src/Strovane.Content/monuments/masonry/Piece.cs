@@ -74,7 +74,8 @@ public sealed class Piece
 
     /// <summary>Adds a side, wound to look away from the piece's centre, or toward <paramref name="outward"/> when that is given.</summary>
     internal void AddFace(
-        Vector3 a, Vector3 b, Vector3 c, Vector3 d, IReadOnlyList<Piece>? coveredBy = null, Vector3? outward = null, bool isSeamless = false)
+        Vector3 a, Vector3 b, Vector3 c, Vector3 d, IReadOnlyList<Piece>? coveredBy = null, Vector3? outward = null,
+        bool isSeamless = false)
     {
         (a, b, c, d) = (Placed(a), Placed(b), Placed(c), Placed(d));
         var normal = Vector3.Cross(c - a, d - b);

@@ -5,16 +5,13 @@ public sealed partial class Colosseum
     private const string ImperialRed = "#C9302F";
     private const string Gilt = "#F5BE32";
 
-    /// <summary>None stands at the left end of the rim, where the side buttons would hide it.</summary>
-    private static readonly int[] BannerBays = [-1, -2, -3, -11, -13, -15];
-
     protected override Ornament[] DescribeOrnaments() =>
     [
         new("Legion standards", Standard, new(-2.3f, 0, -9.1f), new(2.3f, 0, -9.1f)),
         new("Emperor's statue", Emperor, new Vector3(-9.6f, 0, -8.6f)),
         new("Arena braziers", Brazier, new(7, 0, -5.8f), new(8.8f, 0, -3.3f), new(-5.9f, 0, -7.9f)),
         new("Imperial banners", Banner,
-            [.. BannerBays.Select(bay => Pier(bay, 0.3f, Attic + AtticHeight + Cornice))]),
+            [.. Enumerable.Range(0, 7).Select(i => Pier(LastAtticBay - 2 * i, 0.3f, Attic + AtticHeight + Cornice))]),
     ];
 
     private static void Standard(MeshBuilder m) => m

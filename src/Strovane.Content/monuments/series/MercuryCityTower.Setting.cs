@@ -16,7 +16,7 @@ public sealed partial class MercuryCityTower
         s.Street(new(-200, RiverZ + 8.2f), new(200, RiverZ + 8.2f));
         s.Put(Downtown.TourBoat("#F6F3EC"), 14, RiverZ);
         s.Put(Downtown.TourBoat("#C8645A"), -12, RiverZ + 1.5f, yaw: 180);
-        s.Put(Downtown.GlassTower("#5FA9C4", 4.4f, 24, twist: 11), -9, RiverZ + 15, radius: 5);
+        s.Put(Downtown.GlassTower("#5FA9C4", 4.4f, 19, twist: 12), -9, RiverZ + 15, radius: 5);
         s.Put(StackedTower, 18.5f, RiverZ + 24, radius: 4);
         s.Put(WeddingCake, 24, RiverZ + 14.5f, radius: 6);
         s.Plots(new Rect(-63, RiverZ + 13, 153, 44), new Vector2(9, 11), room => Downtown.GlassTower(
@@ -57,7 +57,7 @@ public sealed partial class MercuryCityTower
 
     private static void StackedTower(MeshBuilder m)
     {
-        for (var block = 0; block < 4; block++)
+        for (var block = 0; block < 3; block++)
             m.At(new(block % 2 * 0.8f, block * 6.8f, 0), Downtown.GlassTower(block % 2 == 0 ? "#6F8FB8" : "#A9BCD4", 4.2f, 6.9f));
     }
 

@@ -35,6 +35,13 @@ public sealed partial class SantoriniChapel
 
         s.Scatter(56, new Rect(-52, -46, 104, 48), 2, () => CubeHouse(s), isAligned: true);
         s.Scatter(26, new Rect(-52, -46, 104, 48), 0.9f, () => s.OneOf(Flora.Olive(), Flora.Bush("#DE7FB4"), Flora.Cypress()));
+
+        // The island's dry hills are seen only when the camera circles.
+        for (var bearing = -72; bearing <= 72; bearing += 16)
+        {
+            var foot = Plan.Bearing(bearing) * 92;
+            s.Put(Flora.Hill("#B3B57E", 22, s.Between(6, 12)), foot.X, foot.Y);
+        }
     }
 
     private static void Clifftop(Scenery s)

@@ -39,7 +39,7 @@ public sealed partial class TajMahal : Monument
 
     public override Vector2 Sun => new(42, -26);
 
-    public override float SunIntensity => 1.33f;
+    public override float SunIntensity => 1.5f;
 
     public override Vector3[] WayIn => [new(GateX, 0, GateZ - 3.4f), new(GateX, 0, GateZ)];
 

@@ -63,9 +63,10 @@ public sealed partial class TowerBridge
         const int Arches = 7;
         const float Span = 2 * Bank / Arches;
         var z = s.Site.CanalZ + SitePlan.CanalWidth / 2 - 0.1f;
-        s.Standing.At(new(Span / 2 - Bank, 0, z), first => first.Row(Arches, new(Span, 0, 0), arch => arch
-            .Paint("#C9BFAE").ExtrudeFront([new(-Span / 2, -0.05f), new(Span / 2, -0.05f), new(Span / 2, 0.75f), new(-Span / 2, 0.75f)], 0.2f)
-            .Paint("#24597D").ExtrudeFront([new(-1.3f, -0.05f), new(1.3f, -0.05f), new(0.95f, 0.35f), new(0, 0.55f), new(-0.95f, 0.35f)], 0.26f)));
+        Vector2[] arch = [new(-1.3f, 0), new(1.3f, 0), new(0.95f, 0.4f), new(0, 0.6f), new(-0.95f, 0.4f)];
+        s.Standing.Paint("#C9BFAE").Block(new(0, -0.05f, z), new(2 * Bank, 0.8f, 0.2f))
+            .Paint("#24597D").At(new(Span / 2 - Bank, -0.05f, z), first =>
+                first.Row(Arches, new(Span, 0, 0), span => span.ExtrudeFront(arch, 0.26f)));
     }
 
     private static void River(Scenery s)

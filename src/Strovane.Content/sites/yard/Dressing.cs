@@ -21,7 +21,8 @@ public static class Dressing
         var model = Helicopter.Build();
         var helicopter = site.Root.AddChild("helicopter").Hidden().With(model).With(
             new heliCaptor { startPoint = points[0], pathTrans = points[1..] },
-            new RoadEnds(model, () => (points[0], points[^1])));
+            new RoadEnds(model, () => (points[0], points[^1])),
+            new FromAfar(model, () => (points[0], points[^1])) { Share = 0.25f });
         site.Root.AddChild("flyover").With(new WateroBJECTdELAY { player = helicopter, sec = 6 }, new Encore(helicopter, seconds: 55));
     }
 
