@@ -11,6 +11,9 @@ public sealed partial class DeliveryManager : Singleton<DeliveryManager>
     private const string ArriveTimeKey = "DeliverySystem_truckArriveTime";
     private const string QualityKey = "DeliverySystem_brickQualityMultiplier";
 
+    /// <summary>Well above any setting in use; a damaged value beyond it would keep the vehicles from ever arriving.</summary>
+    private const float LongestArriveTime = 60;
+
     /// <summary>A pile calls its vehicle when less than this percentage of it is left.</summary>
     public float minPercentageToCallVehicle = 10;
 
@@ -128,7 +131,7 @@ public sealed partial class DeliveryManager : Singleton<DeliveryManager>
         minPercentageToCallVehicle = Prefs.GetFloat(ThresholdKey);
 
         // A lost value must not make every brick worthless, nor the vehicles' step infinite.
-        truckArriveTime = MathF.Max(1, Prefs.GetFloat(ArriveTimeKey));
+        truckArriveTime = Prefs.GetFloatWithin(ArriveTimeKey, 1, LongestArriveTime);
         brickQualityMultiplier = MathF.Max(1, Prefs.GetFloat(QualityKey));
     }
 
@@ -229,7 +232,7 @@ public sealed partial class DeliveryManager : Singleton<DeliveryManager>
             OfferTruckResetReward();
 
         minPercentageToCallVehicle = Preferences.Instance.TruckCallingStartParameter;
-        truckArriveTime = MathF.Max(1, Preferences.Instance.TruckTimeToArriveStartParameter);
+        truckArriveTime = Math.Clamp(Preferences.Instance.TruckTimeToArriveStartParameter, 1, LongestArriveTime);
         CurrentActiveTruckIndex = 0;
         _priceUpgradeSteps = Math.Abs(game.countIndex) >= 20 ? game.countIndex / 20 : 1;
         foreach (var upgrade in _upgrades)
