@@ -4,6 +4,7 @@ namespace Strovane.Desktop;
 /// The sun's shadow, and a wider, coarser map of the ground: the heights around each spot, which darken it where things meet it,
 /// and the shadows that fall on it beyond the reach of the first map.
 /// Settled things are drawn once and new bricks on top of them; only what moves is drawn in every frame, onto a copy.
+/// The bricks alone are kept too, so that a scaffold can climb without all of them being drawn again.
 /// </summary>
 internal sealed unsafe class ShadowMaps(int size, bool soft, bool withContact = true) : IDisposable
 {
@@ -11,13 +12,17 @@ internal sealed unsafe class ShadowMaps(int size, bool soft, bool withContact = 
     private const float ContactReach = 1.5f;
     private const int FramesBetweenBlurs = 30;
 
+    private readonly RenderTarget _bricks = RenderTarget.ShadowDepth(size);
     private readonly RenderTarget _settled = RenderTarget.ShadowDepth(size);
     private readonly RenderTarget _withMovers = RenderTarget.ShadowDepth(size);
+    private readonly RenderTarget _brickHeights = GroundMap(withContact ? ContactSize : 1);
     private readonly RenderTarget _heights = GroundMap(withContact ? ContactSize : 1);
     private readonly RenderTarget _halfBlurred = GroundMap(withContact ? ContactSize : 1);
     private readonly RenderTarget _contact = GroundMap(withContact ? ContactSize : 1);
     private readonly bool _withContact = withContact;
     private (int Signature, Vector3 ToSun, Vector3 Centre, float Radius) _drawnFor;
+    private (int Signature, Vector3 ToSun, Vector3 Centre, float Radius) _bricksDrawnFor;
+    private long _bricksDrawnAt;
     private Matrix4x4 _fromSun;
     private bool _hasMovers;
     private bool _isBlurStale;
@@ -40,11 +45,12 @@ internal sealed unsafe class ShadowMaps(int size, bool soft, bool withContact = 
         var up = MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         _fromSun = Matrix4x4.CreateLookToLeftHanded(centre, -toSun, up) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 0.4f / radius);
 
-        DrawSettled(list, pass, afresh);
-        if (_withContact)
-            DrawHeights(list, pass, afresh);
+        if (afresh)
+            DrawSettled(list, pass);
+        else
+            DrawBricks(list, pass, _settled, _heights, since: list.Frame - 1);
         foreach (var bricks in list.Bricks)
-            _isBlurStale |= bricks.Settle();
+            _isBlurStale |= bricks.GrewAt == list.Frame;
         HasNewContact = _withContact && (afresh || (_isBlurStale && Math.Abs(Time.Frame - _blurredAt) >= FramesBetweenBlurs));
         if (HasNewContact)
             Blur(filters);
@@ -63,54 +69,81 @@ internal sealed unsafe class ShadowMaps(int size, bool soft, bool withContact = 
 
     public void Dispose()
     {
-        foreach (var target in (RenderTarget[])[_settled, _withMovers, _heights, _halfBlurred, _contact])
+        foreach (var target in (RenderTarget[])[_bricks, _settled, _withMovers, _brickHeights, _heights, _halfBlurred, _contact])
             target.Dispose();
     }
 
     private static RenderTarget GroundMap(int side) => RenderTarget.Picture(side, side);
 
-    private void DrawSettled(DrawList list, SurfacePass pass, bool afresh)
+    private static void EndPasses()
     {
-        if (afresh)
-            _settled.BindAndClear();
-        else
-            _settled.Bind();
+        Gl.Disable(GlCode.DepthOffset);
+        Gl.ColorMask(1, 1, 1, 1);
+        Gl.BlendEquation(GlCode.Add);
+    }
+
+    private void DrawSettled(DrawList list, SurfacePass pass)
+    {
+        var wanted = _drawnFor with { Signature = list.BricksSignature };
+        if (wanted != _bricksDrawnFor)
+        {
+            _bricks.BindAndClear();
+            _brickHeights.BindAndClear();
+            _bricksDrawnAt = 0;
+        }
+
+        DrawBricks(list, pass, _bricks, _brickHeights, since: _bricksDrawnAt);
+        (_bricksDrawnFor, _bricksDrawnAt) = (wanted, list.Frame);
+
+        _bricks.CopyTo(_settled, GlCode.DepthBit);
+        BeginDepths(pass);
+        list.SettledCasters.Draw(pass);
+        EndPasses();
+        if (!_withContact)
+            return;
+
+        _brickHeights.CopyTo(_heights, GlCode.ColorBit);
+        BeginHeights(pass, slant: Vector3.Zero);
+        list.Floors.Draw(pass);
+        list.SettledCasters.Draw(pass);
+        BeginHeights(pass, slant: -_drawnFor.ToSun / MathF.Max(0.2f, _drawnFor.ToSun.Y));
+        list.SettledCasters.Draw(pass);
+        EndPasses();
+    }
+
+    private void DrawBricks(DrawList list, SurfacePass pass, RenderTarget depths, RenderTarget heights, long since)
+    {
+        depths.Bind();
+        BeginDepths(pass);
+        foreach (var bricks in list.Bricks)
+            bricks.DrawIntoMap(pass, since);
+        EndPasses();
+        if (!_withContact)
+            return;
+
+        heights.Bind();
+        BeginHeights(pass, slant: Vector3.Zero);
+        foreach (var bricks in list.Bricks)
+            bricks.DrawIntoMap(pass, since);
+        EndPasses();
+    }
+
+    private void BeginDepths(SurfacePass pass)
+    {
         pass.BeginMap(Look.Depth, _fromSun, GlCode.None);
         Gl.Enable(GlCode.DepthOffset);
         Gl.PolygonOffset(1.5f, 4);
-        if (afresh)
-            list.SettledCasters.Draw(pass);
-        foreach (var bricks in list.Bricks)
-            bricks.DrawIntoMap(pass, onlyNew: !afresh);
-        Gl.Disable(GlCode.DepthOffset);
     }
 
-    private void DrawHeights(DrawList list, SurfacePass pass, bool afresh)
+    /// <summary>Seen from straight above, heights go into red; seen at the sun's slant, into green, as the far shadows.</summary>
+    private void BeginHeights(SurfacePass pass, Vector3 slant)
     {
         var (scale, centre) = (1 / ContactRadius, _drawnFor.Centre);
         var fromAbove = new Matrix4x4(scale, 0, 0, 0, 0, 0, 0, 0, 0, scale, 0, 0, -centre.X * scale, -centre.Z * scale, 0, 1);
-        if (afresh)
-            _heights.BindAndClear();
-        else
-            _heights.Bind();
+        var isUpright = slant == Vector3.Zero;
         Gl.BlendEquation(GlCode.Greatest);
-        Gl.ColorMask(1, 0, 0, 0);
-        pass.BeginMap(Look.Height, fromAbove, GlCode.Back);
-        foreach (var bricks in list.Bricks)
-            bricks.DrawIntoMap(pass, onlyNew: !afresh);
-        if (afresh)
-        {
-            list.Floors.Draw(pass);
-            list.SettledCasters.Draw(pass);
-
-            var slant = -_drawnFor.ToSun / MathF.Max(0.2f, _drawnFor.ToSun.Y);
-            Gl.ColorMask(0, 1, 0, 0);
-            pass.BeginMap(Look.Height, Matrix4x4.Identity with { M21 = slant.X, M23 = slant.Z } * fromAbove, GlCode.Back);
-            list.SettledCasters.Draw(pass);
-        }
-
-        Gl.ColorMask(1, 1, 1, 1);
-        Gl.BlendEquation(GlCode.Add);
+        Gl.ColorMask((byte)(isUpright ? 1 : 0), (byte)(isUpright ? 0 : 1), 0, 0);
+        pass.BeginMap(Look.Height, Matrix4x4.Identity with { M21 = slant.X, M23 = slant.Z } * fromAbove, GlCode.Back);
     }
 
     private void Blur(PictureFilters filters)

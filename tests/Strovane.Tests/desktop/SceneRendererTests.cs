@@ -55,6 +55,7 @@ public sealed class SceneRendererTests : IDisposable
     [InlineData("brick taken")]
     [InlineData("shadow passing")]
     [InlineData("scenery painted")]
+    [InlineData("scenery struck")]
     [InlineData("light dimmed")]
     [InlineData("camera moved")]
     public void Picture_that_is_kept_for_a_resting_camera_shows_every_change(string change)
@@ -69,6 +70,7 @@ public sealed class SceneRendererTests : IDisposable
         brick.SetActive(change != "brick taken");
         bird.Position += change == "shadow passing" ? new(0, 0, 6) : Vector3.Zero;
         house.Material = change == "scenery painted" ? new(new Color(0, 0, 1)) : house.Material;
+        house.Object.SetActive(change != "scenery struck");
         DirectionalLight.Main!.Intensity = change == "light dimmed" ? 0.3f : 1;
         _camera.Object.Position += change == "camera moved" ? Vector3.UnitX : Vector3.Zero;
         _scene.Wait(1);

@@ -28,9 +28,6 @@ internal sealed unsafe class BrickChunk : IDisposable
 
     public float Radius { get; private set; }
 
-    /// <summary>It has gained a piece since the cached shadow last drew it.</summary>
-    public bool IsNew { get; set; }
-
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Write(ReadOnlySpan<BrickVertex> vertices, int solidQuads)
     {

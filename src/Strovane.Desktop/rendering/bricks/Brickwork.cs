@@ -13,6 +13,9 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
 
     public long LastUsed { get; set; }
 
+    /// <summary>The frame in which a piece was last added.</summary>
+    public long GrewAt { get; private set; }
+
     /// <summary>Counts the pieces that were hidden again. A new piece can be drawn onto the cached shadow; one that went cannot.</summary>
     public int Removals { get; private set; }
 
@@ -65,26 +68,14 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
         }
     }
 
-    public void DrawIntoMap(SurfacePass pass, bool onlyNew)
+    /// <summary>Draws the chunks that have gained a piece after that frame of their list.</summary>
+    public void DrawIntoMap(SurfacePass pass, long since)
     {
         foreach (var entry in _entries)
         {
-            if (entry.Chunk.IsNew || !onlyNew)
+            if (entry.GrewAt > since)
                 entry.Chunk.DrawSolid(pass, batch.Object.WorldMatrix);
         }
-    }
-
-    /// <summary>Whether any chunk was new; none is afterwards.</summary>
-    public bool Settle()
-    {
-        var hadNew = false;
-        foreach (var entry in _entries)
-        {
-            hadNew |= entry.Chunk.IsNew;
-            entry.Chunk.IsNew = false;
-        }
-
-        return hadNew;
     }
 
     public void Dispose() => _entries.ForEach(entry => entry.Chunk.Dispose());
@@ -98,7 +89,8 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
         entry.Version = batch.ChunkVersions[chunk];
         var (added, removed, recoloured) = _mesher.ReadPieces(chunk);
         entry.HasChanged = added + removed + recoloured > 0;
-        entry.Chunk.IsNew |= added > 0;
+        if (added > 0)
+            entry.GrewAt = GrewAt = LastUsed;
         Removals += removed;
         return removed + recoloured > 0;
     }
@@ -123,6 +115,8 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
         public BrickChunk Chunk { get; } = new();
 
         public int Version { get; set; } = -1;
+
+        public long GrewAt { get; set; }
 
         public int Signature { get; set; }
 

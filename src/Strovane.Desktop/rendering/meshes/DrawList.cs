@@ -16,7 +16,9 @@ internal sealed unsafe class DrawList : IDisposable
     private readonly Dictionary<PieceBatch, Brickwork> _brickwork = [];
     private readonly List<(GpuMesh Mesh, Matrix4x4 World, bool IsMirrored, bool IsSmall)> _movers = [];
     private readonly GpuMesh _card = new(new MeshBuilder().Plane(default, new(2, 2)).Build());
-    private long _frame;
+
+    /// <summary>Counts the pictures, from 1.</summary>
+    public long Frame { get; private set; }
 
     /// <summary>Solid things that look the same from frame to frame.</summary>
     public MeshQueue Scenery { get; } = new();
@@ -41,6 +43,9 @@ internal sealed unsafe class DrawList : IDisposable
     /// <summary>Changes when the cached shadow would show something that is no longer so.</summary>
     public int SettledSignature { get; private set; }
 
+    /// <summary>The part of that which comes from the bricks.</summary>
+    public int BricksSignature { get; private set; }
+
     /// <summary>Changes when something in <see cref="Scenery"/> takes another colour or finish.</summary>
     public int SceneryLook { get; private set; }
 
@@ -51,20 +56,20 @@ internal sealed unsafe class DrawList : IDisposable
 
     public void Begin()
     {
-        if (++_frame % FramesKept == 0)
-            Free(unusedSince: _frame - FramesKept);
+        if (++Frame % FramesKept == 0)
+            Free(unusedSince: Frame - FramesKept);
         foreach (var queue in Queues)
             queue.Clear();
         _movers.Clear();
         Bricks.Clear();
-        SettledSignature = SceneryLook = 0;
+        SettledSignature = BricksSignature = SceneryLook = 0;
     }
 
     public void Add(MeshRenderer renderer, View view, bool isSettled)
     {
         if (!_meshes.TryGetValue(renderer.Mesh, out var mesh))
             _meshes[renderer.Mesh] = mesh = new GpuMesh(renderer.Mesh);
-        mesh.LastUsed = _frame;
+        mesh.LastUsed = Frame;
 
         ref readonly var world = ref renderer.Object.WorldMatrix;
         var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
@@ -104,14 +109,15 @@ internal sealed unsafe class DrawList : IDisposable
     {
         if (!_brickwork.TryGetValue(batch, out var bricks))
             _brickwork[batch] = bricks = new Brickwork(batch, everyPiece);
-        bricks.LastUsed = _frame;
+        bricks.LastUsed = Frame;
         bricks.Refresh(view.Eye);
         Bricks.Add(bricks);
-        SettledSignature += HashCode.Combine(RuntimeHelpers.GetHashCode(bricks), batch.Object.WorldMatrix, bricks.Removals);
+        BricksSignature += HashCode.Combine(RuntimeHelpers.GetHashCode(bricks), batch.Object.WorldMatrix, bricks.Removals);
     }
 
     public void End(View view)
     {
+        SettledSignature += BricksSignature;
         var triangles = 0;
         foreach (var mover in _movers)
             triangles += mover.Mesh.Triangles;
