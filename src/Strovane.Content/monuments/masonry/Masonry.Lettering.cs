@@ -6,15 +6,10 @@ public sealed partial class Masonry
     private static readonly Dictionary<char, string> Strokes = new()
     {
         ['C'] = "24 04 00 20",
-        ['E'] = "24 04 02 22 02 00 20",
         ['H'] = "04 00 02 22 24 20",
         ['L'] = "04 00 20",
-        ['M'] = "00 04 12 24 20",
         ['O'] = "00 04 24 20 00",
-        ['R'] = "00 04 24 22 02 20",
         ['S'] = "24 04 02 22 20 00",
-        ['U'] = "04 00 20 24",
-        ['Y'] = "04 12 24 12 10",
     };
 
     /// <summary>A word facing the front, about the middle of its base line. It goes up once the work has reached its top.</summary>

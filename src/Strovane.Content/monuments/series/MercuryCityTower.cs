@@ -20,7 +20,6 @@ public sealed partial class MercuryCityTower : Monument
     private static readonly Stone Silver = Stone.Of("#DCE2E9");
     private static readonly Stone Pane = Stone.Glass("#7C9BB8");
     private static readonly Stone Night = Stone.Of("#3B2A33", Finish.Gloss);
-    private static readonly Stone Light = Stone.Of("#FFFFFF");
     private static readonly Stone Plant = Stone.Of("#C4CEDA", Finish.Gloss);
     private static readonly Stone Oak = Stone.Wood("#A9703F");
 
@@ -100,14 +99,13 @@ public sealed partial class MercuryCityTower : Monument
             m.Chord([new(right, Lobby, z), new(right, eaves, z), new(left + 0.4f, ridge, z), new(left, ridge, z)], 0.16f, Gleam));
     }
 
-    // The band of lights under the crown spells the tower's name.
+    // The dark band of the great screen under the crown.
     private static void Screen(Masonry m)
     {
         const float Foot = 28.7f;
         var (left, right, depth, _, _) = Blades[0];
         var face = -depth / 2 - 0.14f;
         m.With(Bond.Of(0.7f), () => m.Walls(Plan.Line(new(left - 0.9f, face), new(right + 0.1f, face)), Foot, 1.4f, Night));
-        m.Lettering("MERCURY", new Vector3((left + right) / 2 - 0.4f, Foot + 0.33f, face - 0.04f), 0.74f, Light);
     }
 
     // The tall side is a sharp prow, parted from the blades by a seam of grey glass.
