@@ -81,8 +81,8 @@ public sealed class SitePlan
     /// <summary>The side of the canal that delivery ships keep to.</summary>
     public float ShipLaneZ => CanalZ + CanalWidth / 3;
 
-    /// <summary>Where the VIP waits, out of the deliveries' way: in a lay-by, or along the canal's near bank.</summary>
-    public Vector3 VipStop => new(Office.X + 2.3f, 0, HasCanal ? CanalZ - CanalWidth / 3 : RoadZ - (RoadWidth + LayByWidth) / 2);
+    /// <summary>Where the VIP waits, clear of the deliveries and the managers' buttons: in a lay-by, or by the canal's near bank.</summary>
+    public Vector3 VipStop => new(Office.X + 5.7f, 0, HasCanal ? CanalZ - CanalWidth / 3 : RoadZ - (RoadWidth + LayByWidth) / 2);
 
     /// <summary>The middle of the office plot, which is <see cref="OfficeSize"/> large.</summary>
     public Vector3 Office { get; }
