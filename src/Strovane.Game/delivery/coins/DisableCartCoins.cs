@@ -21,6 +21,6 @@ public sealed class DisableCartCoins : Component
 
         pooler.container.Enqueue(Object);
         Object.SetActive(false);
-        Object.SetParent(pooler.Object);
+        Object.SetParent(pooler.Object, keepWorld: false);
     }
 }

@@ -18,7 +18,8 @@ public sealed class coinsPooler : Component
         if (!container.TryDequeue(out var coin))
             return;
 
-        coin.SetParent(null);
+        // The vehicle grows and shrinks at the ends of its road; a coin must not take that on, trip after trip.
+        coin.SetParent(null, keepWorld: false);
         coin.Position = posPoints[counter].Position;
         coin.Rotation = posPoints[counter].Rotation;
         coin.SetActive(true);

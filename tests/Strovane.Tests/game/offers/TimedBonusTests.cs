@@ -73,7 +73,8 @@ public class TimedBonusTests
     {
         using var game = Play.Site(settings: VipSettings);
         var vip = BonusVip.Instance.vipVehicleScript;
-        game.Until(() => vip.Object.ActiveSelf && vip.Object.Position.X < vip.pathTowardsStopPoint[1].Position.X - 1);
+        game.Until(() => game.CanTap("vipVehicle"));
+        Assert.True(vip.Object.Position.X > vip.pathTowardsStopPoint[^1].Position.X + 1, "He has arrived already.");
         game.Tap("vipVehicle").Tap("pnVIPBonusClose");
 
         var lowest = 0f;

@@ -30,4 +30,24 @@ public class DressingTests
         game.Wait(3);
         Assert.Equal(10, car.Position.X, tolerance: 1.0);
     }
+
+    [Fact]
+    public void Coins_keep_their_size_behind_a_cart_that_shrinks_and_grows()
+    {
+        var cart = new SceneObject("cart");
+        cart.Add(new coinsPooler
+        {
+            CoinTemplate = new(() => new SceneObject("coin").With(new DisableCartCoins { timeToDeactivateCoin = 0.5f })),
+            poolCount = 2,
+            repeatTime = 0.25f,
+            posPoints = [cart],
+        });
+        using var game = Play.Scene(() => cart);
+        foreach (var size in new[] { 0.01f, 1, 0.01f, 1 })
+        {
+            cart.LocalScale = new Vector3(size);
+            game.Wait(1);
+            Assert.All(Scenes.FindAll<DisableCartCoins>(), coin => Assert.Equal(Vector3.One, coin.Object.WorldScale));
+        }
+    }
 }
