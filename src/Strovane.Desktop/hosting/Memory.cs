@@ -19,7 +19,7 @@ internal static unsafe class Memory
         if (setOption is null)
             return;
         setOption(MapThreshold, Megabyte);
-        setOption(TrimThreshold, 32 * Megabyte);
+        setOption(TrimThreshold, 16 * Megabyte);
     }
 
     /// <summary>Gives back the free gaps in that heap, as a large model leaves them.</summary>
@@ -33,6 +33,9 @@ internal static unsafe class Memory
     /// <summary>For a scene's first frame: the old site is gone, the new one not yet built, and the loading panel is up.</summary>
     public static void ClearUpAfterScene()
     {
+        // The scenes of the launch leave nothing worth the pause.
+        if (GC.GetTotalMemory(forceFullCollection: false) < 56 * Megabyte)
+            return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Trim();
     }

@@ -8,10 +8,12 @@ public sealed class Blueprint
 {
     private readonly List<Piece> _pieces = [];
     private readonly List<ScaffoldPlan> _scaffolds = [];
+    private readonly Lazy<PieceFace[][]> _faces;
 
     public Blueprint(Monument monument)
     {
         Monument = monument;
+        _faces = new(BuildFaces);
         var masonry = new Masonry(monument.Bond, new Section(null, monument.Access));
         monument.Describe(masonry);
         var laid = masonry.Pieces.Where(piece => float.IsFinite(piece.Bottom)).ToList();
@@ -31,6 +33,9 @@ public sealed class Blueprint
 
     public IReadOnlyList<Piece> Pieces => _pieces;
 
+    /// <summary>The sides of each piece; only a drawing needs them.</summary>
+    public PieceFace[][] Faces => _faces.Value;
+
     public IReadOnlyList<ScaffoldPlan> Scaffolds => _scaffolds;
 
     public Footprint Footprint { get; } = new();
@@ -41,6 +46,12 @@ public sealed class Blueprint
 
     private static int[] StagesOf(IReadOnlyList<StageRow> rows, PieceKind kind) =>
         [.. Enumerable.Range(0, rows.Count).Where(stage => rows[stage].Kind == kind)];
+
+    private PieceFace[][] BuildFaces()
+    {
+        var lastOf = new Dictionary<IReadOnlyList<Piece>, int>();
+        return [.. _pieces.Select(piece => piece.BuildFaces(lastOf))];
+    }
 
     private void OrderGroup(
         IReadOnlyList<StageRow> rows, List<Piece> pieces, IReadOnlyDictionary<string, float> stageHeights,

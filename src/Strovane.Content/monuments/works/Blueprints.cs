@@ -19,7 +19,7 @@ public static class Blueprints
         var number = BuildingOrderManager.Instance.GetMyBuildingNumber(place);
         var monument = Monuments.All.FirstOrDefault(one => one.Number == number);
         if (monument is not null && Wanted(monument) is { IsValueCreated: false } blueprint)
-            Task.Run(() => blueprint.Value);
+            Task.Run(() => blueprint.Value.Faces);
     }
 
     private static Lazy<Blueprint> Wanted(Monument monument)

@@ -7,7 +7,7 @@ public sealed record MonumentModel(SceneObject Root, PieceBatch Batch)
     {
         var root = new SceneObject("monument");
         var pieces = blueprint.Pieces;
-        var batch = root.Add(new PieceBatch(() => FacesOf(pieces)));
+        var batch = root.Add(new PieceBatch(() => blueprint.Faces));
         var tones = new Random(blueprint.Monument.Number);
         foreach (var piece in pieces)
         {
@@ -16,11 +16,5 @@ public sealed record MonumentModel(SceneObject Root, PieceBatch Batch)
         }
 
         return new MonumentModel(root, batch);
-    }
-
-    private static PieceFace[][] FacesOf(IReadOnlyList<Piece> pieces)
-    {
-        var lastOf = new Dictionary<IReadOnlyList<Piece>, int>();
-        return [.. pieces.Select(piece => piece.BuildFaces(lastOf))];
     }
 }
