@@ -18,16 +18,15 @@ internal static unsafe class Memory
         var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
         if (setOption is null)
             return;
-        setOption(MapThreshold, Megabyte);
-        setOption(TrimThreshold, 16 * Megabyte);
+        setOption(MapThreshold, 4 * Megabyte);
+        setOption(TrimThreshold, 64 * Megabyte);
     }
 
-    /// <summary>Gives back the free gaps in that heap, as a large model leaves them.</summary>
-    public static void Trim()
+    /// <summary>For when a whole monument has been built for the sake of one picture.</summary>
+    public static void ClearUpAfterModel()
     {
-        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
-        if (trim is not null)
-            trim(0);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        Trim();
     }
 
     /// <summary>For a scene's first frame: the old site is gone, the new one not yet built, and the loading panel is up.</summary>
@@ -38,6 +37,14 @@ internal static unsafe class Memory
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Trim();
+    }
+
+    /// <summary>Gives back the free gaps in the C library's heap.</summary>
+    private static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null)
+            trim(0);
     }
 
     private static nint Find(string function) =>

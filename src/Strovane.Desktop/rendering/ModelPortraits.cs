@@ -4,7 +4,7 @@ namespace Strovane.Desktop;
 /// Takes the picture of a model that stands in no scene: lit, from the front and a little to the side and above, filling the frame,
 /// with an ink outline. A monument is shown with all its pieces. It may be called in the middle of a frame.
 /// </summary>
-public sealed class ModelPortraits : IDisposable
+public sealed unsafe class ModelPortraits : IDisposable
 {
     private const float FieldOfView = 14;
 
@@ -37,6 +37,9 @@ public sealed class ModelPortraits : IDisposable
         _list.End(_view);
         shadows.Update(_list, _pass, _filters, _view.ToSun, centre, radius * 1.15f);
 
+        // A software renderer holds every triangle of a pass until it has drawn them.
+        Gl.Finish();
+
         using var multisampled = RenderTarget.Multisampled(pixels, pixels);
         using var picture = RenderTarget.Picture(pixels, pixels);
         using var outlined = RenderTarget.Picture(pixels, pixels);
@@ -48,7 +51,7 @@ public sealed class ModelPortraits : IDisposable
         var result = outlined.ReadPixels();
         _list.FreeAll();
         if (batches.Count > 0)
-            Memory.Trim();
+            Memory.ClearUpAfterModel();
         return result;
     }
 
