@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Strovane.Content;
 
 /// <summary>
@@ -11,6 +13,9 @@ public static class Blueprints
     private static readonly Lock Gate = new();
     private static readonly OrderedDictionary<Monument, Lazy<Blueprint>> Latest = [];
 
+    // The open site holds on to its own, which is then not drawn up a second time.
+    private static readonly ConcurrentDictionary<Monument, WeakReference<Blueprint>> Made = [];
+
     public static Blueprint Of(Monument monument) => Wanted(monument).Value;
 
     /// <summary>Begins the one for a place in the series. A fault in it is reported to whoever then asks for it.</summary>
@@ -22,12 +27,19 @@ public static class Blueprints
             Task.Run(() => blueprint.Value.Faces);
     }
 
+    private static Blueprint DrawUp(Monument monument)
+    {
+        if (!Made.TryGetValue(monument, out var made) || !made.TryGetTarget(out var blueprint))
+            Made[monument] = new(blueprint = new Blueprint(monument));
+        return blueprint;
+    }
+
     private static Lazy<Blueprint> Wanted(Monument monument)
     {
         lock (Gate)
         {
             if (!Latest.Remove(monument, out var blueprint))
-                blueprint = new(() => new Blueprint(monument));
+                blueprint = new(() => DrawUp(monument));
             if (Latest.Count == Kept)
                 Latest.RemoveAt(0);
             return Latest[monument] = blueprint;
