@@ -11,6 +11,7 @@ internal sealed class SpriteCache(Atlas atlas, Func<SceneObject, int, byte[]> dr
     // Small art is rasterised finer than it is shown, which keeps it crisp wherever it falls between pixels.
     private const float Oversampling = 1.3f;
     private const float LargestOversampled = 400;
+    private const float LargestOversampledPortrait = 256;
 
     private readonly Dictionary<string, SKSvg> _drawings = [];
     private readonly Dictionary<(string Name, int Side), AtlasRegion> _regions = [];
@@ -22,7 +23,8 @@ internal sealed class SpriteCache(Atlas atlas, Func<SceneObject, int, byte[]> dr
     public AtlasRegion Get(Sprite sprite, float density)
     {
         var shown = Math.Max(sprite.Size.X, sprite.Size.Y) * density;
-        var wanted = Math.Max(16, Math.Max(shown, Math.Min(shown * Oversampling, LargestOversampled)));
+        var largest = sprite.Model is null ? LargestOversampled : LargestOversampledPortrait;
+        var wanted = Math.Max(16, Math.Max(shown, Math.Min(shown * Oversampling, largest)));
         var side = Math.Min(LargestSide, (int)MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * 2) / 2));
         if (!_regions.TryGetValue((sprite.Name, side), out var region))
             _regions[(sprite.Name, side)] = region = Rasterise(sprite, side);
