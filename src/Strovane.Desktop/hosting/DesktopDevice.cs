@@ -19,11 +19,12 @@ public sealed class DesktopDevice(ILogSink log, Action<Uri>? browse = null) : ID
     {
         if (WebAddress.Parse(address) is not { } uri)
         {
-            log.Debug($"Web page not opened, as '{address}' is no http or https address");
+            log.Debug("Web page not opened: no http or https address");
             return;
         }
 
-        log.Debug($"Web page: {uri.AbsoluteUri}");
+        // Not the address: the publisher's pages are settings, kept out of the logs.
+        log.Debug("Web page opened");
         try
         {
             browse?.Invoke(uri);

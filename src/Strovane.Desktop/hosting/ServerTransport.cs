@@ -12,7 +12,7 @@ public sealed class ServerTransport(Uri server, TimeSpan? timeOut = null) : IHtt
     {
         var address = call.Address.StartsWith('/') ? server.GetLeftPart(UriPartial.Path).TrimEnd('/') + call.Address : call.Address;
         if (WebAddress.Parse(address) is not { } uri)
-            return HttpAnswer.Failed($"'{call.Address}' is not an http or https address.");
+            return HttpAnswer.Failed("The address is no http or https address.");
         try
         {
             using var request = new HttpRequestMessage(call.Form is null ? HttpMethod.Get : HttpMethod.Post, uri);
@@ -29,9 +29,18 @@ public sealed class ServerTransport(Uri server, TimeSpan? timeOut = null) : IHtt
         }
         catch (Exception failure)
         {
-            return HttpAnswer.Failed(failure.Message);
+            return HttpAnswer.Failed(Reason(failure));
         }
     }
+
+    // The client's own messages name the host and port, and addresses are settings that stay out of the logs.
+    private static string Reason(Exception failure) => failure switch
+    {
+        HttpRequestException { InnerException: { } cause } => cause.Message,
+        HttpRequestException request => request.HttpRequestError.ToString(),
+        TaskCanceledException => "No answer in time.",
+        _ => failure.GetType().Name,
+    };
 
     private static HttpClient Client(HttpMessageHandler handler, TimeSpan? timeOut) =>
         new(handler) { Timeout = timeOut ?? TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = LargestAnswer };

@@ -43,6 +43,9 @@ public sealed partial class Driver : IDisposable
 
     public RecordingLog Log { get; }
 
+    /// <summary>The addresses that went to the browser, in order; the log names none.</summary>
+    public List<string> OpenedPages { get; } = [];
+
     public bool IsRunning => _runtime is not null;
 
     public Runtime Runtime => _runtime ?? throw new DriverException("The game has ended.");
@@ -197,7 +200,10 @@ public sealed partial class Driver : IDisposable
 
     private void Launch()
     {
-        var host = DesktopHost.Create(_options, _clock, _setup.Seed + _launches++, Log);
+        var host = DesktopHost.Create(_options, _clock, _setup.Seed + _launches++, Log) with
+        {
+            Device = new DesktopDevice(Log, page => OpenedPages.Add(page.AbsoluteUri)),
+        };
         _runtime = Runtime.Launch(_setup.Host?.Invoke(host) ?? host, (_setup.Game ?? GameContent.Create)(), _options.Size);
     }
 

@@ -87,10 +87,10 @@ public sealed class PromoDisplayTests
         Assert.Equal("", rig.Start().Show(native));
         rig.Game.Tap("providedBtn");
 
-        Assert.False(rig.Logged("Web page"));
+        Assert.Empty(rig.Game.OpenedPages);
     }
 
     /// <summary>What follows "tapped/" in each address that was opened in the browser.</summary>
     private static string[] Clicks(PromoRig rig) =>
-        [.. rig.Game.Log.DebugLines.Where(line => line.StartsWith("Web page: ")).Select(line => line.Split("tapped/")[1])];
+        [.. rig.Game.OpenedPages.Select(page => page.Split("tapped/")[1])];
 }
