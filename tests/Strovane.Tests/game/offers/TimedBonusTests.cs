@@ -27,6 +27,24 @@ public class TimedBonusTests
         Assert.Equal((1, "for 5 min"), (EarningFactor, game.TextOf("permanentBoosterTimer")));
     }
 
+    [Fact]
+    public void A_doubling_on_top_of_the_start_offer_outlives_relaunches_and_ends_on_time()
+    {
+        using var game = Play.Site().Tap("promotionIcon").TapWhenReady("BeforeClaimBtn").Wait(0.5).Watch("permanentEarningButton");
+        (double After, double Earning, bool Shown, int Left)[] stages = [(0, 4, true, 299), (150, 4, true, 149), (200, 2, false, 0)];
+        foreach (var (after, earning, shown, left) in stages)
+        {
+            if (after > 0)
+                game.BackAfter(after);
+            var timeLeft = shown ? PermanentEarningBonus.Instance.timer.remainingTime : 0;
+            Assert.Equal((after, earning, shown), (after, EarningFactor, game.Shows("permanentEarningTimerImage")));
+            Assert.InRange(timeLeft, left - 10, left);
+            game.AssertUsable();
+        }
+
+        Assert.Equal((0, false), (Preferences.Instance.Booster_permanent_state, GameManager.Instance.IsEarningBoostEnable));
+    }
+
     [Theory]
     [InlineData("bonus_speed", "speedBoosterButton", "disableSpeedBoosterWithAds", 2, 1, false)]
     [InlineData("bonus_golden", "goldenBrickButton", "disableGoldenBrickWithAds", 1, 5, false)]

@@ -48,6 +48,23 @@ public class TimedOfferTests
     }
 
     [Fact]
+    public void The_pro_packs_window_counts_across_relaunches_and_closes_untaken()
+    {
+        using var game = Play.Site(stored: StartOfferOver).ClosePopUps();
+        (double Hours, string Left, bool Offered)[] stages = [(0, "23:59:", true), (23, "00:59:", true), (1.1, "", false)];
+        foreach (var (hours, left, offered) in stages)
+        {
+            if (hours > 0)
+                game.BackAfter(hours * Hour);
+            Assert.Equal((hours, offered, 1), (hours, game.Shows("proPackButton"), SpeedFactor));
+            if (offered)
+                Assert.StartsWith(left, game.TextOf("buttonOfferTimer"));
+            Assert.Equal(offered, game.Shop().Shows("shopProPack"));
+            game.Tap("newAppPanelClose").Wait(0.2).AssertUsable();
+        }
+    }
+
+    [Fact]
     public void The_fifth_worlds_deal_opens_with_a_full_day_and_closes_after_it()
     {
         using var game = Play.Site(world: 4, settings: Settings());
@@ -59,8 +76,11 @@ public class TimedOfferTests
         game.Tap("empireStateButton").TapWhenReady("takeFifthWorldDeal");
         Assert.Equal(("9999", false), (game.TextOf("totalDiamondsText"), game.Shows("empireStateButton")));
 
+        game.AssertUsable();
         Assert.True(game.BackAfter(23 * Hour).Shows("empireStateButton"));
+        game.AssertUsable();
         Assert.False(game.BackAfter(Hour).Shows("empireStateButton"));
+        game.AssertUsable();
     }
 
     [Theory]
