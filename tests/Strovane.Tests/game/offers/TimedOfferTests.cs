@@ -95,6 +95,31 @@ public class TimedOfferTests
     public void Launch_pop_ups_come_in_their_order_and_give_the_site_back(bool isStartOfferOver, string[] order) =>
         CloseInOrder(Settings(), isStartOfferOver, order);
 
+    [Fact]
+    public void Launch_offers_taken_one_after_the_other_each_grant_once_and_give_the_site_back()
+    {
+        using var game = Play.Site(new Setup
+        {
+            Settings = Settings(("subscription_launch", true)),
+            World = 5,
+            KeepsLaunchPopUps = true,
+            Stored = [("session_count", 2), ("andNotificationAllowed", 1)],
+        });
+        (string Panel, string Take)[] order =
+            [("SubscriptionPanel1", "subActiveBtn1"), ("LimitedOfferPanel", "BeforeClaimBtn"), ("proPackPanel", "takeProPack")];
+        string[] panels = [.. order.Select(step => step.Panel), "empireSatePanel"];
+        foreach (var (panel, take) in order)
+        {
+            game.Until(panel, 2);
+            Assert.Equal([panel], panels.Where(game.Shows));
+            game.TapWhenReady(take).Wait(1);
+        }
+
+        Assert.DoesNotContain(panels, game.Shows);
+        Assert.Equal((1600, 3, 4), (game.Gems, SpeedFactor, EarningFactor));
+        game.AssertUsable();
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(30)]
