@@ -13,6 +13,7 @@ public class TimedBonusTests
 
         game.BackAfter(100).Until("permanentEarningButton");
         Assert.Equal("add 15 min", game.TextOf("permanentBoosterTimer"));
+        Assert.Equal(PermanentEarningBonus.ButtonScale, game.Find("permanentEarningButton").LocalScale.X);
         var left = PermanentEarningBonus.Instance.timer.remainingTime;
         game.Watch("permanentEarningButton").Wait(11);
         Assert.InRange(left, 170, 200);
