@@ -32,10 +32,15 @@ public sealed class RewardButton : Component
 
     public void Rewarded()
     {
-        RewardGrants.Give(myRewardType);
-
-        // Coming back from the video is not an absence.
-        DataManager.Instance.ShowOfflineEarningAfterVideoAdd = 0;
+        try
+        {
+            RewardGrants.Give(myRewardType);
+        }
+        finally
+        {
+            // Coming back from the video is not an absence, even when the grant failed.
+            DataManager.Instance.ShowOfflineEarningAfterVideoAdd = 0;
+        }
     }
 
     protected override void OnCreate() => myButton ??= Object.Get<Button>();

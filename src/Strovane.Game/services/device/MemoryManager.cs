@@ -31,6 +31,9 @@ public sealed class MemoryManager : Singleton<MemoryManager>
 
     protected override void OnEnable()
     {
+        // A second copy, which removes itself, must not answer the warning as well.
+        if (Current != this)
+            return;
         try
         {
             App.LowMemory += LowMemory;
