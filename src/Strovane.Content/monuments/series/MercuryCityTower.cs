@@ -19,7 +19,6 @@ public sealed partial class MercuryCityTower : Monument
     private static readonly Stone Gleam = Coppers[^1];
     private static readonly Stone Silver = Stone.Of("#DCE2E9");
     private static readonly Stone Pane = Stone.Glass("#7C9BB8");
-    private static readonly Stone Night = Stone.Of("#3B2A33", Finish.Gloss);
     private static readonly Stone Plant = Stone.Of("#C4CEDA", Finish.Gloss);
     private static readonly Stone Oak = Stone.Wood("#A9703F");
 
@@ -53,7 +52,6 @@ public sealed partial class MercuryCityTower : Monument
         for (var blade = 0; blade < Blades.Length; blade++)
             Blade(m, blade);
         Spine(m);
-        Screen(m);
     }
 
     // Two grey plant floors gird it. Every third course is a floor's edge, and the sky's reflection runs aslant over the glass between.
@@ -97,15 +95,6 @@ public sealed partial class MercuryCityTower : Monument
         // A bright rim draws the slant against the sky.
         m.MirrorZ(() =>
             m.Chord([new(right, Lobby, z), new(right, eaves, z), new(left + 0.4f, ridge, z), new(left, ridge, z)], 0.16f, Gleam));
-    }
-
-    // The dark band of the great screen under the crown.
-    private static void Screen(Masonry m)
-    {
-        const float Foot = 28.7f;
-        var (left, right, depth, _, _) = Blades[0];
-        var face = -depth / 2 - 0.14f;
-        m.With(Bond.Of(0.7f), () => m.Walls(Plan.Line(new(left - 0.9f, face), new(right + 0.1f, face)), Foot, 1.4f, Night));
     }
 
     // The tall side is a sharp prow, parted from the blades by a seam of grey glass.
