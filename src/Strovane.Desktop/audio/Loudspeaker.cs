@@ -28,6 +28,7 @@ internal sealed unsafe class Loudspeaker : IDisposable
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd") && Environment.GetEnvironmentVariable("PULSE_SERVER") is null
             && !Directory.Exists($"{Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")}/pulse"))
             return null;
+        HushSystemSound();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Loudspeaker() : null;
     }
@@ -47,6 +48,21 @@ internal sealed unsafe class Loudspeaker : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>
+    /// A sound server that is named but not running sends the device to the system's library, which writes a few dozen
+    /// lines of complaint when it finds no card either. The player learns nothing from them: the game plays on in silence.
+    /// </summary>
+    private static void HushSystemSound()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&Ignore);
+    }
+
+    // Declared with a variable list of arguments, of which nothing here reads any.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore(nint file, int line, nint function, int error, nint format) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(void* samples, uint count) => _feeding?.Fill(new Span<float>(samples, (int)count));

@@ -47,7 +47,9 @@ public sealed class ProgramTests : IDisposable
         using var screen = new RunningProgram(
             null, "Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", _folder);
         var display = $":{screen.ReadLine()}";
-        using var game = RunningProgram.Game(display, "--data-dir", _folder, "--size", $"{Width}x{Height}");
+        // A sound server that is named but absent: the game plays in silence, and says nothing of it.
+        using var game = new RunningProgram(display, "env", "PULSE_SERVER=unix:/nowhere",
+            "dotnet", RunningProgram.GameFile, "--data-dir", _folder, "--size", $"{Width}x{Height}");
         Until(game, "The welcome never shows.", () => LikenessAround(button, picture) > 0.95);
 
         using var click = new RunningProgram(display, "xdotool", "mousemove", $"{button.X}", $"{button.Y}", "click", "1");
