@@ -3,7 +3,7 @@ namespace Strovane.Tests;
 public sealed class ComponentLifeTests : EngineTest
 {
     [Fact]
-    public void Components_are_created_in_authoring_order_inside_the_call_and_start_later()
+    public void Components_are_created_in_authoring_order_inside_the_call_that_places_adds_or_copies_them_and_start_later()
     {
         var (a, b, c) = (NewProbe("a", notesFrames: true), NewProbe("b"), NewProbe("c"));
         Scenes.Place(a.Object.With(b.Object.Hidden(), c.Object));
@@ -11,10 +11,12 @@ public sealed class ComponentLifeTests : EngineTest
 
         a.Object.SetActive(true);
         b.Object.SetActive(true);
-        Assert.Equal("b.create b.enable", Noted());
+        a.Object.Add(new Probe("added", Diary));
+        new Template(() => NewProbe("copy").Object).Copy(a.Object);
+        Assert.Equal("b.create b.enable added.create added.enable copy.create copy.enable", Noted());
 
         Game.Step(2);
-        Assert.Equal("a.start c.start b.start a.frame a.frame", Noted());
+        Assert.Equal("a.start c.start b.start added.start copy.start a.frame a.frame", Noted());
     }
 
     [Fact]
@@ -80,15 +82,16 @@ public sealed class ComponentLifeTests : EngineTest
     }
 
     [Fact]
-    public void Focus_and_quit_reach_active_objects_only_and_the_store_is_flushed_last()
+    public void Focus_pause_and_quit_reach_active_objects_only_and_the_store_is_flushed_last()
     {
         var (shown, hidden) = (StartedProbe("shown"), StartedProbe("hidden"));
         hidden.Object.SetActive(false);
         shown.On["destroy"] = _ => Prefs.SetInt("last word", 7);
         Noted();
 
-        Game.Blur().Quit();
-        Assert.Equal("shown.focus shown.focus shown.quit shown.disable shown.destroy hidden.destroy", Noted());
+        Game.Blur().Away(60).Quit();
+        Assert.Equal("shown.focus shown.focus shown.focus shown.pause shown.pause shown.focus shown.quit shown.disable shown.destroy hidden.destroy",
+            Noted());
         Assert.Equal(7, Game.Saved.GetInt("last word"));
     }
 

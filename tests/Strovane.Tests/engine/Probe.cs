@@ -27,6 +27,8 @@ internal sealed class Probe(string name, List<string> diary) : Singleton<Probe>
 
     protected override void OnFocus(bool hasFocus) => Note("focus");
 
+    protected override void OnPause(bool isPaused) => Note("pause");
+
     protected override void OnQuit() => Note("quit");
 
     protected override void OnTriggerEnter(Collider other) => Note($"enter {other.Object.Tag}");
