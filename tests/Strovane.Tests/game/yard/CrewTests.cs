@@ -79,11 +79,14 @@ public class CrewTests
     }
 
     [Fact]
-    public void Worker_sent_in_from_far_down_the_queue_finds_the_way()
+    public void Workers_sent_in_from_far_down_the_queue_find_the_way()
     {
-        using var game = new Huts().Play(workers: 1).Until(() => Pool.employeeCount == 1);
+        // More than the way in has waypoints, so that the last of the queue stands beyond its end.
+        using var game = new Huts().Play(workers: 20);
+        game.Until(() => Pool.employeeCount == 20 && !Buses.Any(bus => bus.IsRunning)).Wait(5);
 
-        Pool.spawnedEmployees[0].MoveInHouse();
+        foreach (var worker in Pool.spawnedEmployees)
+            worker.MoveInHouse();
 
         game.Until(() => game.WorkersOnSite == 0);
     }
