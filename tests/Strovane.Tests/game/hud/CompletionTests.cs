@@ -31,6 +31,20 @@ public sealed class CompletionTests
     }
 
     [Fact]
+    public void Last_ornament_taken_while_the_workers_go_in_completes_the_monument_once()
+    {
+        using var game = Play.Site(MonumentSetup.For(Monuments.Numbered(1), built: 0.9) with { Settings = "classic" });
+        var workers = EmployeeSpawner.Instance;
+        game.Tap("ornamentButton").Until(() => GameManager.Instance.IsBuildingCompleted && !workers.IsAnyoneBuilding);
+        Assert.False(workers.AllWorkersHide);
+
+        TakeOrnaments(game.Tap("ornamentBuyButton0")).Until(() => workers.AllWorkersHide).Until("tapToContinuePanel");
+        Assert.False(game.Shows("ornamentPanel"));
+        Assert.Equal(1, GameManager.Instance.CurrentWorkingIndex);
+        Assert.Single(game.Sent("analytics"), line => line.StartsWith("world_0_completed"));
+    }
+
+    [Fact]
     public void Monument_rebuilt_after_a_prestige_is_owed_nothing_from_before()
     {
         using var game = Completed(world: 1, ("TimerOfBuilding-0", StoredDate.ToValue(new DateTime(2025, 1, 1))));
