@@ -9,7 +9,7 @@ public sealed record ManagerCardValues(Manager Kind, Rank Rank, ManagerType Type
     [
         (Manager.WorkerManager, ManagerType.UpgradeCost, [-15, -28, -42, -60]),
         (Manager.WorkerManager, ManagerType.IncomePerBrick, [30, 70, 130, 250]),
-        (Manager.WorkerManager, ManagerType.WorkerSpeed, [20, 35, 50, 100]),
+        (Manager.WorkerManager, ManagerType.WorkerSpeed, [20, 35, 50, 200]),
         (Manager.DeliveryManager, ManagerType.BrickQuality, [20, 45, 90, 160]),
         (Manager.DeliveryManager, ManagerType.TruckSpeed, [30, 60, 110, 200]),
         (Manager.DeliveryManager, ManagerType.TruckFrequency, [25, 50, 100, 180]),

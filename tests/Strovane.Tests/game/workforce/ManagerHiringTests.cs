@@ -84,7 +84,7 @@ public class ManagerHiringTests
 
         var card = Assert.Single(WorkerPanel.hiredManagersList);
         Assert.Equal((Rank.Legendary, ManagerType.WorkerSpeed), (card.mRank, card.managerType));
-        Assert.InRange(card.powerValue, 97, 107);
+        Assert.InRange(card.powerValue, 197, 207);
         Assert.False(PurchasingScript.Instance.legendaryManagerPack.ActiveSelf);
     }
 
