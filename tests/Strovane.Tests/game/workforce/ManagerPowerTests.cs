@@ -8,6 +8,8 @@ public class ManagerPowerTests
 
     private static Game.Managers.DeliveryManager Deliveries => Game.Managers.DeliveryManager.Instance;
 
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 20)];
+
     /// <summary>What each power acts on, in the order of <see cref="ManagerType"/>.</summary>
     private static double[] Effects() =>
     [
@@ -60,6 +62,63 @@ public class ManagerPowerTests
         Assert.Equal(bought, Effects());
         game.ComeBack(0);
         Assert.Equal(bought, Effects());
+    }
+
+    // Each seed plays a different mix; a power left on by any of them keeps one of the values off what was bought.
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Any_mix_of_starts_swaps_boosters_focus_and_relaunches_ends_at_the_bought_values(int seed)
+    {
+        using var game = SiteWith(
+            new(Rank.Epic, ManagerType.WorkerSpeed, 52), new(Rank.Rare, ManagerType.UpgradeCost, -27),
+            new(Rank.Legendary, ManagerType.IncomePerBrick, 251),
+            new(Rank.Rare, ManagerType.BrickQuality, 44), new(Rank.Epic, ManagerType.TruckSpeed, 112),
+            new(Rank.Ordinary, ManagerType.TruckFrequency, 26));
+        game.Until(() => OnSite.isManagerSitOnTable && ManagersHandler.Instance.deliveryManager.isManagerSitOnTable);
+        var bought = Effects();
+        var random = new Random(seed);
+        var steps = new List<string>();
+        var boostedSteps = 0;
+
+        for (var i = 0; i < 30; i++)
+        {
+            var kind = random.Next(2) == 0 ? Manager.WorkerManager : Manager.DeliveryManager;
+            var character = ManagersHandler.Instance.CharacterOf(kind);
+            var step = random.Next(9);
+            steps.Add($"{step}{kind}");
+            switch (step)
+            {
+                case <= 2:
+                    if (character is { workingState: WorkingState.Ready, isManagerSitOnTable: true })
+                        game.Tap($"power{kind}");
+                    break;
+                case 3 or 4:
+                    var listed = game.OpenPanel(kind).Wait(0.5).Get<ManagersHandler>().PanelOf(kind).hiredManagersList.ToList();
+                    game.Tap(listed[random.Next(listed.Count)].assignButton).ClosePopUps();
+                    break;
+                case 5:
+                    BoosterManager.Instance.ActivateNewBooster(2, 60);
+                    break;
+                case 6:
+                    game.Blur().Wait(random.Next(1, 20));
+                    break;
+                case 7:
+                    game.Leave(random.Next(5, 200));
+                    break;
+                default:
+                    game.ComeBack(random.Next(0, 200));
+                    break;
+            }
+
+            game.Wait(random.Next(0, 6));
+            if (!bought.SequenceEqual(Effects()))
+                boostedSteps++;
+        }
+
+        // Longer than any boost, booster or rest.
+        game.Leave(400).Wait(2);
+        Assert.InRange(boostedSteps, 1, 30);
+        Assert.True(bought.SequenceEqual(Effects()), $"{string.Join(' ', steps)}: {string.Join(", ", Effects())} for {string.Join(", ", bought)}");
     }
 
     [Fact]
