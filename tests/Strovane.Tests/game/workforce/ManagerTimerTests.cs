@@ -93,4 +93,40 @@ public class ManagerTimerTests
         Assert.InRange(OnSite.Timer.TotalSeconds, 150, 178);
         Assert.Equal(30, Assert.Single(WorkerPanel.hiredManagersList).powerValue);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Rests_on_site_and_in_the_list_outlast_the_building(bool byPrestige)
+    {
+        RosterEntry[] deliveries = [new(Rank.Rare, ManagerType.TruckSpeed, 60), new(Rank.Rare, ManagerType.TruckFrequency, 50)];
+        using var game = SiteWith([First, .. deliveries]);
+        game.Start().Leave(61).Until(() => OnSite.isManagerSitOnTable);
+        game.Swap(Manager.DeliveryManager).Until(() => ManagersHandler.Instance.deliveryManager.isManagerSitOnTable);
+        game.Start(Manager.DeliveryManager).Wait(1);
+        var hub = ManagersHandler.Instance;
+
+        if (byPrestige)
+        {
+            Scenes.Load(SceneNames.Reset);
+        }
+        else
+        {
+            GamePlayGui.Instance.HideUiOnBuildingComplete();
+            GameManager.Instance.MoveToWorld(2);
+            Scenes.Load(SceneNames.Main);
+        }
+
+        game.Until(() => ManagersHandler.Current is { } next && next != hub).UntilSite();
+        var delivery = ManagersHandler.Instance.deliveryManager;
+        game.Until(() => delivery.state == ManagerState.Working && OnSite.isManagerSitOnTable);
+        Assert.Equal((WorkingState.Waiting, WorkingState.Working), (OnSite.workingState, delivery.workingState));
+        Assert.InRange(OnSite.Timer.TotalSeconds, 150, 178);
+        Assert.InRange(delivery.Timer.TotalSeconds, 90, 118);
+
+        // After a prestige the deliveries' table waits for the second building, but the list is restored all the same.
+        var listed = Assert.Single(ManagersHandler.Instance.deliveryUi.hiredManagersList);
+        Assert.Equal((ManagerType.TruckSpeed, false), (listed.managerType, listed.isManagerReadyToUse));
+        Assert.StartsWith("03m", listed.readyTime.Text);
+    }
 }
