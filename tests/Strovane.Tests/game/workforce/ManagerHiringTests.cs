@@ -98,4 +98,21 @@ public class ManagerHiringTests
         game.ClosePopUps().Leave(1800).Tap("ShopBtn").Wait(1);
         Assert.False(PurchasingScript.Instance.legendaryManagerPack.ActiveSelf);
     }
+
+    [Fact]
+    public void Cards_in_french_name_their_rank_in_french_wherever_they_stand()
+    {
+        var setup = ManagerPlay.Staffed(
+            [new(Rank.Epic, ManagerType.WorkerSpeed, 50, IsAssigned: true), new(Rank.Legendary, ManagerType.IncomePerBrick, 250)], []);
+        using var game = Play.Site(setup with { Stored = [.. setup.Stored, ("CurrentLanguage", 1)], Gems = 300 }).Wait(2);
+        game.OpenPanel();
+        Assert.Equal("Légendaire", Assert.Single(WorkerPanel.hiredManagersList).managerRank.Text);
+        Assert.Equal("Épique", WorkerPanel.assignedManger.managerRank.Text);
+
+        game.Tap("assignButton").Wait(0.5);
+        Assert.Equal("Épique", Assert.Single(WorkerPanel.hiredManagersList).managerRank.Text);
+
+        game.ClosePopUps().OpenSelection().Tap("hireForManyGems").Until("oKButton");
+        Assert.Contains(game.TextOf("managerRank"), new[] { "Épique", "Légendaire" });
+    }
 }

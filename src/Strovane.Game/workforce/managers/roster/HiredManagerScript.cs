@@ -129,7 +129,7 @@ public partial class HiredManagerScript : Component
     public void SetHirePanelValue()
     {
         GamePlayGui.Instance.HidePopUp();
-        Panel.newHiring.SetNewHiringValue(managerRank.Text, managerRank.Color, boostValue.Text, boostName.Text);
+        Panel.newHiring.SetNewHiringValue(mRank.ToString(), managerRank.Color, boostValue.Text, boostName.Text);
     }
 
     public void ClickOnAssignMangerButton()
@@ -147,6 +147,7 @@ public partial class HiredManagerScript : Component
         effectText.Text = Localization.Get(_isManagerWaiting ? ReadyInString : EffectString);
         if (IndexSet == 0)
             return;
+        managerRank.Text = Localization.Get(mRank.ToString());
         managerName.Text = Localization.Get(hiredManagerName);
         boostName.Text = Localization.Get(hireManagerPowerName);
     }
