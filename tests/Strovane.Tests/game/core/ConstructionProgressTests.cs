@@ -66,6 +66,27 @@ public sealed class ConstructionProgressTests
         Assert.Equal([ramps[stage]], ramps.Where(ramp => ramp.ActiveSelf).Distinct());
     }
 
+    [Theory]
+    [MemberData(nameof(MonumentTests.Numbers), MemberType = typeof(MonumentTests))]
+    public void Every_stage_comes_in_its_turn_and_its_bricks_are_carried_as_bricks(int number)
+    {
+        using var game = Play.Site(MonumentSetup.For(Monuments.Numbered(number), workers: 1));
+        for (var group = 0; group < Site.bricks.Count; group++)
+        {
+            var (progress, lookup) = (Site.bricks[group], ReferenceManager.Instance.buildingReferenceScript[group]);
+            var stages = new List<int> { progress.currentFloorIndex };
+            while (Site.GetCurrentBrick(group) is not null)
+            {
+                if (progress.currentFloorIndex != stages[^1])
+                    stages.Add(progress.currentFloorIndex);
+                if (progress.currentBrickIndex < progress.listOfBricks.Count)
+                    Assert.True(lookup.buildingPath[0].buildingPath[progress.currentFloorIndex].isBrick, $"stage {stages[^1]} carries no brick");
+            }
+
+            Assert.Equal(Enumerable.Range(stages[0], lookup.floorIndexList.Count - stages[0]), stages);
+        }
+    }
+
     [Fact]
     public void Test_mode_builds_its_own_building_in_place_of_the_series()
     {
