@@ -24,6 +24,22 @@ public sealed class MonumentTests
         Assert.Equal(total, game.PiecesShown);
     }
 
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void The_sun_shines_in_the_colour_that_the_layout_gives(int number)
+    {
+        var monument = Monuments.Numbered(number);
+        if (monument.Groups[0].Layout.Light is not { } light)
+            return;
+        using var game = Play.Site(MonumentSetup.For(monument, workers: 1));
+        var sun = Scenes.FindNamed("Directional light")!.Get<DirectionalLight>();
+        var marker = BuildingManagerScript.Instance.workerGroup[0].buildingBricks[0].directionalLight!;
+
+        Assert.Equal(new Color(light.Red / 255f, light.Green / 255f, light.Blue / 255f), sun.Color);
+        Assert.Equal(light.ShadowStrength ?? 1, sun.ShadowStrength);
+        Assert.Equal(marker.Rotation, sun.Object.Rotation);
+    }
+
     [Fact]
     public void Nobody_and_nothing_is_left_in_the_air_when_the_deck_comes_down_for_the_door()
     {
