@@ -29,7 +29,7 @@ public sealed partial class DutchWindmill : Monument
 
     public override Registrars[] Groups => [Registrars.Of<Wind_Mill_Briks, Wind_Mill_objects, Wind_Mill_Path>()];
 
-    public override int Units => 3;
+    public override int Units => 4;
 
     public override Bond Bond => new(0.5f, 0.25f, 0.45f);
 
