@@ -45,6 +45,9 @@ public sealed partial class SmartUiManager : Singleton<SmartUiManager>
     public SmartOrnamentPanel SmartOrnamentPanelScript = null!;
     public bool IsOrnamentPanelOpenAfterBuildingComplete;
 
+    /// <summary>Whether the panel is up, or on its way up.</summary>
+    public bool IsOpen { get; private set; }
+
     private static bool HasOrnamentTab => Preferences.Instance.SmartUiOrnaments == 1;
 
     private static bool HasTruckUpgrades => Preferences.Instance.TruckUpgrades == 1;
@@ -54,6 +57,7 @@ public sealed partial class SmartUiManager : Singleton<SmartUiManager>
         if (!GamePlayGui.Instance.IsStackEmpty)
             return;
         MoveSmartUi(powerUpShop, new Vector2(0, YPosition));
+        IsOpen = true;
         smartUiParent.SetActive(true);
         RefreshBadges();
         DoCameraZoom();
@@ -65,6 +69,7 @@ public sealed partial class SmartUiManager : Singleton<SmartUiManager>
     {
         CancelBadges();
         MoveSmartUi(powerUpShop, new Vector2(0, ClosedY));
+        IsOpen = false;
         ResetCamera();
         MoveOfferBtn(_offerBtn, new Vector2(0, 260));
     }

@@ -117,6 +117,19 @@ public class ManagerUnlockTests
     }
 
     [Fact]
+    public void Welcome_puts_the_open_upgrade_panel_away_from_the_office()
+    {
+        using var game = Play.Site(stored: LessonsToCome);
+        game.Wait(3).Tap("openSmartPanel").Wait(1);
+        Assert.True(SmartUiManager.Instance.IsOpen);
+
+        EventManagerScript.BuildingFirstPercentCompleted();
+        game.Until("ManagerLessonTable", 2).Wait(1);
+        Assert.False(SmartUiManager.Instance.IsOpen);
+        game.Tap("tableWorkerManager").Until("ManagerLessonHire", 2);
+    }
+
+    [Fact]
     public void Welcome_does_not_take_the_screen_from_a_lesson_that_was_left_waiting()
     {
         using var game = Play.Site(world: 2, stored: [.. LessonsToCome, ("EarningTutorial", 0)]).Until("worldButtonTutorial");

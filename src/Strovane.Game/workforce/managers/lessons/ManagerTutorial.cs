@@ -112,6 +112,9 @@ public sealed partial class ManagerTutorial : Singleton<ManagerTutorial>
             }
             else if (IsScreenFree && table.ActiveSelf)
             {
+                // The open upgrade panel would cover the office that the window points at.
+                if (SmartUiManager.Current is { IsOpen: true } upgrades)
+                    upgrades.HideSmartPanel();
                 GamePlayGui.Instance.ShowPopUp(window);
                 rotateAroundCamera._desiredRot = isDelivery ? DeliveryTableYaw : WorkerTableYaw;
                 ManagerObjectHandler.Instance.welcomeClick.SetActive(window == managerWelcomePanel);
