@@ -81,16 +81,26 @@ public sealed class LessonTests
         Assert.Equal((1, 0), (DataManager.Instance.EarningTutorial, DataManager.Instance.WorldClickIndex));
     }
 
+    // A window that is left for good once the game quits at it ends its row; the next one needs a row of its own.
     [Theory]
     [InlineData("smart", 1, "welcomePanel workerTutorialPanel tapTapTutorial levelUpTutorial")]
+    [InlineData("smart", 2, "worldButtonTutorial earningPanel previewPanel")]
     [InlineData("smart", 2, "bg frequencyUpgradeTutorial")]
+    [InlineData("smart", 2, "speedUpgradeTutorial")]
+    [InlineData("smart", 2, "qualityUpgradeTutorial")]
+    [InlineData("tabbed", 1, "welcomeWindow")]
     [InlineData("tabbed", 1, "workerTutorial")]
-    [InlineData("tabbed", 2, "truckCallingTutorial truckSpeedTutorial")]
+    [InlineData("tabbed", 1, "tapTapTutorial")]
+    [InlineData("tabbed", 1, "levelUpTutorial")]
+    [InlineData("tabbed", 2, "truckCallingTutorial truckFrequencyTutorial")]
+    [InlineData("tabbed", 2, "truckSpeedTutorial")]
+    [InlineData("tabbed", 2, "brickQualityTutorial")]
     public void Quitting_in_the_middle_of_a_lesson_never_locks_the_player_out(string settings, int world, string quitAt)
     {
+        var isRentLesson = quitAt.StartsWith("worldButton", StringComparison.Ordinal);
         using var game = world == 1
             ? Play.Launch(new Setup { Settings = settings, Stored = [("session_count", 2)] }).UntilSite()
-            : Play.Site(world: 2, settings: settings, stored: BeforeDeliveryLesson);
+            : Play.Site(world: 2, settings: settings, stored: [.. BeforeDeliveryLesson, ("EarningTutorial", isRentLesson ? 0 : 1)]);
         var player = new Learner(game);
         foreach (var window in quitAt.Split(' '))
         {
@@ -100,6 +110,12 @@ public sealed class LessonTests
 
         var settled = game.Frames + 10 * Driver.FramesPerSecond;
         player.Until(() => game.Frames > settled && Learner.Showing() is null);
+        if (isRentLesson)
+        {
+            Assert.Equal("worldScene", Scenes.ActiveName);
+            game.TapWhenReady("closeWorldButton").UntilSite();
+        }
+
         var placed = game.ClosePopUps().PiecesShown;
         Assert.True(game.CanTap("ShopBtn") || game.Shows("levelUpPanel"));
         Assert.True(game.Wait(60).PiecesShown > placed);
