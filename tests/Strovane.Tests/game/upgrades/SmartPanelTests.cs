@@ -25,6 +25,22 @@ public sealed class SmartPanelTests
         Assert.Equal([button], new[] { "openSmartPanel", "employeeCountTapUi", "employeeCountButton" }.Where(game.Shows));
     }
 
+    // Each reads those before it as it is created: the selector the site, the worker tab the selector, the deliveries both.
+    [Theory]
+    [InlineData("smart")]
+    [InlineData("tabbed")]
+    public void Site_parts_are_created_in_the_order_in_which_they_read_each_other(string settings)
+    {
+        using var game = Play.Site(settings: settings);
+        Type[] order =
+        [
+            typeof(GameManager), typeof(GamePlayGui), typeof(SmartUiManager), typeof(SmartWorkerPanel), typeof(Game.Managers.DeliveryManager),
+            typeof(BuildingManagerScript),
+        ];
+        var created = Scenes.Objects(includeInactive: true).SelectMany(node => node.Components).Select(part => part.GetType());
+        Assert.Equal(order, created.Where(order.Contains).Distinct());
+    }
+
     [Fact]
     public void Cheapest_button_buys_exactly_one_upgrade_a_tap_and_always_the_cheapest()
     {
