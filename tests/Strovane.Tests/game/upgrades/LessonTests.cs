@@ -121,6 +121,28 @@ public sealed class LessonTests
         Assert.True(game.Wait(60).PiecesShown > placed);
     }
 
+    // The classic windows, and the rent lesson of the classic and tabbed panels, which both share, played through by the bot.
+    [Theory]
+    [InlineData("classic", "welcomeWindow", 1)]
+    [InlineData("classic", "upgradeWorkerPanel", 1)]
+    [InlineData("classic", "tapTapPanel", 1)]
+    [InlineData("classic", "levelUpLessonPanel", 1)]
+    [InlineData("classic", "worldPopUpPanel", 2)]
+    [InlineData("tabbed", "earningPanel", 2)]
+    [InlineData("tabbed", "previewPanel", 2)]
+    public void Player_who_quits_at_a_lesson_window_still_finishes_the_building(string settings, string window, int place)
+    {
+        using var game = Play.Launch(new Setup { Settings = settings }).UntilSite();
+
+        // The bot would buy the worker before this window could open.
+        if (window == "upgradeWorkerPanel")
+            game.ClosePopUps().Until("welcomeWindow").Wait(7).Tap("welcomeWindow").Until(window, 120);
+        new Bot(game).Until(() => (game.IsOnSite && game.Shows(window)) || DataManager.Instance.CurrentWorkingIndex >= place);
+
+        Assert.True(game.Shows(window));
+        Assert.Equal(place, new Bot(game.Relaunch().UntilSite()).FinishBuilding().Place);
+    }
+
     [Theory]
     [InlineData("smart", "speedUpgradeTutorial", "addOrnament0")]
     [InlineData("tabbed", "truckSpeedTutorial", "ornamentPanel")]
