@@ -8,11 +8,15 @@ public sealed class TruckCallingTutorial : Singleton<TruckCallingTutorial>
 
     /// <summary>On the second building, after the rent lesson, the first pile has run dry, and no other lesson is on.</summary>
     public static bool IsLessonDue =>
-        DataManager.Instance is { CurrentWorkingIndex: 1, IsTruckCallingTutorialCompleted: 0, EarningTutorial: 1 }
+        DataManager.Instance is { CurrentWorkingIndex: 1, IsTruckCallingTutorialCompleted: 0 }
+        && IsRentLessonBehind
         && Preferences.Instance.TruckUpgrades == 1
         && GameManager.Instance.flagDownloaded
         && BuildingManagerScript.Instance.workerGroup[0].buildingUnits[0].NoMoreBricksLeft
         && !GamePlayGui.IsLessonShowing;
+
+    // Without rent there is no rent lesson to wait for, and no pile would ever call its vehicle.
+    private static bool IsRentLessonBehind => DataManager.Instance.EarningTutorial == 1 || Preferences.Instance.Idle_production != 1;
 
     private static bool IsAtCallingStep => DataManager.Instance.IsTruckCallingTutorialCompleted == 1;
 

@@ -35,6 +35,18 @@ public sealed class LessonTests
     }
 
     [Theory]
+    [InlineData("smart", "bg")]
+    [InlineData("tabbed", "truckCallingTutorial")]
+    public void Without_rent_the_delivery_lesson_does_not_wait_for_the_rent_lesson(string settings, string callWindow)
+    {
+        using var game = Play.Site(money: 0, world: 2, settings: settings, stored: [.. BeforeDeliveryLesson, ("EarningTutorial", 0)]);
+        Preferences.Instance.Idle_production = 0;
+        var player = new Learner(game).Until(() => Deliveries.brickQualityLevel == 2);
+        Assert.Equal(callWindow, player.Seen[0]);
+        Assert.Equal(2, new Bot(game).FinishBuilding().Place);
+    }
+
+    [Theory]
     [InlineData("smart")]
     [InlineData("tabbed")]
     public void Rating_prompt_that_opens_during_a_lesson_can_be_answered(string settings)
