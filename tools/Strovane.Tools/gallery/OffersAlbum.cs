@@ -15,7 +15,7 @@ public sealed class OffersAlbum : IAlbum
     [
         new("shop-offers", game => Shop(game)),
         new("shop-gems", game => ScrollTo(Shop(game), "gemPack0")),
-        new("shop-boosters", game => ScrollTo(Shop(game), "timeWarp0")) { Setup = Rich },
+        new("shop-boosters", game => ScrollTo(Shop(game), "booster0")) { Setup = Rich },
         new("shop-offer-taken", game => TakeEverything(game)),
         new("shop-owned", game => ScrollTo(TakeEverything(game).Tap("adsActiveBtn"), "adsDisableBtn")),
         new("shop-gem-pack", game => Shop(game).Tap("gemPack4").Wait(1)),

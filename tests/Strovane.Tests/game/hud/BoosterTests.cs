@@ -31,6 +31,19 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void Countdown_that_is_taken_over_leaves_its_keys_to_the_new_one()
+    {
+        using var game = Play.Site(settings: "classic");
+        BoosterManager.Instance.ActivateNewBooster(2, 60);
+        BoosterManager.Instance.ActivateNewBooster(3, 600);
+        game.Step(3);
+        BoosterManager.Instance.ActivateNewBooster(2, 600);
+        game.Step(3);
+        Assert.InRange(Prefs.GetFloat("MaxBoosterTimePrefBoosterTimer-2"), 655, 660);
+        Assert.Single(Scenes.FindAll<Strovane.Game.Helpers.Timer>(), timer => timer.Object.Name == "BoosterTimer-2");
+    }
+
+    [Fact]
     public void Booster_started_under_a_pop_up_shows_when_that_closes_and_outlives_a_kill()
     {
         using var game = Play.Site(settings: "classic").Tap("settingsButton");

@@ -22,8 +22,11 @@ public sealed class RentTests
     {
         using var game = Landlord().SetMoney(0).Wait(3);
         Assert.Equal(36, game.Money);
-        game.Blur().Wait(35).Blur().Wait(4).Away(-5 * Hour).Wait(4);
+        game.Blur().Wait(35).Blur().Wait(4);
+        var before = game.Money;
+        game.Away(-5 * Hour).Wait(4).Relaunch(-5 * Hour).UntilSite().Wait(4);
         Assert.False(game.Shows("offlinePanel"));
+        Assert.True(game.Money >= before);
         Assert.Equal("1.2K", game.Away(100).Blur().Until("offlinePanel").TextOf("offlineRewardText"));
     }
 
@@ -75,6 +78,19 @@ public sealed class RentTests
         Assert.InRange(game.Get<GemsTimerScript>().remainingTime, 297, 299);
         Assert.False(viewer.CanClaimReward);
         Assert.True(game.Away(300).Step().Get<WorldUiScript>().CanClaimReward);
+    }
+
+    [Fact]
+    public void Rent_that_cannot_be_read_is_nothing()
+    {
+        using var game = Play.Site(world: 3, settings: "classic", stored:
+        [
+            ("PassiveRentOfBuilding0", new Money(5).ToJson()),
+            ("PassiveRentOfBuilding1", "{\"value\":"),
+            ("OfflineBonusPlayerPref", 1),
+        ]).SetMoney(0).Wait(3);
+        Assert.Equal(15, game.Money);
+        Assert.Equal("5.0K", game.Away(1000).Until("offlinePanel").TextOf("offlineRewardText"));
     }
 
     private static Driver Landlord() => Play.Site(world: 3, settings: "classic", stored:
