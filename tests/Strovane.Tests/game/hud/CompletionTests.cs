@@ -60,13 +60,26 @@ public sealed class CompletionTests
         Assert.Equal(2, Scenes.FindAll<BuildingIncomeScript>().Count());
     }
 
+    [Fact]
+    public void Absence_between_the_last_piece_and_the_way_on_pays_the_rent_and_keeps_the_way_on()
+    {
+        using var game = Completed(world: 2, ("PassiveRentOfBuilding0", new Money(5).ToJson()), ("OfflineBonusPlayerPref", 1));
+        TakeOrnaments(game).Until("tapToContinuePanel").Away(100).Until("offlinePanel");
+        Assert.Equal("500", game.TextOf("offlineRewardText"));
+        game.Tap("offlineCollectButton").TapWhenReady("tapToContinuePanel").Step(2).UntilSite();
+        Assert.Equal(2, game.Get<GameManager>().CurrentWorkingIndex);
+    }
+
     [Theory]
     [InlineData("priceCutButton", 0, 72)]
     [InlineData("prestigeGemsButton", 150, 90)]
     public void Reward_for_the_last_monument_lasts_into_later_launches(string choice, int gems, int priceSeconds)
     {
-        using var game = Completed(world: 20);
-        TakeOrnaments(game).TapWhenReady(choice).Step(2).UntilSite().Relaunch().UntilSite();
+        using var game = TakeOrnaments(Completed(world: 20)).Until("prestigePanel");
+
+        // Another pop-up only puts the choice off.
+        game.Get<OfflineBonusManager>().ShowOfflinePanel();
+        game.Tap("offlineCollectButton").TapWhenReady(choice).Step(2).UntilSite().Relaunch().UntilSite();
         Assert.Equal(0, game.Get<GameManager>().CurrentWorkingIndex);
         Assert.Equal((gems, priceSeconds), (game.Gems, Preferences.Instance.Upgrade_time_seconds));
     }
