@@ -115,6 +115,15 @@ public sealed class WorldUiScript : Singleton<WorldUiScript>
         FillImageTimer = fillimage.FillAmount;
     }
 
+    // The rent marks itself paid whenever the store is written, so the money it paid must be written with it.
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            DataManager.Instance.TotalMoney = _totalMoney;
+    }
+
+    protected override void OnPause(bool isPaused) => OnFocus(!isPaused);
+
     private void GetGemRewards()
     {
         _isCollecting = false;

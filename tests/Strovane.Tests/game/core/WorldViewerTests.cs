@@ -19,6 +19,14 @@ public sealed class WorldViewerTests
     }
 
     [Fact]
+    public void Rent_paid_in_the_viewer_outlives_a_kill_after_a_blur()
+    {
+        using var game = Visit(Play.Site(money: 100, world: 2, stored: [("PassiveRentOfBuilding0", new Money(5).ToJson())]));
+        game.Wait(10).Blur().Kill().Relaunch().UntilSite();
+        Assert.InRange(game.Money, 145, 160);
+    }
+
+    [Fact]
     public void Stepping_between_buildings_keeps_each_gem_timer_apart_and_members_get_double()
     {
         using var game = Visit(Play.Site(gems: 0, world: 2, stored: [("IsSubscriptionOfferPurchased", 1)]), finished: 2);
