@@ -40,6 +40,7 @@ public sealed class HudTests
 
     [Theory]
     [InlineData(80, 0.2, 1)]
+    [InlineData(50, 0.2, 0)]
     [InlineData(80, 0.9, 0)]
     [InlineData(300, 0.2, 1)]
     [InlineData(300, 0.9, 1)]
