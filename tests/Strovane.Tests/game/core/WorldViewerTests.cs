@@ -65,6 +65,27 @@ public sealed class WorldViewerTests
         Assert.InRange(yaw - view.camRotator.EulerAngles.Y, 20, 35);
     }
 
+    [Fact]
+    public void Next_shows_every_monument_of_the_series_finished_and_still()
+    {
+        const int Count = 20;
+        using var game = Visit(Play.Site(world: 2), finished: Count);
+        for (var place = 0; place < Count; place++)
+        {
+            if (place > 0)
+                game.Tap("btnNext").Until(IsOnShow).Step();
+            Assert.StartsWith($"{place + 1}.  ", game.TextOf("txtTitle"));
+            Assert.Equal(game.PiecesTotal, game.PiecesShown);
+            var building = game.Find($"Building-{place}");
+            Assert.Empty(building.InChildren<BuildingPathScript>(includeInactive: true));
+            Assert.Empty(building.InChildren<BuildingBricksScript>(includeInactive: true));
+            Assert.Null(building.FindInChildren<BuildingManagerScript>(includeInactive: true));
+            Assert.Null(building.FindInChildren<EmployeeSpawner>(includeInactive: true));
+        }
+
+        Assert.False(game.CanTap("btnNext"));
+    }
+
     private static bool IsOnShow() => WorldScene.Current is { flagDownloaded: true } && !LoadingAnimation.Instance.pnLoading.ActiveSelf;
 
     private static Driver Visit(Driver game, int finished = 1, int place = 0)
