@@ -58,6 +58,29 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void Start_with_no_game_id_loads_nothing_for_the_rest_of_the_run()
+    {
+        using var rig = new PromoRig(Banner).Start(REQUEST_SERVER.UNDEFINED, -1);
+        var kit = NorvexManager.Instance.crossPromoManager;
+        Assert.Equal((REQUEST_SERVER.PREPROD, -1), (kit.TargetServer, kit.AppId));
+        Assert.True(rig.Logged("CPLog : Appid is not correct : -1. Please update it to a correct value"));
+
+        rig.Start();
+        Assert.Equal((-1, 0), (kit.AppId, rig.Server.Requests.Count));
+        Assert.Empty(rig.Host.Heard);
+
+        // Nor can the loader be sent to no server at all.
+        var loader = rig.Game.Get<CPJSONManager>();
+        loader.SetServer(REQUEST_SERVER.UNDEFINED);
+        loader.SetAppId(42, rig.Game.Get<CPConfigManager>());
+        rig.Game.Step(3);
+        Assert.Equal(CPJSONManager.CONTENT_URL, loader.REQUEST_URL);
+        Assert.Equal(["not initialized"], rig.Host.Heard);
+        Assert.True(rig.Logged("Target server : UNDEFINED, unable to initialize CPKit."));
+        Assert.Empty(rig.Server.Requests);
+    }
+
+    [Fact]
     public void Server_error_fails_the_start_whatever_its_body()
     {
         using var rig = new PromoRig(Banner);

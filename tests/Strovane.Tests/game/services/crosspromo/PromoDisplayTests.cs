@@ -18,7 +18,9 @@ public sealed class PromoDisplayTests
         Assert.Equal("1", rig.Show(interstitial));
         game.Tap("InterCanvas").Tap("InterCanvas").Tap("muteButton");
         Assert.Equal(2, Clicks(rig).Length);
-        Assert.True(game.Get<StillVideoPlayer>().IsMuted);
+        Assert.True(game.Get<StillVideoPlayer>().IsMuted && rig.Logged("Inter Sound disabled"));
+        Assert.False(game.Tap("muteButton").Get<StillVideoPlayer>().IsMuted);
+        Assert.True(rig.Logged("Inter Sound enabled"));
         Assert.False(game.Wait(4).Shows("closeBtn"));
 
         game.Until(() => game.CanTap("closeBtn"), 1.2);
