@@ -17,8 +17,9 @@ public sealed class PromoCacheTests
         rig.Intercept = request => request.Path.StartsWith("/media") ? new(status, "", "Location: /media/a.png") : null;
         var requestsInATry = status == 302 ? 2 : 1;
 
-        rig.Start().Game.Wait(5.5);
-        Assert.Equal(2 * requestsInATry, rig.Asked("/media").Length);
+        rig.Start().Game.Wait(11.5);
+        Assert.Equal(3 * requestsInATry, rig.Asked("/media").Length);
+        Assert.Equal([2, 4, 6], Enumerable.Range(1, 8).Where(wait => rig.Logged($"will try again in {wait} seconds")));
         Assert.Equal("", rig.Show(native));
 
         rig.Intercept = _ => null;
