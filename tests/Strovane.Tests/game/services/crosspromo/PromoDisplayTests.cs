@@ -58,6 +58,7 @@ public sealed class PromoDisplayTests
         rig.Game.Tap(display.redirectionBtn!).Tap(display.videoPlayer!.Object);
 
         Assert.Equal((30, false), (display.videoZone.AnchoredPosition.Y, display.notif.ActiveSelf));
+        Assert.Equal(["/seen/1", "/seen/2", "/seen/2"], rig.Asked("/seen/").Select(request => request.Path));
         Assert.Equal(["2", "2"], Clicks(rig).Select(click => click[..1]));
     }
 
