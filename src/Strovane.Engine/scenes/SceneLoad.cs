@@ -14,4 +14,9 @@ public sealed class SceneLoad
     public bool IsDone { get; internal set; }
 
     internal SceneDefinition Scene { get; }
+
+    /// <summary>The scene's detached root, built while its activation was held; none until then, or when building failed.</summary>
+    internal SceneObject? Built { get; set; }
+
+    internal bool HasBuilt { get; set; }
 }

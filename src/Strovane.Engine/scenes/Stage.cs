@@ -37,21 +37,33 @@ internal sealed class Stage
         if (_nextScene is { AllowActivation: true } load)
         {
             _nextScene = null;
-            Open(load.Scene);
+            Open(load.Scene, load.Built);
             load.IsDone = true;
             return;
         }
+
+        // A held scene is built while it waits, detached, so that its activation only has to place it. Building runs
+        // no component callback: they come when it is placed.
+        if (_nextScene is { HasBuilt: false } held)
+            Build(held);
 
         for (var due = _assetLoads.Count; due > 0; due--)
             _assetLoads.Dequeue().Finish();
     }
 
-    public void Open(SceneDefinition scene)
+    // Apart from the frame's work, whose pattern variables would otherwise be captured in every frame.
+    private static void Build(SceneLoad held)
+    {
+        held.HasBuilt = true;
+        CrashReport.Guard($"Opening {held.Scene.Name} failed", () => held.Built = held.Scene.Build());
+    }
+
+    public void Open(SceneDefinition scene, SceneObject? built = null)
     {
         Close(includeKept: false);
         SceneName = scene.Name;
         ScenesOpened++;
-        CrashReport.Guard($"Opening {scene.Name} failed", () => Scenes.Place(scene.Build()));
+        CrashReport.Guard($"Opening {scene.Name} failed", () => Scenes.Place(built ?? scene.Build()));
     }
 
     public void Close(bool includeKept)

@@ -70,15 +70,23 @@ public sealed class ComponentLifeTests : EngineTest
     {
         var (_, _, kept) = (StartedProbe("a"), StartedProbe("b"), StartedProbe("kept"));
         kept.Object.KeepAcrossScenes();
-        Definition.Scenes.Add(new SceneDefinition("next", () => NewProbe("new").Object));
+        var builds = 0;
+        Definition.Scenes.Add(new SceneDefinition("next", () =>
+        {
+            builds++;
+            return NewProbe("new").Object;
+        }));
 
+        // A held scene is built while it waits, and comes to life only when it is let in.
         var load = Scenes.Load(1, allowActivation: false);
         Game.Step(3);
         Assert.Equal("", Noted());
+        Assert.Equal(1, builds);
 
         load.AllowActivation = true;
         Game.Step();
         Assert.Equal("a.disable b.disable a.destroy b.destroy new.create new.enable new.start", Noted());
+        Assert.Equal(1, builds);
     }
 
     [Fact]
