@@ -12,6 +12,8 @@ public static class SiteCamera
     /// </summary>
     public static readonly Vector2 Reference = new(540, 960);
 
+    private static readonly Vector2 TallestWindow = new(900, 2100);
+
     private static readonly Vector2 MonumentShare = new(0.92f, 2f / 3);
 
     /// <summary>The camera of the rules: the works in a <see cref="Reference"/> window above a lone upgrade button.</summary>
@@ -43,6 +45,23 @@ public static class SiteCamera
 
     /// <summary>What the camera turns about: the middle of the monument's footprint, on the ground.</summary>
     public static Vector3 Pivot(SitePlan plan) => new(plan.Blueprint.Footprint.Middle.X, 0, plan.Blueprint.Footprint.Middle.Y);
+
+    /// <summary>
+    /// What must stay in sight: the finished monument above its lowest course, so that a low kerb or flower box in front does
+    /// not count as standing in the way.
+    /// </summary>
+    public static (Vector3 Min, Vector3 Max) InSight(SitePlan plan)
+    {
+        var (min, max) = Bounds(plan);
+        return (min with { Y = MathF.Max(min.Y, 0.5f) }, max);
+    }
+
+    /// <summary>How far across the ground from the pivot the camera may stand, in the tallest window and lowered for the panel.</summary>
+    public static float Reach(SitePlan plan)
+    {
+        var farthest = ForWork(plan, TallestWindow, FreeView.BelowButton) - Pivot(plan);
+        return new Vector2(farthest.X, farthest.Z).Length() * 1.1f + 6;
+    }
 
     public static float HalfWidthAt(SitePlan plan, Vector3 point) =>
         Vector3.Distance(plan.CameraPosition, point) * Slope(plan) * Reference.X / Reference.Y;
