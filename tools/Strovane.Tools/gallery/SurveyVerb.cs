@@ -20,7 +20,8 @@ internal static class SurveyVerb
                 var sections = blueprint.Scaffolds.Select(scaffold => $"{scaffold.Pieces.Count} in {scaffold.Stages.Count} stages");
                 Console.WriteLine(
                     $"{monument.Number,2} {monument.Name}: {blueprint.Pieces.Count} pieces ({string.Join(", ", sections)}), "
-                    + $"{size.X:0.0} x {size.Y:0.0}, {blueprint.Height:0.0} high, {Framing(new SitePlan(blueprint))}");
+                    + $"{size.X:0.0} x {size.Y:0.0}, {blueprint.Height:0.0} high, {Framing(new SitePlan(blueprint))}, "
+                    + $"{Scenery.Screened(new SitePlan(blueprint)).Clumps.Count} clumps of its setting can be hidden");
                 new BuildingRules().Check(monument.AssetKey, monument.Asset.Build(), findings);
             }
 

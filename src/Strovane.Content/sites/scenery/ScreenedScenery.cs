@@ -7,8 +7,8 @@ namespace Strovane.Content;
 /// </summary>
 public sealed class ScreenedScenery
 {
-    /// <summary>The widest model that may be hidden.</summary>
-    private const float Largest = 14;
+    /// <summary>The widest model that may be hidden: a neighbouring church may, a range of hills or a long quay may not.</summary>
+    private const float Largest = 24;
 
     private const float Square = 8;
 
