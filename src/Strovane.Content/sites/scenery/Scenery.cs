@@ -159,12 +159,13 @@ public sealed partial class Scenery
         var scenery = new Lazy<Scenery>(() => new Scenery(site.Plan));
         var screened = new Lazy<ScreenedScenery>(() => Screened(scenery.Value, site.Plan));
         var water = new Material(Color.White, Finish.Water);
+        var clearSight = new ClearSight(screened, SiteCamera.InSight(site.Plan));
         site.Root.AddChild("setting").With(
             new SceneObject("ground").With(new MeshRenderer(() => scenery.Value.Flat.Build()) { IsStatic = true, CastsShadow = false }),
             new SceneObject("water")
                 .With(new MeshRenderer(() => scenery.Value._water.Build()) { IsStatic = true, CastsShadow = false, Material = water }),
-            new SceneObject("neighbours").With(
-                new MeshRenderer(() => screened.Value.Rest) { IsStatic = true }, new ClearSight(screened, SiteCamera.InSight(site.Plan))));
+            new SceneObject("neighbours").With(new MeshRenderer(() => screened.Value.Rest) { IsStatic = true }, clearSight)
+                .With(ClearSight.Places(screened, clearSight)));
     }
 
     /// <summary>What stands in a monument's setting, described with no window, for measuring.</summary>

@@ -10,13 +10,25 @@ public sealed class ScreenedScenery
     /// <summary>The widest model that may be hidden: a neighbouring church may, a range of hills or a long quay may not.</summary>
     private const float Largest = 24;
 
+    /// <summary>The side of the squares of ground that clumps are gathered from, where there are few enough of them.</summary>
     private const float Square = 8;
+
+    /// <summary>
+    /// The most clumps that a setting has. Each has its place in the site before the setting is described, so that they are
+    /// all there at the first picture; a crowded setting is cut into larger squares.
+    /// </summary>
+    public const int MostClumps = 160;
+
+    private static readonly Mesh Empty = new([], []);
 
     private ScreenedScenery(Mesh rest, IReadOnlyList<SceneryClump> clumps) => (Rest, Clumps) = (rest, clumps);
 
     public Mesh Rest { get; }
 
     public IReadOnlyList<SceneryClump> Clumps { get; }
+
+    /// <summary>The mesh of a clump's place, empty where the setting has fewer.</summary>
+    public Mesh MeshOf(int place) => place < Clumps.Count ? Clumps[place].Mesh : Empty;
 
     /// <param name="reach">How far from the monument's middle the camera may come: beyond it nothing can stand in the way.</param>
     public static ScreenedScenery Of(MeshBuilder standing, Vector3 middle, float reach)
@@ -38,8 +50,11 @@ public sealed class ScreenedScenery
             models.Add((first, end, min, max));
         }
 
-        var squares = models.Select(model => Key((model.Min + model.Max) / 2)).Distinct().ToList();
-        var square = models.Select(model => squares.IndexOf(Key((model.Min + model.Max) / 2))).ToArray();
+        var side = Square;
+        while (models.Select(model => Key((model.Min + model.Max) / 2, side)).Distinct().Count() > MostClumps)
+            side *= 1.2f;
+        var squares = models.Select(model => Key((model.Min + model.Max) / 2, side)).Distinct().ToList();
+        var square = models.Select(model => squares.IndexOf(Key((model.Min + model.Max) / 2, side))).ToArray();
         var clumps = squares.Select((_, index) =>
         {
             var mine = models.Where((_, m) => square[m] == index).ToList();
@@ -70,7 +85,7 @@ public sealed class ScreenedScenery
             yield return scope;
     }
 
-    private static (int, int) Key(Vector3 centre) => ((int)MathF.Floor(centre.X / Square), (int)MathF.Floor(centre.Z / Square));
+    private static (int, int) Key(Vector3 centre, float side) => ((int)MathF.Floor(centre.X / side), (int)MathF.Floor(centre.Z / side));
 
     private static IEnumerable<int> Triangles(int first, int end) => Enumerable.Range(first / 3, (end - first) / 3);
 
