@@ -28,8 +28,9 @@ public static class Loudness
         return Lufs(blocks.Where(block => Lufs(block) > gate).Average());
     }
 
-    /// <summary>The factor that brings a sound of <paramref name="loudness"/> to <paramref name="wanted"/>.</summary>
-    public static float Gain(double loudness, double wanted) => (float)Math.Pow(10, (wanted - loudness) / 20);
+    /// <summary>The factor that brings a sound of <paramref name="loudness"/> to <paramref name="wanted"/>; silence stays as it is.</summary>
+    public static float Gain(double loudness, double wanted) =>
+        double.IsFinite(loudness) ? (float)Math.Pow(10, (wanted - loudness) / 20) : 1;
 
     private static double Lufs(double meanSquare) => -0.691 + 10 * Math.Log10(meanSquare);
 

@@ -34,7 +34,7 @@ internal static class SoundsVerb
                 clicks += jumps.Count(jump => jump > Jumps.Audible);
                 var loudness = Loudness.Of(samples);
                 Console.WriteLine(
-                    $"{clip.Name,-22} {loudness,6:0.0} {loudness - music,6:+0.0;-0.0} {20 * Math.Log10(samples.Max(Math.Abs)),6:0.0} "
+                    $"{clip.Name,-22} {loudness,6:0.0} {Math.Round(loudness - music, 1) + 0.0,6:+0.0;-0.0} {20 * Math.Log10(samples.Max(Math.Abs)),6:0.0} "
                     + $"{Spectrum.ShareAbove(samples, 200),6:0%} {string.Join(' ', jumps.Select(Shown))}");
             }
 
