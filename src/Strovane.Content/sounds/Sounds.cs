@@ -65,7 +65,7 @@ public static class Sounds
         new Note(Timbre.Engine with { Release = 1.1f }, 0, 36, 1.7f, Glide: 10));
 
     public static readonly AudioClip ShipHorn = Clip("ship's horn",
-        [.. Run(Brass with { Attack = 0.12f, Release = 0.4f }, 0, 0, 1.2f, 43, 50), new(Wind, 0.2f, 70, 1.4f, 0.8f)]);
+        [.. Run(Horn, 0, 0, 1.2f, 43, 50), new(Wind, 0.2f, 70, 1.4f, 0.8f)]);
 
     public static readonly AudioClip ShipLeaving = Clip("ship leaving",
         [.. Run(Glass, 0, 0.28f, 1, 79, 79), new(Wind with { Release = 1 }, 0, 72, 1.8f, 1.2f, Glide: -8)]);

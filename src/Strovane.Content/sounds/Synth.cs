@@ -62,7 +62,7 @@ public static class Synth
             {
                 // A partial above half the sample rate would fold back as a wrong note.
                 if (turn * ratio < MathF.PI)
-                    sample += (float)Math.Sin(phase * ratio) * level * MathF.Exp(-decay * time);
+                    sample += (float)Math.Sin(phase * ratio) * level * MathF.Exp(-decay * time) * timbre.Resonance(hertz * ratio);
             }
 
             samples[i] = sample * Math.Min(1, time / timbre.Attack) * Math.Min(1, (note.Seconds - time) / timbre.Release);

@@ -34,6 +34,26 @@ public sealed class SoundTests
         Assert.Equal(lufs, Loudness.Of([.. tone, .. new float[(int)(silence * AudioClip.SampleRate)]]), 0.3);
     }
 
+    /// <summary>A laptop's loudspeakers give little below 200 Hz; the rumble stays for those that do.</summary>
+    [Fact]
+    public void Engines_and_the_ships_horn_sound_mostly_above_200_Hz_and_keep_their_rumble()
+    {
+        Assert.All(SoundList.Deep, clip => Assert.InRange(Spectrum.ShareAbove(clip.Samples, 200), 0.5, 0.8));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0, 1)]
+    [InlineData(1, 0, 0, 0)]
+    [InlineData(1, 1, 0, 0.5)]
+    [InlineData(1, 0, 3, 0.9)]
+    public void Power_above_a_pitch_is_shared_out_by_the_tones_heard(float low, float high, float higher, double share)
+    {
+        var tones = Enumerable.Range(0, AudioClip.SampleRate / 2).Select(i => (float)i / AudioClip.SampleRate)
+            .Select(time => low * MathF.Sin(MathF.Tau * 100 * time) + high * MathF.Sin(MathF.Tau * 180 * time)
+                + higher * MathF.Sin(MathF.Tau * 900 * time));
+        Assert.Equal(share, Spectrum.ShareAbove([.. tones], 150), 0.02);
+    }
+
     [Fact]
     public void The_music_has_no_jump_and_no_hole_where_it_repeats()
     {

@@ -9,7 +9,7 @@ public static class SoundList
         [.. Sounds.BrickClacks, .. typeof(Sounds).GetFields().Select(field => field.GetValue(null)).OfType<AudioClip>()];
 
     /// <summary>The sounds of engines and the ship's horn, which must not vanish on a laptop's small speakers.</summary>
-    public static readonly IReadOnlyList<AudioClip> Deep = [Sounds.TruckArriving, Sounds.TruckLeaving, Sounds.ShipHorn, Sounds.ShipLeaving];
+    public static readonly IReadOnlyList<AudioClip> Deep = [Sounds.TruckArriving, Sounds.TruckLeaving, Sounds.ShipHorn];
 
     public static IEnumerable<AudioClip> All => [Music.Site, .. Effects];
 
