@@ -16,8 +16,15 @@ public sealed class Mixer : IAudioOutput
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = new(MostVoices);
     private readonly Dictionary<AudioClip, Task<float[]>> _samples = [];
+    private float _hush = 1;
 
     public float MasterVolume { get; set; } = 1;
+
+    /// <summary>Fades everything out, and back in when cleared, as the sound device is about to stop or has started again.</summary>
+    public bool IsHushed { get; set; }
+
+    /// <summary>Hushed, and faded all the way out.</summary>
+    public bool IsSilent => IsHushed && _hush == 0;
 
     /// <summary>A clip is synthesised away from the game's thread, and its voices wait for that.</summary>
     public Task<float[]> Prepare(AudioClip clip) =>
@@ -61,8 +68,11 @@ public sealed class Mixer : IAudioOutput
             }
         }
 
+        var (hushed, step) = (IsHushed, 1f / FadeOut);
         foreach (ref var sample in output)
         {
+            _hush = Math.Clamp(_hush + (hushed ? -step : step), 0, 1);
+            sample *= _hush;
             var over = MathF.Abs(sample) - Knee;
             if (over > 0)
                 sample = MathF.CopySign(Knee + (1 - Knee) * over / (over + 1 - Knee), sample);

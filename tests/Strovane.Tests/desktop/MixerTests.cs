@@ -21,6 +21,7 @@ public sealed class MixerTests : IDisposable
     [InlineData("looping, stopped")]
     [InlineData("looping, its object put away")]
     [InlineData("the oldest of too many")]
+    [InlineData("all hushed for the window's minimising")]
     public async Task A_sound_cut_short_fades_out_and_is_soon_gone(string how)
     {
         await Task.WhenAll(_mixer.Prepare(Tone), _mixer.Prepare(Silence));
@@ -41,6 +42,22 @@ public sealed class MixerTests : IDisposable
         Assert.All(rest[Mixer.FadeOut..], sample => Assert.Equal(0, sample, 1e-6));
     }
 
+    [Fact]
+    public async Task The_sound_comes_back_from_a_hush_without_a_click()
+    {
+        await _mixer.Prepare(Tone);
+        _scene.Add(new AudioSource { Clip = Tone }).Get<AudioSource>().Play();
+        var heard = new float[StopAt + AudioClip.SampleRate / 50];
+        _mixer.IsHushed = true;
+        Listening.Feed(_mixer, heard.AsSpan(0, StopAt));
+        Assert.True(_mixer.IsSilent);
+        _mixer.IsHushed = false;
+        Listening.Feed(_mixer, heard.AsSpan(StopAt));
+
+        Assert.InRange(Jumps.At(heard, StopAt, Tone.Samples), 0, Jumps.Audible);
+        Assert.Equal(Tone.Samples[^200..].Max(), heard[^200..].Max(), 1e-6);
+    }
+
     private static float Sine(int sample) => 0.5f * MathF.Sin(MathF.Tau * sample / 200);
 
     private void Cut(string how, AudioSource source, AudioSource crowd)
@@ -52,6 +69,9 @@ public sealed class MixerTests : IDisposable
                 break;
             case "looping, its object put away":
                 source.Object!.SetActive(false);
+                break;
+            case "all hushed for the window's minimising":
+                _mixer.IsHushed = true;
                 break;
             case "the oldest of too many":
                 for (var i = 0; i < 40; i++)
