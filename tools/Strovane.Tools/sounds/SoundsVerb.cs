@@ -8,7 +8,7 @@ internal static class SoundsVerb
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the WAV files go" };
-        var command = new Command("sounds", "Writes every clip and the music as WAV files, with a table of loudness, peak and clicks.")
+        var command = new Command("sounds", "Writes every clip and the music as WAV files, with a table of loudness, peak and clicks; fails if one clicks.")
         {
             folder,
         };
@@ -39,7 +39,8 @@ internal static class SoundsVerb
             }
 
             Console.WriteLine($"LUFS: loudness; music: against the music, in dB; peak in dBFS; >200Hz: share of the power above 200 Hz.");
-            Console.WriteLine($"Jumps: the largest step against the steps before it, the worst of 16 cuts for a stop, a click above {Jumps.Audible}; a loop's end is its seam.");
+            Console.WriteLine($"Start, end, stop, restart: the largest step there against the sound's own steps around it, the worst of 16 cuts for a stop; "
+                + $"above {Jumps.Audible} it clicks (!). A loop's end is its seam.");
             return clicks == 0 ? 0 : 1;
         });
         return command;
