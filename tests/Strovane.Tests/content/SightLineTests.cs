@@ -31,6 +31,37 @@ public sealed class SightLineTests
     }
 
     [Fact]
+    public void Houses_between_the_camera_and_the_chapel_fade_out_and_come_back_when_it_moves_on()
+    {
+        using var game = Play.Site(MonumentSetup.For(new SantoriniChapel(), workers: 1)).Wait(2);
+        var plan = new SitePlan(Blueprints.Of(new SantoriniChapel()));
+        var (described, inSight, pivot) = (Scenery.Screened(plan).Clumps, SiteCamera.InSight(plan), SiteCamera.Pivot(plan));
+        var places = game.Get<ClearSight>().clumps;
+        var camera = game.Get<Camera>().Object;
+        var front = camera.Position;
+
+        // As the first picture of the setting would.
+        _ = Scenes.FindNamed("neighbours")!.Get<MeshRenderer>().Mesh;
+        List<bool> Hidden(Vector3 eye) => [.. described.Select(clump => !ClearSight.Shows(eye, inSight, clump.Bounds))];
+
+        // Somewhere round the back, from the town.
+        var behind = Enumerable.Range(3, 7).Select(step => pivot + Vector3.Transform(front - pivot, Maths.Yaw(step * 30)))
+            .MaxBy(eye => Hidden(eye).Zip(Hidden(front)).Count(pair => pair.First != pair.Second));
+        List<bool> Faded() => [.. places.Take(described.Count).Select(place => place.Material.Color.A == 0)];
+
+        camera.Position = behind;
+        game.Wait(1);
+        Assert.Equal(Hidden(behind), Faded());
+        Assert.NotEqual(Hidden(front), Hidden(behind));
+        Assert.All(places.Skip(described.Count), place => Assert.False(place.Object.ActiveSelf));
+
+        camera.Position = front;
+        game.Wait(1);
+        Assert.Equal(Hidden(front), Faded());
+        Assert.All(places.Take(described.Count).Where((_, i) => !Hidden(front)[i]), place => Assert.Equal(1, place.Material.Color.A));
+    }
+
+    [Fact]
     public void A_box_is_in_the_way_only_where_it_hides_part_of_the_target()
     {
         var (eye, target) = (new Vector3(0, 10, -20), (Min: new Vector3(-2, 0, -2), Max: new Vector3(2, 6, 2)));
