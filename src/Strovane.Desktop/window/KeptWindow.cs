@@ -31,13 +31,13 @@ public static class KeptWindow
     public static void Write(string folder, WindowPlacement placement, ILogSink log)
     {
         var path = Path.Combine(folder, FileName);
-        var (bounds, next) = (placement.Bounds, path + ".tmp");
+        var next = path + ".tmp";
+        var (x, y, width, height) = placement.Bounds;
         try
         {
             using (var file = new FileStream(next, FileMode.Create, FileAccess.Write))
             {
-                JsonSerializer.Serialize(
-                    file, new Stored(bounds.X, bounds.Y, bounds.Width, bounds.Height, placement.IsMaximised, placement.IsFullscreen), Format);
+                JsonSerializer.Serialize(file, new Stored(x, y, width, height, placement.IsMaximised, placement.IsFullscreen), Format);
                 file.Flush(flushToDisk: true);
             }
 

@@ -36,19 +36,14 @@ public sealed record WindowPlacement(WindowRect Bounds, bool IsMaximised = false
     public WindowPlacement FitTo(IReadOnlyList<WindowRect> monitors)
     {
         var home = monitors.MaxBy(Bounds.Overlap);
-        var width = Side(Bounds.Width, SmallestWidth, home.Width);
-        var height = Side(Bounds.Height, SmallestHeight, home.Height);
-        if (home.Overlap(Bounds) == 0)
-            return this with { Bounds = WindowRect.Centred(width, height, monitors[0]) };
+        var (width, height) = (Side(Bounds.Width, SmallestWidth, home.Width), Side(Bounds.Height, SmallestHeight, home.Height));
         return this with
         {
-            Bounds = new(Inside(Bounds.X, width, home.X, home.Width), Inside(Bounds.Y, height, home.Y, home.Height), width, height),
+            Bounds = home.Overlap(Bounds) == 0
+                ? WindowRect.Centred(width, height, monitors[0])
+                : (Bounds with { Width = width, Height = height }).MovedInto(home),
         };
     }
 
     private static int Side(int side, int smallest, int room) => Math.Max(smallest, Math.Min(side, room));
-
-    // A window wider than the room keeps its left edge on it, where its title and its close button are.
-    private static int Inside(int start, int length, int roomStart, int roomLength) =>
-        (int)Math.Max(roomStart, Math.Min(start, (long)roomStart + roomLength - length));
 }
