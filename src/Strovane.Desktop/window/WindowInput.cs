@@ -38,7 +38,7 @@ internal sealed class WindowInput(InputState input, Action toggleFullscreen)
     private void Press(KeyboardKey pressed)
     {
         _isAltHeld |= pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
-        if (pressed is KeyboardKey.F11 || (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter && _isAltHeld))
+        if (pressed is KeyboardKey.F11 || (pressed is (KeyboardKey.Enter or KeyboardKey.KpEnter) && _isAltHeld))
         {
             toggleFullscreen();
             return;

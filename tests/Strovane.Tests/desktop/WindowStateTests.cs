@@ -17,7 +17,8 @@ public sealed class WindowStateTests : IDisposable
     [Trait("Category", "Window")]
     public void Fullscreen_is_kept_for_the_next_launch_and_left_for_the_window_as_it_was()
     {
-        using var screen = new RunningProgram(null, "Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset");
+        using var screen = new RunningProgram(
+            null, "Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset");
         var display = $":{screen.ReadLine()}";
         Play(display, Window, "F11", Whole);
         Assert.Equal(new WindowPlacement(Window, IsFullscreen: true), KeptWindow.Read(_folder));
@@ -31,7 +32,7 @@ public sealed class WindowStateTests : IDisposable
     {
         using var game = RunningProgram.Game(display, "--data-dir", _folder);
         Until(game, display, opened);
-        using (var press = new RunningProgram(display, "xdotool", "search", "--onlyvisible", "--name", "^Strovane$", "windowfocus", "key", keys))
+        using (var press = Xdotool(display, "windowfocus", "key", keys))
             Assert.Equal((0, ""), press.WaitForEnd());
         Until(game, display, answered);
         game.Signal("TERM");
@@ -48,17 +49,22 @@ public sealed class WindowStateTests : IDisposable
         }
     }
 
+    /// <summary>Does something to the game's window.</summary>
+    private static RunningProgram Xdotool(string display, params string[] commands) =>
+        new(display, "xdotool", ["search", "--onlyvisible", "--name", "^Strovane$", .. commands]);
+
     private static WindowRect? Geometry(string display)
     {
-        using var query = new RunningProgram(
-            display, "xdotool", "search", "--onlyvisible", "--name", "^Strovane$", "getwindowgeometry", "--shell");
-        var lines = new List<string>();
+        // Lines such as X=388, or none while there is no window yet.
+        using var query = Xdotool(display, "getwindowgeometry", "--shell");
+        var values = new Dictionary<string, int>();
         for (string? line; (line = query.ReadLine()) is not null;)
-            lines.Add(line);
+        {
+            if (line.Split('=') is [var name, var text] && int.TryParse(text, out var value))
+                values[name] = value;
+        }
+
         query.WaitForEnd();
-        var values = lines.Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
-        return values.Count >= 4 && values.TryGetValue("WIDTH", out var width) && values.TryGetValue("HEIGHT", out var height)
-            ? new(int.Parse(values["X"]), int.Parse(values["Y"]), int.Parse(width), int.Parse(height))
-            : null;
+        return values.ContainsKey("HEIGHT") ? new(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]) : null;
     }
 }
