@@ -4,7 +4,7 @@ namespace Strovane.Content;
 public sealed partial class BrandenburgGate : Monument
 {
     private const float Step = 0.3f;
-    private const float Architrave = 8.7f;
+    private const float Architrave = 7.9f;
     private const float Cornice = Architrave + 1.95f;
     private const float AtticTop = Cornice + 1.65f;
     private const float Roof = AtticTop + 1.1f;
@@ -42,19 +42,22 @@ public sealed partial class BrandenburgGate : Monument
         m.At(new Vector3(0, Roof, -0.7f), default, () => m.With(m.Bond with { Length = 5 }, () => Quadriga(m)));
     }
 
-    /// <summary>Six piers, each between two columns, leave five passages; the middle one is wider.</summary>
+    /// <summary>
+    /// Six walls, each running back from a column to its twin, leave five passages; the middle one is wider. The walls are
+    /// broader than the columns, so that their faces show beside each shaft and the passages read as passages.
+    /// </summary>
     private static void Passages(Masonry m)
     {
-        foreach (var x in new[] { 1.75f, 4.45f, 7.15f })
+        foreach (var (x, thickness) in new[] { (1.75f, 1.2f), (4.45f, 1.2f), (7.15f, 1.4f) })
         {
             m.MirrorX(() =>
             {
-                var pier = Plan.Line(new(x + 0.35f, -1.15f), new(x + 0.35f, 1.15f));
-                m.With(m.Bond with { Thickness = 0.7f, Course = 0.84f }, () => m.Walls(pier, Step, Architrave - Step, Shade));
+                var pier = Plan.Line(new(x + thickness / 2, -1.6f), new(x + thickness / 2, 1.6f));
+                m.With(m.Bond with { Thickness = thickness, Course = 0.84f }, () => m.Walls(pier, Step, Architrave - Step, Shade));
                 m.MirrorZ(() =>
                 {
-                    m.Collar(new Vector3(x, Step, -1.95f), 0.82f, 0.66f, 0.4f, Sand);
-                    m.Column(new Vector3(x, Step + 0.4f, -1.95f), 0.62f, Architrave - Step - 0.4f, Pale, capital: Sand, drums: 9);
+                    m.Collar(new Vector3(x, Step, -1.95f), 0.72f, 0.56f, 0.4f, Sand);
+                    m.Column(new Vector3(x, Step + 0.4f, -1.95f), 0.52f, Architrave - Step - 0.4f, Pale, capital: Sand, drums: 9);
                 });
             });
         }
@@ -74,10 +77,31 @@ public sealed partial class BrandenburgGate : Monument
         m.Block(Plan.Rect(15, 4.2f), Cornice, AtticTop - Cornice, Sand, lid: Shade);
         m.Block(Plan.Rect(10.6f, 4.5f), AtticTop, 0.5f, Sand);
         m.Walls(Plan.Line(new(-3.6f, -2.65f), new(3.6f, -2.65f)), Cornice, AtticTop + 0.5f - Cornice, Pale,
-            new Opening(5, 0.55f, 1.05f, Arch.Flat, Fill: Triglyph));
-        m.Row(7, 0.66f, () => m.Ball(new Vector3(0, Cornice + 1, -2.55f), new Vector3(0.19f, 0.44f, 0.16f), Pale));
+            new Opening(6.2f, 0.5f, 1.15f, Arch.Flat, Fill: Triglyph));
+        Procession(m, new Vector3(0, Cornice + 0.55f, -2.62f));
         m.With(m.Bond with { Length = 1.3f }, () =>
             m.Slab(Plan.Rect(8, 5.2f).At(0, -0.25f), AtticTop + 0.5f, Roof - AtticTop - 0.5f, Pale));
+    }
+
+    /// <summary>
+    /// The relief of the attic: a chariot and its team in the middle, with robed figures walking toward it from both ends.
+    /// Each is a flat cut-out standing proud of the dark panel.
+    /// </summary>
+    private static void Procession(Masonry m, Vector3 panel)
+    {
+        m.Plate(panel, [new(-0.45f, 0.12f), new(0.45f, 0.12f), new(0.38f, 0.55f), new(-0.4f, 0.5f)], 0.08f, Pale);
+        m.Disc(panel + new Vector3(0, 0.18f, 0), 0.17f, 0.1f, Pale);
+        m.Plate(panel + new Vector3(0, 0.5f, 0), [new(-0.1f, 0), new(0.12f, 0), new(0.08f, 0.5f), new(-0.08f, 0.5f)], 0.08f, Pale);
+        m.MirrorX(() =>
+        {
+            m.Plate(panel + new Vector3(0.55f, 0, 0), [new(0, 0.1f), new(0.9f, 0.1f), new(1f, 0.55f), new(0.1f, 0.6f)], 0.08f, Pale);
+            m.Plate(panel + new Vector3(1.5f, 0, 0), [new(0, 0.5f), new(0.2f, 0.45f), new(0.2f, 0.95f), new(0.08f, 0.98f)], 0.08f, Pale);
+            foreach (var x in new[] { 1.95f, 2.45f, 2.95f })
+            {
+                m.Plate(panel + new Vector3(x, 0, 0), [new(-0.14f, 0), new(0.14f, 0), new(0.09f, 0.78f), new(-0.09f, 0.78f)], 0.08f, Pale);
+                m.Disc(panel + new Vector3(x, 0.88f, 0), 0.09f, 0.08f, Pale);
+            }
+        });
     }
 
     /// <summary>The team fans out, so that the horses show their profiles from the front.</summary>
