@@ -84,22 +84,27 @@ public sealed partial class BrandenburgGate : Monument
     }
 
     /// <summary>
-    /// The relief of the attic: a chariot and its team in the middle, with robed figures walking toward it from both ends.
-    /// Each is a flat cut-out standing proud of the dark panel.
+    /// The relief of the attic: a goddess in her chariot in the middle, its horses stepping out to either side, and robed figures
+    /// walking toward her from both ends. Each is a flat cut-out standing proud of the dark panel.
     /// </summary>
     private static void Procession(Masonry m, Vector3 panel)
     {
-        m.Plate(panel, [new(-0.45f, 0.12f), new(0.45f, 0.12f), new(0.38f, 0.55f), new(-0.4f, 0.5f)], 0.08f, Pale);
-        m.Disc(panel + new Vector3(0, 0.18f, 0), 0.17f, 0.1f, Pale);
-        m.Plate(panel + new Vector3(0, 0.5f, 0), [new(-0.1f, 0), new(0.12f, 0), new(0.08f, 0.5f), new(-0.08f, 0.5f)], 0.08f, Pale);
+        void Cut(float x, Vector2[] outline) => m.Plate(panel + new Vector3(x, 0, 0), outline, 0.08f, Pale);
+        m.Disc(panel + new Vector3(0, 0.2f, 0), 0.2f, 0.1f, Pale);
+        Cut(0, [new(-0.32f, 0.22f), new(0.32f, 0.22f), new(0.26f, 0.56f), new(-0.3f, 0.5f)]);
+        Cut(0, [new(-0.12f, 0.55f), new(0.12f, 0.55f), new(0.08f, 0.94f), new(-0.08f, 0.94f)]);
+        m.Disc(panel + new Vector3(0, 1.02f, 0), 0.085f, 0.08f, Pale);
         m.MirrorX(() =>
         {
-            m.Plate(panel + new Vector3(0.55f, 0, 0), [new(0, 0.1f), new(0.9f, 0.1f), new(1f, 0.55f), new(0.1f, 0.6f)], 0.08f, Pale);
-            m.Plate(panel + new Vector3(1.5f, 0, 0), [new(0, 0.5f), new(0.2f, 0.45f), new(0.2f, 0.95f), new(0.08f, 0.98f)], 0.08f, Pale);
-            foreach (var x in new[] { 1.95f, 2.45f, 2.95f })
+            Cut(0, [new(0.45f, 0.42f), new(0.55f, 0.3f), new(1.05f, 0.3f), new(1.15f, 0.44f), new(1.05f, 0.6f), new(0.52f, 0.6f)]);
+            Cut(0, [new(0.52f, 0), new(0.6f, 0), new(0.62f, 0.34f), new(0.52f, 0.34f)]);
+            Cut(0, [new(0.98f, 0), new(1.06f, 0), new(1.1f, 0.34f), new(0.98f, 0.34f)]);
+            Cut(0, [new(1.02f, 0.5f), new(1.15f, 0.44f), new(1.34f, 0.84f), new(1.2f, 0.92f)]);
+            Cut(0, [new(1.2f, 0.92f), new(1.3f, 0.8f), new(1.46f, 0.7f), new(1.42f, 0.82f)]);
+            foreach (var x in new[] { 1.8f, 2.3f, 2.8f })
             {
-                m.Plate(panel + new Vector3(x, 0, 0), [new(-0.14f, 0), new(0.14f, 0), new(0.09f, 0.78f), new(-0.09f, 0.78f)], 0.08f, Pale);
-                m.Disc(panel + new Vector3(x, 0.88f, 0), 0.09f, 0.08f, Pale);
+                Cut(x, [new(-0.15f, 0), new(0.15f, 0), new(0.08f, 0.74f), new(-0.08f, 0.74f)]);
+                m.Disc(panel + new Vector3(x, 0.85f, 0), 0.1f, 0.08f, Pale);
             }
         });
     }
