@@ -6,8 +6,8 @@ public sealed partial class BrandenburgGate : Monument
     private const float Step = 0.3f;
     private const float Architrave = 7.9f;
     private const float Cornice = Architrave + 1.95f;
-    private const float AtticTop = Cornice + 1.65f;
-    private const float Roof = AtticTop + 1.1f;
+    private const float AtticTop = Cornice + 1.4f;
+    private const float Roof = AtticTop + 0.95f;
 
     private static readonly Stone Sand = Stone.Of("#EBD5A4");
     private static readonly Stone Pale = Stone.Of("#F6E8C4");
