@@ -23,8 +23,10 @@ public static class SiteCamera
     /// <summary>The monument with its stair towers, the bays and the office, in a window of this size.</summary>
     public static Vector3 ForWork(SitePlan plan, Vector2 window, float below)
     {
+        // Above a panel that is always open the yard is short, and drawing a tall monument back to its share would let the
+        // buttons over the office, which keep their size, cover the bell by the piles; there the works are framed as near as they fit.
         var monument = Masonry(plan).ToList();
-        return Fit(plan, window, FreeView.Of(window, below), monument, [.. monument, .. Works(plan)]);
+        return Fit(plan, window, FreeView.Of(window, below), below > FreeView.BelowButton ? null : monument, [.. monument, .. Works(plan)]);
     }
 
     /// <summary>The monument alone, with room at the sides to be turned.</summary>
@@ -83,14 +85,17 @@ public static class SiteCamera
     {
         var (low, high) = Slopes(plan, window, free);
         var all = Reach(plan, shown, low, high);
-        var depth = all.Depth;
-        if (monument is not null)
-        {
-            var band = (high - low) * MonumentShare / 2;
-            depth = MathF.Min(depth, Reach(plan, monument, -band, band).Depth);
-        }
+        if (monument is null)
+            return Place(plan, all, low, high, all.Depth);
 
-        // The sides have room to spare in a wide window, so the view stays centred; height to spare goes above the monument.
+        var band = (high - low) * MonumentShare / 2;
+        var depth = MathF.Min(all.Depth, Reach(plan, monument, -band, band).Depth);
+        return Place(plan, all, low, high, depth);
+    }
+
+    // The sides have room to spare in a wide window, so the view stays centred; height to spare goes above the monument.
+    private static Vector3 Place(SitePlan plan, (Vector2 Most, Vector2 Least, float Depth) all, Vector2 low, Vector2 high, float depth)
+    {
         var x = (all.Most.X + high.X * depth + all.Least.X + low.X * depth) / 2;
         return Vector3.Transform(new Vector3(x, all.Least.Y + low.Y * depth, depth), plan.CameraRotation);
     }
