@@ -56,6 +56,26 @@ public class DeliveryTests
         Assert.All(group.buildingUnits, unit => Assert.False(unit.NoMoreBricksLeft));
     }
 
+    [Theory]
+    [InlineData(1f / Driver.FramesPerSecond)]
+    [InlineData(1f / 12)]
+    public void Vehicle_countdown_reads_the_seconds_that_the_trip_really_takes(float frameSeconds)
+    {
+        using var game = new Huts { FrameSeconds = frameSeconds }.Play(workers: 0, "smart");
+        var label = Scenes.FindAll<CanvasTimer>().Single().text;
+        var firstShown = new Dictionary<string, double>();
+
+        Deliveries.Instance.ShowLoadingTruck(0);
+        game.Until(() => firstShown.TryAdd(label.Text, Time.Now) && label.Text == "0 sec");
+
+        var arrival = firstShown["0 sec"];
+        // The first reading is taken somewhere within its second.
+        var counted = firstShown.Where(reading => reading.Key.EndsWith(" sec")).Skip(1).SkipLast(1).ToList();
+        Assert.True(counted.Count >= 3, $"The trip counted {string.Join(", ", firstShown.Keys)}");
+        Assert.All(counted, reading =>
+            Assert.Equal(int.Parse(reading.Key.Split(' ')[0]), arrival - reading.Value, tolerance: frameSeconds + 0.01));
+    }
+
     [Fact]
     public void Vehicle_called_while_it_leaves_comes_round_again()
     {
