@@ -180,6 +180,21 @@ public class DeliveryTests
         Assert.Equal("+4.8% truck speed (104.8%)", deliveries.moreSpeedText.Text.Replace(Localization.Get("truck speed"), "truck speed"));
     }
 
+    [Theory]
+    [InlineData(0, "+5.0% ", "(109.8%)", "2.5K")]
+    [InlineData(1, "+5,0 % ", "(109,8 %)", "2,5K")]
+    public void Figures_take_the_decimal_mark_of_the_language(int language, string step, string total, string money)
+    {
+        using var game = new Huts().Play(workers: 0, "smart", ("CurrentLanguage", language), ("IsTruckCallingTutorialCompleted", 0));
+        Deliveries.Instance.UpgradeTruckArrivalTime();
+        Deliveries.Instance.UpgradeTruckArrivalTime();
+        game.SetMoney(2500).Step(2);
+
+        Assert.StartsWith(step, Deliveries.Instance.moreSpeedText.Text);
+        Assert.EndsWith(total, Deliveries.Instance.moreSpeedText.Text);
+        Assert.Equal(money, game.TextOf("totalMoney"));
+    }
+
     [Fact]
     public void Bought_levels_outlast_a_run_with_the_upgrades_switched_off()
     {
