@@ -10,8 +10,8 @@ public sealed partial class BlueMosque : Monument
     private const float HallWidth = 12.6f;
     private const float Eaves = 5.3f;
     private const float Shoulders = 7.7f;
-    
-    // The half domes are as high as they are broad, and the great dome's drum rises straight from their crowns.
+
+    // The great dome's drum rises straight from the crowns of the half domes.
     private const float DrumFoot = 9.4f;
     private const float CourtBack = HallZ - HallWidth / 2;
     private const float CourtFront = CourtBack - 10.9f;
@@ -80,7 +80,8 @@ public sealed partial class BlueMosque : Monument
             {
                 m.Walls(Plan.Arc(3.3f, 2.5f, -90, 90), Eaves, spring - Eaves, Limestone,
                     new Opening(0.42f, 0.2f, 0.5f, Arch.Flat, Count: 9, Fill: Recess));
-                m.With(m.Bond with { Course = 0.4f }, () => m.Dome(Plan.Arc(3.45f, 2.65f, -90, 90), spring, DrumFoot - 0.3f - spring, Lead));
+                m.With(m.Bond with { Course = 0.4f }, () =>
+                    m.Dome(Plan.Arc(3.45f, 2.65f, -90, 90), spring, DrumFoot - 0.3f - spring, Lead));
             });
             foreach (var bearing in new[] { -50, 0, 50 })
             {

@@ -107,7 +107,8 @@ public sealed partial class MercuryCityTower : Monument
                 new Pattern(spot => Curtain(spot, Lift(low.Corners, high.Corners, spot.Side))));
         }
 
-        m.With(Bond.Of(0.9f), () => m.Terrace(Plan.Through(Facets[^1].Corners), Plan.Through(Facets[^1].Corners).Scaled(0), Top, 0.2f, Gleam));
+        var roof = Plan.Through(Facets[^1].Corners);
+        m.With(Bond.Of(0.9f), () => m.Terrace(roof, roof.Scaled(0), Top, 0.2f, Gleam));
 
         // A bright rim on every edge draws the facets against the sky.
         m.With(m.Bond with { Length = 1.2f }, () =>

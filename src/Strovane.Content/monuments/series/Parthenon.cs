@@ -47,7 +47,10 @@ public sealed partial class Parthenon : Monument
     public override Vector2 Sun => new(42, 8);
 
     public override Vector3[] WayIn =>
-        [Placed(0, 0, -Length / 2 - 3), Placed(0, 0, -Length / 2 - 1.9f), Placed(0, Floor, -Length / 2 - 0.7f), Placed(0, Floor, 4.7f - Length / 2)];
+    [
+        Placed(0, 0, -Length / 2 - 3), Placed(0, 0, -Length / 2 - 1.9f), Placed(0, Floor, -Length / 2 - 0.7f),
+        Placed(0, Floor, 4.7f - Length / 2),
+    ];
 
     public override void Describe(Masonry m) => m.At(default, new Vector3(0, -Turn, 0), () => Temple(m));
 

@@ -154,7 +154,8 @@ public sealed partial class Schoolhouse : Monument
         m.Taper(Plan.Line(new(-half, front), new(half, front)), Plan.Line(new(-0.02f, front), new(0.02f, front)), Eaves, rise, Brick);
         m.MirrorX(() =>
         {
-            m.Sheet((u, v) => new Vector3((1 - v) * (half + 0.2f), Eaves + 0.05f + v * rise, Maths.Lerp(front - 0.3f, -back + v * meets, u)),
+            m.Sheet(
+                (u, v) => new Vector3((1 - v) * (half + 0.2f), Eaves + 0.05f + v * rise, Maths.Lerp(front - 0.3f, -back + v * meets, u)),
                 Slate);
             m.Beam(new Vector3(half + 0.3f, Eaves, front - 0.25f), new Vector3(0, Eaves + rise + 0.1f, front - 0.25f), 0.24f, Trim, 0.36f);
         });
