@@ -14,7 +14,9 @@ public sealed partial class BlueMosque : Monument
     // The great dome's drum rises straight from the crowns of the half domes.
     private const float DrumFoot = 9.4f;
     private const float CourtBack = HallZ - HallWidth / 2;
-    private const float CourtFront = CourtBack - 10.9f;
+
+    // The court is about as large as the hall.
+    private const float CourtFront = CourtBack - 12.4f;
     private const float CourtHeight = 2.4f;
     private const float MinaretX = 7.1f;
     private const float MinaretZ = 6.1f;
@@ -125,10 +127,10 @@ public sealed partial class BlueMosque : Monument
         m.MirrorX(() =>
         {
             m.Walls(Plan.Line(new(1.4f, CourtFront), new(half, CourtFront), new(half, CourtBack)), 0, CourtHeight - 0.25f, Limestone,
-                arch.On(0), (arch with { Count = 6 }).On(1));
+                arch.On(0), (arch with { Count = 7 }).On(1));
             m.Slab(Plan.Rect(half - 1.3f, 1.8f).At(half / 2 + 0.75f, CourtFront + 0.8f), CourtHeight - 0.25f, 0.25f, Marble);
             m.Slab(Plan.Rect(1.8f, depth - 1.7f).At(half - 0.8f, (CourtBack + CourtFront + 1.7f) / 2), CourtHeight - 0.25f, 0.25f, Marble);
-            var domes = new[] { (2.25f, 0.8f), (3.85f, 0.8f) }.Concat(Enumerable.Range(0, 6).Select(i => (5.5f, 0.8f + i * 1.7f)));
+            var domes = new[] { (2.25f, 0.8f), (3.85f, 0.8f) }.Concat(Enumerable.Range(0, 7).Select(i => (5.5f, 0.8f + i * 1.7f)));
             foreach (var (x, z) in domes)
             {
                 m.SmallDome(new Vector3(x, CourtHeight, CourtFront + z), 0.78f, 0.75f, Lead, rings: 3);

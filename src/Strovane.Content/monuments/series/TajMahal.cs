@@ -67,7 +67,10 @@ public sealed partial class TajMahal : Monument
     private static void Plinth(Masonry m)
     {
         var blindArch = new Opening(0.8f, 0.35f, 1.25f, Arch.Pointed, Count: 15, Fill: Ivory);
-        m.Walls(Plan.Square(2 * PlinthHalf), 0, PlinthHeight - 0.25f, Marble, blindArch.On(0, 1, 3));
+
+        // Laid in larger blocks than the tomb above it, as the real one is.
+        m.With(new Bond(0.7f, 0.35f, 0.5f), () =>
+            m.Walls(Plan.Square(2 * PlinthHalf), 0, PlinthHeight - 0.25f, Marble, blindArch.On(0, 1, 3)));
         m.With(m.Bond with { Length = 0.85f }, () =>
             m.Terrace(Plan.Square(2 * PlinthHalf + 0.3f), Plan.Square(8.6f), PlinthHeight - 0.25f, 0.25f, Ivory));
     }
