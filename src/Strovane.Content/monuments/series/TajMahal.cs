@@ -68,7 +68,7 @@ public sealed partial class TajMahal : Monument
     {
         var blindArch = new Opening(0.8f, 0.35f, 1.25f, Arch.Pointed, Count: 15, Fill: Ivory);
 
-        // Laid in larger blocks than the tomb above it, as the real one is.
+        // It is laid in larger blocks than the tomb, which keeps the pace of the work.
         m.With(new Bond(0.7f, 0.35f, 0.5f), () =>
             m.Walls(Plan.Square(2 * PlinthHalf), 0, PlinthHeight - 0.25f, Marble, blindArch.On(0, 1, 3)));
         m.With(m.Bond with { Length = 0.85f }, () =>
