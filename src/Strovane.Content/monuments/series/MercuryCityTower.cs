@@ -37,7 +37,7 @@ public sealed partial class MercuryCityTower : Monument
     ];
 
     /// <summary>How much brighter or darker each face is than the front, for the way it is turned to the sun.</summary>
-    private static readonly int[] Shading = [0, 1, -1, -2, -2, -1];
+    private static readonly int[] Shading = [0, 2, -1, -3, -3, -2];
 
     private static readonly float Top = Facets[^1].Y;
 
@@ -95,7 +95,7 @@ public sealed partial class MercuryCityTower : Monument
     {
         var next = (side + 1) % low.Length;
         var leans = low[side] != high[side] || low[next] != high[next];
-        return Shading[side] + (leans ? 3 : 0);
+        return Shading[side] + (leans ? 4 : 0);
     }
 
     private static void Crystal(Masonry m)
