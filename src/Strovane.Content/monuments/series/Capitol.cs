@@ -15,6 +15,9 @@ public sealed partial class Capitol : Monument
     private const float ChamberWidth = 14;
     private const float DomeZ = 0.6f;
 
+    // It is drawn at four fifths of the size in which it is written, so that so long a front leaves the yard room in the picture.
+    private const float Scale = 0.8f;
+
     private static readonly Stone Marble = Stone.Of("#FFFFFF");
     private static readonly Stone Wall = Stone.Of("#F3F1E8");
     private static readonly Stone Granite = Stone.Of("#E2DFD4");
@@ -45,9 +48,15 @@ public sealed partial class Capitol : Monument
 
     public override float SunIntensity => 1.08f;
 
-    public override Vector3[] WayIn => [new(0, 0, -8.4f), new(0, 0, -7.7f), new(0, Basement, -4.9f), new(0, Basement, -2.8f)];
+    public override Vector3[] WayIn =>
+        [.. new Vector3[] { new(0, 0, -8.4f), new(0, 0, -7.7f), new(0, Basement, -4.9f), new(0, Basement, -2.8f) }.Select(Scaled)];
 
-    public override void Describe(Masonry m)
+    public override void Describe(Masonry m) => m.With(Matrix4x4.CreateScale(Scale), () => Front(m));
+
+    /// <summary>A point as written, where it stands on the site.</summary>
+    private static Vector3 Scaled(Vector3 point) => point * Scale;
+
+    private static void Front(Masonry m)
     {
         Pavilion(m, Plan.Rect(2 * CentreHalf, 8).At(0, DomeZ), windows: 11, flankWindows: 0);
         m.At(0, DomeZ - 4, () => Portico(m, columns: 8, stairWidth: 5.4f, stairRun: 2.8f));
