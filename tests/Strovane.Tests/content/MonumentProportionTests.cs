@@ -9,6 +9,7 @@ public sealed class MonumentProportionTests
     [InlineData(17, Measure.LongSideOverShortSide, 2, 2.5)] // a platform of 69.5 m by 30.9 m
     [InlineData(5, Measure.LongSideOverShortSide, 1.4, 2)] // a court as large as the hall before it
     [InlineData(14, Measure.FrontOverHeight, 1.8, 2.6)] // a base of 55 m with its stairs, 30 m high with the temple
+    [InlineData(20, Measure.FrontOverHeight, 1.8, 2.6)] // a base of 64 m by 46 m, about 30 m high with its shrine
     public void A_monument_keeps_the_proportions_of_the_real_building(int number, Measure measure, double least, double most)
     {
         var blueprint = new Blueprint(Monuments.Numbered(number));
