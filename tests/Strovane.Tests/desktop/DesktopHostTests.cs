@@ -25,6 +25,27 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Equal(expected, string.Join(", ", _scene.Lines));
     }
 
+    [Fact]
+    public void Logs_on_a_full_disk_do_not_end_the_game()
+    {
+        var folder = Directory.CreateTempSubdirectory("strovane-").FullName;
+        try
+        {
+            // A device that is always full.
+            Directory.CreateDirectory(Path.Combine(folder, "logs"));
+            File.CreateSymbolicLink(Path.Combine(folder, "logs", "crash-reports.log"), "/dev/full");
+            using (var logs = new LogFiles(folder))
+            {
+                logs.Debug("Started");
+                logs.Crash("The game could not be saved", new IOException("No space left on device"));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(10, 0.5, Quality.High)]
     [InlineData(50, 0.05, Quality.Medium)]
