@@ -56,8 +56,10 @@ internal sealed class GameLoop(Runtime runtime, FrameRenderer renderer, Loudspea
     private void PlayFrame()
     {
         var began = Now;
+        var seconds = (float)(began - _lastFrameAt);
         runtime.ScreenSize = GameWindow.PixelSize;
-        runtime.Step((float)(began - _lastFrameAt));
+        runtime.Step(seconds);
+        _life.NotePlayed(seconds);
         _lastFrameAt = began;
         if (Time.Frame % FramesBetweenMemoryChecks == 0)
             CheckMemory();

@@ -25,6 +25,37 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Equal(expected, string.Join(", ", _scene.Lines));
     }
 
+    [Theory]
+    [InlineData("play 65", "focus False, focus True, focus False, focus True")]
+    [InlineData("play 20, blurred, play 20", "focus False, focus True")]
+    [InlineData("ad, play 65, no ad, play 0", "focus False, focus True")]
+    [InlineData("minimised, play 65", "focus False, pause True")]
+    public void Long_play_saves_every_30_seconds_by_way_of_a_focus_loss(string story, string expected)
+    {
+        var listener = _scene.Add(new Listener());
+        var life = new WindowLife(_scene.Runtime);
+        life.Observe(isFocused: true, isMinimised: false);
+        foreach (var step in story.Split(", "))
+        {
+            if (step.StartsWith("play"))
+            {
+                for (var frame = 0; frame < int.Parse(step[5..]) * 30; frame++)
+                    life.NotePlayed(1 / 30f);
+                life.NotePlayed(0);
+            }
+            else if (step.EndsWith("ad"))
+            {
+                _scene.Runtime.Foreground = step == "ad" ? listener : null;
+            }
+            else
+            {
+                life.Observe(isFocused: step != "blurred", isMinimised: step == "minimised");
+            }
+        }
+
+        Assert.Equal(expected, string.Join(", ", _scene.Lines));
+    }
+
     [Fact]
     public void Logs_on_a_full_disk_do_not_end_the_game()
     {
