@@ -5,9 +5,10 @@ public sealed class WindowLife(Runtime runtime)
 {
     /// <summary>
     /// A window may keep the focus for a whole evening, and a phone's game is seldom left so long without one of its saves;
-    /// a kill or a power cut should cost no more than this much play.
+    /// a kill or a power cut should cost no more than 30 seconds of play. A second is kept for the frame that crosses the
+    /// mark and for the write itself.
     /// </summary>
-    public const float SecondsBetweenSaves = 30;
+    public const float SecondsBetweenSaves = 29;
 
     private bool _wasFocused;
     private float _playedSinceSave;

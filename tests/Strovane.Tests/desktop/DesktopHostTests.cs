@@ -27,10 +27,10 @@ public sealed class DesktopHostTests : IDisposable
 
     [Theory]
     [InlineData("play 65", "focus False, focus True, focus False, focus True")]
-    [InlineData("play 20, blurred, play 20", "focus False, focus True")]
+    [InlineData("play 20, blurred, play 28", "focus False, focus True")]
     [InlineData("ad, play 65, no ad, play 0", "focus False, focus True")]
     [InlineData("minimised, play 65", "focus False, pause True")]
-    public void Long_play_saves_every_30_seconds_by_way_of_a_focus_loss(string story, string expected)
+    public void Long_play_saves_within_every_30_seconds_by_way_of_a_focus_loss(string story, string expected)
     {
         var listener = _scene.Add(new Listener());
         var life = new WindowLife(_scene.Runtime);

@@ -44,7 +44,7 @@ public sealed class SavedGameTests
             game.TapWhenReady($"employee{upgrade}Button");
         game.Wait(20);
         var placedBeforeTheLast30Seconds = Cursor;
-        game.Wait(30.5);
+        game.Wait(30);
         Assert.True(Cursor > placedBeforeTheLast30Seconds);
 
         Assert.InRange(game.Kill().Saved.GetInt("CurrentBrickIndex0"), Math.Max(1, placedBeforeTheLast30Seconds), int.MaxValue);
