@@ -11,7 +11,7 @@ public static class DesktopGame
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(folder);
         using var log = new LogFiles(folder);
-        using var window = new GameWindow(options.Size);
+        using var window = new GameWindow(options.Size, KeptWindow.Read(folder));
         using var renderer = new FrameRenderer();
         using var loudspeaker = Loudspeaker.TryOpen();
         var size = GameWindow.PixelSize;
@@ -25,7 +25,7 @@ public static class DesktopGame
         var runtime = Runtime.Launch(host, define(), size);
         try
         {
-            new GameLoop(runtime, renderer, loudspeaker, signals).Run();
+            new GameLoop(runtime, window, renderer, loudspeaker, signals).Run();
         }
         catch (Exception failure)
         {
@@ -34,6 +34,7 @@ public static class DesktopGame
         }
         finally
         {
+            KeptWindow.Write(folder, window.Placement, log);
             runtime.Quit();
             log.Debug(runtime.Store.IsFailing ? $"Closed without saving: {runtime.Store.Failure}" : "Saved and closed");
         }
