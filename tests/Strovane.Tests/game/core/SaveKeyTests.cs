@@ -1,26 +1,33 @@
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace Strovane.Tests;
 
-public sealed class SaveKeyTests
+public sealed partial class SaveKeyTests
 {
     /// <summary>
-    /// Every key that a long-played save holds, one a line. A key that changes, by a rename or otherwise, resets what players
-    /// have saved under it: change this file only on purpose, with a way for old saves to keep their values.
+    /// The keys that long-played saves hold, one a line, with each number as #: a key that changes, by a rename or otherwise,
+    /// resets what players have saved under it. Add to this file only on purpose; a line is never changed or taken out while
+    /// released saves may hold it.
     /// </summary>
     private const string ListFile = "veteran-save-keys.txt";
 
-    [Fact]
-    public void A_veterans_save_holds_exactly_the_keys_on_the_checked_in_list()
+    [Theory]
+    [InlineData(96)]
+    [InlineData(13)]
+    public void Every_key_of_a_veterans_save_is_on_the_checked_in_list(int monkeySeed)
     {
-        var written = DamagedSave.MadeByMonkey(96, minutes: 8).Keys.Order(StringComparer.Ordinal).ToList();
-        var listed = File.ReadAllLines(ListPath()).Where(line => line.Length > 0 && !line.StartsWith('#')).ToList();
-
-        var added = written.Except(listed).ToList();
-        var gone = listed.Except(written).ToList();
-        Assert.True(added.Count + gone.Count == 0,
-            $"Keys not on the list: {string.Join(' ', added)}\nKeys on the list that are no longer written: {string.Join(' ', gone)}");
+        var listed = File.ReadAllLines(ListPath()).Where(line => line.Length > 0 && !line.StartsWith('#')).ToHashSet();
+        var unknown = Written(monkeySeed).Where(key => !listed.Contains(key)).ToList();
+        Assert.True(unknown.Count == 0, $"Keys not on the list: {string.Join(' ', unknown)}");
     }
 
+    /// <summary>The keys of one monkey's save, a number in any of them standing for its whole family.</summary>
+    public static IEnumerable<string> Written(int monkeySeed) =>
+        DamagedSave.MadeByMonkey(monkeySeed, minutes: 8).Keys.Select(key => Number().Replace(key, "#")).Distinct().Order(StringComparer.Ordinal);
+
     private static string ListPath([CallerFilePath] string test = "") => Path.Combine(Path.GetDirectoryName(test)!, ListFile);
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Number();
 }
