@@ -22,6 +22,17 @@ public sealed partial class SaveKeyTests
         Assert.True(unknown.Count == 0, $"Keys not on the list: {string.Join(' ', unknown)}");
     }
 
+    [Fact]
+    public void Every_save_key_constant_is_on_the_checked_in_list()
+    {
+        var listed = File.ReadAllLines(ListPath()).ToHashSet();
+        var constants = typeof(SaveKeys).GetFields().Select(field => (field.Name, Key: (string)field.GetRawConstantValue()!));
+
+        // A prefix is followed by a number or a name, and is listed with the number.
+        var unknown = constants.Where(constant => !listed.Contains(constant.Key) && !listed.Any(line => line.StartsWith(constant.Key)));
+        Assert.Empty(unknown);
+    }
+
     /// <summary>The keys of one monkey's save, a number in any of them standing for its whole family.</summary>
     public static IEnumerable<string> Written(int monkeySeed) =>
         DamagedSave.MadeByMonkey(monkeySeed, minutes: 8).Keys.Select(key => Number().Replace(key, "#")).Distinct().Order(StringComparer.Ordinal);
