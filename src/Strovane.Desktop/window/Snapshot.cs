@@ -42,7 +42,7 @@ public static unsafe class Snapshot
         Rlgl.Ortho(0, width, height, 0, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        (_renderer ??= new FrameRenderer()).Draw(width, height, quality);
+        (_renderer ??= new FrameRenderer(spreadsPortraits: false)).Draw(width, height, quality);
         Rlgl.DrawRenderBatchActive();
         Gl.Finish();
     }
