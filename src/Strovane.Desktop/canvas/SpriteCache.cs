@@ -10,7 +10,7 @@ namespace Strovane.Desktop;
 internal sealed class SpriteCache(Atlas atlas, Action<PortraitSitting> portraits, bool spreads)
 {
     // The steps of a portrait that one frame may take, once it has taken one.
-    private const double PortraitBudget = 0.025;
+    private const double PortraitBudget = 0.01;
 
     private const int LargestSide = 2560;
 
@@ -22,7 +22,7 @@ internal sealed class SpriteCache(Atlas atlas, Action<PortraitSitting> portraits
     private readonly Dictionary<string, SKSvg> _drawings = [];
     private readonly Dictionary<(string Name, int Side), AtlasRegion> _regions = [];
     private AtlasRegion? _white;
-    private (string Name, int Side, PortraitSitting Sitting)? _sitting;
+    private (Sprite Sprite, int Side, PortraitSitting Sitting)? _sitting;
     private long _frame = -1;
     private long _stepsBegan;
 
@@ -41,7 +41,7 @@ internal sealed class SpriteCache(Atlas atlas, Action<PortraitSitting> portraits
         if (_regions.TryGetValue((sprite.Name, side), out var region))
             return region;
         if (sprite.Model is { } model && spreads && frame is { } now)
-            return Sit(sprite.Name, side, model, now);
+            return Sit(sprite, side, now);
         return _regions[(sprite.Name, side)] = Rasterise(sprite, side);
     }
 
@@ -56,24 +56,28 @@ internal sealed class SpriteCache(Atlas atlas, Action<PortraitSitting> portraits
     /// <summary>
     /// Takes what this frame has left of the steps of the portrait under way, whichever it is, and begins this one when there is none.
     /// </summary>
-    private AtlasRegion? Sit(string name, int side, Func<SceneObject> model, long frame)
+    private AtlasRegion? Sit(Sprite sprite, int side, long frame)
     {
         if (frame != _frame)
             (_frame, _stepsBegan) = (frame, Stopwatch.GetTimestamp());
         else if (Stopwatch.GetElapsedTime(_stepsBegan).TotalSeconds > PortraitBudget)
             return null;
 
-        _sitting ??= (name, side, new PortraitSitting(model, side));
+        _sitting ??= (sprite, side, new PortraitSitting(sprite.Model!, side));
         var (sitter, sitterSide, sitting) = _sitting.Value;
+
+        // What the model is built from may still be under way on another thread.
+        if (sitting.Steps == 0 && !sitter.IsModelReady())
+            return null;
         while (sitting.Result is null && Stopwatch.GetElapsedTime(_stepsBegan).TotalSeconds <= PortraitBudget)
-            Step(portraits, sitting, sitter);
+            Step(portraits, sitting, sitter.Name);
         if (sitting.Result is null)
             return null;
 
         _sitting = null;
         sitting.Dispose();
-        _regions[(sitter, sitterSide)] = atlas.Add(sitterSide, sitterSide, sitting.Result);
-        return _regions.GetValueOrDefault((name, side));
+        _regions[(sitter.Name, sitterSide)] = atlas.Add(sitterSide, sitterSide, sitting.Result);
+        return _regions.GetValueOrDefault((sprite.Name, side));
     }
 
     private static void Step(Action<PortraitSitting> portraits, PortraitSitting sitting, string name)
