@@ -3,12 +3,31 @@ namespace Strovane.Content;
 /// <summary>What is always on the site: the counters, the level bar, the booster timer and the two rails of buttons.</summary>
 public static class HudScreen
 {
-    /// <summary>From the middle of the canvas's upper edge.</summary>
-    public static readonly Vector2 LevelBarPlace = new(0, -190);
+    /// <summary>What the HUD keeps between itself and the window's edges.</summary>
+    public const float Margin = 30;
 
     public const float CounterRow = -74;
-    public const float MoneyX = -278;
-    public const float GemsX = 176;
+
+    /// <summary>The middle of the rails of round buttons, from the window's left or right edge.</summary>
+    public const float RailMiddle = 100;
+
+    public const float MoneyWidth = 380;
+    public const float GemsWidth = 280;
+
+    /// <summary>The counters' middles, from the window's upper left corner. Each one's picture stands out 31 units to its left.</summary>
+    public static readonly Vector2 MoneyPlace = new(Margin + 31 + MoneyWidth / 2, CounterRow);
+
+    public static readonly Vector2 GemsPlace = new(MoneyPlace.X + MoneyWidth / 2 + 20 + 31 + GemsWidth / 2, CounterRow);
+
+    /// <summary>Under the counters, from the middle of the upper edge; in a wide window beside them, left of the settings.</summary>
+    public static readonly Vector2 LevelBarPlace = new(0, -190);
+
+    // How far the bands of the HUD reach in from the upper and lower edges: counters, level bar and rent line; the upgrade buttons.
+    private const float TallTopBand = 310;
+    private const float WideTopBand = 200;
+    private const float BottomBand = 290;
+
+    public static readonly Vector2 WideLevelBarPlace = new(-Margin - 116 - 24 - 210, CounterRow);
 
     public static void Install(GameplayScene scene)
     {
@@ -29,21 +48,37 @@ public static class HudScreen
         scene.Assembled += _ => FitSafeArea(scene);
     }
 
+    /// <summary>
+    /// The part of the window, in window pixels, that the HUD's top and bottom bands leave to the scene: the site's camera frames
+    /// the monument in it. The rails stand at its sides, in front of the scenery around the monument.
+    /// </summary>
+    public static Rect SceneArea()
+    {
+        var top = Canvas.IsWide ? WideTopBand : TallTopBand;
+        var (low, high) = (Canvas.ToWindow(new Vector2(0, -Canvas.Height / 2 + BottomBand)), Canvas.ToWindow(new Vector2(0, Canvas.Height / 2 - top)));
+        return Rect.Between(new Vector2(0, low.Y), new Vector2(Screen.Size.X, high.Y));
+    }
+
     /// <summary>What takes the full level bar's place.</summary>
     public static SceneObject LevelUpButton(Action onClick) =>
-        Kit.Button("Hud level up", onClick, Palette.Buy, 400, 108, Art.Star).Shining().Placed(Anchor.Top, LevelBarPlace.X, LevelBarPlace.Y);
+        ByLevelBar(Kit.Button("Hud level up", onClick, Palette.Buy, 400, 108, Art.Star).Shining(), 0, 0);
+
+    /// <summary>Places a part at an offset from the level bar's middle, in a window of either shape.</summary>
+    public static SceneObject ByLevelBar(SceneObject part, float x, float y) =>
+        part.Placed(Anchor.Top, LevelBarPlace.X + x, LevelBarPlace.Y + y)
+            .PlacedWhenWide(Anchor.TopRight, WideLevelBarPlace.X + x, WideLevelBarPlace.Y + y);
 
     private static SceneObject[] Counters(GamePlayGui gui)
     {
-        var money = Counter(Kit.Pill(out gui.totalMoney, Art.Coin, 440, 88), PlusButton(gui).As(out gui.plusCoinIcon), MoneyX);
-        var gems = Counter(Kit.Pill(out gui.totalDiamondsText, Art.Gem, 350, 88), PlusButton(gui).As(out gui.plusGemsIcon), GemsX);
+        var money = Counter(Kit.Pill(out gui.totalMoney, Art.Coin, MoneyWidth, 88), PlusButton(gui).As(out gui.plusCoinIcon), MoneyPlace);
+        var gems = Counter(Kit.Pill(out gui.totalDiamondsText, Art.Gem, GemsWidth, 88), PlusButton(gui).As(out gui.plusGemsIcon), GemsPlace);
         return [money.As(out gui.totalMoneyParent), gems.As(out gui.totalGemParent)];
     }
 
-    private static SceneObject Counter(SceneObject pill, SceneObject plus, float x)
+    private static SceneObject Counter(SceneObject pill, SceneObject plus, Vector2 place)
     {
         pill.InChildren<Label>().First().Object.Stretched(new Insets(92, 0, 88, 0));
-        return pill.With(plus).Placed(Anchor.Top, x, CounterRow);
+        return pill.With(plus).Placed(Anchor.TopLeft, place.X, place.Y);
     }
 
     private static SceneObject PlusButton(GamePlayGui gui) =>
@@ -51,7 +86,7 @@ public static class HudScreen
 
     private static SceneObject LevelBar(GamePlayGui gui)
     {
-        var bar = Kit.Bar(out gui.levelSliderImage, 360, 60, Palette.Ribbon).Placed(Anchor.Top, LevelBarPlace.X + 14, LevelBarPlace.Y).With(
+        var bar = ByLevelBar(Kit.Bar(out gui.levelSliderImage, 360, 60, Palette.Ribbon), 14, 0).With(
             Kit.Text("", TextStyle.Hud with { Size = 36 }, 260).As(out gui.levelUpText),
             Kit.Icon(Art.Star, 92).Placed(Anchor.Left, 8, 6));
         var button = LevelUpButton(gui.OnLevelUpButtonClick).Hidden().With(new EnableDisableObjects { tempObject = bar });
@@ -81,7 +116,7 @@ public static class HudScreen
     {
         var helper = new CanvasHelper { bottomSafeArea = scene.Gui.bottomPanel, shopPanel = scene.Gui.newAppPanel.Get<Box>() };
         scene.Hud.FindInParents<Canvas>()!.Object.With(helper).With(
-            Kit.Plate(Canvas.Width, 60, Palette.Ink, 1).Docked(Anchor.Top).Hidden().As(out helper.notchBG),
+            Kit.Plate(0, 60, Palette.Ink, 1).Stretched().Sized(0, 60).Docked(Anchor.Top).Hidden().As(out helper.notchBG),
             Kit.Space(0).Placed(0, 32).As(out helper.bottomSafePosition));
     }
 }

@@ -16,7 +16,7 @@ public static partial class Kit
         var padding = new Insets(60, title is null ? 64 : 128, 60, 92);
         var width = content.Select(part => part.Get<Box>()).Where(box => !box.IgnoresLayout).Select(box => box.Rect.Width)
             .Append(ContentWidth).Max() + padding.Total.X;
-        var panel = Panel(width, 0).Named("panel");
+        var panel = Panel(width, 0).Named("panel").With(new FitsWhole());
         if (title is not null)
             panel.AddChild(Ribbon(title, Math.Min(width - 180, 780), ribbon).Placed(Anchor.Top, 0, -16));
 

@@ -30,6 +30,21 @@ public static class Placement
         return part.Placed(anchor, x, y);
     }
 
+    /// <summary>In a window wider than tall, puts the part's middle there instead; its other place holds in a tall one.</summary>
+    public static SceneObject PlacedWhenWide(this SceneObject part, Vector2 anchor, float x = 0, float y = 0) =>
+        part.WhenWide(anchor, anchor, Anchor.Centre, new Vector2(x, y));
+
+    /// <summary>Like <see cref="PlacedWhenWide"/>, edge to edge.</summary>
+    public static SceneObject DockedWhenWide(this SceneObject part, Vector2 anchor, float x = 0, float y = 0) =>
+        part.WhenWide(anchor, anchor, anchor, new Vector2(x, y));
+
+    private static SceneObject WhenWide(this SceneObject part, Vector2 min, Vector2 max, Vector2 pivot, Vector2 position)
+    {
+        var box = part.Get<Box>();
+        box.IgnoresLayout = true;
+        return part.With(new WidePlacement { Wide = new(min, max, pivot, position, box.Size) });
+    }
+
     public static SceneObject Sized(this SceneObject part, float width, float height)
     {
         var box = part.Get<Box>();

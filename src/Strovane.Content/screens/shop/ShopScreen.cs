@@ -61,7 +61,7 @@ public static partial class ShopScreen
     public static void HangBadge(GameplayScene scene, NewShopScript free)
     {
         var rail = free.layoutParent = scene.LeftRail.Get<Box>();
-        var group = Kit.Slot(0, 0).Named("shopButtonGroup").Placed(Anchor.Top, rail.AnchoredPosition.X, rail.AnchoredPosition.Y - 24);
+        var group = Kit.Slot(0, 0).Named("shopButtonGroup").Placed(Anchor.TopLeft, HudScreen.RailMiddle, rail.AnchoredPosition.Y - 24);
         var label = Kit.Label("Free!", TextStyle.Caption with { Size = 30 });
         label.Get<Label>().Icon = Art.Gem;
         var badge = Kit.Tag(label, Palette.Close, 190, 54).Breathing().Placed(0, -170).Hidden().As(out free.Shop_Button_Notify);
