@@ -1,20 +1,32 @@
 namespace Strovane.Engine;
 
 /// <summary>
-/// Shrinks a widget, never enlarges it, so that it stands whole inside its parent's box with a margin to spare: a pop-up drawn
-/// for a tall window then still shows every part of itself in a low one.
+/// Shrinks a widget, never enlarges it, so that it stands whole inside its parent's box with a margin to spare, together with
+/// whatever of its children stands out of it, such as a title ribbon or a close button. A pop-up drawn for a tall window then
+/// still shows every part of itself in a low one.
 /// </summary>
 public sealed class FitsWhole(float margin = 20) : Component
 {
     public float Margin { get; } = margin;
 
-    /// <summary>The scale that makes a box of this size fit a room of that size, at most 1.</summary>
-    public static float Scale(Vector2 size, Vector2 room, float margin)
+    /// <summary>
+    /// The largest scale, at most 1, at which a part whose extent round its pivot is <paramref name="extent"/> fits a room when
+    /// its pivot stands at <paramref name="pivot"/>; all in the room's units.
+    /// </summary>
+    public static float Scale(Rect extent, Vector2 pivot, Rect room)
     {
-        var space = room - new Vector2(2 * margin);
-        if (size.X <= 0 || size.Y <= 0)
-            return 1;
-        return Math.Clamp(Math.Min(space.X / size.X, space.Y / size.Y), 0.01f, 1);
+        var scale = 1f;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var (low, high) = (Along(extent.Min, axis), Along(extent.Max, axis));
+            var (roomLow, roomHigh, at) = (Along(room.Min, axis), Along(room.Max, axis), Along(pivot, axis));
+            if (high > 0)
+                scale = Math.Min(scale, (roomHigh - at) / high);
+            if (low < 0)
+                scale = Math.Min(scale, (roomLow - at) / low);
+        }
+
+        return Math.Max(scale, 0.01f);
     }
 
     protected override void OnEnable() => Fit();
@@ -22,13 +34,32 @@ public sealed class FitsWhole(float margin = 20) : Component
     // Late, so that it sees whatever the rules resized in this frame.
     protected override void OnLateFrame() => Fit();
 
+    private static float Along(Vector2 point, int axis) => axis == 0 ? point.X : point.Y;
+
     private void Fit()
     {
         if (Object.Parent?.Find<Box>() is not { } room || Object.Find<Box>() is not { } box)
             return;
 
-        var scale = Scale(box.Rect.Size, room.Rect.Size, Margin);
+        var extent = box.Rect;
+        foreach (var child in Object.Children)
+        {
+            if (child.ActiveSelf && child.Find<Box>() is { } part)
+                extent = Union(extent, Transformed(part.Rect, Canvas.LocalTransform(child)));
+        }
+
+        var space = Rect.Between(room.Rect.Min + new Vector2(Margin), room.Rect.Max - new Vector2(Margin));
+        var position = new Vector2(Object.LocalPosition.X, Object.LocalPosition.Y);
+        var scale = Scale(extent, position, space);
         if (Object.LocalScale.X != scale || Object.LocalScale.Y != scale)
             Object.LocalScale = new Vector3(scale, scale, 1);
     }
+
+    private static Rect Transformed(Rect rect, Matrix3x2 transform)
+    {
+        var (one, other) = (Vector2.Transform(rect.Min, transform), Vector2.Transform(rect.Max, transform));
+        return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
+    }
+
+    private static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 }

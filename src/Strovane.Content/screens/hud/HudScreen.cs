@@ -26,6 +26,7 @@ public static class HudScreen
     private const float TallTopBand = 310;
     private const float WideTopBand = 200;
     private const float BottomBand = 290;
+    private const float SideBand = 250;
 
     public static readonly Vector2 WideLevelBarPlace = new(-Margin - 116 - 24 - 210, CounterRow);
 
@@ -49,14 +50,16 @@ public static class HudScreen
     }
 
     /// <summary>
-    /// The part of the window, in window pixels, that the HUD's top and bottom bands leave to the scene: the site's camera frames
-    /// the monument in it. The rails stand at its sides, in front of the scenery around the monument.
+    /// The part of the window that the HUD leaves to the scene, in window pixels counted like the rest of the engine's, y up from
+    /// the lower left corner: between the top band (counters, level bar, rent line) and the bottom band (the upgrade buttons), and
+    /// between the rails of round buttons at the sides. The site's camera frames the monument in it.
     /// </summary>
     public static Rect SceneArea()
     {
         var top = Canvas.IsWide ? WideTopBand : TallTopBand;
-        var (low, high) = (Canvas.ToWindow(new Vector2(0, -Canvas.Height / 2 + BottomBand)), Canvas.ToWindow(new Vector2(0, Canvas.Height / 2 - top)));
-        return Rect.Between(new Vector2(0, low.Y), new Vector2(Screen.Size.X, high.Y));
+        var low = Canvas.ToWindow(new Vector2(-Canvas.Width / 2 + SideBand, -Canvas.Height / 2 + BottomBand));
+        var high = Canvas.ToWindow(new Vector2(Canvas.Width / 2 - SideBand, Canvas.Height / 2 - top));
+        return Rect.Between(low, Vector2.Max(low, high));
     }
 
     /// <summary>What takes the full level bar's place.</summary>
@@ -116,7 +119,7 @@ public static class HudScreen
     {
         var helper = new CanvasHelper { bottomSafeArea = scene.Gui.bottomPanel, shopPanel = scene.Gui.newAppPanel.Get<Box>() };
         scene.Hud.FindInParents<Canvas>()!.Object.With(helper).With(
-            Kit.Plate(0, 60, Palette.Ink, 1).Stretched().Sized(0, 60).Docked(Anchor.Top).Hidden().As(out helper.notchBG),
+            Kit.Plate(0, 60, Palette.Ink, 1).Across(60).Hidden().As(out helper.notchBG),
             Kit.Space(0).Placed(0, 32).As(out helper.bottomSafePosition));
     }
 }

@@ -22,7 +22,9 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
         var side = new Vector2(fromLeft ? -1 : 1, fromAbove ? 1 : -1);
         hand.Position = new Vector3(target.Centre + offCentre * side * target.Size, 0);
 
-        var besideTarget = target.Centre.Y < 0 ? Math.Min(target.Max.Y + (fromAbove ? 510 : 400), 700) : Math.Max(target.Min.Y - 400, -700);
+        // The foreman's window is 400 units high and keeps clear of the window's edges, however low the window.
+        var reach = Math.Min(700, Canvas.Height / 2 - 210);
+        var besideTarget = target.Centre.Y < 0 ? Math.Min(target.Max.Y + (fromAbove ? 510 : 400), reach) : Math.Max(target.Min.Y - 400, -reach);
         speech?.Position = new Vector3(0, speechY ?? besideTarget, 0);
     }
 }

@@ -66,6 +66,18 @@ public static class Placement
         return part;
     }
 
+    /// <summary>Spans the parent's width as a band of that height, whose top edge is <paramref name="top"/> from the parent's.</summary>
+    public static SceneObject Across(this SceneObject part, float height, float top = 0)
+    {
+        var box = part.Get<Box>();
+        box.IgnoresLayout = true;
+        box.AnchorMin = Anchor.TopLeft;
+        box.AnchorMax = Anchor.TopRight;
+        box.Pivot = Anchor.Top;
+        box.SetOffsets(new Vector2(0, top - height), new Vector2(0, top));
+        return part;
+    }
+
     /// <summary>Turns the part anticlockwise.</summary>
     public static SceneObject Tilted(this SceneObject part, float degrees)
     {

@@ -37,7 +37,7 @@ public static class CheatScreen
         var button = Kit.RoundButton(Art.Spanner, () => cheats.openPanel(panel), 96, Palette.Slate).Named("cheatButton").With(cheats);
         cheats.loadScene = new SceneObject("loadScene").Hidden().With(new LoadScene { canLoadOnAwake = true });
         return Kit.Canvas("cheats", SortOrder,
-            button.Placed(Anchor.Top, -290, -300), panel.As(out cheats.parentSceneObject), cheats.loadScene)
+            button.Placed(Anchor.TopLeft, HudScreen.RailMiddle + 150, -380), panel.As(out cheats.parentSceneObject), cheats.loadScene)
             .As(out cheats.parentObject);
     }
 

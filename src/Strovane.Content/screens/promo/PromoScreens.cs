@@ -14,11 +14,14 @@ public static class PromoScreens
 
         // On the display's own object, which takes the click on the ad.
         var backdrop = new Picture { Color = Palette.Slate, FillsWindow = true, BlocksPointer = true };
-        return Kit.Canvas("InterCanvas", SortOrder,
+        // The video and its words keep their tall shape, in a frame that shrinks to fit the window whole.
+        var frame = Kit.Slot(1000, 1920,
             Kit.Label("PromoHeading", TextStyle.Hud with { Size = 50 }, 720).Placed(Anchor.Top, 0, -96).As(out display.title),
             Kit.Plate(960 + 2 * FrameWidth, 1440 + 2 * FrameWidth, Palette.Ink, 22).Placed(0, 40).With(video, Mark()),
             Kit.Bar(out player.progress, 980, 40, Palette.Video).Placed(0, -730),
-            Kit.Tag(Kit.Label("PromoInvitation", TextStyle.Hud with { Size = 52 }), Palette.Buy, 760, 120).Placed(0, -850).With(new Bob()),
+            Kit.Tag(Kit.Label("PromoInvitation", TextStyle.Hud with { Size = 52 }), Palette.Buy, 760, 120).Placed(0, -850).With(new Bob()));
+        return Kit.Canvas("InterCanvas", SortOrder,
+            frame.Named("promoFrame").With(new FitsWhole(0)),
             Kit.RoundButton(Art.Speaker, null, 116, Palette.Panel).Placed(Anchor.TopLeft, 96, -96).Hidden().As(out display.muteButton)
                 .With(Kit.Icon(Art.MutedStroke, 84).Hidden().As(out display.mutedMark)),
             Kit.CloseButton(null).Placed(Anchor.TopRight, -96, -96).Hidden().As(out display.closeBtn))

@@ -9,6 +9,13 @@ public sealed class PanelCameraDrop(SitePlan plan) : Component
 
     protected override void OnStart()
     {
+        // In a wide window the panel stands at the side and leaves the monument in view where it is.
+        if (Canvas.IsWide && SmartUiManager.Current is { } panel)
+        {
+            (panel.maximumDownward, panel.maximumZoom) = (0, 0);
+            return;
+        }
+
         var pictureHeight = 2 * plan.CameraPosition.Length() * MathF.Tan(plan.Monument.Viewpoint.FieldOfView / 2 * Maths.Deg2Rad);
         SmartUiManager.Current?.maximumDownward = (int)MathF.Round(pictureHeight * ShareOfPicture);
     }
