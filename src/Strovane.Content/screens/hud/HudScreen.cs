@@ -26,6 +26,7 @@ public static class HudScreen
     private const float TallTopBand = 310;
     private const float WideTopBand = 200;
     private const float BottomBand = 290;
+    private const float TrayBand = 430;
     private const float SideBand = 250;
 
     public static readonly Vector2 WideLevelBarPlace = new(-Margin - 116 - 24 - 210, CounterRow);
@@ -52,12 +53,16 @@ public static class HudScreen
     /// <summary>
     /// The part of the window that the HUD leaves to the scene, in window pixels counted like the rest of the engine's, y up from
     /// the lower left corner: between the top band (counters, level bar, rent line) and the bottom band (the upgrade buttons), and
-    /// between the rails of round buttons at the sides. The site's camera frames the monument in it.
+    /// between the rails of round buttons at the sides. The site's camera frames the monument in it. The smart panel, open,
+    /// covers the lower part in a tall window and the right-hand side in a wide one.
     /// </summary>
     public static Rect SceneArea()
     {
         var top = Canvas.IsWide ? WideTopBand : TallTopBand;
-        var low = Canvas.ToWindow(new Vector2(-Canvas.Width / 2 + SideBand, -Canvas.Height / 2 + BottomBand));
+
+        // Only the smart interface folds its panel away; the tabbed panel and the classic tray stay open along the lower edge.
+        var bottom = Preferences.Instance?.SmartUi == 1 ? BottomBand : TrayBand;
+        var low = Canvas.ToWindow(new Vector2(-Canvas.Width / 2 + SideBand, -Canvas.Height / 2 + bottom));
         var high = Canvas.ToWindow(new Vector2(Canvas.Width / 2 - SideBand, Canvas.Height / 2 - top));
         return Rect.Between(low, Vector2.Max(low, high));
     }
