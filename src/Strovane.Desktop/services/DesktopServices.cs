@@ -18,6 +18,7 @@ public static class DesktopServices
             .Provide<INotificationChannels>(notifications)
             .Provide<ILocalNotifications>(notifications)
             .Provide<IImageReader>(new ImageReader())
+            .Provide<IDataFiles>(new DataFiles())
             .Provide<IDebugConsole>(new LoggedDebugConsole(host.Log));
     }
 

@@ -5,7 +5,8 @@ namespace Strovane.Engine;
 
 /// <summary>
 /// Gives a relaunch inside one process the class-wide values of a new process: every writable static field of the rules
-/// is noted at the first launch and put back at each later one. Read-only statics are for things that never change.
+/// is noted at the first launch and put back at each later one. Read-only statics are for things that never change. A
+/// generic base that a rule closes, such as a logger under a name of its own, has statics of its own too.
 /// </summary>
 internal static class ClassWideValues
 {
@@ -24,8 +25,19 @@ internal static class ClassWideValues
     private static IEnumerable<FieldInfo> WritableStatics(Assembly rules) =>
         rules.GetTypes()
             .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+            .SelectMany(type => ClosedGenericBases(type, rules).Prepend(type))
+            .Distinct()
             .SelectMany(type => type.GetFields(Statics))
             .Where(field => !field.IsInitOnly && !field.IsLiteral);
+
+    private static IEnumerable<Type> ClosedGenericBases(Type type, Assembly rules)
+    {
+        for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
+        {
+            if (parent.IsConstructedGenericType && parent.Assembly == rules)
+                yield return parent;
+        }
+    }
 
     private static object? FreshValueOf(FieldInfo field) => field.GetValue(null) switch
     {

@@ -140,8 +140,10 @@ public sealed class ComponentLifeTests : EngineTest
         StartedProbe("p").Take();
         BuildingOrderManager.FlagIsWorldWindow = true;
         Time.Scale = 0;
+        NorvexLogs.SetLogLevel(NorvexLogs.LogLevel.OFF);
         Game.Kill().Relaunch();
         Assert.Equal((null, false, 1f), (Probe.Current, BuildingOrderManager.FlagIsWorldWindow, Time.Scale));
+        Assert.Equal(NorvexLogs.LogLevel.ALL, NorvexLogs.Level);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Strovane.Tools;
 public sealed partial class Driver
 {
     /// <summary>The gameplay scene is open and the loading panel has gone.</summary>
-    public bool IsOnSite => Scenes.ActiveName == SceneNames.Main && LoadingAnimation.Instance?.pnLoading.ActiveInHierarchy != true;
+    public bool IsOnSite => Scenes.ActiveName == SceneNames.Main && LoadingAnimation.Current?.pnLoading.ActiveInHierarchy != true;
 
     public int WorkersOnSite => Scenes.FindAll<EmployeeScript>().Count();
 
@@ -16,7 +16,7 @@ public sealed partial class Driver
 
     public int Gems => Site.totalDiamonds;
 
-    private static GameManager Site => GameManager.Instance ?? throw new DriverException("No site is open.");
+    private static GameManager Site => GameManager.Current ?? throw new DriverException("No site is open.");
 
     private static IEnumerable<PieceRenderer> Pieces => Scenes.FindAll<PieceRenderer>(includeInactive: true);
 

@@ -27,24 +27,28 @@ public sealed class GameplayScene
         ServiceObjects.Install,
     ];
 
-    /// <summary>These read each other as they are created and started. Controllers that are not listed follow them.</summary>
-    private static readonly Type[] CreationOrder =
+    /// <summary>
+    /// The controllers that are created first, in this order. Each row names what its controller reads of those above it as
+    /// it is created or enabled, and so must come after; a test moves every reader ahead of what it reads and sees it fail.
+    /// Rows that read nothing here keep the place they have always had. Controllers that are not listed follow them.
+    /// </summary>
+    public static readonly IReadOnlyList<Creation> CreationOrder =
     [
-        typeof(GameManager),
-        typeof(GamePlayGui),
-        typeof(SmartUiManager),
-        typeof(Game.Managers.DeliveryManager),
-        typeof(BoosterManager),
-        typeof(OfflineBonusManager),
-        typeof(NewShopScript),
-        typeof(PermanentEarningBonus),
-        typeof(PushNotificationManager),
-        typeof(ProPackManager),
-        typeof(EmpireStateManager),
-        typeof(booster24hr),
-        typeof(SevenDayDelay),
-        typeof(PurchasingScript),
-        typeof(SubscriptionManager),
+        new(typeof(GameManager)),
+        new(typeof(GamePlayGui), typeof(GameManager)), // its counters show the money from the start
+        new(typeof(SmartUiManager), typeof(GameManager)), // retires the ornament button of a finished monument
+        new(typeof(Game.Managers.DeliveryManager), typeof(SmartUiManager)), // puts its deliveries in the panel's tab
+        new(typeof(BoosterManager), typeof(GameManager)), // gives the site back a running booster's speed
+        new(typeof(OfflineBonusManager)),
+        new(typeof(NewShopScript)),
+        new(typeof(PermanentEarningBonus)),
+        new(typeof(PushNotificationManager)),
+        new(typeof(ProPackManager)),
+        new(typeof(EmpireStateManager)),
+        new(typeof(booster24hr)),
+        new(typeof(SevenDayDelay)),
+        new(typeof(PurchasingScript), typeof(GameManager)), // keeps the site's speed before any offer changes it
+        new(typeof(SubscriptionManager)),
     ];
 
     private readonly List<SceneObject> _controllers = [];
@@ -131,10 +135,16 @@ public sealed class GameplayScene
         return controller;
     }
 
-    private static int PlaceInOrder(SceneObject controller) =>
-        Array.FindIndex(CreationOrder, type => controller.Components.Any(type.IsInstanceOfType)) is var place and >= 0
-            ? place
-            : int.MaxValue;
+    private static int PlaceInOrder(SceneObject controller)
+    {
+        for (var place = 0; place < CreationOrder.Count; place++)
+        {
+            if (controller.Components.Any(CreationOrder[place].Controller.IsInstanceOfType))
+                return place;
+        }
+
+        return int.MaxValue;
+    }
 
     private SceneObject Assemble()
     {

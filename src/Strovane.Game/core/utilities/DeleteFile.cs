@@ -5,9 +5,10 @@ public sealed class DeleteFile : Component
 {
     public void Reset()
     {
+        var files = App.Service<IDataFiles>();
         var path = Path.Combine(App.DataFolder, "MyData.sav");
-        if (File.Exists(path))
-            File.Delete(path);
+        if (files.Exists(path))
+            files.Delete(path);
     }
 
     protected override void OnCreate() => Object.Destroy();

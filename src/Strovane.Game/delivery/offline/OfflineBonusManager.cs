@@ -28,7 +28,7 @@ public sealed class OfflineBonusManager : Singleton<OfflineBonusManager>
     private static bool PaysForAbsence =>
         DataManager.Instance is { CurrentWorkingIndex: not 0, EarningTutorial: not 0 } && Preferences.Instance.Offline_earnings == 1;
 
-    private static bool IsStartOfferSettled => PurchasingScript.Instance is { ExpireOffer: not 0 } or { IsLimitedTimeOfferActive: not 0 };
+    private static bool IsStartOfferSettled => PurchasingScript.Current is { ExpireOffer: not 0 } or { IsLimitedTimeOfferActive: not 0 };
 
     public void CalculateOfflineReward()
     {

@@ -147,7 +147,7 @@ public sealed class ManagersHandler : Singleton<ManagersHandler>
 
         workerUi.ShowMangersIfHired();
         deliveryUi.ShowMangersIfHired();
-        if (DataManager.Instance is { IsManagerShown: 1, IsLegendaryManagerPackPurchased: 0, IsLegendaryManagerPackOfferExpired: 0 })
+        if (DataManager.Current is { IsManagerShown: 1, IsLegendaryManagerPackPurchased: 0, IsLegendaryManagerPackOfferExpired: 0 })
             PurchasingScript.Instance.ShowManagerPackInApps();
     }
 

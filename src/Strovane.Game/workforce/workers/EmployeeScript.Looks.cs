@@ -33,7 +33,7 @@ public sealed partial class EmployeeScript
 
     public void UpdateBrickToGoldenBrick()
     {
-        if (GameManager.Instance is { UseGoldenBrick: true, goldenBrickMaterial: { } gold })
+        if (GameManager.Current is { UseGoldenBrick: true, goldenBrickMaterial: { } gold })
             BrickRenderer.Material = gold;
     }
 

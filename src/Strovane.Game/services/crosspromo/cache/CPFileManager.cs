@@ -20,7 +20,7 @@ public sealed class CPFileManager : Component
         return IsSafeName(name) ? CPSaveSystem.CPCachePath + name : null;
     }
 
-    public static bool CheckFile(string? fileName) => File.Exists(fileName);
+    public static bool CheckFile(string? fileName) => fileName is not null && App.Service<IDataFiles>().Exists(fileName);
 
     public static bool LoadImage(Picture texture, string fileName)
     {

@@ -22,10 +22,11 @@ public static class CPSaveSystem
 
     public static void CacheDirectory()
     {
-        if (Directory.Exists(CPCachePath))
+        var files = App.Service<IDataFiles>();
+        if (files.FolderExists(CPCachePath))
             return;
         CPLog.Log("Cache directory does not exists, Creating it", CPLog.LogLevel.ALL);
-        Directory.CreateDirectory(CPCachePath);
+        files.CreateFolder(CPCachePath);
     }
 
     public static void SaveCPData(
@@ -39,7 +40,7 @@ public static class CPSaveSystem
     public static void LoadCPData()
     {
         savedData = null;
-        if (!File.Exists(SavePath))
+        if (!App.Service<IDataFiles>().Exists(SavePath))
         {
             CPLog.Log("There is no file data yet");
             return;

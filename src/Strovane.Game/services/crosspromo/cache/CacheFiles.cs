@@ -7,7 +7,7 @@ public static class CacheFiles
     {
         try
         {
-            return File.ReadAllBytes(path);
+            return App.Service<IDataFiles>().Read(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -24,8 +24,7 @@ public static class CacheFiles
         try
         {
             CPSaveSystem.CacheDirectory();
-            File.WriteAllBytes(unfinished, bytes);
-            File.Move(unfinished, path, overwrite: true);
+            App.Service<IDataFiles>().Replace(path, unfinished, bytes);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -45,7 +45,7 @@ public sealed class ManagerTimerScript : Component
 
     protected override void OnCreate()
     {
-        if (DataManager.Instance is { IsLegendaryManagerPackPurchased: 0, IsManagerShown: 1 })
+        if (DataManager.Current is { IsLegendaryManagerPackPurchased: 0, IsManagerShown: 1 })
             _isTimerStarted = true;
     }
 
