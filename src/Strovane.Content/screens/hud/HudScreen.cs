@@ -9,7 +9,7 @@ public static class HudScreen
     public const float CounterRow = -74;
 
     /// <summary>The middle of the rails of round buttons, from the window's left or right edge.</summary>
-    public const float RailMiddle = 100;
+    public const float RailMiddle = 125;
 
     public const float MoneyWidth = 380;
     public const float GemsWidth = 280;
@@ -103,7 +103,7 @@ public static class HudScreen
 
     private static SceneObject[] BoosterTimer(GamePlayGui gui)
     {
-        var timer = Kit.Picture(Art.Outlined(Palette.Slate, 36), 260, 72).Placed(Anchor.TopRight, -150, -200).Hidden().With(
+        var timer = Kit.Picture(Art.Outlined(Palette.Slate, 36), 260, 72).Placed(Anchor.TopRight, -140, -200).Hidden().With(
             Kit.Text("", TextStyle.Caption).Stretched(new Insets(70, 0, 14, 0)).As(out gui.boosterTimerText),
             Kit.Icon(Art.RoundFace(Palette.Video), 96).Placed(Anchor.Left, 20, 0).With(
                 Kit.Icon(Art.Lightning, 60).Placed(-32, 30),
@@ -115,7 +115,7 @@ public static class HudScreen
         return
         [
             timer,
-            Kit.Space(0).Placed(Anchor.TopRight, -150, -200).As(out gui.timerInTransform),
+            Kit.Space(0).Placed(Anchor.TopRight, -140, -200).As(out gui.timerInTransform),
             Kit.Space(0).Placed(Anchor.TopRight, 200, -200).As(out gui.timerOutTransform),
         ];
     }

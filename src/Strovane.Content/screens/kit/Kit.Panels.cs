@@ -22,7 +22,7 @@ public static partial class Kit
         var side = Math.Clamp((WidestPanel - widest) / 2, 30, 60);
         var padding = new Insets(side, title is null ? 64 : 128, side, 92);
         var width = widest + padding.Total.X;
-        var panel = Panel(width, 0).Named("panel").With(new FitsWhole());
+        var panel = Panel(width, 0).Named("panel").With(new FitsWhole { TightestSpacing = 8 });
         if (title is not null)
             panel.AddChild(Ribbon(title, Math.Min(width - 180, 780), ribbon).Placed(Anchor.Top, 0, -16));
 

@@ -22,7 +22,7 @@ public static class ClassicLessons
             Kit.Dimmer("tapTapPanel", lesson.OnTapPanelClick).Tinted(Palette.Dimmer with { A = 0.15f }).Hidden().With(
                 Kit.Icon(Art.Ring, 240).Placed(0, -80).With(new PulseScaleAnimation()),
                 Kit.Hand().Placed(0, -80),
-                Kit.Speech("Lesson tap").Placed(Anchor.Top, 0, -Kit.SpeechFromEdge)).As(out lesson.tapTapPanel),
+                Kit.Speech("Lesson tap").Placed(Anchor.Top, 0, -Kit.SpeechFromEdge - 220)).As(out lesson.tapTapPanel),
             Kit.Dimmer("levelUpLessonPanel", lesson.OnLevelUpPanelClick).Hidden().With(
                 levelUp,
                 Kit.Hand().Placed(Anchor.Top, 130, -220),

@@ -10,6 +10,9 @@ public static class WorldMapScreen
 
     private const float Height = 1130;
 
+    // In a low window the list shows fewer monuments; a page of the carousel is drawn from the top and keeps its own height.
+    private const float ShortestHeight = 700;
+
     public static void Install(GameplayScene scene)
     {
         var gui = scene.Gui;
@@ -21,7 +24,8 @@ public static class WorldMapScreen
         };
         scene.WorldButton = scene.LeftRail.AddChild(Kit.IconButton(Art.WorldMap, gui.OnWorldButtonClick, "Hud world").Named("worldButton"));
         scene.PopUps.With(Kit.PopUp("worldPanel", "World title", gui.OnHideWorldButton,
-            Kit.Slot(Width, Height, Carousel().As(out windows.newWindow), List(windows).Hidden().As(out windows.oldWindow)))
+            Kit.Slot(Width, Height, Carousel().As(out windows.newWindow), List(windows).Hidden().As(out windows.oldWindow))
+                .With(new GivesWay(ShortestHeight)))
             .With(windows).As(out gui.worldPanel));
         gui.worldPanel.Children[0].Placed(0, Lift);
     }
@@ -52,7 +56,7 @@ public static class WorldMapScreen
     // The list makes its content taller itself, item by item.
     private static SceneObject List(UiWorldOrderManager windows)
     {
-        var list = Kit.Scroll(Width, Height, out windows.contentPanel);
+        var list = Kit.Scroll(Width, Height, out windows.contentPanel).Stretched();
         var column = windows.contentPanel.Object.Sized(Width, 0).Get<Layout>();
         (column.Spacing, column.Padding, column.Alignment) = (0, default, Anchor.Top);
         return list;
