@@ -25,7 +25,7 @@ public static class ClassicLessons
                 Kit.Speech("Lesson tap").Placed(Anchor.Top, 0, -Kit.SpeechFromEdge - 220)).As(out lesson.tapTapPanel),
             Kit.Dimmer("levelUpLessonPanel", lesson.OnLevelUpPanelClick).Hidden().With(
                 levelUp,
-                Kit.Hand().Placed(Anchor.Top, 130, -220),
+                HudScreen.ByLevelBar(Kit.Hand(), 130, -30),
                 Kit.Speech("Lesson level").Placed(0, 280)).As(out lesson.levelUpPanel));
     }
 

@@ -19,7 +19,7 @@ public static class MembershipScreens
     public static SceneObject[] Panels(SubscriptionManager club, PackGrantScript grants) =>
     [
         Panel(nameof(club.SubscriptionPanel1), club,
-            Kit.Prize(Art.VipCrown, 190),
+            Kit.Prize(Art.VipCrown, 170),
             Perks(Kit.ContentWidth, MemberPerks),
             Kit.Slot(WideButton, Kit.ButtonHeight,
                 JoinButton(grants).As(out club.subActiveBtn1), Owned(WideButton).As(out club.subActivedBtn1)),
@@ -28,7 +28,7 @@ public static class MembershipScreens
             .As(out club.SubscriptionPanel1),
 
         Panel(nameof(club.SubscriptionPanel2), club,
-            Kit.Prize(Art.VipCard, 180),
+            Kit.Prize(Art.VipCard, 160),
             Kit.Grid(2, 16, [.. MemberPerks.Select(Tile)]),
             Kit.Slot(WideButton, Kit.ButtonHeight,
                 JoinButton(grants).As(out club.subActiveBtn2), Owned(WideButton).As(out club.subActivedBtn2)),
@@ -50,7 +50,7 @@ public static class MembershipScreens
 
     private static SceneObject Legal(string text)
     {
-        var part = Kit.Paragraph(null, style: TextStyle.Small with { Size = 30 });
+        var part = Kit.Paragraph(null, style: TextStyle.Small);
         part.Get<Label>().Text = text;
         return part;
     }
@@ -59,7 +59,7 @@ public static class MembershipScreens
     {
         var link = TextStyle.Small with { Color = Palette.Ribbon };
         return Kit.Column(0,
-            Kit.Slot(Kit.ContentWidth, 76, english, french.Hidden()),
+            Kit.Slot(Kit.ContentWidth, 80, english, french.Hidden()),
             Kit.Row(0,
                 Kit.LinkButton("Membership terms", club.TermOfUse, 390, link).Named("termsLink"),
                 Kit.LinkButton("Membership privacy", club.PrivacyPolicy, 390, link).Named("privacyLink")));

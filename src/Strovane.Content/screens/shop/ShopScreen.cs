@@ -65,7 +65,7 @@ public static partial class ShopScreen
         var group = Kit.Slot(0, 0).Named("shopButtonGroup").Placed(Anchor.TopLeft, HudScreen.RailMiddle, rail.AnchoredPosition.Y - 24);
         var label = Kit.Label("Free!", TextStyle.Caption with { Size = 34 });
         label.Get<Label>().Icon = Art.Gem;
-        var badge = Kit.Tag(label, Palette.Close, 190, 54).Breathing().Placed(0, -170).Hidden().As(out free.Shop_Button_Notify);
+        var badge = Kit.Tag(label, Palette.Close, 220, 56).Breathing().Placed(0, -170).Hidden().As(out free.Shop_Button_Notify);
         scene.Hud.AddChild(group)
             .With(scene.Gui.ShopBtn.Placed(0, -46), badge, scene.LeftRail.Placed(Anchor.Centre, 0, NewShopScript.GroupRestY));
     }

@@ -8,7 +8,7 @@ namespace Strovane.Content;
 /// </summary>
 public sealed class TabbedPanelScreen(SmartTabUiManager ui, DeliveryManager deliveries)
 {
-    private const float TabWidth = 270;
+    private const float TabWidth = 232;
 
     /// <summary><paramref name="tierStrip"/> stands beside the delivery page's tabs, unless the other panel has it.</summary>
     public SceneObject Build(SceneObject? tierStrip) => Kit.Slot(UpgradeWidgets.RowWidth + 60, 326,
