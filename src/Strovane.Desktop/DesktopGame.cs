@@ -10,7 +10,7 @@ public static class DesktopGame
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(folder);
         using var log = new LogFiles(folder);
-        using var window = new GameWindow(options.Size);
+        using var window = new GameWindow(options.Size, KeptWindow.Read(folder));
         using var renderer = new FrameRenderer();
         using var loudspeaker = Loudspeaker.TryOpen();
         var size = GameWindow.PixelSize;
@@ -24,7 +24,7 @@ public static class DesktopGame
         var runtime = Runtime.Launch(host, define(), size);
         try
         {
-            new GameLoop(runtime, renderer, loudspeaker, signals).Run();
+            new GameLoop(runtime, window, renderer, loudspeaker, signals).Run();
         }
         catch (Exception failure)
         {
@@ -33,6 +33,7 @@ public static class DesktopGame
         }
         finally
         {
+            KeptWindow.Write(folder, window.Placement, log);
             runtime.Quit();
             log.Debug("Saved and closed");
         }

@@ -11,6 +11,7 @@ var bench = new RootCommand("The developers' bench: it drives the real game thro
     MonkeyVerb.Create(),
     DamageVerb.Create(),
     GalleryVerb.Create(), SurveyVerb.Create(),
+    SoundsVerb.Create(),
 };
 
 try

@@ -37,7 +37,7 @@ public static class Music
         (G, [74, Rest, Rest, Rest, Rest, Rest, Rest, Rest]),
     ];
 
-    public static readonly AudioClip Site = Synth.Loop("site music", Bars.Length * 4 * Beat, 0.2f, [.. Bars.SelectMany(Play)]);
+    public static readonly AudioClip Site = Synth.Loop("site music", Bars.Length * 4 * Beat, [.. Bars.SelectMany(Play)]);
 
     private static IEnumerable<Note> Play((int[] Chord, int[] Melody) bar, int number)
     {

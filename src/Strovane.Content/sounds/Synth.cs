@@ -1,16 +1,21 @@
 namespace Strovane.Content;
 
-/// <summary>Turns notes into clips. Every clip is scaled to the peak it is given, so none can clip.</summary>
+/// <summary>
+/// Turns notes into clips, each made as loud as the music: a sound that stands out by its level rather than by what it
+/// is tires the ear, and a short one levelled by its peak is lost beside a long one.
+/// </summary>
 public static class Synth
 {
+    /// <summary>The loudness of the music and of every effect, in LUFS; it leaves room for several at once below full scale.</summary>
+    public const double Lufs = -30;
+
     private const int Rate = AudioClip.SampleRate;
     private const float VibratoHertz = 5.5f;
 
-    public static AudioClip Clip(string name, float peak, params Note[] notes) =>
-        Make(name, notes.Max(note => note.At + note.Seconds) + 0.01f, peak, notes);
+    public static AudioClip Clip(string name, params Note[] notes) => Make(name, notes.Max(note => note.At + note.Seconds) + 0.01f, notes);
 
     /// <summary>What rings on past the end is heard at the start, so the loop has no seam.</summary>
-    public static AudioClip Loop(string name, float seconds, float peak, params Note[] notes) => Make(name, seconds, peak, notes);
+    public static AudioClip Loop(string name, float seconds, params Note[] notes) => Make(name, seconds, notes);
 
     /// <summary>The pitches one after the other, <paramref name="step"/> seconds apart; a step of 0 makes a chord.</summary>
     public static Note[] Run(Timbre timbre, float at, float step, float seconds, params float[] pitches) =>
@@ -18,7 +23,7 @@ public static class Synth
 
     public static Note[] Level(this Note[] notes, float level) => Array.ConvertAll(notes, note => note with { Level = level });
 
-    private static AudioClip Make(string name, float seconds, float peak, Note[] notes) => new(name, () =>
+    private static AudioClip Make(string name, float seconds, Note[] notes) => new(name, () =>
     {
         var mix = new float[(int)MathF.Round(seconds * Rate)];
 
@@ -34,7 +39,7 @@ public static class Synth
             }
         }
 
-        var scale = peak / Math.Max(mix.Max(), -mix.Min());
+        var scale = Loudness.Gain(Loudness.Of(mix), Lufs);
         return Array.ConvertAll(mix, sample => sample * scale);
     });
 
@@ -57,7 +62,7 @@ public static class Synth
             {
                 // A partial above half the sample rate would fold back as a wrong note.
                 if (turn * ratio < MathF.PI)
-                    sample += (float)Math.Sin(phase * ratio) * level * MathF.Exp(-decay * time);
+                    sample += (float)Math.Sin(phase * ratio) * level * MathF.Exp(-decay * time) * timbre.Resonance(hertz * ratio);
             }
 
             samples[i] = sample * Math.Min(1, time / timbre.Attack) * Math.Min(1, (note.Seconds - time) / timbre.Release);

@@ -26,12 +26,27 @@ public sealed record Timbre(params (float Ratio, float Level, float Decay)[] Par
     public static readonly Timbre Hum =
         new((1, 1, 2), (2, 0.8f, 2), (3, 0.55f, 4), (4, 0.5f, 6), (6, 0.15f, 9)) { Attack = 0.02f, Release = 0.05f };
 
-    public static readonly Timbre Engine = new((1, 1, 0), (1.5f, 0.5f, 0), (2, 0.7f, 0), (3, 0.4f, 0), (4.5f, 0.2f, 0))
+    /// <summary>
+    /// A low rumble, with a ring of harmonics up to a resonance near 600 Hz, as a small loudspeaker gives little of the
+    /// rumble itself.
+    /// </summary>
+    public static readonly Timbre Engine = new(
+        (1, 1, 0), (1.5f, 0.5f, 0), (2, 0.7f, 0), (3, 0.4f, 0), (4, 0.3f, 0), (4.5f, 0.2f, 0), (6, 0.2f, 0), (8, 0.12f, 0), (10, 0.08f, 0))
     {
         Attack = 0.3f,
         Release = 0.5f,
         Vibrato = 0.03f,
         Noise = (2, 0),
+        Formant = (600, 4),
+    };
+
+    /// <summary>A ship's deep horn: brass with a reedy edge, which carries over water and out of a small loudspeaker.</summary>
+    public static readonly Timbre Horn = Brass with
+    {
+        Partials = [.. Brass.Partials, (7, 0.05f, 4), (8, 0.04f, 4), (10, 0.02f, 4)],
+        Attack = 0.12f,
+        Release = 0.4f,
+        Formant = (550, 3),
     };
 
     /// <summary>Seconds to full level.</summary>
@@ -45,4 +60,19 @@ public sealed record Timbre(params (float Ratio, float Level, float Decay)[] Par
 
     /// <summary>A hiss as bright as the note is high.</summary>
     public (float Level, float Decay) Noise { get; init; }
+
+    /// <summary>
+    /// A resonance at a pitch of its own, whatever the note: partials within an octave of it are raised, by up to
+    /// <c>Boost</c> times their level. None when its pitch is 0.
+    /// </summary>
+    public (float Hertz, float Boost) Formant { get; init; }
+
+    /// <summary>What the formant does to a partial at <paramref name="hertz"/>.</summary>
+    public float Resonance(float hertz)
+    {
+        if (Formant.Hertz == 0)
+            return 1;
+        var octaves = MathF.Log2(hertz / Formant.Hertz);
+        return 1 + Formant.Boost * MathF.Exp(-octaves * octaves);
+    }
 }

@@ -36,11 +36,14 @@ internal sealed unsafe class Loudspeaker : IDisposable
     public void Update(float masterVolume, bool isPaused)
     {
         Mixer.MasterVolume = masterVolume;
-        if (isPaused && !_isPaused)
+
+        // The stream is paused only once the sound has faded out, and fades in after it runs again: a cut either way clicks.
+        Mixer.IsHushed = isPaused;
+        if (isPaused && !_isPaused && Mixer.IsSilent)
             Raylib.PauseAudioStream(_stream);
         else if (!isPaused && _isPaused)
             Raylib.ResumeAudioStream(_stream);
-        _isPaused = isPaused;
+        _isPaused = isPaused && (_isPaused || Mixer.IsSilent);
     }
 
     public void Dispose()

@@ -7,14 +7,24 @@ public sealed class Mixer : IAudioOutput
 {
     private const int MostVoices = 32;
 
+    /// <summary>A voice that is stopped fades out over this many samples (5 ms): a wave cut off at its height clicks.</summary>
+    public const int FadeOut = AudioClip.SampleRate / 200;
+
     // Below this the sum is left as it is; above, it is bent so that it never reaches full scale.
     private const float Knee = 0.7f;
 
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = new(MostVoices);
     private readonly Dictionary<AudioClip, Task<float[]>> _samples = [];
+    private float _hush = 1;
 
     public float MasterVolume { get; set; } = 1;
+
+    /// <summary>Fades everything out, and back in when cleared, as the sound device is about to stop or has started again.</summary>
+    public bool IsHushed { get; set; }
+
+    /// <summary>Hushed, and faded all the way out.</summary>
+    public bool IsSilent => IsHushed && _hush == 0;
 
     /// <summary>A clip is synthesised away from the game's thread, and its voices wait for that.</summary>
     public Task<float[]> Prepare(AudioClip clip) =>
@@ -25,8 +35,10 @@ public sealed class Mixer : IAudioOutput
         var voice = new Voice(source, Prepare(clip), isOneShot);
         lock (_gate)
         {
-            if (_voices.Count == MostVoices)
-                _voices.RemoveAt(Math.Max(0, _voices.FindIndex(static old => !old.Loops)));
+            // The oldest effect makes way, rather than the music.
+            var sounding = _voices.Where(static old => !old.IsEnding).ToList();
+            if (sounding.Count >= MostVoices)
+                (sounding.Find(static old => !old.Loops) ?? sounding[0]).End();
             _voices.Add(voice);
         }
     }
@@ -35,10 +47,10 @@ public sealed class Mixer : IAudioOutput
     {
         lock (_gate)
         {
-            for (var i = _voices.Count - 1; i >= 0; i--)
+            foreach (var voice in _voices)
             {
-                if (_voices[i].Source == source)
-                    _voices.RemoveAt(i);
+                if (voice.Source == source)
+                    voice.End();
             }
         }
     }
@@ -56,8 +68,11 @@ public sealed class Mixer : IAudioOutput
             }
         }
 
+        var (hushed, step) = (IsHushed, 1f / FadeOut);
         foreach (ref var sample in output)
         {
+            _hush = Math.Clamp(_hush + (hushed ? -step : step), 0, 1);
+            sample *= _hush;
             var over = MathF.Abs(sample) - Knee;
             if (over > 0)
                 sample = MathF.CopySign(Knee + (1 - Knee) * over / (over + 1 - Knee), sample);
@@ -81,16 +96,22 @@ public sealed class Mixer : IAudioOutput
     {
         private double _position;
         private float? _gain;
+        private int? _fadeLeft;
 
         public AudioSource Source => source;
 
         public bool Loops => source.Loop && !isOneShot;
 
+        public bool IsEnding => _fadeLeft is not null;
+
+        /// <summary>Fades out, or goes at once if it has not been heard yet.</summary>
+        public void End() => _fadeLeft ??= _gain is null ? 0 : FadeOut;
+
         /// <summary>False once it has ended.</summary>
         public bool AddTo(Span<float> output, float masterVolume)
         {
-            if (!clip.IsCompleted)
-                return true;
+            if (!clip.IsCompleted || _fadeLeft == 0)
+                return _fadeLeft != 0;
             var (samples, loops, pitch) = (clip.Result, Loops, Math.Max(0, source.Pitch));
             if (samples.Length == 0)
                 return false;
@@ -107,11 +128,22 @@ public sealed class Mixer : IAudioOutput
                 _position %= samples.Length;
                 var at = (int)_position;
                 var next = at + 1 < samples.Length ? samples[at + 1] : loops ? samples[0] : 0;
-                sum += float.Lerp(samples[at], next, (float)(_position - at)) * (gain += glide);
+                sum += float.Lerp(samples[at], next, (float)(_position - at)) * (gain += glide) * Fade();
                 _position += pitch;
+                if (_fadeLeft == 0)
+                    return false;
             }
 
             return true;
+        }
+
+        /// <summary>The share of the volume left to a voice that is ending, one sample further down.</summary>
+        private float Fade()
+        {
+            if (_fadeLeft is not { } left)
+                return 1;
+            _fadeLeft = left - 1;
+            return left / (float)FadeOut;
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Draw(int width, int height, Quality quality)
     {
-        var animators = Shown<Animator>.All;
+        var animators = Enabled<Animator>.All;
         try
         {
             for (var i = 0; i < animators.Count; i++)

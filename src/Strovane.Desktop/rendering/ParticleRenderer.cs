@@ -17,7 +17,7 @@ internal sealed unsafe class ParticleRenderer : IDisposable
     public void Draw(View view)
     {
         _particles.Clear();
-        var emitters = Shown<ParticleEmitter>.All;
+        var emitters = Enabled<ParticleEmitter>.All;
         for (var i = 0; i < emitters.Count; i++)
             emitters[i].Collect(_particles);
         if (_particles.Count == 0)

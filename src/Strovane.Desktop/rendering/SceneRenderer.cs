@@ -64,7 +64,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private void Gather()
     {
         _list.Begin();
-        var (meshes, batches) = (Shown<MeshRenderer>.All, Shown<PieceBatch>.All);
+        var (meshes, batches) = (Enabled<MeshRenderer>.All, Enabled<PieceBatch>.All);
         for (var i = 0; i < meshes.Count; i++)
             _list.Add(meshes[i], _view, meshes[i].IsStatic);
         for (var i = 0; i < batches.Count; i++)

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Strovane.Desktop;
 
 /// <summary>Plays and draws frames at the game's rate until something asks it to end.</summary>
-internal sealed class GameLoop(Runtime runtime, FrameRenderer renderer, Loudspeaker? loudspeaker, QuitSignals signals)
+internal sealed class GameLoop(Runtime runtime, GameWindow window, FrameRenderer renderer, Loudspeaker? loudspeaker, QuitSignals signals)
 {
     private const int MinimisedNapMilliseconds = 150;
     private const int MillisecondsBetweenPolls = 8;
@@ -12,7 +12,7 @@ internal sealed class GameLoop(Runtime runtime, FrameRenderer renderer, Loudspea
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly WindowLife _life = new(runtime);
-    private readonly WindowInput _input = new(runtime.Input);
+    private readonly WindowInput _input = new(runtime.Input, window.ToggleFullscreen);
     private readonly QualityChooser _quality = (QualityChooser)runtime.Host.Service<IQualityChooser>();
     private double _lastFrameAt;
     private double _nextFrameAt;
@@ -56,6 +56,7 @@ internal sealed class GameLoop(Runtime runtime, FrameRenderer renderer, Loudspea
     private void PlayFrame()
     {
         var began = Now;
+        window.Observe();
         runtime.ScreenSize = GameWindow.PixelSize;
         runtime.Step((float)(began - _lastFrameAt));
         _lastFrameAt = began;

@@ -17,7 +17,7 @@ public sealed class MeshRenderer : Renderer
     /// <summary>It may be shown and hidden but never moves, so its shadow can be cached.</summary>
     public bool IsStatic { get; init; }
 
-    protected override void OnEnable() => Shown<MeshRenderer>.Add(this);
+    protected override void OnEnable() => Enabled<MeshRenderer>.Add(this);
 
-    protected override void OnDisable() => Shown<MeshRenderer>.Remove(this);
+    protected override void OnDisable() => Enabled<MeshRenderer>.Remove(this);
 }

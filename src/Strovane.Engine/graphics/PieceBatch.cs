@@ -32,7 +32,7 @@ public sealed class PieceBatch(Func<PieceFace[][]> buildFaces) : Component
 
     internal void NoteChange(int index) => _chunkVersions[index / ChunkSize] = ++Version;
 
-    protected override void OnEnable() => Shown<PieceBatch>.Add(this);
+    protected override void OnEnable() => Enabled<PieceBatch>.Add(this);
 
-    protected override void OnDisable() => Shown<PieceBatch>.Remove(this);
+    protected override void OnDisable() => Enabled<PieceBatch>.Remove(this);
 }

@@ -42,8 +42,8 @@ public sealed partial class Runtime
     {
         if (_current != this)
             return;
-        Stage.Broadcast(Callback.Quit);
-        Stage.Close(includeKept: true);
+        OpenScene.Broadcast(Callback.Quit);
+        OpenScene.Close(includeKept: true);
         Store.Flush();
         Dispose();
     }
@@ -58,7 +58,7 @@ public sealed partial class Runtime
 
     private void Announce(Callback callback)
     {
-        Stage.Broadcast(callback);
+        OpenScene.Broadcast(callback);
 
         // No frame may follow to write what the handlers stored.
         if (callback is Callback.FocusLost or Callback.Paused)

@@ -32,12 +32,12 @@ public sealed partial class Runtime : IDisposable
     public SceneObject? Foreground { get; set; }
 
     /// <summary>Rises with every scene, for caches that should not outlive one.</summary>
-    public int ScenesOpened => Stage.ScenesOpened;
+    public int ScenesOpened => OpenScene.ScenesOpened;
 
     /// <summary>A simulated clock should hold still while this is true.</summary>
     public bool IsWaitingForNetwork => Requests.IsWaiting;
 
-    internal Stage Stage { get; } = new();
+    internal OpenScene OpenScene { get; } = new();
 
     internal ComponentLoop Loop { get; } = new();
 
@@ -65,7 +65,7 @@ public sealed partial class Runtime : IDisposable
         if (game.Rules is not null)
             ClassWideValues.Reset(game.Rules);
         if (game.Scenes.Count > 0)
-            runtime.Stage.Open(game.Scenes[0]);
+            runtime.OpenScene.Open(game.Scenes[0]);
         return runtime;
     }
 
@@ -79,7 +79,7 @@ public sealed partial class Runtime : IDisposable
             StepForeground(foreground);
         else
             StepGame();
-        Stage.DestroyDoomed();
+        OpenScene.DestroyDoomed();
         Interface.Settle();
         Store.FlushIfRequested();
     }
@@ -89,14 +89,14 @@ public sealed partial class Runtime : IDisposable
     {
         if (_current != this)
             return;
-        Stage.Roots.ForEach(root => root.Abandon());
+        OpenScene.Roots.ForEach(root => root.Abandon());
         Ended?.Invoke();
         _current = null;
     }
 
     private void StepGame()
     {
-        Stage.FinishLoads();
+        OpenScene.FinishLoads();
         Requests.Deliver();
         Loop.RunStarts();
         Interface.BeginFrame();

@@ -8,7 +8,7 @@ public static class Assets
     public static AssetLoad Load(string key, Action<AssetLoad> onDone)
     {
         var load = new AssetLoad(key, onDone);
-        Runtime.Current.Stage.Request(load);
+        Runtime.Current.OpenScene.Request(load);
         return load;
     }
 

@@ -36,7 +36,7 @@ public abstract partial class Component : IDestroyable
     internal FramePhases ListedIn { get; set; }
 
     /// <summary>Removes this component, not its object, at the end of the frame.</summary>
-    public void Destroy() => Runtime.Current.Stage.DestroyLater(this);
+    public void Destroy() => Runtime.Current.OpenScene.DestroyLater(this);
 
     public void DestroyNow()
     {

@@ -94,7 +94,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
         Parent = parent;
         _isSceneRoot = parent is null;
         if (parent is null)
-            Runtime.Current.Stage.Roots.Add(this);
+            Runtime.Current.OpenScene.Roots.Add(this);
         else
             (parent._children ??= []).Add(this);
         MarkMoved();
@@ -127,7 +127,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
     }
 
     /// <summary>Destroys the object and all below it at the end of the frame.</summary>
-    public void Destroy() => Runtime.Current.Stage.DestroyLater(this);
+    public void Destroy() => Runtime.Current.OpenScene.DestroyLater(this);
 
     public void DestroyNow()
     {
@@ -179,7 +179,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
     private void Unlink()
     {
         if (_isSceneRoot)
-            Runtime.Current.Stage.Roots.Remove(this);
+            Runtime.Current.OpenScene.Roots.Remove(this);
         Parent?._children!.Remove(this);
         _isSceneRoot = false;
     }
@@ -190,7 +190,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
             return;
 
         // Callbacks may rearrange the hierarchy, so they run from a list that was made before the first of them.
-        var affected = Runtime.Current.Stage.Affected;
+        var affected = Runtime.Current.OpenScene.Affected;
         var first = affected.Count;
         CollectComponents(affected);
         for (int i = first, end = affected.Count; i < end; i++)

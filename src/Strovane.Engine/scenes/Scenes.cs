@@ -3,19 +3,19 @@ namespace Strovane.Engine;
 /// <summary>Opens scenes and searches the open one. A newer load replaces one that is still pending.</summary>
 public static class Scenes
 {
-    public static string ActiveName => Runtime.Current.Stage.SceneName;
+    public static string ActiveName => Runtime.Current.OpenScene.SceneName;
 
     /// <summary>The objects at the top of the hierarchy, the kept ones included.</summary>
-    public static IReadOnlyList<SceneObject> Roots => Runtime.Current.Stage.Roots;
+    public static IReadOnlyList<SceneObject> Roots => Runtime.Current.OpenScene.Roots;
 
     public static SceneLoad Load(string name, bool allowActivation = true) =>
-        Runtime.Current.Stage.Request(
+        Runtime.Current.OpenScene.Request(
             Runtime.Current.Game.Scenes.FirstOrDefault(scene => scene.Name == name)
                 ?? throw new ArgumentException($"No scene is named {name}."),
             allowActivation);
 
     public static SceneLoad Load(int buildPosition, bool allowActivation = true) =>
-        Runtime.Current.Stage.Request(Runtime.Current.Game.Scenes[buildPosition], allowActivation);
+        Runtime.Current.OpenScene.Request(Runtime.Current.Game.Scenes[buildPosition], allowActivation);
 
     /// <summary>Puts a detached object into the open scene, which creates its components if it is active.</summary>
     public static SceneObject Place(SceneObject detached)

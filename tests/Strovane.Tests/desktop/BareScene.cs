@@ -3,10 +3,11 @@ namespace Strovane.Tests;
 /// <summary>A running engine with an empty scene, on the desktop's host.</summary>
 internal sealed class BareScene : ILogSink, IDisposable
 {
-    public BareScene()
+    public BareScene(IAudioOutput? audio = null)
     {
         var game = new GameDefinition { Scenes = { new SceneDefinition("bare", () => new SceneObject("root")) } };
-        Runtime = Runtime.Launch(DesktopHost.Create(new GameOptions { DataFolder = Folder }, TimeProvider.System, seed: 1, this), game);
+        var host = DesktopHost.Create(new GameOptions { DataFolder = Folder }, TimeProvider.System, seed: 1, this);
+        Runtime = Runtime.Launch(host with { Audio = audio ?? host.Audio }, game);
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("strovane-").FullName;

@@ -92,6 +92,7 @@ public sealed class DesktopHostTests : IDisposable
         Assert.InRange(heard[0], 0.9f, 0.9999f);
         Assert.Equal([0.3f, 0.1f, 0.2f, 0.3f, 0.1f], heard[2..]);
         mixer.Stop(music);
+        Listening.Feed(mixer, new float[Mixer.FadeOut]);
         mixer.Fill(heard);
         Assert.Equal(new float[7], heard);
     }

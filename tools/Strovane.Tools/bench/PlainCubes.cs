@@ -48,7 +48,7 @@ internal sealed unsafe class PlainCubes : IDisposable
     /// <summary>Takes the pieces that show now.</summary>
     public void Gather() => _boxes =
     [
-        .. Shown<PieceBatch>.All.SelectMany(batch => batch.Pieces.Where(piece => piece.IsRunning).Select(piece => BoxOf(piece, batch))),
+        .. Enabled<PieceBatch>.All.SelectMany(batch => batch.Pieces.Where(piece => piece.IsRunning).Select(piece => BoxOf(piece, batch))),
     ];
 
     public void Draw(Engine.Camera camera)

@@ -27,10 +27,10 @@ public sealed class Overtaking(SceneObject model, float aside, float length) : C
     protected override void OnEnable()
     {
         (_isAside, _isNew) = (false, true);
-        Shown<Overtaking>.Add(this);
+        Enabled<Overtaking>.Add(this);
     }
 
-    protected override void OnDisable() => Shown<Overtaking>.Remove(this);
+    protected override void OnDisable() => Enabled<Overtaking>.Remove(this);
 
     protected override void OnLateFrame()
     {
@@ -59,7 +59,7 @@ public sealed class Overtaking(SceneObject model, float aside, float length) : C
     private float Crowding(float laneZ)
     {
         var crowding = 0f;
-        var traffic = Shown<Overtaking>.All;
+        var traffic = Enabled<Overtaking>.All;
         for (var i = 0; i < traffic.Count; i++)
         {
             var other = traffic[i];

@@ -7,11 +7,11 @@ public sealed partial class Masonry
 
     /// <summary>
     /// Upright ribs with recessed bays between them, each one brick wide. Straight sides must be whole numbers of bricks long;
-    /// an odd number begins and ends with a rib.
+    /// an odd number begins and ends with a rib. A deeper recess, as a share of a brick's length, makes the ribs stand out as piers.
     /// </summary>
-    public void Ribbed(Plan plan, float y, float height, Pattern ribs, Pattern bays)
+    public void Ribbed(Plan plan, float y, float height, Pattern ribs, Pattern bays, float recessOfBays = RecessOfBays)
     {
-        var recess = Bond.Length * RecessOfBays;
+        var recess = Bond.Length * recessOfBays;
         var sides = plan.Sides.Select((side, i) => new PlanSide(u => side.At(u) + plan.Inward(i, u) * recess, isCurved: false));
         var behind = new Plan([.. sides], plan.IsClosed);
         With(Bond with { IsStaggered = false }, () =>

@@ -4,10 +4,10 @@ namespace Strovane.Content;
 public sealed partial class BrandenburgGate : Monument
 {
     private const float Step = 0.3f;
-    private const float Architrave = 8.7f;
+    private const float Architrave = 7.9f;
     private const float Cornice = Architrave + 1.95f;
-    private const float AtticTop = Cornice + 1.65f;
-    private const float Roof = AtticTop + 1.1f;
+    private const float AtticTop = Cornice + 1.4f;
+    private const float Roof = AtticTop + 0.95f;
 
     private static readonly Stone Sand = Stone.Of("#EBD5A4");
     private static readonly Stone Pale = Stone.Of("#F6E8C4");
@@ -42,19 +42,22 @@ public sealed partial class BrandenburgGate : Monument
         m.At(new Vector3(0, Roof, -0.7f), default, () => m.With(m.Bond with { Length = 5 }, () => Quadriga(m)));
     }
 
-    /// <summary>Six piers, each between two columns, leave five passages; the middle one is wider.</summary>
+    /// <summary>
+    /// Six walls, each running back from a column to its twin, leave five passages; the middle one is wider. The walls are
+    /// broader than the columns, so that their faces show beside each shaft and the passages read as passages.
+    /// </summary>
     private static void Passages(Masonry m)
     {
-        foreach (var x in new[] { 1.75f, 4.45f, 7.15f })
+        foreach (var (x, thickness) in new[] { (1.75f, 1.2f), (4.45f, 1.2f), (7.15f, 1.4f) })
         {
             m.MirrorX(() =>
             {
-                var pier = Plan.Line(new(x + 0.35f, -1.15f), new(x + 0.35f, 1.15f));
-                m.With(m.Bond with { Thickness = 0.7f, Course = 0.84f }, () => m.Walls(pier, Step, Architrave - Step, Shade));
+                var pier = Plan.Line(new(x + thickness / 2, -1.6f), new(x + thickness / 2, 1.6f));
+                m.With(m.Bond with { Thickness = thickness, Course = 0.84f }, () => m.Walls(pier, Step, Architrave - Step, Shade));
                 m.MirrorZ(() =>
                 {
-                    m.Collar(new Vector3(x, Step, -1.95f), 0.82f, 0.66f, 0.4f, Sand);
-                    m.Column(new Vector3(x, Step + 0.4f, -1.95f), 0.62f, Architrave - Step - 0.4f, Pale, capital: Sand, drums: 9);
+                    m.Collar(new Vector3(x, Step, -1.95f), 0.72f, 0.56f, 0.4f, Sand);
+                    m.Column(new Vector3(x, Step + 0.4f, -1.95f), 0.52f, Architrave - Step - 0.4f, Pale, capital: Sand, drums: 9);
                 });
             });
         }
@@ -74,10 +77,36 @@ public sealed partial class BrandenburgGate : Monument
         m.Block(Plan.Rect(15, 4.2f), Cornice, AtticTop - Cornice, Sand, lid: Shade);
         m.Block(Plan.Rect(10.6f, 4.5f), AtticTop, 0.5f, Sand);
         m.Walls(Plan.Line(new(-3.6f, -2.65f), new(3.6f, -2.65f)), Cornice, AtticTop + 0.5f - Cornice, Pale,
-            new Opening(5, 0.55f, 1.05f, Arch.Flat, Fill: Triglyph));
-        m.Row(7, 0.66f, () => m.Ball(new Vector3(0, Cornice + 1, -2.55f), new Vector3(0.19f, 0.44f, 0.16f), Pale));
+            new Opening(6.2f, 0.5f, 1.15f, Arch.Flat, Fill: Triglyph));
+        Procession(m, new Vector3(0, Cornice + 0.55f, -2.62f));
         m.With(m.Bond with { Length = 1.3f }, () =>
             m.Slab(Plan.Rect(8, 5.2f).At(0, -0.25f), AtticTop + 0.5f, Roof - AtticTop - 0.5f, Pale));
+    }
+
+    /// <summary>
+    /// The relief of the attic: a goddess in her chariot in the middle, its horses stepping out to either side, and robed figures
+    /// walking toward her from both ends. Each is a flat cut-out standing proud of the dark panel.
+    /// </summary>
+    private static void Procession(Masonry m, Vector3 panel)
+    {
+        void Cut(float x, Vector2[] outline) => m.Plate(panel + new Vector3(x, 0, 0), outline, 0.08f, Pale);
+        m.Disc(panel + new Vector3(0, 0.2f, 0), 0.2f, 0.1f, Pale);
+        Cut(0, [new(-0.32f, 0.22f), new(0.32f, 0.22f), new(0.26f, 0.56f), new(-0.3f, 0.5f)]);
+        Cut(0, [new(-0.12f, 0.55f), new(0.12f, 0.55f), new(0.08f, 0.94f), new(-0.08f, 0.94f)]);
+        m.Disc(panel + new Vector3(0, 1.02f, 0), 0.085f, 0.08f, Pale);
+        m.MirrorX(() =>
+        {
+            Cut(0, [new(0.45f, 0.42f), new(0.55f, 0.3f), new(1.05f, 0.3f), new(1.15f, 0.44f), new(1.05f, 0.6f), new(0.52f, 0.6f)]);
+            Cut(0, [new(0.52f, 0), new(0.6f, 0), new(0.62f, 0.34f), new(0.52f, 0.34f)]);
+            Cut(0, [new(0.98f, 0), new(1.06f, 0), new(1.1f, 0.34f), new(0.98f, 0.34f)]);
+            Cut(0, [new(1.02f, 0.5f), new(1.15f, 0.44f), new(1.34f, 0.84f), new(1.2f, 0.92f)]);
+            Cut(0, [new(1.2f, 0.92f), new(1.3f, 0.8f), new(1.46f, 0.7f), new(1.42f, 0.82f)]);
+            foreach (var x in new[] { 1.8f, 2.3f, 2.8f })
+            {
+                Cut(x, [new(-0.15f, 0), new(0.15f, 0), new(0.08f, 0.74f), new(-0.08f, 0.74f)]);
+                m.Disc(panel + new Vector3(x, 0.85f, 0), 0.1f, 0.08f, Pale);
+            }
+        });
     }
 
     /// <summary>The team fans out, so that the horses show their profiles from the front.</summary>

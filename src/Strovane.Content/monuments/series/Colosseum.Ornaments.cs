@@ -7,9 +7,9 @@ public sealed partial class Colosseum
 
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Legion standards", Standard, new(-2.3f, 0, -9.1f), new(2.3f, 0, -9.1f)),
-        new("Emperor's statue", Emperor, new Vector3(-9.6f, 0, -8.6f)),
-        new("Arena braziers", Brazier, new(7, 0, -5.8f), new(8.8f, 0, -3.3f), new(-5.9f, 0, -7.9f)),
+        new("Legion standards", Standard, new(-2.8f, 0, -10.8f), new(2.8f, 0, -10.8f)),
+        new("Emperor's statue", Emperor, new Vector3(-11.4f, 0, -10.1f)),
+        new("Arena braziers", Brazier, new(8.5f, 0, -6.8f), new(10.6f, 0, -3.9f), new(-7.1f, 0, -9.3f)),
         new("Imperial banners", Banner,
             [.. Enumerable.Range(0, 7).Select(i => Pier(LastAtticBay - 2 * i, 0.3f, Attic + AtticHeight + Cornice))]),
     ];

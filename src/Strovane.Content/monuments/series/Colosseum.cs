@@ -3,21 +3,22 @@ namespace Strovane.Content;
 /// <summary>As it stands today: the tall outer wall on the left, broken away on the right to bare the inner ring and the seats.</summary>
 public sealed partial class Colosseum : Monument
 {
-    private const float Long = 10.4f;
-    private const float Short = 8.7f;
-    private const int Bays = 28;
-    private const float Arcade = 2.7f;
+    // The real oval is 189 by 156 m and 48 m high: wider and lower than a drum.
+    private const float Long = 12.6f;
+    private const float Short = 10.3f;
+    private const int Bays = 32;
+    private const float Arcade = 2.55f;
     private const float Cornice = 0.35f;
     private const float Tier = Arcade + Cornice;
     private const float Attic = 3 * Tier;
     private const float AtticHeight = 2.7f;
 
     // Distances inward from the outer wall.
-    private const float InnerRing = 1.5f;
-    private const float Arena = 5.4f;
+    private const float InnerRing = 1.6f;
+    private const float Arena = 6.4f;
 
     // Bays are counted from the middle of the front, to the right. The attic spans these; each tier below reaches one bay further.
-    private const int FirstAtticBay = -16;
+    private const int FirstAtticBay = -18;
     private const int LastAtticBay = -2;
 
     private static readonly Stone Travertine = Stone.Of("#EDCF9A");
@@ -36,7 +37,7 @@ public sealed partial class Colosseum : Monument
 
     public override int Units => 2;
 
-    public override Bond Bond => new(0.85f, 0.45f, 0.6f);
+    public override Bond Bond => new(0.95f, 0.45f, 0.6f);
 
     public override float Access => 30;
 
@@ -55,32 +56,49 @@ public sealed partial class Colosseum : Monument
         for (var tier = 0; tier < 3; tier++)
         {
             var (first, end, y) = (FirstAtticBay - 3 + tier, LastAtticBay + 4 - tier, tier * Tier);
-            m.Walls(Run(first, end), y, Arcade, Travertine, new Opening(1.3f, 0, 2.25f, Fill: Gloom));
+            m.Walls(Run(first, end), y, Arcade, Travertine, new Opening(1.4f, 0, 2.1f, Fill: Gloom));
             Ledge(m, first, end, inset: 0, y + Arcade);
-            Buttresses(m, first, end, y, Tier);
+            BrokenEnds(m, first, end, y, Tier);
             for (var bay = first; bay <= end; bay++)
-                m.Column(Pier(bay, -0.02f, y), 0.2f, Arcade, Trim, drums: 2);
+                HalfColumn(m, bay, y);
         }
 
         // Every other bay of the attic has a small square window.
         var window = new Opening(0.65f, 0.9f, 0.9f, Arch.Flat).On([.. Enumerable.Range(0, Bays / 2).Select(bay => 2 * bay)]);
         m.Walls(Run(FirstAtticBay, LastAtticBay + 1), Attic, AtticHeight, Travertine, window);
         Ledge(m, FirstAtticBay, LastAtticBay + 1, inset: 0, Attic + AtticHeight);
-        Buttresses(m, FirstAtticBay, LastAtticBay + 1, Attic, AtticHeight + Cornice);
+        BrokenEnds(m, FirstAtticBay, LastAtticBay + 1, Attic, AtticHeight + Cornice);
         for (var bay = FirstAtticBay; bay <= LastAtticBay + 1; bay++)
             m.Column(Pier(bay, 0.02f, Attic), 0.18f, AtticHeight, Trim, taper: 1, drums: 2);
     }
 
-    /// <summary>The wedges that prop both broken ends; from tier to tier they make one long slope.</summary>
-    private static void Buttresses(Masonry m, int first, int end, float y, float height)
+    /// <summary>
+    /// Where the ring broke away, each tier ends in a stump of a bay, jagged course by course; it stands on the bay of the tier
+    /// below, which reaches one bay further.
+    /// </summary>
+    private static void BrokenEnds(Masonry m, int first, int end, float y, float height)
     {
-        m.Loft(t => (Plan.Line(Corner(end), Vector2.Lerp(Corner(end + 1), Corner(end), t * 0.98f)), y + height * t), Travertine);
-        m.Loft(t => (Plan.Line(Vector2.Lerp(Corner(first - 1), Corner(first), t * 0.98f), Corner(first)), y + height * t), Travertine);
+        float[] left = [0.85f, 0.6f, 0.3f, 0.45f, 0.15f];
+        for (var piece = 0; piece < left.Length; piece++)
+        {
+            var (from, to) = ((float)piece / left.Length, (piece + 1f) / left.Length);
+            var courses = Math.Max(1, (int)MathF.Round(left[piece] * height / m.Bond.Course));
+            m.Walls(Plan.Line(Along(end, from), Along(end, to)), y, courses * m.Bond.Course, Travertine);
+            m.Walls(Plan.Line(Along(first - 1, 1 - to), Along(first - 1, 1 - from)), y, courses * m.Bond.Course, Travertine);
+        }
+    }
+
+    /// <summary>An engaged column on its base, standing half out of the pier with its capital under the ledge.</summary>
+    private static void HalfColumn(Masonry m, int bay, float y)
+    {
+        var foot = Pier(bay, -0.12f, y);
+        m.Box(foot, new Vector3(0.62f, 0.22f, 0.62f), Trim);
+        m.Column(foot with { Y = y + 0.22f }, 0.25f, Arcade - 0.22f, Trim, capital: Trim, taper: 0.92f, drums: 2);
     }
 
     private static void InnerWall(Masonry m)
     {
-        var arch = new Opening(1.1f, 0, 2.25f, Fill: Gloom);
+        var arch = new Opening(1.1f, 0, 2.1f, Fill: Gloom);
         for (var tier = 0; tier < 2; tier++)
         {
             // Behind the outer wall it only carries the seats, so it is laid in big blocks there.
@@ -125,6 +143,8 @@ public sealed partial class Colosseum : Monument
         Plan.Line([.. Enumerable.Range(first, end - first + 1).Select(bay => Corner(bay, inset))]);
 
     private static Vector3 Pier(int bay, float inset, float y) => new(Corner(bay, inset).X, y, Corner(bay, inset).Y);
+
+    private static Vector2 Along(int bay, float t) => Vector2.Lerp(Corner(bay), Corner(bay + 1), t);
 
     private static Vector2 Corner(int bay, float inset = 0)
     {

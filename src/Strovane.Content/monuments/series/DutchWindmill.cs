@@ -1,12 +1,17 @@
 namespace Strovane.Content;
 
-/// <summary>A thatched mill on a brick base, with a stage round its waist and four lattice sails.</summary>
+/// <summary>
+/// A thatched mill on a brick base, with a stage round its waist, four lattice sails and the tail pole that turns the cap.
+/// </summary>
 public sealed partial class DutchWindmill : Monument
 {
     private const float Gallery = 8.4f;
     private const float GalleryRadius = 7.4f;
     private const float Curb = 20.4f;
     private const float SailLength = 13;
+
+    // The miller has winded the cap a little off the front, so that the tail pole shows against the sky behind.
+    private const float CapTurn = -36;
 
     private static readonly Vector3 Hub = new(0, Curb + 1.5f, -4.9f);
 
@@ -48,8 +53,12 @@ public sealed partial class DutchWindmill : Monument
         Base(m);
         ReefingStage(m);
         Smock(m);
-        Cap(m);
-        m.Hung(Hub.Y, () => Sails(m));
+        m.At(default, new Vector3(0, CapTurn, 0), () =>
+        {
+            Cap(m);
+            m.Hung(Curb + 0.9f, () => TailPole(m));
+            m.Hung(Hub.Y, () => Sails(m));
+        });
         m.At(-7.3f, -0.6f, () => MillersHouse(m));
     }
 
@@ -96,6 +105,31 @@ public sealed partial class DutchWindmill : Monument
         m.Ball(new Vector3(0, Curb + 4.2f, 0), new Vector3(0.35f), White);
         Vector2[] board = [new(0, -1), new(1.5f, -0.5f), new(1.7f, 0.6f), new(-1.7f, 0.6f), new(-1.5f, -0.5f)];
         m.Hung(Curb, () => m.Plate(new Vector3(0, Curb, -3.8f), board, 0.2f, Green));
+    }
+
+    /// <summary>
+    /// The tail runs from the back of the cap down to the stage, propped by two struts; the winding wheel at its foot stands on
+    /// the stage, where the miller winds the cap into the wind.
+    /// </summary>
+    private static void TailPole(Masonry m)
+    {
+        var (top, foot, wheel) = (new Vector3(0, Curb + 0.7f, 3.7f), new Vector3(0, Gallery + 1.6f, 6.6f), 1.25f);
+        m.Beam(top, foot, 0.36f, Timber);
+        var brace = Vector3.Lerp(top, foot, 0.45f);
+        m.MirrorX(() => m.Beam(new Vector3(2.6f, Curb + 0.5f, 2.1f), brace, 0.2f, Timber));
+        var hub = new Vector3(0, Gallery + 0.3f + wheel, 6.75f);
+        m.At(hub, default, () =>
+        {
+            for (var rim = 0; rim < 12; rim++)
+            {
+                var (from, to) = (Plan.Bearing(rim * 30) * wheel, Plan.Bearing(rim * 30 + 30) * wheel);
+                m.Beam(new Vector3(from, 0), new Vector3(to, 0), 0.16f, Timber);
+            }
+
+            foreach (var spoke in new[] { 0, 45, 90, 135 })
+                m.Beam(new Vector3(Plan.Bearing(spoke) * wheel, 0), new Vector3(Plan.Bearing(spoke + 180) * wheel, 0), 0.1f, Timber);
+            m.Disc(default, 0.2f, 0.24f, Green);
+        });
     }
 
     private static void Sails(Masonry m)

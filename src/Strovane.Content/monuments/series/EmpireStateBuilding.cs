@@ -7,13 +7,17 @@ public sealed partial class EmpireStateBuilding : Monument
     private const float Module = 0.4f;
     private const float Coping = 0.24f;
     private const float BaseRoof = 2.9f;
-    private const float Observatory = 28.3f;
-    private const float MastHead = 32.6f;
+    private const float ShaftTop = 26.2f;
+    private const float Observatory = ShaftTop + 4.9f;
+    private const float MastHead = Observatory + 4.3f;
+
+    // The limestone piers stand well proud of the windows and their dark spandrels, so that every face reads in upright stripes.
+    private const float PierDepth = 0.3f;
 
     private static readonly Stone Limestone = Stone.Of("#F5E8CD");
     private static readonly Stone Roofing = Stone.Of("#DCC9A4");
     private static readonly Stone Window = Stone.Of("#35577F", Finish.Gloss);
-    private static readonly Stone Spandrel = Stone.Of("#8492A6");
+    private static readonly Stone Spandrel = Stone.Of("#6A7A92");
     private static readonly Stone Steel = Stone.Of("#D5DEE8", Finish.Gloss);
     private static readonly Stone Pane = Stone.Glass("#4A8FD0");
     private static readonly Stone Cedar = Stone.Of("#C08450");
@@ -44,9 +48,9 @@ public sealed partial class EmpireStateBuilding : Monument
 
         // The shaft's wings stop short, and the bay between them runs on into the crown.
         var centreGlazed = new Pattern(spot => spot.Side == 2 && spot.Course % 2 == 0 ? Pane : Storeys.At(spot));
-        Tier(m, Winged(wing: 5, court: 7, depth: 11), 8.6f, 23.4f, centreGlazed);
-        Tier(m, Modules(13, 9), 23.4f, 26.3f);
-        Tier(m, Modules(11, 7), 26.3f, Observatory - 0.2f);
+        Tier(m, Winged(wing: 5, court: 7, depth: 11), 8.6f, ShaftTop, centreGlazed);
+        Tier(m, Modules(13, 9), ShaftTop, ShaftTop + 2.9f);
+        Tier(m, Modules(11, 7), ShaftTop + 2.9f, Observatory - 0.2f);
         MooringMast(m);
         m.MirrorX(() => m.MirrorZ(() => WaterTank(m, new Vector3(6.35f, BaseRoof, 3.2f))));
     }
@@ -63,7 +67,7 @@ public sealed partial class EmpireStateBuilding : Monument
 
     private static void Tier(Masonry m, Plan plan, float from, float to, Pattern? bays = null)
     {
-        m.Ribbed(plan, from, to - from - Coping, Limestone, bays ?? Storeys);
+        m.Ribbed(plan, from, to - from - Coping, Limestone, bays ?? Storeys, PierDepth);
         m.With(m.Bond with { Length = plan.Perimeter > 20 ? 2.6f : 1.4f }, () => m.Slab(plan, to - Coping, Coping, Roofing));
     }
 

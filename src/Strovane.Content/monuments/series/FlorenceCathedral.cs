@@ -1,6 +1,6 @@
 namespace Strovane.Content;
 
-/// <summary>A marble nave under the great ribbed dome, with the bell tower beside its front.</summary>
+/// <summary>A marble nave under the great ribbed dome, with the bell tower standing free beside its front.</summary>
 /// <remarks>It is drawn with its west front toward -z, then turned so that the south flank shows: bell tower left, dome right.</remarks>
 public sealed partial class FlorenceCathedral : Monument
 {
@@ -14,6 +14,9 @@ public sealed partial class FlorenceCathedral : Monument
     private const float NaveEaves = 10.2f;
     private const float DrumFoot = 11.8f;
     private const float DomeFoot = 15.6f;
+
+    // The bell tower stands free of the south aisle and a little behind the front, across a lane half its own width.
+    private const float TowerX = 9.1f;
 
     private static readonly Stone White = Stone.Of("#FBF6EA");
     private static readonly Stone Green = Stone.Of("#4C8570");
@@ -55,7 +58,7 @@ public sealed partial class FlorenceCathedral : Monument
             Crossing(m);
             GreatDome(m);
         });
-        m.In(new Section("floor_10Bricks", Access: 70), () => m.At(7, WestFront + 1.6f, () => BellTower(m)));
+        m.In(new Section("floor_10Bricks", Access: 70), () => m.At(TowerX, WestFront + 2.4f, () => BellTower(m)));
     });
 
     private static void Nave(Masonry m)

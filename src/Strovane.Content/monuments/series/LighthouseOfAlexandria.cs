@@ -1,6 +1,6 @@
 namespace Strovane.Content;
 
-/// <summary>A square stage, an eight-sided one and a round lantern, inside a fort.</summary>
+/// <summary>A square stage, an eight-sided one and a round one under the lantern, inside a fort.</summary>
 public sealed partial class LighthouseOfAlexandria : Monument
 {
     private const float FortWidth = 15;
@@ -9,8 +9,9 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private const float TurretTop = 4.8f;
     private const float FirstGallery = 18;
     private const float SecondGallery = 25.2f;
-    private const float Hearth = 27.2f;
-    private const float LanternHeight = 2.8f;
+    private const float RoundStage = 3.2f;
+    private const float Hearth = SecondGallery + RoundStage + 0.3f;
+    private const float LanternHeight = 2.3f;
 
     private static readonly Stone Limestone = Stone.Of("#FFF1D0");
     private static readonly Stone Sandstone = Stone.Of("#E6B874");
@@ -95,16 +96,27 @@ public sealed partial class LighthouseOfAlexandria : Monument
         m.Taper(Plan.Polygon(8, 2.3f), Plan.Polygon(8, 2.75f), SecondGallery - 0.8f, 0.4f, RedGranite);
         m.Terrace(Plan.Polygon(8, 2.9f), Plan.Polygon(8, 1), SecondGallery - 0.4f, 0.4f, Limestone);
         m.Around(8, () => m.Box(new Vector3(0, SecondGallery, -2.45f), new Vector3(0.9f, 0.45f, 0.35f), Limestone));
+
+        // A darker pilaster on each corner, so that the eight faces take the light differently and never read as four.
+        m.Around(8, () =>
+        {
+            var (foot, head) = (Plan.Bearing(22.5f) * 2.72f, Plan.Bearing(22.5f) * 2.32f);
+            m.Beam(new Vector3(foot.X, FirstGallery, foot.Y), new Vector3(head.X, SecondGallery - 0.8f, head.Y), 0.34f, Sandstone);
+        });
     }
 
-    // A ring of columns round the hearth carries a cupola, and on it stands the god with his staff.
+    // The round stage is a drum of its own with a ring of windows; on its cornice a ring of columns round the hearth carries a
+    // cupola, and on that stands the god with his staff.
     private static void Lantern(Masonry m)
     {
         const float roof = Hearth + LanternHeight;
         const float feet = roof + 1.6f;
-        m.Walls(Plan.Circle(1.6f), SecondGallery, Hearth - SecondGallery - 0.3f, Limestone);
-        m.Slab(Plan.Circle(1.85f), Hearth - 0.3f, 0.3f, RedGranite);
-        m.Around(6, () => m.Column(new Vector3(0, Hearth, 1.5f), 0.18f, LanternHeight, Limestone, Limestone));
+        var bands = new Pattern(spot => spot.Course is 1 or 6 ? Sandstone : Limestone);
+        m.Walls(Plan.Circle(1.95f), SecondGallery, RoundStage - 0.4f, bands,
+            new Opening(0.42f, 0.9f, 1.2f, Count: 8, Fill: Recess));
+        m.Taper(Plan.Circle(1.95f), Plan.Circle(2.25f), SecondGallery + RoundStage - 0.4f, 0.4f, RedGranite);
+        m.Slab(Plan.Circle(2.25f), Hearth - 0.3f, 0.3f, Limestone);
+        m.Around(8, () => m.Column(new Vector3(0, Hearth, 1.5f), 0.17f, LanternHeight, Limestone, Limestone));
         m.Slab(Plan.Circle(1.95f), roof, 0.4f, RedGranite);
         m.With(Bond.Of(0.6f), () => m.Dome(Plan.Circle(1.7f), roof + 0.4f, 1.3f, Verdigris));
         m.Column(new Vector3(0, feet, 0), 0.46f, 1.2f, Gold, taper: 0.62f);

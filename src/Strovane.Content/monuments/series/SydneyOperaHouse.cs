@@ -5,10 +5,15 @@ namespace Strovane.Content;
 /// <summary>Two halls and a restaurant under rows of white shells, on a granite podium.</summary>
 public sealed partial class SydneyOperaHouse : Monument
 {
-    private const float Podium = 3;
-    private const float Prow = -13.2f;
-    private const float StairHead = 10.4f;
-    private const float HalfDepth = 8.2f;
+    // The podium is about 183 m long and 120 m wide, and the highest shell rises some 50 m above it.
+    private const float Podium = 2.7f;
+    private const float Prow = -14.2f;
+    private const float StairHead = 10.6f;
+    private const float HalfDepth = 9.2f;
+    private const float StairRun = 3.8f;
+
+    // The halls stand side by side with a lane of podium between them, so that each keeps its own row of shells.
+    private const float HallZ = 4.9f;
     private const float Rib = 0.035f;
 
     private static readonly Stone Granite = Stone.Of("#DDAE8C");
@@ -23,10 +28,10 @@ public sealed partial class SydneyOperaHouse : Monument
     // Three shells open toward the harbour, each out of the mouth of the next, and a fourth turns its back on them.
     private static readonly Shell[] HallShells =
     [
-        new(Pedestal: -6.8f, HalfWidth: 2.9f, Peak: new(-11.4f, 6.8f), Tail: new(-3.4f, 3.4f)),
-        new(Pedestal: -2.4f, HalfWidth: 3.5f, Peak: new(-7.2f, 10.4f), Tail: new(1.4f, 4.6f)),
-        new(Pedestal: 2.2f, HalfWidth: 4, Peak: new(-2.4f, 14.6f), Tail: new(5.8f, 5.2f)),
-        new(Pedestal: 8, HalfWidth: 3.5f, Peak: new(12, 9.6f), Tail: new(5.8f, 5.2f)),
+        new(Pedestal: -6.8f, HalfWidth: 2.9f, Peak: new(-11.4f, 5.9f), Tail: new(-3.4f, 3)),
+        new(Pedestal: -2.4f, HalfWidth: 3.5f, Peak: new(-7.2f, 9.1f), Tail: new(1.4f, 4.1f)),
+        new(Pedestal: 2.2f, HalfWidth: 4, Peak: new(-2.4f, 12.8f), Tail: new(5.8f, 4.6f)),
+        new(Pedestal: 8, HalfWidth: 3.5f, Peak: new(12, 8.4f), Tail: new(5.8f, 4.6f)),
     ];
 
     private static readonly Shell[] RestaurantShells =
@@ -56,12 +61,13 @@ public sealed partial class SydneyOperaHouse : Monument
     public override void Describe(Masonry m)
     {
         Platform(m);
-        m.At(new Vector3(-0.4f, Podium, 3.7f), default, () => Roof(m, HallShells));
-        m.At(new Vector3(-3.2f, Podium, -3.9f), default, () => Roof(m, [.. HallShells.Select(shell => shell.Scaled(0.76f))]));
-        m.At(new Vector3(8.3f, Podium, -6.4f), default, () => Roof(m, RestaurantShells));
+        m.At(new Vector3(0.2f, Podium, HallZ), default, () => Roof(m, HallShells));
+        m.At(new Vector3(-4.4f, Podium, -HallZ), default, () => Roof(m, [.. HallShells.Select(shell => shell.Scaled(0.8f))]));
+        m.At(new Vector3(8.2f, Podium, -6.6f), default, () => Roof(m, RestaurantShells));
     }
 
-    // A granite plateau with ribbon windows, blunt toward the harbour, and one great stair down to the land.
+    // A granite plateau with ribbon windows, blunt toward the harbour, and one great stair, nearly as wide as the podium, down
+    // to the land. The stair has no cheeks, so that from the side its steps show in profile.
     private static void Platform(Masonry m)
     {
         const float cut = 2.4f;
@@ -69,19 +75,17 @@ public sealed partial class SydneyOperaHouse : Monument
             new(Prow + cut, -HalfDepth), new(StairHead, -HalfDepth), new(StairHead, HalfDepth),
             new(Prow + cut, HalfDepth), new(Prow, HalfDepth - cut), new(Prow, cut - HalfDepth));
         m.Walls(outline, 0, Podium - 0.25f, Granite,
-            new Opening(5.6f, 1.75f, 0.5f, Arch.Flat, Count: 3, Fill: Slot).On(0, 2),
-            new Opening(1.5f, 0, 1.25f, Arch.Flat, Count: 7, Fill: Slot) { Spacing = 2 }.On(0),
-            new Opening(9.6f, 1.75f, 0.5f, Arch.Flat, Fill: Slot).On(4),
-            new Opening(2.4f, 1.75f, 0.5f, Arch.Flat, Fill: Slot).On(3, 5));
+            new Opening(6.2f, 1.5f, 0.5f, Arch.Flat, Count: 3, Fill: Slot).On(0, 2),
+            new Opening(9.6f, 1.5f, 0.5f, Arch.Flat, Fill: Slot).On(4),
+            new Opening(2.4f, 1.5f, 0.5f, Arch.Flat, Fill: Slot).On(3, 5));
         m.With(Bond.Of(0.8f), () =>
         {
             m.Slab(Plan.Rect(StairHead - Prow - cut, 2 * HalfDepth).At((StairHead + Prow + cut) / 2, 0), Podium - 0.25f, 0.25f, Flags);
             Vector2[] prow = [new(0, HalfDepth - cut), new(0, cut - HalfDepth), new(cut, -HalfDepth), new(cut, HalfDepth)];
             m.Slab(Plan.Through(prow).At(Prow, 0), Podium - 0.25f, 0.25f, Flags);
-            m.At(new Vector3(StairHead + 3.2f, 0, 0), new(0, -90, 0), () => m.Steps(default, 2 * HalfDepth, Podium, 3.2f, Flags, 10));
+            m.At(new Vector3(StairHead + StairRun, 0, 0), new(0, -90, 0), () =>
+                m.Steps(default, 2 * HalfDepth - 0.8f, Podium, StairRun, Flags, 9));
         });
-        m.MirrorZ(() => m.Loft(
-            t => (Plan.Line(default, new(3.3f - 3 * t, 0)).At(StairHead, -HalfDepth - 0.04f), (Podium + 0.2f) * t), Granite));
     }
 
     private static void Roof(Masonry m, Shell[] shells)

@@ -3,16 +3,18 @@ namespace Strovane.Content;
 /// <summary>The Hall of Prayer for Good Harvests: three blue roofs over a red drum, on three rings of white marble.</summary>
 public sealed partial class TempleOfHeaven : Monument
 {
+    // The hall is about as wide across its lowest eaves as it is tall above the altar, and the altar's foot is half as wide
+    // again as the hall.
     private const int Tiers = 3;
-    private const float AltarRadius = 10.8f;
-    private const float TierWidth = 1.6f;
+    private const float AltarRadius = 11.4f;
+    private const float TierWidth = 1.7f;
     private const float TierHeight = 1.05f;
     private const float Floor = Tiers * TierHeight;
-    private const float HallRadius = 5.6f;
-    private const float HallHeight = 3.9f;
+    private const float HallRadius = 5.9f;
+    private const float HallHeight = 3.5f;
     private const float BeamsHeight = 1.3f;
     private const float BracketsHeight = 0.55f;
-    private const float Overhang = 1.75f;
+    private const float Overhang = 1.85f;
     private const float StairRun = 1.4f;
 
     private static readonly (float Bearing, float Width)[] Stairways = [(0, 3.4f), (-48, 1.8f), (48, 1.8f), (180, 3.4f)];
@@ -59,10 +61,10 @@ public sealed partial class TempleOfHeaven : Monument
             Tier(m, tier);
         Hall(m);
 
-        var y = Storey(m, HallRadius, Floor + HallHeight, BeamsHeight, nextRadius: 4.4f, rise: 1.7f);
-        y = Storey(m, 4.4f, y, 1.65f, nextRadius: 3.2f, rise: 1.7f);
-        Tablet(m, new Vector3(0, y + 0.05f, -3.75f));
-        y = Storey(m, 3.2f, y, 1.9f, nextRadius: 0.4f, rise: 4.1f);
+        var y = Storey(m, HallRadius, Floor + HallHeight, BeamsHeight, nextRadius: 4.6f, rise: 1.55f);
+        y = Storey(m, 4.6f, y, 1.45f, nextRadius: 3.3f, rise: 1.55f);
+        Tablet(m, new Vector3(0, y + 0.05f, -3.85f));
+        y = Storey(m, 3.3f, y, 1.6f, nextRadius: 0.4f, rise: 3.6f);
         Finial(m, y);
     }
 
@@ -125,7 +127,7 @@ public sealed partial class TempleOfHeaven : Monument
         m.Around(12, () =>
         {
             Facing(m, 15, () => m.Column(new Vector3(0, Floor, 0.2f - HallRadius), 0.3f, HallHeight, Lacquer, taper: 1));
-            m.At(0, -5.31f, () => m.Row(3, 0.78f, () =>
+            m.At(0, -(HallRadius - 0.1f) * MathF.Cos(15 * Maths.Deg2Rad), () => m.Row(3, 0.78f, () =>
             {
                 m.Box(new Vector3(0, Floor + 0.4f, 0), new Vector3(0.44f, 0.62f, 0.1f), Gold);
                 for (var rosette = 0; rosette < 3; rosette++)

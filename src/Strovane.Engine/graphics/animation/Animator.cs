@@ -125,11 +125,11 @@ public sealed class Animator : Component
             _pose?.Undo();
     }
 
-    protected override void OnEnable() => Shown<Animator>.Add(this);
+    protected override void OnEnable() => Enabled<Animator>.Add(this);
 
     protected override void OnDisable()
     {
-        Shown<Animator>.Remove(this);
+        Enabled<Animator>.Remove(this);
         _pose?.Undo();
         (Current, _previous, _triggered, _mustChoose) = (null, null, null, true);
     }

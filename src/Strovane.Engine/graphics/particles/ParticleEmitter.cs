@@ -109,14 +109,14 @@ public sealed class ParticleEmitter : Component
 
     protected override void OnEnable()
     {
-        Shown<ParticleEmitter>.Add(this);
+        Enabled<ParticleEmitter>.Add(this);
         if (PlayOnEnable)
             Play();
     }
 
     protected override void OnDisable()
     {
-        Shown<ParticleEmitter>.Remove(this);
+        Enabled<ParticleEmitter>.Remove(this);
         _started = false;
     }
 

@@ -3,8 +3,8 @@ namespace Strovane.Game;
 /// <summary>What the HUD and the upgrade panels show alike.</summary>
 public static class Readouts
 {
-    /// <summary>A total below zero is put right here, without another money event.</summary>
-    public static void ShowMoney(Label counter)
+    /// <summary>Writes the money too: a total below zero is set to zero here, without another money event, and then shown.</summary>
+    public static void SettleAndShowMoney(Label counter)
     {
         var site = GameManager.Instance;
         if (site.totalMoney.value < 0)

@@ -31,7 +31,7 @@ public sealed partial class GamePlayGui : Singleton<GamePlayGui>
 
     public void UpdateMoney()
     {
-        Readouts.ShowMoney(totalMoney);
+        Readouts.SettleAndShowMoney(totalMoney);
         IsUpdateAvailable();
     }
 
@@ -84,7 +84,7 @@ public sealed partial class GamePlayGui : Singleton<GamePlayGui>
     {
         if (!ClaimInstance())
             return;
-        Readouts.ShowMoney(totalMoney);
+        Readouts.SettleAndShowMoney(totalMoney);
         UpdateDiamonds();
         App.TargetFrameRate = 30;
     }

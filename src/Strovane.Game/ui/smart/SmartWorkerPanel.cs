@@ -78,7 +78,7 @@ public sealed class SmartWorkerPanel : Component
 
     public void UpdateMoney()
     {
-        Readouts.ShowMoney(totalMoney);
+        Readouts.SettleAndShowMoney(totalMoney);
         IsUpdateAvailable();
     }
 
@@ -120,7 +120,7 @@ public sealed class SmartWorkerPanel : Component
 
     protected override void OnCreate()
     {
-        Readouts.ShowMoney(totalMoney);
+        Readouts.SettleAndShowMoney(totalMoney);
         WritePricesAndLevels();
         Panel.LanguageChange();
     }

@@ -69,7 +69,7 @@ public sealed class SmartTabUiManager : Singleton<SmartTabUiManager>
 
     public void UpdateMoney()
     {
-        Readouts.ShowMoney(totalMoney);
+        Readouts.SettleAndShowMoney(totalMoney);
         IsUpdateAvailable();
     }
 
@@ -98,7 +98,7 @@ public sealed class SmartTabUiManager : Singleton<SmartTabUiManager>
     {
         if (!ClaimInstance())
             return;
-        Readouts.ShowMoney(totalMoney);
+        Readouts.SettleAndShowMoney(totalMoney);
         WritePricesAndLevels();
         truckUpgradeButton.SetActive(
             DataManager.Instance is { CurrentWorkingIndex: > 0, IsTruckCallingTutorialCompleted: 1 }

@@ -1,7 +1,7 @@
 namespace Strovane.Engine;
 
 /// <summary>The open scene: its roots, what is waiting to be destroyed or loaded, and the change to the next scene.</summary>
-internal sealed class Stage
+internal sealed class OpenScene
 {
     private readonly Queue<IDestroyable> _doomed = new();
     private readonly Queue<AssetLoad> _assetLoads = new();

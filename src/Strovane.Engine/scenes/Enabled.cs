@@ -1,12 +1,12 @@
 namespace Strovane.Engine;
 
 /// <summary>The enabled components of one kind, in no particular order, for whoever must visit them all without a search.</summary>
-public static class Shown<T> where T : Component
+public static class Enabled<T> where T : Component
 {
     private static readonly List<T> Items = [];
     private static readonly Dictionary<T, int> Places = [];
 
-    static Shown() => Runtime.Ended += Clear;
+    static Enabled() => Runtime.Ended += Clear;
 
     public static IReadOnlyList<T> All => Items;
 
