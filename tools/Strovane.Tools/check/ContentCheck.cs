@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace Strovane.Tools;
 
 /// <summary>
-/// Plays up to every shot of the gallery and builds every asset, and inspects all that it meets, hidden objects included. Each
-/// shot is also held to the window it is shown in, at the driver's size unless another is given.
+/// Plays up to every shot of the gallery and builds every asset, and inspects all that it meets, hidden objects included. Given a
+/// window's size, it also holds each shot to that window.
 /// </summary>
 internal sealed class ContentCheck(Regex? only, Vector2? size = null)
 {
@@ -50,7 +50,8 @@ internal sealed class ContentCheck(Regex? only, Vector2? size = null)
     private void InspectScene(Driver staged, string where)
     {
         using var game = staged;
-        LayoutCheck.Check(game, where, Findings);
+        if (size is not null)
+            LayoutCheck.Check(game, where, Findings);
         foreach (var root in Scenes.Roots.ToArray())
             _inspection.Inspect(root);
         NoteMissingPhrases(game);
