@@ -8,10 +8,8 @@ public static class WorldMapScreen
     /// <summary>The map stands this much above the middle, which leaves room under it for the foreman's lessons.</summary>
     public const float Lift = 80;
 
-    private const float Height = 1130;
-
-    // In a low window the list shows fewer monuments; a page of the carousel is drawn from the top and keeps its own height.
-    private const float ShortestHeight = 700;
+    // A page and the row of dots under it, and no more, so that the lowest window shows the pop-up all but at full size.
+    private const float Height = WorldMapEntries.PageHeight + 30;
 
     public static void Install(GameplayScene scene)
     {
@@ -24,8 +22,7 @@ public static class WorldMapScreen
         };
         scene.WorldButton = scene.LeftRail.AddChild(Kit.IconButton(Art.WorldMap, gui.OnWorldButtonClick, "Hud world").Named("worldButton"));
         scene.PopUps.With(Kit.PopUp("worldPanel", "World title", gui.OnHideWorldButton,
-            Kit.Slot(Width, Height, Carousel().As(out windows.newWindow), List(windows).Hidden().As(out windows.oldWindow))
-                .With(new GivesWay(ShortestHeight)))
+            Kit.Slot(Width, Height, Carousel().As(out windows.newWindow), List(windows).Hidden().As(out windows.oldWindow)))
             .With(windows).As(out gui.worldPanel));
         gui.worldPanel.Children[0].Placed(0, Lift);
     }
