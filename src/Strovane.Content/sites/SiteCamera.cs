@@ -12,8 +12,8 @@ internal static class SiteCamera
     /// <summary>How low it may stand above a panel that is always open.</summary>
     public const float AbovePanel = 0.64f;
 
-    /// <summary>How low it may stand above the tabs on top of such a panel.</summary>
-    public const float AboveTabs = 0.54f;
+    /// <summary>How low it may stand above the tabs on top of such a panel, which takes a quarter of a tall window.</summary>
+    public const float AboveTabs = 0.5f;
 
     private const float AboveCaption = 0.4f;
     private const float Aspect = 9f / 16;
