@@ -4,7 +4,7 @@ public sealed partial class CanvasRenderer
 {
     private const float ShineOpacity = 0.42f;
     private const float OutlineWidth = 6;
-    private const float OpeningMargin = 24;
+    private const float OpeningMargin = 12;
 
     private static readonly Sprite OpeningFrame = new("opening", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
@@ -141,22 +141,33 @@ public sealed partial class CanvasRenderer
             return;
         }
 
-        if (picture.Object.Find<PointerHole>()?.Opening is not { } opening)
+        if (picture.Object.Find<PointerHole>() is not { Opening: { } opening } pointerHole)
         {
             _batch.Draw(brush, _window, _sprites.White, color);
             return;
         }
 
-        var unit = Canvas.PixelsPerUnit;
-        var hole = Rect.Around(opening.Centre, Vector2.Max(opening.Size + new Vector2(2 * OpeningMargin * unit), OpeningFrame.Size * unit));
+        // The ring hugs the target, so that it keeps off the words beside it; a small target gets tighter corners.
+        var margin = new Vector2(2 * OpeningMargin * Canvas.PixelsPerUnit);
+        var ring = Rect.Around(opening.Centre, opening.Size + margin);
+        var hole = pointerHole.LitArea is { } lit ? Enclosing(ring, Rect.Around(lit.Centre, lit.Size + margin)) : ring;
         _batch.Draw(brush, _window with { Height = hole.Y }, _sprites.White, color);
         _batch.Draw(brush, Rect.Between(new Vector2(0, hole.Max.Y), _window.Max), _sprites.White, color);
         _batch.Draw(brush, hole with { X = 0, Width = hole.X }, _sprites.White, color);
         _batch.Draw(brush, hole with { X = hole.Max.X, Width = _window.Width - hole.Max.X }, _sprites.White, color);
 
         // The frame's outermost pixels would blend with the gap round it in the atlas, and show as a seam.
+        var unit = CornerUnit(hole);
         var frame = _sprites.Get(OpeningFrame, unit).Part(new Vector2(0.015f), new Vector2(0.985f));
         DrawSlices(frame, OpeningFrame, unit, hole, color, brush, 0, []);
-        DrawSlices(_sprites.Get(OpeningRim, unit), OpeningRim, unit, hole, Color.White, brush, 0, []);
+        // On a bright panel a white ring would not show; there it takes the dimmer's own colour.
+        var rim = pointerHole.Lit is null ? Color.White : color with { A = 1 };
+        DrawSlices(_sprites.Get(OpeningRim, CornerUnit(ring)), OpeningRim, CornerUnit(ring), ring, rim, brush, 0, []);
     }
+
+    private static Rect Enclosing(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    /// <summary>The scale at which the opening's sliced corners fit its shorter side.</summary>
+    private static float CornerUnit(Rect opening) =>
+        Math.Min(Canvas.PixelsPerUnit, Math.Min(opening.Width, opening.Height) / OpeningFrame.Size.X);
 }

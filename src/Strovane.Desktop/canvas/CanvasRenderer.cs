@@ -78,7 +78,7 @@ public sealed partial class CanvasRenderer : IDisposable
     /// <summary>Changes the brush for a control's state, and returns how far its face sinks into its lip.</summary>
     private static float ShowState(Control control, Picture? face, ref Brush brush)
     {
-        if (!control.Interactable)
+        if (!control.Interactable || control.LooksUnusable)
         {
             brush = brush with { Wash = 1 };
         }

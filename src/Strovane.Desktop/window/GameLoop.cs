@@ -89,7 +89,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, FrameRenderer
 
     private void WaitForNextFrame()
     {
-        // A late frame is not made up for: some movement is per frame, and would be seen to hurry.
+        // A late frame is not made up for: the next frame's game time covers it, so extra frames would only add work.
         _nextFrameAt = Math.Max(_nextFrameAt + FrameLength, Now);
         do
         {

@@ -20,6 +20,9 @@ public sealed partial class Runtime : IDisposable
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No game is running.");
 
+    /// <summary>The running game, or nothing outside one, as for widgets made by a test of their own.</summary>
+    internal static Runtime? CurrentOrNone => _current;
+
     public Host Host { get; }
 
     public GameDefinition Game { get; }

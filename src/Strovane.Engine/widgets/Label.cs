@@ -5,10 +5,19 @@ public sealed class Label : Graphic
 {
     public const float SmallestReadable = 30;
 
-    public string Text { get; set; } = "";
+    /// <summary>Its figures are written as the current language writes them.</summary>
+    public string Text
+    {
+        get;
+        set => field = Localization.Figures(value);
+    } = "";
 
     /// <summary>The whole of a text that is being typed. Lines are laid out for it, so the letters already shown stay in place.</summary>
-    public string? TextToCome { get; set; }
+    public string? TextToCome
+    {
+        get;
+        set => field = value is null ? null : Localization.Figures(value);
+    }
 
     public float FontSize { get; set; } = 44;
 

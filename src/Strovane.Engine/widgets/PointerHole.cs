@@ -6,6 +6,12 @@ public sealed class PointerHole : Component
     /// <summary>A widget, or an object of the 3D scene.</summary>
     public SceneObject? Target { get; set; }
 
+    /// <summary>A larger part round the target that is left bright, though not open to the pointer: the panel being taught.</summary>
+    public SceneObject? Lit { get; set; }
+
+    /// <summary>The bright part in window pixels; nothing when there is none, or while it is hidden.</summary>
+    public Rect? LitArea => Lit is { ActiveInHierarchy: true } lit && lit.Find<Box>() is { } box ? Canvas.WindowRect(box) : null;
+
     /// <summary>Half the side of the opening, in canvas units, round a target that has no box.</summary>
     public float Radius { get; set; } = 150;
 

@@ -9,7 +9,7 @@ public sealed partial class AbrajAlBait : Monument
     private const float Module = 0.32f;
     private const float Coping = 0.25f;
     private const float PodiumRoof = 4.2f;
-    private const float ClockFoot = 21.4f;
+    private const float ClockFoot = 22.6f;
     private const float ClockCase = 6.2f;
     private const float ClockRoof = ClockFoot + ClockCase;
     private const float DialRadius = 2.45f;
@@ -21,6 +21,8 @@ public sealed partial class AbrajAlBait : Monument
     private static readonly Stone Green = Stone.Of("#129355");
     private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Gloss);
     private static readonly Stone Pane = Stone.Glass("#3C93A8");
+    private static readonly Stone Face = Stone.Of("#FBF8EE");
+    private static readonly Stone Hand = Stone.Of("#1F2A2C");
     private static readonly Pattern Storeys = Pattern.Bands(Window, Spandrel);
 
     public override int Number => 22;
@@ -43,12 +45,13 @@ public sealed partial class AbrajAlBait : Monument
     {
         Podium(m);
 
-        // Six sisters stand in a horseshoe that is open to the front, and step up toward the clock.
+        // Six sisters stand in a horseshoe that is open to the front, and step up toward the clock, whose roof is twice as high
+        // as the tallest of them.
         m.MirrorX(() =>
         {
-            m.At(8.1f, -3.3f, () => Sister(m, top: 11.4f));
-            m.At(8.5f, 3.1f, () => Sister(m, top: 14));
-            m.At(4.6f, 0.9f, () => Sister(m, top: 15.8f));
+            m.At(8.1f, -3.3f, () => Sister(m, top: 10.2f));
+            m.At(8.5f, 3.1f, () => Sister(m, top: 12.4f));
+            m.At(4.6f, 0.9f, () => Sister(m, top: 13.8f));
         });
         m.At(0, 1.2f, () =>
         {
@@ -89,7 +92,7 @@ public sealed partial class AbrajAlBait : Monument
 
     private static void Shaft(Masonry m)
     {
-        const float Belt = 18.2f;
+        const float Belt = 19.4f;
         var centreGlazed = new Pattern(spot => spot is { Side: 0, Brick: > 4 and < 12 } ? Pane : Storeys.At(spot));
         m.Ribbed(Plan.Square(17 * Module), PodiumRoof, Belt - PodiumRoof, Sand, centreGlazed);
         Cornice(m, Plan.Square(5.8f), Belt, Cream);
@@ -123,8 +126,8 @@ public sealed partial class AbrajAlBait : Monument
     {
         static Vector3 Toward(float hour, float radius, float z) => new(-Plan.Bearing(-hour * 30) * radius, z);
 
-        // All lies nearly flush, so that a dial seen from the side is still a dial.
-        m.With(Bond.Of(0.6f), () => m.Sheet((u, v) => Toward(u * 12, Maths.Lerp(0.3f, DialRadius, v), -0.05f), Green, thickness: 0.16f));
+        // All lies nearly flush, so that a dial seen from the side is still a dial. The face is white, the hands and marks black.
+        m.With(Bond.Of(0.6f), () => m.Sheet((u, v) => Toward(u * 12, Maths.Lerp(0.3f, DialRadius, v), -0.05f), Face, thickness: 0.16f));
         m.With(Bond.Of(0.65f), () => m.Sheet((u, v) => Toward(u * 12, DialRadius + 0.26f * v, -0.06f), Gold, thickness: 0.2f));
         m.Hung(ClockRoof - 0.8f, () =>
         {
@@ -140,7 +143,7 @@ public sealed partial class AbrajAlBait : Monument
             var aside = Toward(hour + 3, width / 2, 0);
             Vector3[] corners =
                 [Toward(hour, from, 0) - aside, Toward(hour, from, 0) + aside, Toward(hour, to, 0) + aside, Toward(hour, to, 0) - aside];
-            m.Plate(new Vector3(0, 0, z), [.. corners.Select(corner => new Vector2(corner.X, corner.Y))], 0.03f, Cream);
+            m.Plate(new Vector3(0, 0, z), [.. corners.Select(corner => new Vector2(corner.X, corner.Y))], 0.03f, Hand);
         }
     }
 
@@ -155,9 +158,13 @@ public sealed partial class AbrajAlBait : Monument
             m.Walls(Plan.Polygon(8, 1.3f), Jewel + 0.5f, 0.5f, Green);
             m.Lathe(Plan.Polygon(8, 1.4f), Jewel + 1, [new(1, 0), new(0.45f, 0.8f), new(0.2f, 2.2f)], Gold);
         });
-        m.Collar(new Vector3(0, Jewel + 3.1f, 0), 0.26f, 0.13f, 1.2f, Gold);
-        m.Ball(new Vector3(0, Jewel + 3.4f, 0), new Vector3(0.42f), Gold);
-        m.At(new Vector3(0, Jewel + 5.4f, 0), default, () => m.MirrorX(() => Horn(m)));
+
+        // The spire is nearly as long as the clock case and the crown together, and carries two gilded knops.
+        const float Spire = 6;
+        m.Column(new Vector3(0, Jewel + 3.1f, 0), 0.3f, Spire, Gold, taper: 0.35f, drums: 6);
+        m.Ball(new Vector3(0, Jewel + 3.6f, 0), new Vector3(0.46f), Gold);
+        m.Ball(new Vector3(0, Jewel + 3.1f + 0.62f * Spire, 0), new Vector3(0.3f), Gold);
+        m.At(new Vector3(0, Jewel + 4.2f + Spire, 0), default, () => m.MirrorX(() => Horn(m)));
     }
 
     /// <summary>Half of the crescent, between its outer circle and a smaller one that is set higher.</summary>

@@ -1,21 +1,29 @@
 namespace Strovane.Content;
 
-/// <summary>A cascade of domes and half domes between six minarets.</summary>
+/// <summary>
+/// A cascade of grey lead domes between six minarets: the great dome on four half domes, each of those on smaller ones, and
+/// before it a colonnaded court nearly as large as the hall.
+/// </summary>
 public sealed partial class BlueMosque : Monument
 {
     private const float HallZ = 2.6f;
     private const float HallWidth = 12.6f;
     private const float Eaves = 5.3f;
     private const float Shoulders = 7.7f;
-    private const float DrumFoot = 11.2f;
-    private const float CourtFront = -9;
+
+    // The great dome's drum rises straight from the crowns of the half domes.
+    private const float DrumFoot = 9.4f;
+    private const float CourtBack = HallZ - HallWidth / 2;
+
+    // The court is about as large as the hall.
+    private const float CourtFront = CourtBack - 12.4f;
     private const float CourtHeight = 2.4f;
     private const float MinaretX = 7.1f;
     private const float MinaretZ = 6.1f;
 
     private static readonly Stone Limestone = Stone.Of("#EFE6D6");
     private static readonly Stone Marble = Stone.Of("#FFFDF6");
-    private static readonly Stone Lead = Stone.Of("#5088CC", Finish.Gloss);
+    private static readonly Stone Lead = Stone.Of("#8E99A6", Finish.Gloss);
     private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Metal);
     private static readonly Stone Recess = Stone.Of("#2F4F86");
     private static readonly Stone Shutter = Stone.Wood("#8A5633");
@@ -63,31 +71,35 @@ public sealed partial class BlueMosque : Monument
             m.Terrace(Plan.Square(HallWidth + 0.4f), Plan.Square(6.4f), Eaves - 0.3f, 0.3f, Marble));
     }
 
-    // One side of the pile of domes: a half dome on three smaller ones, a corner dome, and a turret that weights the pier.
+    // One side of the pile of domes: a half dome as broad as the great one, which springs low from the roof and leans on the
+    // great dome's arch; three smaller half domes at its foot; a corner dome; and a turret that weights the pier.
     private static void Cascade(Masonry m)
     {
+        const float spring = Eaves + 0.9f;
         m.At(0, -3.4f, () =>
         {
-            var apse = Plan.Arc(2.75f, 2.3f, -90, 90);
             m.With(m.Bond with { Length = 0.9f }, () =>
             {
-                m.Walls(apse, Eaves, 3.4f, Limestone, new Opening(0.42f, 2.2f, 0.7f, Arch.Flat, Count: 8, Fill: Recess));
-                m.With(m.Bond with { Course = 0.4f }, () => m.Dome(Plan.Arc(2.9f, 2.45f, -90, 90), Eaves + 3.4f, 2.1f, Lead));
+                m.Walls(Plan.Arc(3.3f, 2.5f, -90, 90), Eaves, spring - Eaves, Limestone,
+                    new Opening(0.42f, 0.2f, 0.5f, Arch.Flat, Count: 9, Fill: Recess));
+                m.With(m.Bond with { Course = 0.4f }, () =>
+                    m.Dome(Plan.Arc(3.45f, 2.65f, -90, 90), spring, DrumFoot - 0.3f - spring, Lead));
             });
-            foreach (var bearing in new[] { -48, 0, 48 })
+            foreach (var bearing in new[] { -50, 0, 50 })
             {
-                var at = Plan.Bearing(bearing) * new Vector2(2.5f, 1.95f);
-                m.Collar(new Vector3(at.X, Eaves, at.Y), 1.02f, 1.02f, 0.9f, Limestone);
-                m.SmallDome(new Vector3(at.X, Eaves + 0.9f, at.Y), 1.1f, 1, Lead, rings: 3);
+                var at = Plan.Bearing(bearing) * new Vector2(3.1f, 2.55f);
+                m.Collar(new Vector3(at.X, Eaves, at.Y), 0.95f, 0.95f, 0.6f, Limestone);
+                m.SmallDome(new Vector3(at.X, Eaves + 0.6f, at.Y), 1.02f, 0.95f, Lead, rings: 3);
             }
         });
-        m.Walls(Plan.Line(new(-2.7f, -3.45f), new(2.7f, -3.45f)), Shoulders + 0.6f, DrumFoot - Shoulders - 0.9f, Limestone);
+        m.Walls(Plan.Line(new(-3.4f, -3.45f), new(3.4f, -3.45f)), spring, DrumFoot - 0.3f - spring, Limestone);
         m.At(3.45f, -3.45f, () =>
         {
-            m.Column(new Vector3(0, Eaves, 0), 0.92f, 6.2f, Limestone, taper: 1);
-            m.Collar(new Vector3(0, Eaves + 6.2f, 0), 0.92f, 1.08f, 0.25f, Marble);
-            m.SmallDome(new Vector3(0, Eaves + 6.45f, 0), 0.98f, 1.1f, Lead);
-            m.BeadedSpike(new Vector3(0, Eaves + 7.5f, 0), 0.8f, Gold);
+            const float turret = DrumFoot + 0.9f;
+            m.Column(new Vector3(0, Eaves, 0), 0.92f, turret - Eaves, Limestone, taper: 1);
+            m.Collar(new Vector3(0, turret, 0), 0.92f, 1.08f, 0.25f, Marble);
+            m.SmallDome(new Vector3(0, turret + 0.25f, 0), 0.98f, 1.1f, Lead);
+            m.BeadedSpike(new Vector3(0, turret + 1.3f, 0), 0.8f, Gold);
         });
         m.At(4.95f, -4.95f, () =>
         {
@@ -106,19 +118,20 @@ public sealed partial class BlueMosque : Monument
         m.BeadedSpike(new Vector3(0, DrumFoot + 5.05f, 0), 2.2f, Gold);
     }
 
-    // An arcade under a row of little domes, open to the sky in the middle.
+    // An arcade under a row of little domes round a court open to the sky, with the fountain for ablutions in its middle.
     private static void Court(Masonry m)
     {
         const float half = HallWidth / 2;
-        const float back = HallZ - half;
+        const float depth = CourtBack - CourtFront;
         var arch = new Opening(0.95f, 0, 1.8f, Arch.Pointed, Count: 3, Fill: Recess);
         m.MirrorX(() =>
         {
-            m.Walls(Plan.Line(new(1.4f, CourtFront), new(half, CourtFront), new(half, back)), 0, CourtHeight - 0.25f, Limestone, arch);
+            m.Walls(Plan.Line(new(1.4f, CourtFront), new(half, CourtFront), new(half, CourtBack)), 0, CourtHeight - 0.25f, Limestone,
+                arch.On(0), (arch with { Count = 7 }).On(1));
             m.Slab(Plan.Rect(half - 1.3f, 1.8f).At(half / 2 + 0.75f, CourtFront + 0.8f), CourtHeight - 0.25f, 0.25f, Marble);
-            m.Slab(Plan.Rect(1.8f, back - CourtFront - 1.7f).At(half - 0.8f, (back + CourtFront + 1.7f) / 2),
-                CourtHeight - 0.25f, 0.25f, Marble);
-            foreach (var (x, z) in new[] { (2.25f, 0.8f), (3.85f, 0.8f), (5.5f, 0.8f), (5.5f, 2.5f), (5.5f, 4.2f) })
+            m.Slab(Plan.Rect(1.8f, depth - 1.7f).At(half - 0.8f, (CourtBack + CourtFront + 1.7f) / 2), CourtHeight - 0.25f, 0.25f, Marble);
+            var domes = new[] { (2.25f, 0.8f), (3.85f, 0.8f) }.Concat(Enumerable.Range(0, 7).Select(i => (5.5f, 0.8f + i * 1.7f)));
+            foreach (var (x, z) in domes)
             {
                 m.SmallDome(new Vector3(x, CourtHeight, CourtFront + z), 0.78f, 0.75f, Lead, rings: 3);
                 m.Column(new Vector3(MathF.Min(x, 4.8f), 0, CourtFront + MathF.Max(z, 1.5f)), 0.16f, CourtHeight - 0.25f, Marble, drums: 1);
@@ -129,6 +142,12 @@ public sealed partial class BlueMosque : Monument
             m.Block(Plan.Rect(2.8f, 2), 0, 3.6f, Marble, openings: new Opening(1.5f, 0, 2.5f, Arch.Pointed).On(0, 2));
             m.SmallDome(new Vector3(0, 3.6f, 0), 0.95f, 1, Lead);
             m.BeadedSpike(new Vector3(0, 4.55f, 0), 0.7f, Gold);
+        });
+        m.At(0, (CourtFront + CourtBack) / 2, () =>
+        {
+            m.Around(6, () => m.Column(new Vector3(0, 0, -0.85f), 0.12f, 1.5f, Marble, drums: 1));
+            m.Slab(Plan.Polygon(6, 1.15f), 1.5f, 0.25f, Marble);
+            m.SmallDome(new Vector3(0, 1.75f, 0), 0.9f, 0.9f, Lead, rings: 3);
         });
     }
 

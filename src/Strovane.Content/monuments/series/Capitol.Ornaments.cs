@@ -4,10 +4,11 @@ public sealed partial class Capitol
 {
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Capitol cherry trees", Cherry, new(-12.6f, 0, -7.6f), new(-9.4f, 0, -8)),
-        new("Capitol fountains", Fountain, new(-5.3f, 0, -6.3f), new(5.3f, 0, -6.3f)),
-        new("Bald eagle", Eagle, new Vector3(0, Roof + 1.55f, DomeZ - 5.1f)),
-        new("Stars and Stripes", Flags.StarsAndStripes(4.2f), new(-ChamberX, Roof + 0.8f, 0), new(ChamberX - 0.6f, Roof + 0.8f, 0)),
+        new("Capitol cherry trees", Cherry, Scaled(new(-11.8f, 0, -7.8f)), Scaled(new(-8.8f, 0, -7.4f))),
+        new("Capitol fountains", Fountain, Scaled(new(-5.3f, 0, -6.3f)), Scaled(new(5.3f, 0, -6.3f))),
+        new("Bald eagle", Eagle, Scaled(new Vector3(0, Roof + 1.55f, DomeZ - 5.1f))),
+        new("Stars and Stripes", Flags.StarsAndStripes(4.2f),
+            Scaled(new(-ChamberX, Roof + 0.8f, 0)), Scaled(new(ChamberX - 0.6f, Roof + 0.8f, 0))),
     ];
 
     private static void Cherry(MeshBuilder m) => m

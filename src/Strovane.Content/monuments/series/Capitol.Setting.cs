@@ -15,8 +15,8 @@ public sealed partial class Capitol
         Mall(s);
         Gardens(s);
         s.Street(new(-300, AvenueZ), new(300, AvenueZ));
-        s.Paving(Plan.Rect(33, 9).At(0, s.Front + 3.4f), "#D8CFC4", 1.5f);
-        s.Area(Plan.Rect(29, 12).At(0, 1.2f), "#D8CFC4");
+        s.Paving(Plan.Rect(44, 9).At(0, s.Front + 3.4f), "#D8CFC4", 1.5f);
+        s.Area(Plan.Rect(42, 10).At(0, 1), "#D8CFC4");
 
         // The museums and offices along the Mall.
         foreach (var side in new[] { -1, 1 })

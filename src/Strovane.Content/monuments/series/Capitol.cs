@@ -1,14 +1,22 @@
 namespace Strovane.Content;
 
-/// <summary>The east front, with the links between the centre and the two chambers shortened so that the dome stands tall.</summary>
+/// <summary>
+/// The east front: the domed centre between the two chambers' wings, the whole front about two and a half times as long as
+/// the dome is high.
+/// </summary>
 public sealed partial class Capitol : Monument
 {
     private const float Basement = 2.4f;
     private const float Order = 4;
     private const float Eaves = Basement + Order;
     private const float Roof = Eaves + 0.4f;
-    private const float ChamberX = 9.3f;
+    private const float CentreHalf = 7;
+    private const float ChamberX = 17;
+    private const float ChamberWidth = 14;
     private const float DomeZ = 0.6f;
+
+    // It is drawn at four fifths of the size in which it is written, so that so long a front leaves the yard room in the picture.
+    private const float Scale = 0.8f;
 
     private static readonly Stone Marble = Stone.Of("#FFFFFF");
     private static readonly Stone Wall = Stone.Of("#F3F1E8");
@@ -40,30 +48,38 @@ public sealed partial class Capitol : Monument
 
     public override float SunIntensity => 1.08f;
 
-    public override Vector3[] WayIn => [new(0, 0, -8.4f), new(0, 0, -7.7f), new(0, Basement, -4.9f), new(0, Basement, -2.8f)];
+    public override Vector3[] WayIn =>
+        [.. new Vector3[] { new(0, 0, -8.4f), new(0, 0, -7.7f), new(0, Basement, -4.9f), new(0, Basement, -2.8f) }.Select(Scaled)];
 
-    public override void Describe(Masonry m)
+    public override void Describe(Masonry m) => m.With(Matrix4x4.CreateScale(Scale), () => Front(m));
+
+    /// <summary>A point as written, where it stands on the site.</summary>
+    private static Vector3 Scaled(Vector3 point) => point * Scale;
+
+    private static void Front(Masonry m)
     {
-        Pavilion(m, Plan.Rect(9, 8).At(0, DomeZ), windows: 7, flankWindows: 0);
+        Pavilion(m, Plan.Rect(2 * CentreHalf, 8).At(0, DomeZ), windows: 11, flankWindows: 0);
         m.At(0, DomeZ - 4, () => Portico(m, columns: 8, stairWidth: 5.4f, stairRun: 2.8f));
         m.MirrorX(() =>
         {
             Link(m);
             m.At(ChamberX, 0.3f, () => Chamber(m));
         });
-        m.At(new Vector3(0, Roof, DomeZ), default, () => Rotunda(m));
+
+        // The dome is as broad as two thirds of its height above the roof.
+        m.At(new Vector3(0, Roof, DomeZ), default, () => m.With(Matrix4x4.CreateScale(1.15f, 0.8f, 1.15f), () => Rotunda(m)));
     }
 
     private static void Chamber(Masonry m)
     {
-        Pavilion(m, Plan.Rect(5.2f, 7.4f), windows: 4, flankWindows: 5);
-        m.At(0, -3.7f, () => Portico(m, columns: 5, stairWidth: 3.2f, stairRun: 2.2f));
+        Pavilion(m, Plan.Rect(ChamberWidth, 6.6f), windows: 10, flankWindows: 4);
+        m.At(0, -3.3f, () => Portico(m, columns: 6, stairWidth: 3.6f, stairRun: 2.2f));
         m.Block(Plan.Rect(3.2f, 4).At(0, 0.6f), Roof, 0.8f, Marble, Copper);
     }
 
     private static void Link(Masonry m)
     {
-        var (from, to) = (4.5f, ChamberX - 2.6f);
+        var (from, to) = (CentreHalf, ChamberX - ChamberWidth / 2);
         m.At((from + to) / 2, DomeZ, () =>
         {
             m.MirrorZ(() => Storeys(m, Plan.Line(new((from - to) / 2, -2.4f), new((to - from) / 2, -2.4f)), (2, [0])));
@@ -87,9 +103,9 @@ public sealed partial class Capitol : Monument
     private static void Storeys(Masonry m, Plan plan, params (int Count, int[] Sides)[] bays)
     {
         Opening[] Rows(Opening opening) => [.. bays.Select(bay => opening with { Count = bay.Count, Sides = bay.Sides })];
-        m.With(m.Bond with { Length = 0.8f, Course = 0.48f }, () =>
+        m.With(m.Bond with { Length = 1, Course = 0.6f }, () =>
             m.Walls(plan, 0, Basement, Granite, Rows(new Opening(0.62f, 0, 1.5f, Arch.Flat, Fill: Door))));
-        m.With(m.Bond with { Length = 0.75f }, () => m.Walls(plan, Basement, Order, Wall,
+        m.With(m.Bond with { Length = 0.95f, Course = 0.5f }, () => m.Walls(plan, Basement, Order, Wall,
             [.. Rows(new Opening(0.58f, 0.4f, 1.6f, Arch.Flat, Fill: Pane)),
                 .. Rows(new Opening(0.58f, 2.8f, 0.8f, Arch.Flat, Fill: Pane))]));
     }

@@ -26,11 +26,16 @@ public sealed partial class MercuryCityTower
             }
         });
 
+    // The small grey planet that the tower is named after: pocked with craters, and with no ring to make it another.
     private static void Planet(MeshBuilder m) => Plinth(m, 0.8f)
         .Paint("#DCE2E9").Cylinder(new(0, 0.8f, 0), 0.1f, 0.5f, 6)
-        .Gradient(Color.Hex("#C85A20"), Color.Hex("#FFB45A"), 1.2f, 3.2f).Sphere(new(0, 2.2f, 0), 1, 16)
-        .Paint(Gilding).At(new(0, 2.2f, 0), new(-15, 0, 24), orbit => orbit
-            .Torus(default, 1.55f, 0.07f, 20).Sphere(new(1.55f, 0, 0), 0.26f));
+        .Gradient(Color.Hex("#7D7873"), Color.Hex("#C9C2B8"), 1.2f, 3.2f).Sphere(new(0, 2.2f, 0), 1, 16)
+        .Paint("#6E6862").At(new(0, 2.2f, 0), craters => craters
+            .Ellipsoid(new(-0.35f, 0.45f, -0.8f), new(0.26f, 0.26f, 0.1f), 8)
+            .Ellipsoid(new(0.45f, -0.1f, -0.86f), new(0.18f, 0.18f, 0.08f), 8)
+            .Ellipsoid(new(0.1f, -0.6f, -0.76f), new(0.14f, 0.14f, 0.08f), 8)
+            .Ellipsoid(new(0.82f, 0.45f, -0.3f), new(0.08f, 0.2f, 0.2f), 8)
+            .Ellipsoid(new(-0.85f, -0.25f, -0.4f), new(0.08f, 0.16f, 0.16f), 8));
 
     private static void Satellite(MeshBuilder m) => Plinth(m, 0.6f)
         .Paint("#D9463C").ExtrudeFront([new(-0.6f, 0.6f), new(0.4f, 0.6f), new(0.45f, 2), new(0.75f, 3.2f), new(0.1f, 2.1f)], 0.35f)

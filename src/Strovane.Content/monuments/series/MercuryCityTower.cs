@@ -1,10 +1,9 @@
 namespace Strovane.Content;
 
-/// <summary>Three blades of copper glass, each cut off aslant.</summary>
+/// <summary>A shaft of copper glass whose faces break and lean in near the top, like the facets of a crystal.</summary>
 public sealed partial class MercuryCityTower : Monument
 {
     private const float Lobby = 2.1f;
-    private const float Prow = -6;
 
     /// <summary>The glass mirrors the streets below and the sun above, so it brightens on the way up.</summary>
     private static readonly Stone[] Coppers =
@@ -22,13 +21,25 @@ public sealed partial class MercuryCityTower : Monument
     private static readonly Stone Plant = Stone.Of("#C4CEDA", Finish.Gloss);
     private static readonly Stone Oak = Stone.Wood("#A9703F");
 
-    /// <summary>Three blades stand side by side, each lower and thinner than the last, and each cut off on the slant.</summary>
-    private static readonly (float Left, float Right, float Depth, float Eaves, float Ridge)[] Blades =
+    /// <summary>
+    /// The outline of the glass at each break of the faces, from the podium up. The prow on the left rises sheer to the top; the
+    /// right steps down in sloping cuts, and at the crown every face leans in at its own angle, as on a cut crystal.
+    /// </summary>
+    private static readonly (float Y, Vector2[] Corners)[] Facets =
     [
-        (-3.5f, 0.5f, 6.6f, 31.5f, 36.4f),
-        (0.5f, 3, 5.6f, 24.15f, 27.6f),
-        (3, 5.5f, 4.6f, 14.7f, 18.2f),
+        (Lobby, [new(-3.2f, -3.5f), new(3, -3.5f), new(4.6f, -0.5f), new(3, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
+        (16, [new(-3.2f, -3.5f), new(3, -3.5f), new(4.6f, -0.5f), new(3, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
+        (20, [new(-3.2f, -3.5f), new(1.4f, -3.5f), new(2.6f, -0.8f), new(1.6f, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
+        (26, [new(-3.2f, -3.5f), new(1.4f, -3.5f), new(2.6f, -0.8f), new(1.6f, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
+        (30, [new(-3.1f, -3.3f), new(-0.2f, -3.3f), new(0.9f, -1.2f), new(0.2f, 3.1f), new(-3.1f, 3.4f), new(-4.6f, 0)]),
+        (35, [new(-3.1f, -3.3f), new(-0.2f, -3.3f), new(0.9f, -1.2f), new(0.2f, 3.1f), new(-3.1f, 3.4f), new(-4.6f, 0)]),
+        (40, [new(-2.9f, -2.4f), new(-2, -2.6f), new(-1.6f, -1.6f), new(-2, 1.4f), new(-2.8f, 2.2f), new(-4.4f, 0.1f)]),
     ];
+
+    /// <summary>How much brighter or darker each face is than the front, for the way it is turned to the sun.</summary>
+    private static readonly int[] Shading = [0, 2, -1, -3, -3, -2];
+
+    private static readonly float Top = Facets[^1].Y;
 
     public override int Number => 8;
 
@@ -49,65 +60,61 @@ public sealed partial class MercuryCityTower : Monument
     public override void Describe(Masonry m)
     {
         Podium(m);
-        for (var blade = 0; blade < Blades.Length; blade++)
-            Blade(m, blade);
-        Spine(m);
+        Crystal(m);
     }
 
     // Two grey plant floors gird it. Every third course is a floor's edge, and the sky's reflection runs aslant over the glass between.
-    private static Stone Curtain(Spot spot)
+    private static Stone Curtain(Spot spot, int lift)
     {
         var at = spot.Position;
         if (spot.Position.Y is > 10.4f and < 11.1f or > 20.9f and < 21.6f)
             return Plant;
-        var tone = 4 + (int)(6 * at.Y / Blades[0].Ridge);
+        var tone = 3 + lift + (int)(6 * at.Y / Top);
         if (spot.Course % 3 == 0)
-            return Coppers[tone - 2];
-        return Coppers[Maths.Repeat(at.Y - 1.5f * (at.X + at.Z), 15) < 4 ? tone + 4 : tone];
+            return Copper(tone - 2);
+        return Copper(Maths.Repeat(at.Y - 1.5f * (at.X + at.Z), 15) < 4 ? tone + 4 : tone);
+
+        static Stone Copper(int tone) => Coppers[Math.Clamp(tone, 0, Coppers.Length - 1)];
     }
 
     private static void Podium(Masonry m)
     {
-        var plan = Plan.Chamfered(13.6f, 8.6f, 1.4f);
+        var plan = Plan.Chamfered(13.6f, 9.4f, 1.4f);
         var glazing = new Opening(1.1f, 0, 1.4f, Arch.Flat, Count: 7, Fill: Pane);
         m.With(Bond.Of(0.7f), () => m.Walls(plan, 0, Lobby - 0.35f, Silver, glazing.On(0, 4), (glazing with { Count = 4 }).On(2, 6)));
         m.With(Bond.Of(1.3f), () => m.Slab(plan.Scaled(1.03f), Lobby - 0.35f, 0.35f, Silver));
 
         // A slatted canopy over the doors.
-        m.MirrorX(() => m.Box(new Vector3(2.3f, 0, -5.3f), new Vector3(0.2f, 1.5f, 0.2f), Silver));
-        m.Beam(new Vector3(-2.6f, 1.55f, -5.3f), new Vector3(2.6f, 1.55f, -5.3f), 0.18f, Oak);
-        m.Row(13, 0.4f, () => m.Beam(new Vector3(0, 1.7f, -4.3f), new Vector3(0, 1.7f, -5.6f), 0.2f, Oak, 0.12f));
+        m.MirrorX(() => m.Box(new Vector3(2.3f, 0, -5.7f), new Vector3(0.2f, 1.5f, 0.2f), Silver));
+        m.Beam(new Vector3(-2.6f, 1.55f, -5.7f), new Vector3(2.6f, 1.55f, -5.7f), 0.18f, Oak);
+        m.Row(13, 0.4f, () => m.Beam(new Vector3(0, 1.7f, -4.7f), new Vector3(0, 1.7f, -6), 0.2f, Oak, 0.12f));
     }
 
-    private static void Blade(Masonry m, int index)
+    // A face that leans in catches the sky, and shows brighter than the sheer faces about it.
+    private static int Lift(Vector2[] low, Vector2[] high, int side)
     {
-        var (left, right, depth, eaves, ridge) = Blades[index];
-        var z = depth / 2;
-        Plan Outline(float reach) => Plan.Line(new(left, -z), new(reach, -z), new(reach, z), new(left, z));
-
-        // The next blade covers this one's flank, but for a strip at either edge.
-        var cover = index + 1 < Blades.Length ? Blades[index + 1] : default;
-        bool IsCovered(Spot spot) => spot.Side == 1 && spot.Position.Y < cover.Eaves && MathF.Abs(spot.Position.Z) < cover.Depth / 2 - 0.4f;
-        m.Walls(Outline(right), Lobby, eaves - Lobby, new Pattern(spot => IsCovered(spot) ? null : Curtain(spot)));
-        m.With(m.Bond with { IsStaggered = true, Length = 0.6f, Course = 0.44f }, () =>
-            m.Taper(Outline(right), Outline(left + 0.4f), eaves, ridge - eaves, new Pattern(Curtain)));
-
-        // A bright rim draws the slant against the sky.
-        m.MirrorZ(() =>
-            m.Chord([new(right, Lobby, z), new(right, eaves, z), new(left + 0.4f, ridge, z), new(left, ridge, z)], 0.16f, Gleam));
+        var next = (side + 1) % low.Length;
+        var leans = low[side] != high[side] || low[next] != high[next];
+        return Shading[side] + (leans ? 4 : 0);
     }
 
-    // The tall side is a sharp prow, parted from the blades by a seam of grey glass.
-    private static void Spine(Masonry m)
+    private static void Crystal(Masonry m)
     {
-        var (left, _, depth, _, ridge) = Blades[0];
-        var (seam, z) = (left - 0.6f, depth / 2 - 0.15f);
-        m.MirrorZ(() => m.With(m.Bond with { Length = 0.6f, Course = 0.7f }, () =>
-            m.Walls(Plan.Line(new(seam, -z), new(left, -z)), Lobby, ridge - Lobby, Pane)));
-        var prow = Plan.Line(new(seam, z + 0.15f), new(Prow, 0), new(seam, -z - 0.15f));
-        m.Walls(prow, Lobby, ridge - Lobby, new Pattern(Curtain));
-        var (end, edge) = (left + 0.45f, z + 0.25f);
-        var roof = Plan.Through(new(Prow - 0.1f, 0), new(seam, -edge), new(end, -edge), new(end, edge), new(seam, edge));
-        m.With(Bond.Of(0.9f), () => m.Slab(roof, ridge, 0.2f, Gleam));
+        for (var facet = 0; facet + 1 < Facets.Length; facet++)
+        {
+            var (low, high) = (Facets[facet], Facets[facet + 1]);
+            m.Taper(Plan.Through(low.Corners), Plan.Through(high.Corners), low.Y, high.Y - low.Y,
+                new Pattern(spot => Curtain(spot, Lift(low.Corners, high.Corners, spot.Side))));
+        }
+
+        var roof = Plan.Through(Facets[^1].Corners);
+        m.With(Bond.Of(0.9f), () => m.Terrace(roof, roof.Scaled(0), Top, 0.2f, Gleam));
+
+        // A bright rim on every edge draws the facets against the sky.
+        m.With(m.Bond with { Length = 1.2f }, () =>
+        {
+            for (var corner = 0; corner < Facets[0].Corners.Length; corner++)
+                m.Chord([.. Facets.Select(facet => new Vector3(facet.Corners[corner].X, facet.Y, facet.Corners[corner].Y))], 0.16f, Gleam);
+        });
     }
 }

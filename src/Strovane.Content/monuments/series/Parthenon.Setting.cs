@@ -16,7 +16,7 @@ public sealed partial class Parthenon
     public override void DescribeSetting(Scenery s)
     {
         Acropolis(s);
-        s.Paving(Plan.Chamfered(23, 28, 2).Turned(Turn), "#CBC3B6", 1.7f);
+        s.Paving(Plan.Chamfered(23, Length + 10, 2).Turned(Turn), "#CBC3B6", 1.7f);
         s.Put(Antiquities.TempleRuin(OldMarble), -20, 9, yaw: -15, radius: 4);
         s.Put(Antiquities.TempleRuin(OldMarble), 22, 6, yaw: 20, radius: 4);
         s.Scatter(44, new Rect(-60, -12, 120, 28), 1.2f, () => s.OneOf(Flora.Olive(), Flora.Olive(), Flora.Cypress()));

@@ -1,12 +1,12 @@
 namespace Strovane.Content;
 
-/// <summary>As it stood when new, with its roof, its pediments and their figures. The flanks are shortened.</summary>
+/// <summary>As it stood when new, with its roof, its pediments and their figures: eight columns across and seventeen along.</summary>
 public sealed partial class Parthenon : Monument
 {
     private const int FrontColumns = 8;
-    private const int FlankColumns = 10;
+    private const int FlankColumns = 17;
     private const float Spacing = 1.8f;
-    private const float FlankSpacing = 2.05f;
+    private const float FlankSpacing = Spacing;
     private const float Width = (FrontColumns - 1) * Spacing;
     private const float Length = (FlankColumns - 1) * FlankSpacing;
     private const float Step = 0.44f;
@@ -46,7 +46,11 @@ public sealed partial class Parthenon : Monument
 
     public override Vector2 Sun => new(42, 8);
 
-    public override Vector3[] WayIn => [Placed(0, 0, -12.2f), Placed(0, 0, -11.1f), Placed(0, Floor, -9.9f), Placed(0, Floor, -4.5f)];
+    public override Vector3[] WayIn =>
+    [
+        Placed(0, 0, -Length / 2 - 3), Placed(0, 0, -Length / 2 - 1.9f), Placed(0, Floor, -Length / 2 - 0.7f),
+        Placed(0, Floor, 4.7f - Length / 2),
+    ];
 
     public override void Describe(Masonry m) => m.At(default, new Vector3(0, -Turn, 0), () => Temple(m));
 
@@ -80,7 +84,8 @@ public sealed partial class Parthenon : Monument
     {
         const int Flutes = 12;
         const float Neck = Architrave - 0.55f;
-        m.With(new Bond(0.4f, 0.46f, radius, IsStaggered: false), () =>
+        // Ten drums to the shaft, as in the stone.
+        m.With(new Bond(0.4f, 0.62f, radius, IsStaggered: false), () =>
             m.Taper(Plan.Polygon(Flutes, radius), Plan.Polygon(Flutes, radius * 0.76f), Floor, Neck - Floor, stone));
         m.Column(new Vector3(0, Neck, 0), radius * 0.78f, 0.28f, stone, taper: 1.5f, drums: 1);
         m.Box(new Vector3(0, Neck + 0.28f, 0), new Vector3(radius * 2.4f, 0.27f, radius * 2.4f), stone);
@@ -90,9 +95,9 @@ public sealed partial class Parthenon : Monument
     private static void Cella(Masonry m)
     {
         var door = new Opening(2.4f, 0, 4.6f, Arch.Flat).On(0, 2);
-        m.With(new Bond(0.85f, 0.42f, 0.5f), () => m.Walls(Plan.Rect(8, 10.8f), Floor, Architrave - Floor, Weathered, door));
-        m.MirrorZ(() => m.At(0, -7.2f, () => m.Row(6, 1.5f, () => Doric(m, 0.42f, Weathered))));
-        m.With(new Bond(0.9f, 0.45f, 0.8f), () => m.Walls(Plan.Rect(8.3f, 15.2f), Architrave, 0.9f, Honey));
+        m.With(new Bond(0.85f, 0.42f, 0.5f), () => m.Walls(Plan.Rect(8, Length - 7.6f), Floor, Architrave - Floor, Weathered, door));
+        m.MirrorZ(() => m.At(0, 2 - Length / 2, () => m.Row(6, 1.5f, () => Doric(m, 0.42f, Weathered))));
+        m.With(new Bond(0.9f, 0.45f, 0.8f), () => m.Walls(Plan.Rect(8.3f, Length - 3.2f), Architrave, 0.9f, Honey));
     }
 
     /// <summary>Pans of fired clay under paler cover tiles, each row of which ends in an upright leaf.</summary>
@@ -100,7 +105,7 @@ public sealed partial class Parthenon : Monument
     {
         const float Half = Width / 2 + 0.7f;
         const float Run = Length - 1;
-        const int Rows = 15;
+        const int Rows = 25;
         var ridge = new Vector3(0, Eaves + PedimentHeight - 0.05f, 0);
         m.With(new Bond(Run / (Rows + 1), 0.8f, 0.3f, IsStaggered: false), () => m.MirrorX(() =>
         {

@@ -1,6 +1,9 @@
 namespace Strovane.Content;
 
-/// <summary>A red-brick school of two storeys, with a clock and an open bell turret over its door.</summary>
+/// <summary>
+/// A red-brick school of two storeys trimmed in white: tall classroom windows, steps up to one central door under a gabled
+/// porch, and a white bell cupola astride the ridge.
+/// </summary>
 public sealed partial class Schoolhouse : Monument
 {
     private const float Width = 16;
@@ -11,8 +14,8 @@ public sealed partial class Schoolhouse : Monument
     private const float TowerWidth = 4;
     private const float TowerZ = -3.6f;
     private const float TowerFront = TowerZ - TowerWidth / 2;
-    private const float ClockFoot = Eaves + 2.4f;
-    private const float BelfryFoot = ClockFoot + 3.5f;
+    private const float RoofRise = 3.6f;
+    private const float Ridge = Eaves + RoofRise;
     private const float WingX = 5.3f;
 
     private static readonly Stone Brick = Stone.Of("#D24A36");
@@ -56,21 +59,22 @@ public sealed partial class Schoolhouse : Monument
         Roof(m);
         m.At(0, TowerZ, () =>
         {
-            Tower(m);
-            BellTurret(m);
+            Porch(m);
+            PorchGable(m);
         });
+        Cupola(m);
         m.With(m.Bond with { Length = 1.2f }, () => m.Steps(new Vector3(0, 0, TowerFront - 1.5f), 3.4f, Plinth, 1.4f, Granite, count: 3));
     }
 
     private static void Classrooms(Masonry m, float y)
     {
-        var window = new Opening(1.3f, 0.4f, 2, Arch.Flat, Count: 2, Fill: Pane) { Spacing = 2.4f };
+        var window = new Opening(1.1f, 0.3f, 2.3f, Arch.Flat, Count: 2, Fill: Pane) { Spacing = 2.4f };
         m.Walls(Plan.Rect(Width, Depth), y, StoreyHeight - 0.4f, Brick,
             (window with { Shift = WingX }).On(0, 2), (window with { Shift = -WingX }).On(0, 2),
             (window with { Count = 3 }).On(1, 3), window.On(2));
         m.Walls(Plan.Rect(Width + 0.24f, Depth + 0.24f), y + StoreyHeight - 0.4f, 0.4f, Trim);
 
-        void Frames(float x, float z, int count) => m.At(x, z, () => m.Row(count, 2.4f, () => WindowFrame(m, y + 0.4f)));
+        void Frames(float x, float z, int count) => m.At(x, z, () => m.Row(count, 2.4f, () => WindowFrame(m, y + 0.3f)));
         m.MirrorX(() =>
         {
             m.MirrorZ(() => Frames(WingX, -Depth / 2, 2));
@@ -81,18 +85,18 @@ public sealed partial class Schoolhouse : Monument
 
     private static void WindowFrame(Masonry m, float sill)
     {
-        m.Box(new Vector3(0, sill - 0.14f, 0), new Vector3(1.6f, 0.18f, 0.36f), Trim);
-        m.Box(new Vector3(0, sill + 1.96f, 0), new Vector3(1.6f, 0.26f, 0.2f), Trim);
-        m.Row(3, 0.61f, () => m.Box(new Vector3(0, sill, 0.1f), new Vector3(0.11f, 2, 0.12f), Sash));
-        m.Box(new Vector3(0, sill + 1.1f, 0.1f), new Vector3(1.3f, 0.11f, 0.16f), Sash);
+        m.Box(new Vector3(0, sill - 0.14f, 0), new Vector3(1.4f, 0.18f, 0.36f), Trim);
+        m.Box(new Vector3(0, sill + 2.26f, 0), new Vector3(1.4f, 0.26f, 0.2f), Trim);
+        m.Row(3, 0.52f, () => m.Box(new Vector3(0, sill, 0.1f), new Vector3(0.11f, 2.3f, 0.12f), Sash));
+        m.Box(new Vector3(0, sill + 1.25f, 0.1f), new Vector3(1.1f, 0.11f, 0.16f), Sash);
     }
 
     // Slates between two gable ends, with a chimney on each and a cross gable over each wing.
     private static void Roof(Masonry m)
     {
-        const float rise = 3.6f;
+        const float rise = RoofRise;
         m.At(default, new Vector3(0, 90, 0), () => m.GableRoof(Depth, Width, Eaves, rise, Slate, Brick, overhang: 0.45f));
-        m.Beam(new Vector3(-Width / 2 - 0.5f, Eaves + rise + 0.05f, 0), new Vector3(Width / 2 + 0.5f, Eaves + rise + 0.05f, 0), 0.3f, Trim);
+        m.Beam(new Vector3(-Width / 2 - 0.5f, Ridge + 0.05f, 0), new Vector3(Width / 2 + 0.5f, Ridge + 0.05f, 0), 0.3f, Trim);
         m.MirrorX(() =>
         {
             m.At(Width / 2 - 1.2f, 0, () =>
@@ -119,56 +123,67 @@ public sealed partial class Schoolhouse : Monument
         m.Disc(new Vector3(0, Eaves + 0.95f, -0.16f), 0.44f, 0.14f, Pane);
     }
 
-    private static void Tower(Masonry m)
+    // The entrance bay stands forward of the front, banded in white, with the door at the head of the steps.
+    private static void Porch(Masonry m)
     {
         const float front = -TowerWidth / 2;
         var porch = Plan.Line(new(front, -0.2f), new(front, front), new(-front, front), new(-front, -0.2f));
         var banded = new Pattern(spot => spot.Course is 7 or 15 ? Trim : Brick);
         m.Walls(porch.Scaled(1.04f), 0, Plinth, Granite);
         m.Walls(porch, Plinth, Eaves - Plinth, banded,
-            new Opening(2, 0, 2.8f, Fill: Door).On(1), new Opening(1.5f, 3.6f, 2.4f, Fill: Pane).On(1));
+            new Opening(2, 0, 2.8f, Fill: Door).On(1), new Opening(1.3f, 3.5f, 2.5f, Fill: Pane).On(1));
         m.Box(new Vector3(0, Plinth, front + 0.12f), new Vector3(0.1f, 2.75f, 0.1f), Sash);
         m.Box(new Vector3(0, Plinth + 1.95f, front + 0.12f), new Vector3(2, 0.12f, 0.14f), Sash);
-        m.Box(new Vector3(0, Plinth + 3.6f, front + 0.12f), new Vector3(0.11f, 2.4f, 0.1f), Sash);
-        m.Box(new Vector3(0, Plinth + 5, front + 0.12f), new Vector3(1.5f, 0.11f, 0.14f), Sash);
+        m.Box(new Vector3(0, Plinth + 3.5f, front + 0.12f), new Vector3(0.11f, 2.5f, 0.1f), Sash);
+        m.Box(new Vector3(0, Plinth + 4.8f, front + 0.12f), new Vector3(1.3f, 0.11f, 0.14f), Sash);
         m.MirrorX(() => m.Column(new Vector3(1.45f, Plinth, front - 0.3f), 0.2f, 2.8f, Trim, Trim));
         m.Plate(new Vector3(0, Plinth + 2.8f, front - 0.3f),
             [new(-1.95f, 0), new(1.95f, 0), new(1.95f, 0.2f), new(0, 1), new(-1.95f, 0.2f)], 0.7f, Trim);
-
-        m.Walls(Plan.Square(TowerWidth), Eaves, ClockFoot - Eaves - 0.3f, Brick);
-        m.Box(new Vector3(0, Eaves + 0.45f, front), new Vector3(3.7f, 1.2f, 0.2f), Trim);
-        m.Lettering("SCHOOL", new Vector3(0, Eaves + 0.7f, front - 0.12f), 0.68f, Ink);
-        m.Walls(Plan.Square(TowerWidth + 0.24f), ClockFoot - 0.3f, 0.3f, Trim);
-        m.Walls(Plan.Square(TowerWidth - 0.2f), ClockFoot, 3.2f, Brick);
-        m.Slab(Plan.Square(TowerWidth + 0.5f), BelfryFoot - 0.3f, 0.3f, Trim);
-        m.Hung(ClockFoot + 2.4f, () => m.Around(4, () => Clock(m, new Vector3(0, ClockFoot + 1.6f, front + 0.1f))));
     }
 
-    // It shows nine: time to be in class.
-    private static void Clock(Masonry m, Vector3 centre) => m.At(centre, default, () =>
+    // A gable over the entrance bay, its roof running back into the main slope, with the name in a white panel.
+    private static void PorchGable(Masonry m)
     {
-        m.Disc(default, 1.42f, 0.2f, Ink);
-        m.Disc(new Vector3(0, 0, -0.06f), 1.24f, 0.2f, Trim);
-        for (var hour = 0; hour < 12; hour += 3)
-            m.At(default, new Vector3(0, 0, hour * 30), () => m.Box(new Vector3(0, 0.95f, -0.17f), new Vector3(0.14f, 0.22f, 0.06f), Ink));
-        m.Box(new Vector3(0, -0.1f, -0.19f), new Vector3(0.13f, 0.98f, 0.08f), Ink);
-        m.Box(new Vector3(-0.28f, -0.08f, -0.2f), new Vector3(0.76f, 0.16f, 0.08f), Ink);
-    });
+        const float half = TowerWidth / 2;
+        const float front = -half - 0.1f;
+        const float rise = 2.3f;
 
-    private static void BellTurret(Masonry m)
+        // Where its ridge meets the main roof, which rises from the front wall behind the bay.
+        const float back = TowerZ + Depth / 2;
+        const float meets = rise * Depth / 2 / RoofRise;
+        m.Taper(Plan.Line(new(-half, front), new(half, front)), Plan.Line(new(-0.02f, front), new(0.02f, front)), Eaves, rise, Brick);
+        m.MirrorX(() =>
+        {
+            m.Sheet(
+                (u, v) => new Vector3((1 - v) * (half + 0.2f), Eaves + 0.05f + v * rise, Maths.Lerp(front - 0.3f, -back + v * meets, u)),
+                Slate);
+            m.Beam(new Vector3(half + 0.3f, Eaves, front - 0.25f), new Vector3(0, Eaves + rise + 0.1f, front - 0.25f), 0.24f, Trim, 0.36f);
+        });
+        m.Box(new Vector3(0, Eaves + 0.22f, front - 0.06f), new Vector3(2.7f, 0.66f, 0.12f), Trim);
+        m.Lettering("SCHOOL", new Vector3(0, Eaves + 0.3f, front - 0.18f), 0.46f, Ink);
+    }
+
+    // The bell that calls the children in hangs in an open white cupola, which stands astride the ridge.
+    private static void Cupola(Masonry m)
     {
-        const float height = 3.2f;
-        const float top = BelfryFoot + height;
-        m.With(m.Bond with { Thickness = 0.3f }, () => m.Walls(Plan.Square(3), BelfryFoot, height, Trim, new Opening(2.1f, 0.4f, 2.4f)));
-        m.Slab(Plan.Square(3.7f), top, 0.25f, Trim);
+        const float width = 2.4f;
+        const float foot = Ridge - 1.1f;
+        const float belfry = Ridge + 0.9f;
+        const float height = 2.2f;
+        const float top = belfry + height;
+        m.Walls(Plan.Square(width), foot, belfry - foot - 0.25f, Trim);
+        m.Slab(Plan.Square(width + 0.4f), belfry - 0.25f, 0.25f, Trim);
+        m.With(m.Bond with { Thickness = 0.25f, Length = 0.5f }, () =>
+            m.Walls(Plan.Square(width - 0.2f), belfry, height, Trim, new Opening(1.4f, 0.2f, 1.7f)));
+        m.Slab(Plan.Square(width + 0.5f), top, 0.25f, Trim);
         m.Hung(top + 0.25f, () =>
         {
-            m.Collar(new Vector3(0, top - 1.3f, 0), 0.1f, 0.1f, 1.3f, Ink);
-            m.Ball(new Vector3(0, top - 1.5f, 0), new Vector3(0.5f), Brass);
-            m.Collar(new Vector3(0, top - 2.1f, 0), 0.6f, 0.48f, 0.6f, Brass);
-            m.Collar(new Vector3(0, top - 2.4f, 0), 0.85f, 0.6f, 0.3f, Brass);
+            m.Collar(new Vector3(0, top - 0.9f, 0), 0.08f, 0.08f, 0.9f, Ink);
+            m.Ball(new Vector3(0, top - 1.05f, 0), new Vector3(0.38f), Brass);
+            m.Collar(new Vector3(0, top - 1.5f, 0), 0.46f, 0.36f, 0.45f, Brass);
+            m.Collar(new Vector3(0, top - 1.72f, 0), 0.62f, 0.46f, 0.22f, Brass);
         });
-        m.Loft(t => (Plan.Square(3.6f * (1 - t)), top + 0.25f + 3.4f * (0.55f * t + 0.45f * t * t)), Slate);
-        m.BeadedSpike(new Vector3(0, top + 3.5f, 0), 1.5f, Brass);
+        m.Lathe(Plan.Square(width + 0.3f), top + 0.25f, [new(1, 0), new(0.72f, 0.6f), new(0.3f, 1.6f), new(0, 2.1f)], Slate);
+        m.BeadedSpike(new Vector3(0, top + 2.25f, 0), 1.1f, Brass);
     }
 }

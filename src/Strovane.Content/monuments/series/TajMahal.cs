@@ -4,9 +4,12 @@ namespace Strovane.Content;
 public sealed partial class TajMahal : Monument
 {
     private const float AxisX = 2.6f;
-    private const float TombZ = 5;
-    private const float PlinthHeight = 1.6f;
-    private const float PlinthFront = TombZ - 7.5f;
+    private const float PlinthFront = -2.5f;
+
+    // The plinth is two thirds as wide again as the tomb, and a tenth as high as the whole.
+    private const float PlinthHalf = 10;
+    private const float PlinthHeight = 2.2f;
+    private const float TombZ = PlinthFront + PlinthHalf;
     private const float TombHalf = 5.8f;
     private const float Eaves = 6.6f;
     private const float DomeFoot = 10.4f;
@@ -51,9 +54,8 @@ public sealed partial class TajMahal : Monument
             Tomb(m);
             GreatDome(m);
 
-            // The far pair stands a little closer together, so that all four show from the garden.
-            m.MirrorX(() => m.At(8.5f, -6.5f, () => Minaret(m)));
-            m.MirrorX(() => m.At(7.5f, 6.5f, () => Minaret(m)));
+            // One minaret to each corner of the plinth, well clear of the tomb.
+            m.MirrorX(() => m.MirrorZ(() => m.At(PlinthHalf - 1.1f, PlinthHalf - 1.1f, () => Minaret(m))));
         });
         m.In(new Section(null, Access: 8, Group: 1), () => m.With(FineBond, () =>
         {
@@ -64,10 +66,13 @@ public sealed partial class TajMahal : Monument
 
     private static void Plinth(Masonry m)
     {
-        var blindArch = new Opening(0.75f, 0.3f, 0.85f, Arch.Pointed, Count: 13, Fill: Ivory);
-        m.Walls(Plan.Rect(19, 15), 0, PlinthHeight - 0.25f, Marble, blindArch.On(0));
+        var blindArch = new Opening(0.8f, 0.35f, 1.25f, Arch.Pointed, Count: 15, Fill: Ivory);
+
+        // It is laid in larger blocks than the tomb, which keeps the pace of the work.
+        m.With(new Bond(0.7f, 0.35f, 0.5f), () =>
+            m.Walls(Plan.Square(2 * PlinthHalf), 0, PlinthHeight - 0.25f, Marble, blindArch.On(0, 1, 3)));
         m.With(m.Bond with { Length = 0.85f }, () =>
-            m.Terrace(Plan.Rect(19.3f, 15.3f), Plan.Square(8.6f), PlinthHeight - 0.25f, 0.25f, Ivory));
+            m.Terrace(Plan.Square(2 * PlinthHalf + 0.3f), Plan.Square(8.6f), PlinthHeight - 0.25f, 0.25f, Ivory));
     }
 
     private static void Tomb(Masonry m)

@@ -23,7 +23,8 @@ public static class Claims
 
     public static SceneObject Amount() => Kit.Amount(out _, Art.Coin, TextStyle.Heading, ButtonWidth);
 
-    public static SceneObject GemButton(int price, Action onClick) => Kit.GemButton(price, onClick, null, ButtonWidth, ButtonHeight);
+    public static SceneObject GemButton(int price, Action onClick) =>
+        Kit.GemButton(price, onClick, null, ButtonWidth, ButtonHeight).With(new ShortOfGems(() => price));
 
     public static SceneObject VideoButton(RewardType reward) =>
         Kit.VideoButton("Claim watch", null, ButtonWidth, ButtonHeight).AsVideoButton(reward);

@@ -1,8 +1,16 @@
 namespace Strovane.Content;
 
-/// <summary>Keeps a lesson's hand on its target, and the foreman clear of both.</summary>
+/// <summary>
+/// Keeps a lesson's hand on its target, and the foreman clear of both. The panel round the target stays bright, and the hand
+/// comes from whichever side covers the least of the words.
+/// </summary>
 public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject? speech, float? speechY = null) : Component
 {
+    // The hand's picture round its fingertip, in canvas units, as it comes from below and to the right; with room for its bob.
+    private static readonly Rect HandReach = Rect.Between(new Vector2(-80, -200), new Vector2(120, 20));
+
+    private Rect _placedFor;
+
     protected override void OnLateFrame()
     {
         var opening = hole.Opening;
@@ -10,21 +18,89 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
         if (opening is not { } pixels)
             return;
 
+        hole.Lit = TaughtSurface(hole.Target!);
         var target = Rect.Between(Canvas.FromWindow(pixels.Min), Canvas.FromWindow(pixels.Max));
-
-        // Near the lower or the right edge the hand comes from the other side, so that it stays in view.
-        var fromAbove = target.Min.Y < -Canvas.Height / 2 + 200;
-        var fromLeft = target.Max.X > Canvas.Width / 2 - 160;
-        hand.LocalScale = new Vector3(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
-
-        // The fingertip keeps off a button's caption; a thing in the scene lies in the middle of a roomy opening.
-        var offCentre = hole.Target!.Find<Box>() is null ? new Vector2(0.1f, 0.02f) : new Vector2(0.34f, 0.2f);
-        var side = new Vector2(fromLeft ? -1 : 1, fromAbove ? 1 : -1);
-        hand.Position = new Vector3(target.Centre + offCentre * side * target.Size, 0);
+        if (target != _placedFor)
+            PlaceHand(target);
+        _placedFor = target;
 
         // The foreman's window is 400 units high and keeps clear of the window's edges, however low the window.
+        var fromAbove = hand.LocalScale.Y < 0;
         var reach = Math.Min(700, Canvas.Height / 2 - 210);
         var besideTarget = target.Centre.Y < 0 ? Math.Min(target.Max.Y + (fromAbove ? 510 : 400), reach) : Math.Max(target.Min.Y - 400, -reach);
         speech?.Position = new Vector3(0, speechY ?? besideTarget, 0);
+    }
+
+    /// <summary>The outermost panel or card that holds the target; the scene, and the HUD's loose buttons, have none.</summary>
+    private static SceneObject? TaughtSurface(SceneObject target)
+    {
+        SceneObject? surface = null;
+        for (var part = target.Parent; part is not null && part.Find<Canvas>() is null; part = part.Parent)
+        {
+            if (part.Find<Picture>() is { BlocksPointer: true, FillsWindow: false })
+                surface = part;
+        }
+
+        return surface;
+    }
+
+    private void PlaceHand(Rect target)
+    {
+        // Near the lower or the right edge the hand comes from the other side, so that it stays in view.
+        var nearBottom = target.Min.Y < -Canvas.Height / 2 + 200;
+        var nearRight = target.Max.X > Canvas.Width / 2 - 160;
+        var sides = new[] { (nearRight, nearBottom), (!nearRight, nearBottom), (nearRight, !nearBottom), (!nearRight, !nearBottom) };
+        var best = sides.Select(side => (Side: side, Tip: Fingertip(target, side.Item1, side.Item2)))
+            .Where(place => IsInView(Reach(place.Tip, place.Side.Item1, place.Side.Item2)))
+            .Select(place => (place.Side, place.Tip, Covered: WordsUnder(Reach(place.Tip, place.Side.Item1, place.Side.Item2))))
+            .DefaultIfEmpty((Side: sides[0], Tip: Fingertip(target, nearRight, nearBottom), Covered: 0f))
+            .MinBy(place => place.Covered);
+        var (fromLeft, fromAbove) = best.Side;
+        hand.LocalScale = new Vector3(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
+        hand.Position = new Vector3(best.Tip, 0);
+    }
+
+    // The fingertip keeps off a button's caption; a thing in the scene lies in the middle of a roomy opening.
+    private Vector2 Fingertip(Rect target, bool fromLeft, bool fromAbove)
+    {
+        var offCentre = hole.Target!.Find<Box>() is null ? new Vector2(0.1f, 0.02f) : new Vector2(0.34f, 0.2f);
+        return target.Centre + offCentre * new Vector2(fromLeft ? -1 : 1, fromAbove ? 1 : -1) * target.Size;
+    }
+
+    private static Rect Reach(Vector2 tip, bool fromLeft, bool fromAbove)
+    {
+        var flip = new Vector2(fromLeft ? -1 : 1, fromAbove ? -1 : 1);
+        var (one, other) = (tip + HandReach.Min * flip, tip + HandReach.Max * flip);
+        return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
+    }
+
+    // A hand that reaches past the edge still reads, as long as its finger and most of it are in view.
+    private static bool IsInView(Rect reach) => Area(Rect.Around(Vector2.Zero, Canvas.Size).Overlap(reach)) >= Area(reach) * 0.6f;
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    /// <summary>How much of the texts of the interface beneath the lesson the hand would lie on, in square pixels.</summary>
+    private float WordsUnder(Rect reach)
+    {
+        var pixels = Rect.Between(Canvas.ToWindow(reach.Min), Canvas.ToWindow(reach.Max));
+        var covered = 0f;
+        foreach (var canvas in Canvas.Shown)
+        {
+            if (!canvas.InWorld && !Object.IsWithin(canvas.Object))
+                covered += WordsUnder(canvas.Object, pixels);
+        }
+
+        return covered;
+    }
+
+    private float WordsUnder(SceneObject widget, Rect pixels)
+    {
+        if (!widget.ActiveSelf || widget == hole.Target)
+            return 0;
+
+        var covered = widget.Find<Label>() is { Enabled: true, Text.Length: > 0 } label ? Area(Canvas.WindowRect(label.Box).Overlap(pixels)) : 0;
+        foreach (var child in widget.Children)
+            covered += WordsUnder(child, pixels);
+        return covered;
     }
 }

@@ -61,6 +61,6 @@ public static class ManagerSelectionPanel
     private static SceneObject GemHire(string name, Func<int> price, Action hire)
     {
         var button = Kit.GemButton(0, hire, width: ButtonWidth, height: ButtonHeight).Named(name).As(out Label priceText);
-        return button.With(new SettingPrice(priceText, price));
+        return button.With(new SettingPrice(priceText, price), new ShortOfGems(price));
     }
 }

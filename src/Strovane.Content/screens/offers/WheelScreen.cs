@@ -63,7 +63,7 @@ public static class WheelScreen
             WheelPrize.SmallMoney => (Art.Coins, Kit.Text("", style, 290).As(out wheel.bonusText1)),
             _ => (Art.Gems, Kit.Text($"{FortuneWheelManager.ManyGems}", style, 290)),
         };
-        return Kit.Slot(0, 0, Kit.Icon(picture, 156).Placed(0, 218), label.Placed(0, 334))
+        return Kit.Slot(0, 0, Kit.Icon(picture, 156).Placed(0, 218), label.Placed(0, 334).With(new KeepsUpright()))
             .Named($"sector{prize}").Tilted((int)prize * FortuneWheelManager.SectorDegrees);
     }
 

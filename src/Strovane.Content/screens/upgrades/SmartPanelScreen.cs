@@ -27,6 +27,7 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
             OrnamentPage().As(out ui.smartOrnamentPanel).Hidden(),
             Kit.Pill(out workers.totalMoney, Art.Coin, 290, 76).Placed(Anchor.TopRight, -188, HeaderY),
             PanelButton(ButtonOptions.SmartBackBtn, click => Kit.RoundButton(Art.ChevronDown, click, 116, Palette.Close))
+                .With(Kit.Icon(Art.Lock, 64).Placed(0, 4).Hidden().As(out ornaments.backButtonLock))
                 .Placed(Anchor.TopRight, -78, 40).As(out ornaments.backButton));
         ornaments.buttonsToHide = [.. _tabsOutOfOrnaments];
         // In a wide window it rises at the right-hand side, beside the monument rather than under it.

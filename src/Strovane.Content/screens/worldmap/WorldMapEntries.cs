@@ -66,10 +66,14 @@ public static class WorldMapEntries
             Kit.Icon(Art.Lock, 116).Placed(0, 62),
             Kit.Paragraph("World locked", 2, TextStyle.Small with { Size = 34 }, width).Placed(0, -52)).As(out house.deactivePanel));
 
-    /// <summary>While the second monument is built, a gem on the button tells a new landlord what a visit brings.</summary>
+    /// <summary>
+    /// While the second monument is built, a gem on the button tells a new landlord what a visit brings. Its plus sign says
+    /// that the gems are gained: a gem alone on a button reads as its price.
+    /// </summary>
     private static SceneObject VisitButton(HouseProgress house)
     {
-        var gem = Kit.Icon(Art.Gem, 76).Named("visitGem").Placed(Anchor.Right, -8, 26).Hidden();
+        var gem = Kit.Row(0, Kit.Text("+", TextStyle.Hud with { Size = 60 }, 44), Kit.Icon(Art.Gem, 72))
+            .Named("visitGem").Placed(Anchor.Right, 4, 26).Hidden();
         var button = Kit.Button("World visit", house.OnClickWorldItem, width: 380, height: 116).Named("visitButton");
         button.Tag = "Pre";
         return button.With(gem, new SceneObject("visitHint").With(new FindObjectOfType { obj = gem }));

@@ -45,9 +45,10 @@ public static class WorldMapScreen
 
         var hint = Kit.Tag(Kit.Label("World swipe", TextStyle.Caption), Palette.Slate, 460, 68).Named("swipeHint").Placed(0, -190);
         view.Add(new EnableObjsOnDeActiveThis { ObjectsToPopUp = [hint] });
-        return Kit.Slot(Width, Height, view, dots, hint,
-            Kit.RoundButton(Art.ChevronLeft, snap.SlidePrev, 112).Named("worldPreviousButton").Placed(Anchor.Left, 4, 110),
-            Kit.RoundButton(Art.ChevronRight, snap.SlideNext, 112).Named("worldNextButton").Placed(Anchor.Right, -4, 110));
+        var previous = Kit.RoundButton(Art.ChevronLeft, snap.SlidePrev, 112).Named("worldPreviousButton").Placed(Anchor.Left, 4, 110);
+        var next = Kit.RoundButton(Art.ChevronRight, snap.SlideNext, 112).Named("worldNextButton").Placed(Anchor.Right, -4, 110);
+        (snap.previousButton, snap.nextButton) = (previous.Get<Button>(), next.Get<Button>());
+        return Kit.Slot(Width, Height, view, dots, hint, previous, next);
     }
 
     // The list makes its content taller itself, item by item.

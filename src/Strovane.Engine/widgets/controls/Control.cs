@@ -7,6 +7,9 @@ public abstract class Control : Widget
 {
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Drawn grey as if it could not be used, yet it still takes clicks: a price that cannot be paid says so when tapped.</summary>
+    public bool LooksUnusable { get; set; }
+
     /// <summary>
     /// Whether it shows its state: grey when unusable, lighter under the pointer, sunk when pressed. Off for dimmers and pages.
     /// </summary>

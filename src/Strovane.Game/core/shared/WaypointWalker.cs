@@ -64,6 +64,15 @@ public sealed class WaypointWalker(SceneObject mover, bool onFoot)
         return Vector3.DistanceSquared(to, point) < Reach * Reach;
     }
 
+    /// <summary>How far there is still to go along the path, until its last waypoint counts as reached.</summary>
+    public float DistanceLeft(IReadOnlyList<SceneObject> path)
+    {
+        var left = Vector3.Distance(mover.Position, path[Index].Position);
+        for (var i = Index + 1; i < path.Count; i++)
+            left += Vector3.Distance(path[i - 1].Position, path[i].Position);
+        return MathF.Max(0, left - Reach);
+    }
+
     /// <summary>Starts a short turn, which replaces the one under way.</summary>
     public void TurnTowards(Vector3 point)
     {

@@ -3,7 +3,11 @@ namespace Strovane.Game.TruckScripts;
 /// <summary>A pile's truck, ship or cart: it drives in when it appears, unloads, drives off and hides until it is called again.</summary>
 public sealed partial class LoaderTruckScript : Component
 {
-    private const int CountdownFramesPerSecond = 60;
+    /// <summary>
+    /// Where deliveries can be upgraded the vehicle keeps the slow pace it had when it moved one fixed step in each of the 30
+    /// frames a second that the game aims for; it is paced by game time, so that its countdown holds whatever the frames do.
+    /// </summary>
+    private const float UpgradeModePace = Time.FixedDelta * 30;
 
     public int index;
     public int groupIndex;
@@ -102,12 +106,12 @@ public sealed partial class LoaderTruckScript : Component
         if (_reachToTarget)
             return;
 
-        var seconds = _truckUpgrade ? Time.FixedDelta : Time.Delta;
-        var step = seconds / Deliveries.truckArriveTime * _movingSpeed * _boostFactor * GameManager.Instance.VehicleSpeedFactor;
+        var speed = (_truckUpgrade ? UpgradeModePace : 1) / Deliveries.truckArriveTime * _movingSpeed * _boostFactor
+            * GameManager.Instance.VehicleSpeedFactor;
         var road = direction == Direction.Coming ? comingPath : goingPath;
-        var hasReached = _driver.StepTowards(road[_driver.Index].Position, step);
+        var hasReached = _driver.StepTowards(road[_driver.Index].Position, speed * Time.Delta);
         if (direction == Direction.Coming && _truckUpgrade)
-            ShowCountdown((int)(Vector3.Distance(Object.Position, comingPath[^1].Position) / step / CountdownFramesPerSecond) + 1);
+            ShowCountdown((int)(_driver.DistanceLeft(comingPath) / speed) + 1);
         if (!hasReached)
             return;
 

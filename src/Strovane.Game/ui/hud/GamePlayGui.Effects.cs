@@ -23,6 +23,7 @@ public sealed partial class GamePlayGui
     public Label boosterFactorText = null!;
 
     private readonly List<Label> _popUpText = [];
+    private readonly FloatingLabelRoom _labelRoom = new();
     private int _nextLabel;
     private int _particleIndex;
     private (double Value, MoneyPrefix Prefix, string? Text) _lastEarning;
@@ -36,9 +37,17 @@ public sealed partial class GamePlayGui
 
         var label = _popUpText[_nextLabel];
         var holder = label.Object.Parent!;
-        holder.SetActive(true);
+        var (place, text) = (holder.Position, label.Text);
         holder.Position = position + new Vector3(0, 0.05f, 0);
         label.Text = _lastEarning.Text;
+        if (!_labelRoom.Claim(label, TextMovement.Rise(Camera.Main)))
+        {
+            // The money is counted all the same; a label over another or over the HUD would only blur both.
+            (holder.Position, label.Text) = (place, text);
+            return;
+        }
+
+        holder.SetActive(true);
         label.Color = State.UseGoldenBrick ? GoldenColor : Color.White;
         _nextLabel = (_nextLabel + 1) % _popUpText.Count;
     }

@@ -48,7 +48,7 @@ public sealed partial class GamePlayGui
             }
             else if (ornaments.IsOrnamentAvailable(i))
             {
-                ShowOrnamentRow(i, canPress: true, Localization.Get("ADD"), notice: null);
+                ShowOrnamentRow(i, canPress: true, Localization.Get("ADD"), Localization.Get("Ornament is free"));
             }
             else
             {

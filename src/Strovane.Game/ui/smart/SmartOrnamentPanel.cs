@@ -15,6 +15,9 @@ public sealed class SmartOrnamentPanel : Component
 
     public SceneObject[] buttonsToHide = [];
     public Button backButton = null!;
+
+    /// <summary>Stands in for the back button's chevron while the tab is held open, so that it reads as locked.</summary>
+    public SceneObject backButtonLock = null!;
     public SceneObject ornamentNotifyInWorkerPanel = null!;
     public SceneObject ornamentNotifyInTruckPanel = null!;
     public Label ornamentNotifyTextInWorker = null!;
@@ -104,7 +107,7 @@ public sealed class SmartOrnamentPanel : Component
         Panel.ShowOrnamentPanel();
         foreach (var button in buttonsToHide)
             button.SetActive(false);
-        backButton.Interactable = false;
+        LockBackButton(true);
         GamePlayGui.Instance.otherPanel.SetActive(false);
     }
 
@@ -149,8 +152,17 @@ public sealed class SmartOrnamentPanel : Component
         Panel.isButtonPressed = true;
     }
 
-    private static void FinishBuilding()
+    private void LockBackButton(bool locked)
     {
+        backButton.Interactable = !locked;
+        backButtonLock.SetActive(locked);
+        foreach (var chevron in backButton.Object.Children.Where(child => child != backButtonLock))
+            chevron.SetActive(!locked);
+    }
+
+    private void FinishBuilding()
+    {
+        LockBackButton(false);
         Panel.HideSmartPanel();
         GamePlayGui.Instance.BuildingCompleteEvent();
         GamePlayGui.Instance.otherPanel.SetActive(false);
@@ -180,7 +192,7 @@ public sealed class SmartOrnamentPanel : Component
         ornamentBuyButtons[index].Interactable = addable;
         ornamentPriceText[index].Text =
             owned ? Localization.Get("ADDED") : addable ? Localization.Get("ADD") : Localization.Get("Req") + threshold;
-        notifyText[index].Text = owned ? Localization.Get("Added To Building") : threshold + Localization.Get("Advancement Required");
-        notifyText[index].Object.SetActive(!addable);
+        notifyText[index].Text = owned ? Localization.Get("Added To Building")
+            : addable ? Localization.Get("Ornament is free") : threshold + Localization.Get("Advancement Required");
     }
 }

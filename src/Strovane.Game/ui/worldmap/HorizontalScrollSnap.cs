@@ -10,6 +10,11 @@ public sealed class HorizontalScrollSnap : Component, IDragHandler
 
     /// <summary>Window pixels.</summary>
     public int swipeThreshold = 50;
+
+    /// <summary>The arrows, which grey at the first and at the last page.</summary>
+    public Button? previousButton;
+    public Button? nextButton;
+
     public float swipeTime = 0.5f;
 
     private Toggle[] _pageToggles = [];
@@ -73,6 +78,7 @@ public sealed class HorizontalScrollSnap : Component, IDragHandler
 
     protected override void OnFrame()
     {
+        ShowWhereArrowsLead();
         if (_drag)
             return;
         UpdatePaginator(GetCurrentPage());
@@ -83,6 +89,12 @@ public sealed class HorizontalScrollSnap : Component, IDragHandler
         var position = Maths.Lerp(scrollRect.NormalizedPosition, target, Time.Delta * 5);
         _lerp = Math.Abs(position - target) >= 0.001f;
         scrollRect.NormalizedPosition = _lerp ? position : target;
+    }
+
+    private void ShowWhereArrowsLead()
+    {
+        previousButton?.Interactable = _page > 0;
+        nextButton?.Interactable = _page < LastPage;
     }
 
     // A pop-up may close the map in the middle of a drag.

@@ -17,6 +17,29 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Earnings_landing_together_show_one_amount_and_none_over_the_counters()
+    {
+        using var game = Play.Site();
+        var (gui, camera) = (GamePlayGui.Instance, Camera.Main!);
+        var middle = camera.ScreenPointToRay(Screen.Size / 2);
+        var ahead = middle.At(15);
+        var counter = Canvas.WindowRect(gui.totalMoneyParent.Get<Box>()).Centre;
+        var underCounter = camera.ScreenPointToRay(counter - new Vector2(0, 50));
+        int Shown() => gui.parentTextPopUp.Children.Count(label => label.ActiveSelf);
+
+        var before = Shown();
+        var counts = new List<int>();
+        foreach (var at in new[] { ahead - camera.Object.Right * 3, ahead - camera.Object.Right * 3, ahead + camera.Object.Right * 3,
+            underCounter.At(15) })
+        {
+            gui.ShowTextPopUp(at);
+            counts.Add(Shown() - before);
+        }
+
+        Assert.Equal([1, 1, 2, 2], counts);
+    }
+
+    [Fact]
     public void Back_key_asks_before_quitting_and_never_opens_over_a_pop_up()
     {
         using var game = Play.Site(settings: "classic").Tap("settingsButton").Key(Key.Escape);

@@ -16,6 +16,17 @@ public sealed class LevelUpTests
         Assert.False(game.Shows("levelUpButton"));
     }
 
+    [Theory]
+    [InlineData(4, true, "pnNoGems")]
+    [InlineData(5, false, "levelUpButton")]
+    public void Gem_claim_looks_unpayable_without_the_gems_and_still_answers_a_tap(int gems, bool looksUnusable, string next)
+    {
+        using var game = WithLevelDue(gems).Tap("levelUpButton").Wait(1);
+        Assert.Equal(looksUnusable, game.Find("levelUpGemsButton").Get<Button>().LooksUnusable);
+        game.Tap("levelUpGemsButton").Until(() => !game.Shows("levelUpPanel") || game.Shows(next));
+        Assert.Equal(!looksUnusable, game.Gems == 0);
+    }
+
     [Fact]
     public void Going_to_the_shop_for_gems_raises_the_level_only_once()
     {

@@ -40,6 +40,18 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void Arrows_grey_where_there_is_no_page_to_turn_to()
+    {
+        using var game = Play.Site(world: 2, settings: "classic").Tap("worldButton").Wait(1);
+        var pages = game.Get<Slider>().grid.Children.Count;
+        Assert.Equal((false, true), (game.CanTap("worldPreviousButton"), game.CanTap("worldNextButton")));
+
+        for (var page = 1; page < pages; page++)
+            game.Tap("worldNextButton").Wait(0.5);
+        Assert.Equal((true, false), (game.CanTap("worldPreviousButton"), game.CanTap("worldNextButton")));
+    }
+
+    [Fact]
     public void Without_idle_production_no_entry_shows_a_rent()
     {
         using var game = Play.Site(world: 3, settings: "classic");

@@ -117,10 +117,14 @@ public sealed class SmartPanelTests
     {
         using var game = Play.Site(returning: true, stored: [("IsCurrentBuildingComplete", 1)]).Until("addOrnament0");
         Assert.False(game.CanTap("backButton") || game.CanTap("workerButtonInOrnamentPanel"));
+        Assert.True(game.Shows("backButtonLock"), "The back button looks as if it would close the tab");
+        Assert.Contains(Localization.Get("Ornament is free"), game.Texts);
         foreach (var index in new[] { 3, 0, 2 })
             game.Tap($"addOrnament{index}");
         Assert.False(GamePlayGui.Instance.HasCompletedBuilding);
         game.Tap("addOrnament1").Until("tapToContinuePanel", 6);
+        Assert.True(game.Find("backButton").Get<Button>().Interactable);
+        Assert.False(game.Find("backButtonLock").ActiveSelf);
     }
 
     [Fact]

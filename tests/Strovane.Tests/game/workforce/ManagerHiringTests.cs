@@ -115,4 +115,21 @@ public class ManagerHiringTests
         game.ClosePopUps().OpenSelection().Tap("hireForManyGems").Until("oKButton");
         Assert.Contains(game.TextOf("managerRank"), new[] { "Épique", "Légendaire" });
     }
+
+    [Fact]
+    public void No_two_managers_share_a_name_whatever_their_kind()
+    {
+        var setup = ManagerPlay.Staffed(
+            [new(Rank.Epic, ManagerType.WorkerSpeed, 50, IsAssigned: true), new(Rank.Rare, ManagerType.IncomePerBrick, 30)],
+            [new(Rank.Ordinary, ManagerType.TruckSpeed, 33, IsAssigned: true), new(Rank.Epic, ManagerType.TruckFrequency, 98)]);
+        using var game = Play.Site(setup).Wait(2);
+        ConstructionManager_UI[] panels = [ManagersHandler.Instance.workerUi, ManagersHandler.Instance.deliveryUi];
+        var shown = panels.SelectMany(panel => panel.hiredManagersList.Append(panel.assignedManger)).Select(card => card.managerName.Text);
+        Assert.Equal(4, shown.Distinct().Count());
+
+        // Long rosters come round the list again, and tell their names apart.
+        var rosters = Enumerable.Range(1, 60).SelectMany(index => new[] { Manager.WorkerManager, Manager.DeliveryManager }
+            .Select(kind => HiredManagerScript.NameOf(kind, index)));
+        Assert.Equal(120, rosters.Distinct().Count());
+    }
 }

@@ -36,6 +36,26 @@ public class ManagerUnlockTests
         Assert.Equal(6, ManagerTutorial.AllFlagKeys.Count(key => Prefs.GetInt(key) == 1));
     }
 
+    [Fact]
+    public void Assign_lesson_keeps_the_panel_bright_and_its_hand_off_the_cards_words()
+    {
+        using var game = Play.Site(world: 2, stored: LessonsToCome);
+        EventManagerScript.BuildingFirstPercentCompleted();
+        EventManagerScript.BuildingSecondPercentCompleted();
+        var taps = ManagerPlay.LessonTaps(Manager.DeliveryManager);
+        foreach (var (window, target) in taps[..4])
+            game.Until(window).TapWhenReady(target);
+        game.Until("ManagerLessonAssign").Wait(1);
+
+        var lesson = game.Find("ManagerLessonAssign");
+        var (hole, hand) = (lesson.Get<PointerHole>(), lesson.FindInChildren<Bob>()!);
+        var card = ManagersHandler.Instance.deliveryUi.hiredManagersList[0];
+        Assert.True(hole.Lit is { Name: "panel" } && card.Object.IsWithin(hole.Lit), $"{hole.Lit?.Name} is left bright");
+        var reach = Canvas.WindowRect(hand.Box);
+        Assert.All(new[] { card.managerName, card.boostName, card.boostValue }, words =>
+            Assert.True(Canvas.WindowRect(words.Box).Overlap(reach) is { Width: <= 0 } or { Height: <= 0 }, $"The hand covers {words.Text}"));
+    }
+
     [Theory]
     [InlineData("smart")]
     [InlineData("tabbed")]

@@ -56,6 +56,26 @@ public class DeliveryTests
         Assert.All(group.buildingUnits, unit => Assert.False(unit.NoMoreBricksLeft));
     }
 
+    [Theory]
+    [InlineData(1f / Driver.FramesPerSecond)]
+    [InlineData(1f / 12)]
+    public void Vehicle_countdown_reads_the_seconds_that_the_trip_really_takes(float frameSeconds)
+    {
+        using var game = new Huts { FrameSeconds = frameSeconds }.Play(workers: 0, "smart");
+        var label = Scenes.FindAll<CanvasTimer>().Single().text;
+        var firstShown = new Dictionary<string, double>();
+
+        Deliveries.Instance.ShowLoadingTruck(0);
+        game.Until(() => firstShown.TryAdd(label.Text, Time.Now) && label.Text == "0 sec");
+
+        var arrival = firstShown["0 sec"];
+        // The first reading is taken somewhere within its second.
+        var counted = firstShown.Where(reading => reading.Key.EndsWith(" sec")).Skip(1).SkipLast(1).ToList();
+        Assert.True(counted.Count >= 3, $"The trip counted {string.Join(", ", firstShown.Keys)}");
+        Assert.All(counted, reading =>
+            Assert.Equal(int.Parse(reading.Key.Split(' ')[0]), arrival - reading.Value, tolerance: frameSeconds + 0.01));
+    }
+
     [Fact]
     public void Vehicle_called_while_it_leaves_comes_round_again()
     {
@@ -158,6 +178,21 @@ public class DeliveryTests
         var price = 500 * 90 / GameManager.Instance.timeToUpdateCountFactor;
         Assert.Equal((2, 0, $"{price:0}"), (deliveries.truckTimeLevel, game.Money, deliveries.truckSpeedText.Text));
         Assert.Equal("+4.8% truck speed (104.8%)", deliveries.moreSpeedText.Text.Replace(Localization.Get("truck speed"), "truck speed"));
+    }
+
+    [Theory]
+    [InlineData(0, "+5.0% ", "(109.8%)", "2.5K")]
+    [InlineData(1, "+5,0 % ", "(109,8 %)", "2,5K")]
+    public void Figures_take_the_decimal_mark_of_the_language(int language, string step, string total, string money)
+    {
+        using var game = new Huts().Play(workers: 0, "smart", ("CurrentLanguage", language), ("IsTruckCallingTutorialCompleted", 0));
+        Deliveries.Instance.UpgradeTruckArrivalTime();
+        Deliveries.Instance.UpgradeTruckArrivalTime();
+        game.SetMoney(2500).Step(2);
+
+        Assert.StartsWith(step, Deliveries.Instance.moreSpeedText.Text);
+        Assert.EndsWith(total, Deliveries.Instance.moreSpeedText.Text);
+        Assert.Equal(money, game.TextOf("totalMoney"));
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Strovane.Tests;
 /// <summary>A small building for each way of running a yard: one hut for each worker group, the first with a door and panes.</summary>
 internal sealed class Huts(int units = 1, int groups = 1, VehicleType vehicle = VehicleType.Truck, float height = 4) : Monument
 {
+    /// <summary>The game time that each frame lasts; longer than the target's when frames run long.</summary>
+    public float FrameSeconds { get; init; } = 1f / Driver.FramesPerSecond;
+
     public override int Number => 1;
 
     public override string Name => "Huts";
@@ -25,6 +28,7 @@ internal sealed class Huts(int units = 1, int groups = 1, VehicleType vehicle = 
         World = 2,
         Money = 1e15,
         Settings = settings,
+        PlayFrame = runtime => runtime.Step(FrameSeconds),
         Stored = [("TotalEmployeesUnlocked", workers), .. stored],
         Game = () =>
         {

@@ -52,6 +52,9 @@ public partial class HiredManagerScript : Component
         "Harper Hod", "Indy Ashlar",
     ];
 
+    // A name that comes round again is told apart by its number.
+    private static readonly string[] Rounds = ["", " II", " III", " IV", " V", " VI", " VII", " VIII", " IX", " X"];
+
     /// <summary>His number on the roster of his kind, from 1; 0 until the card has been given one.</summary>
     public int IndexSet { get; set; }
 
@@ -60,6 +63,17 @@ public partial class HiredManagerScript : Component
     protected ConstructionManager_UI Panel => ManagersHandler.Instance.PanelOf(currentManager);
 
     public static string GetTime(float seconds) => TimeText.Spaced((int)seconds);
+
+    /// <summary>
+    /// The name of a roster number. Worker and delivery managers take turns down one list, so that no two ever share a name,
+    /// not even across the two kinds.
+    /// </summary>
+    public static (string Phrase, string Round) NameOf(Manager kind, int index)
+    {
+        var place = 2 * Math.Max(0, index - 1) + (kind == Manager.DeliveryManager ? 1 : 0);
+        var (round, entry) = Math.DivRem(place, ManagerNames.Count);
+        return (ManagerNames[entry], round < Rounds.Length ? Rounds[round] : $" {round + 1}");
+    }
 
     /// <summary>A cost power is negative, and shows its own sign.</summary>
     public static string GetSign(string typeName) => typeName.Contains("Cost", StringComparison.Ordinal) ? "" : "+";
@@ -70,7 +84,7 @@ public partial class HiredManagerScript : Component
     /// <summary>Fills the card from its own values.</summary>
     public void SetValueToHiredManager()
     {
-        hiredManagerName = ManagerNames[IndexSet % ManagerNames.Count];
+        hiredManagerName = NameOf(currentManager, IndexSet).Phrase;
         hireManagerPowerName = ManagerTypeString(managerType.ToString());
         managerRank.Text = mRank.ToString();
         boostValue.Text = $"{GetSign(managerType.ToString())}{powerValue} %";
@@ -148,7 +162,7 @@ public partial class HiredManagerScript : Component
         if (IndexSet == 0)
             return;
         managerRank.Text = Localization.Get(mRank.ToString());
-        managerName.Text = Localization.Get(hiredManagerName);
+        managerName.Text = Localization.Get(hiredManagerName) + NameOf(currentManager, IndexSet).Round;
         boostName.Text = Localization.Get(hireManagerPowerName);
     }
 

@@ -1,0 +1,50 @@
+namespace Strovane.Tests;
+
+public sealed class MonumentProportionTests
+{
+    /// <summary>The measures that a stranger knows these buildings by, from the real ones, with what bricks and framing allow.</summary>
+    [Theory]
+    [InlineData(22, Measure.TowerOverNeighbours, 2.2, 3)] // the clock's crescent at 601 m, the sisters' spires at about 260 m
+    [InlineData(7, Measure.FrontOverHeight, 2.2, 3)] // a front of 229 m to a dome 88 m high
+    [InlineData(17, Measure.LongSideOverShortSide, 2, 2.5)] // a platform of 69.5 m by 30.9 m
+    [InlineData(5, Measure.LongSideOverShortSide, 1.4, 2)] // a court as large as the hall before it
+    public void A_monument_keeps_the_proportions_of_the_real_building(int number, Measure measure, double least, double most)
+    {
+        var blueprint = new Blueprint(Monuments.Numbered(number));
+
+        var ratio = measure switch
+        {
+            Measure.TowerOverNeighbours => blueprint.Height / Neighbours(blueprint),
+            Measure.FrontOverHeight => (blueprint.Footprint.Max.X - blueprint.Footprint.Min.X) / blueprint.Height,
+            _ => LongOverShort(blueprint),
+        };
+
+        Assert.InRange(ratio, least, most);
+    }
+
+    public enum Measure
+    {
+        TowerOverNeighbours,
+        FrontOverHeight,
+        LongSideOverShortSide,
+    }
+
+    // The highest that anything reaches away from the tower on the middle axis.
+    private static float Neighbours(Blueprint blueprint) =>
+        blueprint.Pieces.Where(piece => MathF.Abs(piece.Centre.X) > 3.5f).Max(piece => piece.Top);
+
+    // The sides of the smallest box that holds the plan, however it is turned.
+    private static float LongOverShort(Blueprint blueprint)
+    {
+        var middles = blueprint.Pieces.Select(piece => new Vector2(piece.Centre.X, piece.Centre.Z)).ToList();
+        var sides = Enumerable.Range(0, 90).Select(degrees =>
+        {
+            var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180);
+            var turned = middles.Select(middle => Vector2.Transform(middle, turn)).ToList();
+            return (
+                X: turned.Max(point => point.X) - turned.Min(point => point.X),
+                Z: turned.Max(point => point.Y) - turned.Min(point => point.Y));
+        }).MinBy(box => box.X * box.Z);
+        return MathF.Max(sides.X, sides.Z) / MathF.Min(sides.X, sides.Z);
+    }
+}
