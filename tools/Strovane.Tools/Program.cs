@@ -10,7 +10,7 @@ var bench = new RootCommand("The developers' bench: it drives the real game thro
     BenchVerb.Create(),
     MonkeyVerb.Create(),
     DamageVerb.Create(),
-    GalleryVerb.Create(), SurveyVerb.Create(),
+    GalleryVerb.Create(), SurveyVerb.Create(), OrbitVerb.Create(),
     SoundsVerb.Create(),
 };
 

@@ -43,7 +43,7 @@ public sealed class SitePlan
                 new Bay(groups > 1 ? i : 0, groups > 1 ? 0 : i, new Vector3(MiddleX + ((count - 1) / 2f - i) * BayWidth, 0, front))),
         ];
         CameraRotation = Maths.Euler(Monument.Viewpoint.Pitch, Monument.Viewpoint.Yaw, 0);
-        CameraPosition = SiteCamera.ForWork(this, SiteCamera.AboveButton);
+        CameraPosition = SiteCamera.ForRules(this);
         HalfSpan = SiteCamera.HalfWidthAt(this, new Vector3(MiddleX, 0, RoadZ)) + 7;
     }
 
@@ -63,7 +63,7 @@ public sealed class SitePlan
     /// <summary>The x of the yard's middle.</summary>
     public float MiddleX { get; }
 
-    /// <summary>How far along the road, either way from the middle, a vehicle is out of a 9:16 picture.</summary>
+    /// <summary>How far along the road, either way from the middle, a vehicle is out of the picture of the rules.</summary>
     public float HalfSpan { get; }
 
     /// <summary>The road's centre line.</summary>
@@ -90,13 +90,10 @@ public sealed class SitePlan
     /// <summary>Where the managers' cars drive: the passing lane, or a lane of their own where a canal lies between.</summary>
     public float OfficeLaneZ => HasCanal ? CanalZ - CanalWidth / 2 - 0.4f - OfficeLaneWidth / 2 : PassingLaneZ;
 
-    /// <summary>The nearest that the camera stands while the work goes on.</summary>
+    /// <summary>Where the camera of the rules stands, in a window of <see cref="SiteCamera.Reference"/> size.</summary>
     public Vector3 CameraPosition { get; }
 
     public Quaternion CameraRotation { get; }
-
-    /// <summary>Where a point is seen in a 9:16 picture, in halves of its width and height from the middle.</summary>
-    public Vector2 InPicture(Vector3 point) => SiteCamera.Project(this, point);
 
     /// <summary>A point of a lane or of the canal, this far to the right of the yard's middle.</summary>
     public Vector3 Along(float z, float x) => new(MiddleX + x, 0, z);

@@ -8,13 +8,14 @@ internal static class ViewFixture
         var plan = site.Plan;
         var monument = plan.Monument;
         var footprint = plan.Blueprint.Footprint;
-        site.Manager.rotatePoint = site.Point("rotatePoint", new Vector3(footprint.Middle.X, 0, footprint.Middle.Y));
+        site.Manager.rotatePoint = site.Point("rotatePoint", SiteCamera.Pivot(plan));
 
-        var marker = site.Point("cameraPosition", CameraPlace(plan));
+        var isViewer = Scenes.ActiveName == SceneNames.World;
+        var marker = site.Point("cameraPosition", WindowFraming.For(plan, isViewer, Screen.Size));
         marker.LocalRotation = plan.CameraRotation;
         marker.With(
+            new WindowFraming(plan, isViewer),
             new CameraPosition { cameraPosition = marker },
-            new PanelCameraDrop(plan),
             new Field_Of_View { value = monument.Viewpoint.FieldOfView },
             new Camera_Script { value = (int)monument.Viewpoint.FieldOfView });
 
@@ -25,9 +26,4 @@ internal static class ViewFixture
         site.Manager.workerGroup[0].buildingBricks[0].directionalLight = sun;
         site.Root.AddChild("air").Add(monument.DescribeAir());
     }
-
-    private static Vector3 CameraPlace(SitePlan plan) =>
-        Scenes.ActiveName == SceneNames.World ? SiteCamera.ForViewer(plan)
-        : Preferences.Instance.SmartUi == 1 ? plan.CameraPosition
-        : SiteCamera.ForWork(plan, Preferences.Instance.SmartTabUi == 1 ? SiteCamera.AboveTabs : SiteCamera.AbovePanel);
 }

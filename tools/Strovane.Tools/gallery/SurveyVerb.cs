@@ -20,7 +20,8 @@ internal static class SurveyVerb
                 var sections = blueprint.Scaffolds.Select(scaffold => $"{scaffold.Pieces.Count} in {scaffold.Stages.Count} stages");
                 Console.WriteLine(
                     $"{monument.Number,2} {monument.Name}: {blueprint.Pieces.Count} pieces ({string.Join(", ", sections)}), "
-                    + $"{size.X:0.0} x {size.Y:0.0}, {blueprint.Height:0.0} high, {Framing(new SitePlan(blueprint))}");
+                    + $"{size.X:0.0} x {size.Y:0.0}, {blueprint.Height:0.0} high, {Framing(new SitePlan(blueprint))}, "
+                    + $"{Scenery.Screened(new SitePlan(blueprint)).Clumps.Count} clumps of its setting can be hidden");
                 new BuildingRules().Check(monument.AssetKey, monument.Asset.Build(), findings);
             }
 
@@ -31,10 +32,15 @@ internal static class SurveyVerb
         return command;
     }
 
-    private static string Framing(SitePlan plan)
+    private static readonly Vector2[] Windows = [new(540, 960), new(1920, 1080)];
+
+    /// <summary>How much of the free view the finished monument fills, in each window, as the camera first stands there.</summary>
+    private static string Framing(SitePlan plan) => string.Join(", ", Windows.Select(window =>
     {
-        var points = plan.Blueprint.Pieces.SelectMany(piece => piece.Corners).Select(plan.InPicture).ToList();
-        var share = (points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min)) * 50;
-        return $"fills {share.Y:0} % of the picture's height and {share.X:0} % of its width";
-    }
+        var camera = SiteCamera.ForWork(plan, window, FreeView.BelowButton);
+        var points = plan.Blueprint.Pieces.SelectMany(piece => piece.Corners).Select(point => SiteCamera.Project(plan, camera, window, point))
+            .ToList();
+        var (free, spread) = (FreeView.Of(window, FreeView.BelowButton), points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min));
+        return $"at {window.X}x{window.Y} {spread.Y / free.Height * 100:0} % of the free height and {spread.X / free.Width * 100:0} % of its width";
+    }));
 }

@@ -157,13 +157,22 @@ public sealed partial class Scenery
     internal static void Add(Site site)
     {
         var scenery = new Lazy<Scenery>(() => new Scenery(site.Plan));
+        var screened = new Lazy<ScreenedScenery>(() => Screened(scenery.Value, site.Plan));
         var water = new Material(Color.White, Finish.Water);
+        var clearSight = new ClearSight(screened, SiteCamera.InSight(site.Plan));
         site.Root.AddChild("setting").With(
             new SceneObject("ground").With(new MeshRenderer(() => scenery.Value.Flat.Build()) { IsStatic = true, CastsShadow = false }),
             new SceneObject("water")
                 .With(new MeshRenderer(() => scenery.Value._water.Build()) { IsStatic = true, CastsShadow = false, Material = water }),
-            new SceneObject("neighbours").With(new MeshRenderer(() => scenery.Value.Standing.Build()) { IsStatic = true }));
+            new SceneObject("neighbours").With(new MeshRenderer(() => screened.Value.Rest) { IsStatic = true }, clearSight)
+                .With(ClearSight.Places(screened, clearSight)));
     }
+
+    /// <summary>What stands in a monument's setting, described with no window, for measuring.</summary>
+    public static ScreenedScenery Screened(SitePlan plan) => Screened(new Scenery(plan), plan);
+
+    private static ScreenedScenery Screened(Scenery scenery, SitePlan plan) =>
+        ScreenedScenery.Of(scenery.Standing, SiteCamera.Pivot(plan), SiteCamera.Reach(plan));
 
     private static Vector2[] Corners(Plan outline) =>
         [.. outline.Sides.SelectMany(side => Enumerable.Range(0, side.IsCurved ? 40 : 1).Select(step => side.At(step / 40f)))];

@@ -14,6 +14,7 @@ public sealed partial class MeshBuilder
 {
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<int> _indices = [];
+    private readonly List<(int First, int End)> _scopes = [];
     private Matrix4x4 _placement = Matrix4x4.Identity;
     private Matrix4x4 _normalPlacement = Matrix4x4.Identity;
     private Color _color = Color.White;
@@ -21,6 +22,12 @@ public sealed partial class MeshBuilder
     private bool _faceted;
 
     public Mesh Build() => new([.. _vertices], [.. _indices]);
+
+    /// <summary>
+    /// The stretch of <see cref="Mesh.Indices"/> that each <see cref="With"/> wrote, inner ones before the one around them:
+    /// a model put together of parts can be told apart from the next one after it is built.
+    /// </summary>
+    public IReadOnlyList<(int First, int End)> Scopes => _scopes;
 
     /// <summary>The colour of the shapes that follow.</summary>
     public MeshBuilder Paint(Color color)
@@ -63,7 +70,9 @@ public sealed partial class MeshBuilder
         var outer = (_placement, _normalPlacement, _color, _colorAt, _faceted);
         _placement = transform * _placement;
         _normalPlacement = Matrix4x4.Invert(_placement, out var inverse) ? Matrix4x4.Transpose(inverse) : _placement;
+        var first = _indices.Count;
         build(this);
+        _scopes.Add((first, _indices.Count));
         (_placement, _normalPlacement, _color, _colorAt, _faceted) = outer;
         return this;
     }

@@ -1,0 +1,56 @@
+namespace Strovane.Content;
+
+/// <summary>
+/// Stands the site's camera where it frames the monument in the window's free view, and again whenever the window changes
+/// shape, keeping the way the camera has been turned. It only moves the camera, so the game goes the same way in any window.
+/// It also tells the smart panel how far to lower the camera, so that every monument rises by the same share of the picture.
+/// </summary>
+public sealed class WindowFraming(SitePlan plan, bool isViewer) : Component
+{
+    private const float DropShareOfPicture = 0.17f;
+
+    /// <summary>Degrees that the view widens by while the panel is open in a tall window.</summary>
+    private const int PanelWidening = 5;
+
+    private Vector2 _framed;
+
+    /// <summary>Where the camera stands for this window before anyone turns it.</summary>
+    public static Vector3 For(SitePlan plan, bool isViewer, Vector2 window) =>
+        isViewer ? SiteCamera.ForViewer(plan, window) : SiteCamera.ForWork(plan, window, FreeView.BelowWork(isViewer: false));
+
+    protected override void OnCreate() => Object.Position = For(plan, isViewer, _framed = Screen.Size);
+
+    protected override void OnStart() => SetPanelDrop();
+
+    protected override void OnLateFrame()
+    {
+        if (Screen.Size == _framed || Screen.Width == 0 || Screen.Height == 0)
+            return;
+        var before = Object.Position;
+        Object.Position = For(plan, isViewer, _framed = Screen.Size);
+        if (Camera.Main is { } camera)
+            Follow(camera, Object.Position - before);
+        SetPanelDrop();
+    }
+
+    /// <summary>Moves the camera by as much as its resting place moved, turned as far as the camera has been turned since.</summary>
+    private void Follow(Camera camera, Vector3 shift)
+    {
+        var turned = camera.Object.Rotation * Quaternion.Conjugate(plan.CameraRotation);
+        camera.Object.Position += Vector3.Transform(shift, turned);
+
+        // While the panel is open the view is widened, and the panel keeps what it will return to.
+        if (!isViewer && camera.Object.Parent is not null && camera.FieldOfView == plan.Monument.Viewpoint.FieldOfView)
+            SmartUiManager.Current?.SetCameraDefaultPosition(Object.Position - SiteCamera.Pivot(plan));
+    }
+
+    private void SetPanelDrop()
+    {
+        if (SmartUiManager.Current is not { } panel)
+            return;
+
+        // In a wide window the panel rises at the side and leaves the monument in view where it stands.
+        var pictureHeight = 2 * Object.Position.Length() * MathF.Tan(plan.Monument.Viewpoint.FieldOfView / 2 * Maths.Deg2Rad);
+        (panel.maximumDownward, panel.maximumZoom) = Canvas.IsWide ? (0, 0) : ((int)MathF.Round(pictureHeight * DropShareOfPicture), PanelWidening);
+    }
+}
