@@ -8,6 +8,7 @@ public sealed class MonumentProportionTests
     [InlineData(7, Measure.FrontOverHeight, 2.2, 3)] // a front of 229 m to a dome 88 m high
     [InlineData(17, Measure.LongSideOverShortSide, 2, 2.5)] // a platform of 69.5 m by 30.9 m
     [InlineData(5, Measure.LongSideOverShortSide, 1.4, 2)] // a court as large as the hall before it
+    [InlineData(23, Measure.FrontOverHeight, 3.3, 4.1)] // 244 m from shore to shore, towers 65 m high
     public void A_monument_keeps_the_proportions_of_the_real_building(int number, Measure measure, double least, double most)
     {
         var blueprint = new Blueprint(Monuments.Numbered(number));
