@@ -9,6 +9,7 @@ public sealed class MonumentProportionTests
     [InlineData(17, Measure.LongSideOverShortSide, 2, 2.5)] // a platform of 69.5 m by 30.9 m
     [InlineData(5, Measure.LongSideOverShortSide, 1.4, 2)] // a court as large as the hall before it
     [InlineData(23, Measure.FrontOverHeight, 3.3, 4.1)] // 244 m from shore to shore, towers 65 m high
+    [InlineData(2, Measure.FrontOverHeight, 2.1, 2.8)] // 65.5 m wide with the gatehouses, 26 m to the top of the quadriga
     public void A_monument_keeps_the_proportions_of_the_real_building(int number, Measure measure, double least, double most)
     {
         var blueprint = new Blueprint(Monuments.Numbered(number));
