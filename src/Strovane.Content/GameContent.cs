@@ -43,6 +43,7 @@ public static class GameContent
             Holding(new DataManager()),
             Holding(order),
             LoadingScreen.Build(),
+            SaveNoticeScreen.Build(),
             Holding(new ABTesting()),
             ServiceObjects.ForSingletonScene(),
             Holding(new BlueprintHeadStart()),

@@ -4,6 +4,7 @@ namespace Strovane.Desktop;
 public static class DesktopGame
 {
     /// <exception cref="StartRefusedException">The folder or the display is not to be had.</exception>
+    /// <exception cref="SaveFailedException">The game closed, but its last save did not reach the disk.</exception>
     public static void Run(GameOptions options, Func<GameDefinition> define)
     {
         var folder = options.DataFolder ?? GameOptions.DefaultDataFolder;
@@ -35,7 +36,10 @@ public static class DesktopGame
         {
             KeptWindow.Write(folder, window.Placement, log);
             runtime.Quit();
-            log.Debug("Saved and closed");
+            log.Debug(runtime.Store.IsFailing ? $"Closed without saving: {runtime.Store.Failure}" : "Saved and closed");
         }
+
+        if (runtime.Store.Failure is { } reason)
+            throw new SaveFailedException(runtime.Store.FilePath, reason);
     }
 }

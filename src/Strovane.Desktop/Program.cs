@@ -17,6 +17,10 @@ try
 {
     return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
+catch (SaveFailedException failure)
+{
+    return Refuse(failure.Message, exitCode: 3);
+}
 catch (Exception failure) when (failure is StartRefusedException or NotSupportedException or IOException or UnauthorizedAccessException)
 {
     return Refuse(failure.Message, exitCode: 1);

@@ -11,7 +11,7 @@ public sealed class LogFiles(string dataFolder) : ILogSink, IDisposable
     private readonly Logger _debug = Open(dataFolder, "debug");
 
     // Opened by the first entry, so a crash-report file exists only when there is something to read.
-    private readonly Lazy<Logger> _crashes = new(() => Open(dataFolder, "crash-reports"));
+    private Logger? _crashes;
 
     /// <summary>logs/NAME.log, of which only the two newest megabytes are kept.</summary>
     public static Logger Open(string dataFolder, string name) => new LoggerConfiguration()
@@ -25,12 +25,36 @@ public sealed class LogFiles(string dataFolder) : ILogSink, IDisposable
 
     public void Debug(string line) => _debug.Information("{Line}", line);
 
-    public void Crash(string message, Exception? failure) => _crashes.Value.Error(failure, "{Line}", message);
+    /// <summary>
+    /// A full disk or a folder gone read-only must not end the game through its own report: the entry is lost, and whatever
+    /// failed says so in its own way. The file is tried again with the next entry.
+    /// </summary>
+    public void Crash(string message, Exception? failure)
+    {
+        try
+        {
+            _crashes ??= Open(dataFolder, "crash-reports");
+            _crashes.Error(failure, "{Line}", message);
+        }
+        catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)
+        {
+            _debug.Information("{Line}", $"A crash report could not be written ({unwritable.Message}): {message}");
+        }
+    }
 
+    /// <summary>Closing writes what is buffered, which a full disk refuses; that is lost too, and the save speaks for the folder.</summary>
     public void Dispose()
     {
-        _debug.Dispose();
-        if (_crashes.IsValueCreated)
-            _crashes.Value.Dispose();
+        foreach (var logger in (Logger?[])[_debug, _crashes])
+        {
+            try
+            {
+                logger?.Dispose();
+            }
+            catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)
+            {
+                // There is nowhere left to say so.
+            }
+        }
     }
 }

@@ -21,8 +21,13 @@ public sealed class NotificationSchedule(ILogSink log, TimeProvider clock) : INo
         return _lastIdentifier;
     }
 
-    public void Send(LocalNotification notification) => _local[notification.Id] =
-        Logged(new ScheduledNotification(notification.Channel, notification.Text, clock.GetUtcNow().LocalDateTime + notification.Delay));
+    public void Send(LocalNotification notification)
+    {
+        if (Moment.After(clock.GetUtcNow().LocalDateTime, notification.Delay) is { } fireTime)
+            _local[notification.Id] = Logged(new ScheduledNotification(notification.Channel, notification.Text, fireTime));
+        else
+            log.Debug($"Notification not scheduled: no date is left on the calendar for {notification.Text}");
+    }
 
     public void CancelAll() => _onChannels.Clear();
 

@@ -56,9 +56,11 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, FrameRenderer
     private void PlayFrame()
     {
         var began = Now;
+        var seconds = (float)(began - _lastFrameAt);
         window.Observe();
         runtime.ScreenSize = GameWindow.PixelSize;
-        runtime.Step((float)(began - _lastFrameAt));
+        runtime.Step(seconds);
+        _life.NotePlayed(seconds);
         _lastFrameAt = began;
         if (Time.Frame % FramesBetweenMemoryChecks == 0)
             CheckMemory();

@@ -27,7 +27,10 @@ public static class KeptWindow
         }
     }
 
-    /// <summary>Writes a whole new file and then puts it in the old one's place, so that a crash leaves one or the other.</summary>
+    /// <summary>
+    /// Writes a whole new file and then puts it in the old one's place, so that a crash leaves one or the other. The new file is
+    /// made afresh where nothing lies, so a link left at its name cannot lead the write out of the folder.
+    /// </summary>
     public static void Write(string folder, WindowPlacement placement, ILogSink log)
     {
         var path = Path.Combine(folder, FileName);
@@ -35,7 +38,8 @@ public static class KeptWindow
         var (x, y, width, height) = placement.Bounds;
         try
         {
-            using (var file = new FileStream(next, FileMode.Create, FileAccess.Write))
+            File.Delete(next);
+            using (var file = new FileStream(next, FileMode.CreateNew, FileAccess.Write))
             {
                 JsonSerializer.Serialize(file, new Stored(x, y, width, height, placement.IsMaximised, placement.IsFullscreen), Format);
                 file.Flush(flushToDisk: true);

@@ -17,6 +17,15 @@ public sealed class PreferenceStore
 
     public IEnumerable<string> Keys => _values.Keys;
 
+    /// <summary>Where the save is kept.</summary>
+    public string FilePath => _file.FilePath;
+
+    /// <summary>Why the last write failed, as the system put it; null while the store is on disk or nothing has been written.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Whether anything asked to be written has not reached the disk, though a write was tried.</summary>
+    public bool IsFailing => Failure is not null;
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
@@ -62,8 +71,10 @@ public sealed class PreferenceStore
     public void Flush()
     {
         _isFlushRequested = false;
-        if (_isChanged && _file.TryWrite(_values))
-            _isChanged = false;
+        if (!_isChanged)
+            return;
+        Failure = _file.TryWrite(_values);
+        _isChanged = Failure is not null;
     }
 
     internal void RequestFlush() => _isFlushRequested = true;

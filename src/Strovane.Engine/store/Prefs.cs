@@ -29,6 +29,12 @@ public static class Prefs
     /// <inheritdoc cref="PreferenceStore.Wipe"/>
     public static void Wipe() => Store.Wipe();
 
+    /// <summary>The last write failed, so what has changed since then is not on disk. Writes go on being tried.</summary>
+    public static bool IsSaveFailing => Store.IsFailing;
+
+    /// <summary>The folder that holds the save.</summary>
+    public static string SaveFolder => Path.GetDirectoryName(Store.FilePath) ?? "";
+
     /// <summary>Writes the store to disk at the end of the frame, once however often it is asked.</summary>
     public static void Save() => Store.RequestFlush();
 }

@@ -26,6 +26,58 @@ public sealed class DesktopHostTests : IDisposable
     }
 
     [Theory]
+    [InlineData("play 65", "focus False, focus True, focus False, focus True")]
+    [InlineData("play 20, blurred, play 28", "focus False, focus True")]
+    [InlineData("ad, play 65, no ad, play 0", "focus False, focus True")]
+    [InlineData("minimised, play 65", "focus False, pause True")]
+    public void Long_play_saves_within_every_30_seconds_by_way_of_a_focus_loss(string story, string expected)
+    {
+        var listener = _scene.Add(new Listener());
+        var life = new WindowLife(_scene.Runtime);
+        life.Observe(isFocused: true, isMinimised: false);
+        foreach (var step in story.Split(", "))
+        {
+            if (step.StartsWith("play"))
+            {
+                for (var frame = 0; frame < int.Parse(step[5..]) * 30; frame++)
+                    life.NotePlayed(1 / 30f);
+                life.NotePlayed(0);
+            }
+            else if (step.EndsWith("ad"))
+            {
+                _scene.Runtime.Foreground = step == "ad" ? listener : null;
+            }
+            else
+            {
+                life.Observe(isFocused: step != "blurred", isMinimised: step == "minimised");
+            }
+        }
+
+        Assert.Equal(expected, string.Join(", ", _scene.Lines));
+    }
+
+    [Fact]
+    public void Logs_on_a_full_disk_do_not_end_the_game()
+    {
+        var folder = Directory.CreateTempSubdirectory("strovane-").FullName;
+        try
+        {
+            // A device that is always full.
+            Directory.CreateDirectory(Path.Combine(folder, "logs"));
+            File.CreateSymbolicLink(Path.Combine(folder, "logs", "crash-reports.log"), "/dev/full");
+            using (var logs = new LogFiles(folder))
+            {
+                logs.Debug("Started");
+                logs.Crash("The game could not be saved", new IOException("No space left on device"));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData(10, 0.5, Quality.High)]
     [InlineData(50, 0.05, Quality.Medium)]
     [InlineData(900, 0.05, Quality.Low)]

@@ -52,6 +52,20 @@ public sealed class KeptWindowTests : IDisposable
         Assert.False(File.Exists(Path.Combine(_folder, "preferences.json")));
     }
 
+    [Fact]
+    public void A_link_at_the_new_file_is_never_written_through()
+    {
+        var outside = Path.Combine(Directory.CreateTempSubdirectory("strovane-outside-").FullName, "system.conf");
+        File.WriteAllText(outside, "untouched");
+        File.CreateSymbolicLink(Path.Combine(_folder, KeptWindow.FileName + ".tmp"), outside);
+
+        var left = new WindowPlacement(new(10, 20, 600, 900));
+        KeptWindow.Write(_folder, left, new RecordingLog());
+
+        Assert.Equal(("untouched", left), (File.ReadAllText(outside), KeptWindow.Read(_folder)));
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]

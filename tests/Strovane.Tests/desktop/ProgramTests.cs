@@ -62,6 +62,34 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, new PreferenceStore(_folder, new RecordingLog()).GetInt("IsWelcomeTutorialCompleted"));
     }
 
+    [Fact]
+    [Trait("Category", "Window")]
+    public void Quitting_after_a_failed_save_says_so_on_its_one_line_and_in_its_exit_code()
+    {
+        var save = Path.Combine(_folder, "save");
+        using var screen = new RunningProgram(null, "Xvfb", "-displayfd", "1", "-nolisten", "tcp", "-noreset");
+        using var game = RunningProgram.Game($":{screen.ReadLine()}", "--data-dir", save, "--size", $"{Width}x{Height}");
+        Until(game, "The site never loads.", () => Logged(save).Contains("Building-1"));
+        Thread.Sleep(1000);
+
+        // A file where the folder was: nothing, not even the logs, can bring the folder back.
+        Directory.Delete(save, recursive: true);
+        File.WriteAllText(save, "");
+        game.Signal("TERM");
+        var (exitCode, errors) = game.WaitForEnd();
+        Assert.Equal(3, exitCode);
+        Assert.Contains(Path.Combine(save, "preferences.json"), Assert.Single(errors.Split('\n')));
+    }
+
+    private static string Logged(string folder)
+    {
+        var path = Path.Combine(folder, "logs", "debug.log");
+        if (!File.Exists(path))
+            return "";
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
     /// <summary>Where a new player's first button is, from the top left, and how the screen looks then.</summary>
     private static ((int X, int Y) Button, byte[] Picture) RehearseWelcome()
     {

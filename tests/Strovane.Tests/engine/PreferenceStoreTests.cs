@@ -45,19 +45,69 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
     [InlineData(".tmp")]
     [InlineData(".bak")]
-    public void Flush_that_fails_at_any_step_leaves_the_old_store_and_is_tried_again(string blockedFile)
+    public void Folder_in_the_place_of_a_save_file_is_set_aside_and_the_game_saves(string suffix)
     {
         SaveLevel(1);
-        Directory.CreateDirectory(StorePath + blockedFile);
-        var store = SaveLevel(2);
-        Assert.Single(_log.Crashes);
-        Assert.Equal(1, Open().GetInt("level"));
+        SaveLevel(2);
+        File.Delete(StorePath + suffix);
+        Directory.CreateDirectory(StorePath + suffix);
+        File.WriteAllText(Path.Combine(StorePath + suffix, "inside"), "kept");
 
-        Directory.Delete(StorePath + blockedFile);
+        var store = Open();
+        Assert.Equal(suffix == "" ? 1 : 2, store.GetInt("level"));
+        store.Set("level", 3);
         store.Flush();
-        Assert.Equal(2, Open().GetInt("level"));
+
+        Assert.Equal((3, false), (Open().GetInt("level"), store.IsFailing));
+        Assert.Empty(_log.Crashes);
+        var aside = Assert.Single(Directory.GetDirectories(_folder, "*corrupt*"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside")));
+    }
+
+    [Fact]
+    public void Flush_that_fails_leaves_the_old_store_says_why_and_is_tried_again()
+    {
+        SaveLevel(1);
+        var store = Open();
+        store.Set("level", 2);
+        Directory.Delete(_folder, recursive: true);
+        store.Flush();
+        Assert.True(store.IsFailing);
+        Assert.Contains(store.FilePath, Assert.Single(_log.Crashes));
+
+        Directory.CreateDirectory(_folder);
+        store.Flush();
+        Assert.Equal((2, false), (Open().GetInt("level"), store.IsFailing));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Link_at_the_temporary_file_is_never_written_through(bool targetExists)
+    {
+        var outside = Directory.CreateTempSubdirectory("strovane-outside-").FullName;
+        try
+        {
+            var target = Path.Combine(outside, "system.conf");
+            if (targetExists)
+                File.WriteAllText(target, "untouched");
+            File.CreateSymbolicLink(StorePath + ".tmp", target);
+
+            SaveLevel(1);
+            SaveLevel(2);
+
+            Assert.Equal(2, Open().GetInt("level"));
+            Assert.Equal(targetExists ? ["system.conf"] : [], Directory.GetFiles(outside).Select(Path.GetFileName));
+            if (targetExists)
+                Assert.Equal("untouched", File.ReadAllText(target));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed partial class Driver : IDisposable
     private readonly FakeTimeProvider _clock;
     private readonly List<string> _expectedCrashes = [];
     private Runtime? _runtime;
+    private WindowLife? _window;
     private int _crashesSeen;
     private int _launches;
 
@@ -76,6 +77,7 @@ public sealed partial class Driver : IDisposable
             Frames++;
             _clock.Advance(TimeSpan.FromTicks((TimeSpan.TicksPerSecond + Frames % FramesPerSecond) / FramesPerSecond));
             _setup.PlayFrame(Runtime);
+            _window?.NotePlayed(1f / FramesPerSecond);
             FailOnCrash();
             Stepped?.Invoke();
             if (Runtime.IsQuitRequested)
@@ -205,11 +207,12 @@ public sealed partial class Driver : IDisposable
             Device = new DesktopDevice(Log, page => OpenedPages.Add(page.AbsoluteUri)),
         };
         _runtime = Runtime.Launch(_setup.Host?.Invoke(host) ?? host, (_setup.Game ?? GameContent.Create)(), _options.Size);
+        _window = new WindowLife(_runtime);
     }
 
     private WindowLife FocusedWindow()
     {
-        var window = new WindowLife(Runtime);
+        var window = _window ?? throw new DriverException("The game has ended.");
         window.Observe(isFocused: true, isMinimised: false);
         return window;
     }

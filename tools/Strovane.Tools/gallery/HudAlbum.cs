@@ -35,6 +35,7 @@ public sealed class HudAlbum : IAlbum
         new("hud-end-of-series", EndOfSeries) { Setup = Classic },
         new("hud-settings", game => game.Tap("settingsButton")) { Setup = Classic },
         new("hud-exit", game => game.Key(Key.Escape)) { Setup = Classic },
+        new("hud-save-failed", SaveFails) { Setup = Classic },
         new("hud-offline", game => game.Away(7200).Until("offlinePanel").Wait(1)) { Setup = Landlord },
         new("hud-offline-no-gems", game => game.Away(7200).TapWhenReady("offlineGemsButton")) { Setup = Landlord },
         new("hud-prestige", game => game.Tap("globalPrestigeButton").Wait(1)) { Setup = Landlord },
@@ -52,6 +53,13 @@ public sealed class HudAlbum : IAlbum
         new("lesson-rent", game => game.Wait(9).Tap("worldButton").Wait(4)) { Setup = RentLessonDue },
         new("lesson-visit", game => game.Wait(9).Tap("worldButton").Wait(4).Tap("earningPanel").Wait(3)) { Setup = RentLessonDue },
     ];
+
+    /// <summary>The data folder is gone, so the save at the loss of focus fails.</summary>
+    private static void SaveFails(Driver game)
+    {
+        Directory.Delete(game.ExpectCrash("could not be saved").DataFolder, recursive: true);
+        game.Wait(2).Blur().Wait(0.5);
+    }
 
     private static Driver LevelUp(Driver game) => game.TapWhenReady("levelUpButton");
 

@@ -3,7 +3,8 @@ namespace Strovane.Game;
 /// <summary>
 /// A countdown that runs on frame time while the game plays and on the wall clock while it does not. It stores the moment
 /// at which it would have started to have this much left. Its owner ticks it each frame, saves it when disabled, on
-/// quitting and on losing focus, and loads it when focus returns.
+/// quitting and on losing focus, and loads it when focus returns. The wall clock can only take time away: a clock set back
+/// gives none back, so no countdown ever has more left than its length, nor more than it had when this run last saved it.
 /// </summary>
 /// <param name="startKey">Where the start moment is kept.</param>
 /// <param name="lengthKey">Where the length is kept; none when the length is fixed.</param>
@@ -15,6 +16,7 @@ public sealed class WallClockCountdown(string startKey, string? lengthKey = null
     private const float LongestLength = 100 * 365 * 86_400f;
 
     private int? _shownSeconds;
+    private (DateTime Start, TimeSpan Left)? _saved;
 
     /// <summary>Seconds. Setting it stores nothing; see <see cref="SaveLength"/>.</summary>
     public float Length { get; set; } = length;
@@ -38,8 +40,13 @@ public sealed class WallClockCountdown(string startKey, string? lengthKey = null
         if (lengthKey is not null && Prefs.GetFloat(lengthKey, Length) is var stored and >= 0 and <= LongestLength)
             Length = stored;
         Restart();
-        if (ReadStart() is { } start)
-            Left -= Clock.UtcNow - start;
+        if (ReadStart() is not { } start)
+            return;
+        Left -= Clock.UtcNow - start;
+        if (Left.TotalSeconds > Length)
+            Restart();
+        if (_saved is { } saved && saved.Start == start && Left > saved.Left)
+            Left = saved.Left;
     }
 
     /// <summary>Takes this frame's duration off, and tells whether the time is up.</summary>
@@ -61,6 +68,7 @@ public sealed class WallClockCountdown(string startKey, string? lengthKey = null
     {
         var ticks = Clock.UtcNow.Ticks + (Left - TimeSpan.FromSeconds(Length)).Ticks;
         var start = new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+        _saved = (start, Left);
         if (form == DateForm.Value64)
             StoredDate.WriteValue(startKey, start);
         else
@@ -77,6 +85,7 @@ public sealed class WallClockCountdown(string startKey, string? lengthKey = null
     /// <summary>Deletes what is stored.</summary>
     public void Delete()
     {
+        _saved = null;
         Prefs.DeleteKey(startKey);
         if (lengthKey is not null)
             Prefs.DeleteKey(lengthKey);

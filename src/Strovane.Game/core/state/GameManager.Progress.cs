@@ -31,9 +31,9 @@ public sealed partial class GameManager
     /// <summary>Makes the delivery side begin the next building afresh.</summary>
     public static void ResetDeliveryKeys()
     {
-        Prefs.SetInt("IsFirstTimePriceCalculated", 0);
-        Prefs.SetInt("CurrentActiveTruckIndex", 0);
-        Prefs.SetInt("LastActiveBuildingIndex", 0);
+        Prefs.SetInt(SaveKeys.IsFirstTimePriceCalculated, 0);
+        Prefs.SetInt(SaveKeys.CurrentActiveTruckIndex, 0);
+        Prefs.SetInt(SaveKeys.LastActiveBuildingIndex, 0);
     }
 
     public int GetTotalBricksCount() => _totalBrickCount;

@@ -115,11 +115,14 @@ public sealed class WorldUiScript : Singleton<WorldUiScript>
         FillImageTimer = fillimage.FillAmount;
     }
 
-    // The rent marks itself paid whenever the store is written, so the money it paid must be written with it.
+    // The rent marks itself paid whenever the store is written, so the money it paid must be written with it. The gem timer
+    // starts its bar again from the saved fill when focus returns, which must then be where the bar stood.
     protected override void OnFocus(bool hasFocus)
     {
-        if (!hasFocus)
-            DataManager.Instance.TotalMoney = _totalMoney;
+        if (hasFocus)
+            return;
+        DataManager.Instance.TotalMoney = _totalMoney;
+        FillImageTimer = fillimage.FillAmount;
     }
 
     protected override void OnPause(bool isPaused) => OnFocus(!isPaused);

@@ -19,8 +19,8 @@ public sealed class ChristmasModeUi : Component
 
     public int IsFirstTimePanelShowed
     {
-        get => Prefs.GetInt(nameof(IsFirstTimePanelShowed));
-        set => Prefs.SetInt(nameof(IsFirstTimePanelShowed), value);
+        get => Prefs.GetInt(SaveKeys.IsFirstTimePanelShowed);
+        set => Prefs.SetInt(SaveKeys.IsFirstTimePanelShowed, value);
     }
 
     public void ShowChristmasPanel()

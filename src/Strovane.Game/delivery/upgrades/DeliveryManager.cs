@@ -66,36 +66,36 @@ public sealed partial class DeliveryManager : Singleton<DeliveryManager>
 
     public int LastActiveBuildingIndex
     {
-        get => Prefs.GetInt(nameof(LastActiveBuildingIndex));
-        set => Prefs.SetInt(nameof(LastActiveBuildingIndex), value);
+        get => Prefs.GetInt(SaveKeys.LastActiveBuildingIndex);
+        set => Prefs.SetInt(SaveKeys.LastActiveBuildingIndex, value);
     }
 
     /// <summary>1 once this building's upgrades have been set up.</summary>
     public int IsFirstTimePriceCalculated
     {
-        get => Prefs.GetInt(nameof(IsFirstTimePriceCalculated));
-        set => Prefs.SetInt(nameof(IsFirstTimePriceCalculated), value);
+        get => Prefs.GetInt(SaveKeys.IsFirstTimePriceCalculated);
+        set => Prefs.SetInt(SaveKeys.IsFirstTimePriceCalculated, value);
     }
 
     /// <summary>The vehicle tier, 0 to 5.</summary>
     public int CurrentActiveTruckIndex
     {
-        get => Prefs.GetInt(nameof(CurrentActiveTruckIndex));
-        set => Prefs.SetInt(nameof(CurrentActiveTruckIndex), value);
+        get => Prefs.GetInt(SaveKeys.CurrentActiveTruckIndex);
+        set => Prefs.SetInt(SaveKeys.CurrentActiveTruckIndex, value);
     }
 
     /// <summary>The brick quality as shown, in percent.</summary>
     public float TempQualityFactor
     {
-        get => Prefs.GetFloat(nameof(TempQualityFactor), 100);
-        set => Prefs.SetFloat(nameof(TempQualityFactor), value);
+        get => Prefs.GetFloat(SaveKeys.TempQualityFactor, 100);
+        set => Prefs.SetFloat(SaveKeys.TempQualityFactor, value);
     }
 
     /// <summary>The vehicles' speed as shown, in percent.</summary>
     public float TempSpeedFactor
     {
-        get => Prefs.GetFloat(nameof(TempSpeedFactor), 100);
-        set => Prefs.SetFloat(nameof(TempSpeedFactor), value);
+        get => Prefs.GetFloat(SaveKeys.TempSpeedFactor, 100);
+        set => Prefs.SetFloat(SaveKeys.TempSpeedFactor, value);
     }
 
     /// <summary>The name of the <see cref="VehicleType"/> that was created last, on this building or the one before.</summary>

@@ -17,7 +17,11 @@ public sealed class AndroidPushNotificationManager : Singleton<AndroidPushNotifi
     {
         Log.Debug("Push notifications are called for andriod");
         foreach (var reminder in _week.Reminders())
-            _identifier = Platform.Send(reminder.Text, Clock.Now + reminder.Delay, Channel.Id);
+        {
+            // A clock set to the calendar's last days leaves no date to remind the player on.
+            if (Moment.After(Clock.Now, reminder.Delay) is { } fireTime)
+                _identifier = Platform.Send(reminder.Text, fireTime, Channel.Id);
+        }
     }
 
     protected override void OnCreate()

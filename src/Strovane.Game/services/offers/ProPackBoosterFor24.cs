@@ -5,8 +5,8 @@ public sealed class ProPackBoosterFor24() : CountdownComponent<ProPackBoosterFor
 {
     public int IsProBoosterActive
     {
-        get => Prefs.GetInt(nameof(IsProBoosterActive));
-        set => Prefs.SetInt(nameof(IsProBoosterActive), value);
+        get => Prefs.GetInt(SaveKeys.IsProBoosterActive);
+        set => Prefs.SetInt(SaveKeys.IsProBoosterActive, value);
     }
 
     protected override bool ShouldSave => !IsStopped;

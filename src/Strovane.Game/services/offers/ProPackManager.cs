@@ -18,8 +18,8 @@ public sealed class ProPackManager() : CountdownComponent<ProPackManager>("proOf
     /// <summary>1 from the taking until its booster ends.</summary>
     public int GetProPackOffer
     {
-        get => Prefs.GetInt(nameof(GetProPackOffer));
-        set => Prefs.SetInt(nameof(GetProPackOffer), value);
+        get => Prefs.GetInt(SaveKeys.GetProPackOffer);
+        set => Prefs.SetInt(SaveKeys.GetProPackOffer, value);
     }
 
     public bool CanBeTaken => Preferences.Instance.ProPack == 1 && GetProPackOffer == 0;

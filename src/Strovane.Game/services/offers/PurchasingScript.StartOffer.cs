@@ -28,48 +28,48 @@ public sealed partial class PurchasingScript
     /// <summary>1 once the window has run out.</summary>
     public int ExpireOffer
     {
-        get => Prefs.GetInt(nameof(ExpireOffer));
-        set => Prefs.SetInt(nameof(ExpireOffer), value);
+        get => Prefs.GetInt(SaveKeys.ExpireOffer);
+        set => Prefs.SetInt(SaveKeys.ExpireOffer, value);
     }
 
     /// <summary>1 once the offer has run out or been taken.</summary>
     public int LimitedBtnHide
     {
-        get => Prefs.GetInt(nameof(LimitedBtnHide));
-        set => Prefs.SetInt(nameof(LimitedBtnHide), value);
+        get => Prefs.GetInt(SaveKeys.LimitedBtnHide);
+        set => Prefs.SetInt(SaveKeys.LimitedBtnHide, value);
     }
 
     /// <summary>1 while the taken offer's doubled money runs.</summary>
     public int IsLimitedTimeOfferActive
     {
-        get => Prefs.GetInt(nameof(IsLimitedTimeOfferActive));
-        set => Prefs.SetInt(nameof(IsLimitedTimeOfferActive), value);
+        get => Prefs.GetInt(SaveKeys.IsLimitedTimeOfferActive);
+        set => Prefs.SetInt(SaveKeys.IsLimitedTimeOfferActive, value);
     }
 
     public int StartPackOfferUsed
     {
-        get => Prefs.GetInt(nameof(StartPackOfferUsed));
-        set => Prefs.SetInt(nameof(StartPackOfferUsed), value);
+        get => Prefs.GetInt(SaveKeys.StartPackOfferUsed);
+        set => Prefs.SetInt(SaveKeys.StartPackOfferUsed, value);
     }
 
     /// <summary>1 once the window has been given its length.</summary>
     public int InitForOneTime
     {
-        get => Prefs.GetInt(nameof(InitForOneTime));
-        set => Prefs.SetInt(nameof(InitForOneTime), value);
+        get => Prefs.GetInt(SaveKeys.InitForOneTime);
+        set => Prefs.SetInt(SaveKeys.InitForOneTime, value);
     }
 
     /// <summary>1 once the offer's gems have been seen to fly.</summary>
     public int GetGems
     {
-        get => Prefs.GetInt(nameof(GetGems));
-        set => Prefs.SetInt(nameof(GetGems), value);
+        get => Prefs.GetInt(SaveKeys.GetGems);
+        set => Prefs.SetInt(SaveKeys.GetGems, value);
     }
 
     public int CounterCloser
     {
-        get => Prefs.GetInt(nameof(CounterCloser));
-        set => Prefs.SetInt(nameof(CounterCloser), value);
+        get => Prefs.GetInt(SaveKeys.CounterCloser);
+        set => Prefs.SetInt(SaveKeys.CounterCloser, value);
     }
 
     public void MakeLimitedOffer()

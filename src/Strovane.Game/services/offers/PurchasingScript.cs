@@ -38,20 +38,20 @@ public sealed partial class PurchasingScript() : CountdownComponent<PurchasingSc
 
     public float tempCurrentSpeed
     {
-        get => Prefs.GetFloat(nameof(tempCurrentSpeed));
-        set => Prefs.SetFloat(nameof(tempCurrentSpeed), value);
+        get => Prefs.GetFloat(SaveKeys.tempCurrentSpeed);
+        set => Prefs.SetFloat(SaveKeys.tempCurrentSpeed, value);
     }
 
     public int IsDoubleEarningActive
     {
-        get => Prefs.GetInt(nameof(IsDoubleEarningActive));
-        set => Prefs.SetInt(nameof(IsDoubleEarningActive), value);
+        get => Prefs.GetInt(SaveKeys.IsDoubleEarningActive);
+        set => Prefs.SetInt(SaveKeys.IsDoubleEarningActive, value);
     }
 
     public int IsAdsRemove
     {
-        get => Prefs.GetInt(nameof(IsAdsRemove));
-        set => Prefs.SetInt(nameof(IsAdsRemove), value);
+        get => Prefs.GetInt(SaveKeys.IsAdsRemove);
+        set => Prefs.SetInt(SaveKeys.IsAdsRemove, value);
     }
 
     private static bool IsManagerPackOver =>

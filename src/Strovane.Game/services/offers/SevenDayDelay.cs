@@ -9,8 +9,8 @@ public sealed class SevenDayDelay() : CountdownComponent<SevenDayDelay>("limited
     /// <summary>1 once the week has been started. It is never cleared: a week that is over ends again on the first frame.</summary>
     public int LimitedOfferRenew
     {
-        get => Prefs.GetInt(nameof(LimitedOfferRenew));
-        set => Prefs.SetInt(nameof(LimitedOfferRenew), value);
+        get => Prefs.GetInt(SaveKeys.LimitedOfferRenew);
+        set => Prefs.SetInt(SaveKeys.LimitedOfferRenew, value);
     }
 
     protected override bool ShouldSave => !IsStopped;

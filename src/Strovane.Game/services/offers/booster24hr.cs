@@ -6,8 +6,8 @@ public sealed class booster24hr() : CountdownComponent<booster24hr>("rewardedBoo
     /// <summary>1 once the boost has been started. It is never cleared: a boost that is over ends again on the first frame.</summary>
     public int BoosterOfferExpire
     {
-        get => Prefs.GetInt(nameof(BoosterOfferExpire));
-        set => Prefs.SetInt(nameof(BoosterOfferExpire), value);
+        get => Prefs.GetInt(SaveKeys.BoosterOfferExpire);
+        set => Prefs.SetInt(SaveKeys.BoosterOfferExpire, value);
     }
 
     protected override bool ShouldSave => !IsStopped;

@@ -25,8 +25,8 @@ public sealed class NewShopScript() : CountdownComponent<NewShopScript>("GemsRew
     /// <summary>1 from a claim until its cool-down ends.</summary>
     public int IsGemsCollect
     {
-        get => Prefs.GetInt(nameof(IsGemsCollect));
-        set => Prefs.SetInt(nameof(IsGemsCollect), value);
+        get => Prefs.GetInt(SaveKeys.IsGemsCollect);
+        set => Prefs.SetInt(SaveKeys.IsGemsCollect, value);
     }
 
     public float GemsTimeInSec

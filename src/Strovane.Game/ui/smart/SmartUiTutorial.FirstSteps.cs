@@ -24,20 +24,20 @@ public sealed partial class SmartUiTutorial
 
     public int IsWelcomeTutorialCompleted
     {
-        get => Prefs.GetInt(nameof(IsWelcomeTutorialCompleted));
-        set => Prefs.SetInt(nameof(IsWelcomeTutorialCompleted), value);
+        get => Prefs.GetInt(SaveKeys.IsWelcomeTutorialCompleted);
+        set => Prefs.SetInt(SaveKeys.IsWelcomeTutorialCompleted, value);
     }
 
     public int IsLevelUpTutorialCompleted
     {
-        get => Prefs.GetInt(nameof(IsLevelUpTutorialCompleted));
-        set => Prefs.SetInt(nameof(IsLevelUpTutorialCompleted), value);
+        get => Prefs.GetInt(SaveKeys.IsLevelUpTutorialCompleted);
+        set => Prefs.SetInt(SaveKeys.IsLevelUpTutorialCompleted, value);
     }
 
     public int IsSmartUiTutorialCompleted
     {
-        get => Prefs.GetInt(nameof(IsSmartUiTutorialCompleted));
-        set => Prefs.SetInt(nameof(IsSmartUiTutorialCompleted), value);
+        get => Prefs.GetInt(SaveKeys.IsSmartUiTutorialCompleted);
+        set => Prefs.SetInt(SaveKeys.IsSmartUiTutorialCompleted, value);
     }
 
     private bool IsWorkerLessonDue =>

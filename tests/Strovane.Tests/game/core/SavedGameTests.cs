@@ -37,6 +37,20 @@ public sealed class SavedGameTests
     }
 
     [Fact]
+    public void A_kill_after_long_play_without_a_focus_loss_costs_at_most_30_seconds_of_it()
+    {
+        using var game = Play.Site(money: 1e6, settings: "classic");
+        foreach (var upgrade in new[] { "Count", "Count", "Count" })
+            game.TapWhenReady($"employee{upgrade}Button");
+        game.Wait(20);
+        var placedBeforeTheLast30Seconds = Cursor;
+        game.Wait(30);
+        Assert.True(Cursor > placedBeforeTheLast30Seconds);
+
+        Assert.InRange(game.Kill().Saved.GetInt("CurrentBrickIndex0"), Math.Max(1, placedBeforeTheLast30Seconds), int.MaxValue);
+    }
+
+    [Fact]
     public void Quitting_before_the_replay_does_not_erase_the_building()
     {
         using var game = Play.Site(returning: true, stored: [("CurrentBrickIndex0", 40)]);

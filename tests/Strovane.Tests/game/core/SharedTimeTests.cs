@@ -52,6 +52,35 @@ public class SharedTimeTests
     }
 
     [Theory]
+    [InlineData(DateForm.RoundTripText, false, -86_400, 200)]
+    [InlineData(DateForm.RoundTripText, false, -100, 200)]
+    [InlineData(DateForm.Value64, false, -86_400, 200)]
+    [InlineData(DateForm.RoundTripText, false, 50, 150)]
+    [InlineData(DateForm.RoundTripText, true, -86_400, 300)]
+    [InlineData(DateForm.Value64, true, -60_000_000_000, 300)]
+    [InlineData(DateForm.RoundTripText, true, 365 * 86_400, -31_535_800)]
+    public void Clock_set_back_never_adds_time_and_no_countdown_exceeds_its_length(
+        DateForm form, bool relaunches, double clockShift, int left)
+    {
+        using var game = Bare();
+        var countdown = new WallClockCountdown("start", "length", 300, form) { Left = TimeSpan.FromSeconds(200) };
+        countdown.Save();
+
+        if (relaunches)
+        {
+            game.Relaunch(clockShift);
+            countdown = new WallClockCountdown("start", "length", form: form);
+        }
+        else
+        {
+            game.ShiftClock(clockShift);
+        }
+
+        countdown.Load();
+        Assert.Equal(left, countdown.WholeSeconds);
+    }
+
+    [Theory]
     [InlineData(-5, "00:00s", "00:00:00s", "00m 00s")]
     [InlineData(3599, "59:59s", "00:59:59s", "59m 59s")]
     [InlineData(3725, "01:02:05s", "01:02:05s", "02m 05s")]

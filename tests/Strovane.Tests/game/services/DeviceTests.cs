@@ -38,6 +38,25 @@ public sealed class DeviceTests
     }
 
     [Fact]
+    public void Leaving_in_the_calendar_last_days_schedules_only_the_reminders_that_have_a_date()
+    {
+        using var game = Play.Site(new Setup
+        {
+            Now = new DateTimeOffset(9999, 12, 20, 12, 0, 0, TimeSpan.Zero),
+            Stored = [("dayPassedAndroid", 6)],
+        });
+        var schedule = Schedule;
+        foreach (var days in (int[])[1, 15])
+            schedule.Send(new LocalNotification(days, TimeSpan.FromDays(days), "Strovane!", $"In {days} days"));
+        game.Runtime.SendPause(true);
+        Assert.NotEmpty(schedule.OnChannels);
+        game.Quit();
+
+        Assert.Equal([1], schedule.Local.Keys);
+        Assert.All(schedule.OnChannels.Values, reminder => Assert.Equal(9999, reminder.FireTime.Year));
+    }
+
+    [Fact]
     public void Low_memory_still_saves_after_a_response_that_failed()
     {
         using var game = Play.Site(new Setup { Host = host => host.Provide<IQualityChooser>(new BrokenChooser()) });

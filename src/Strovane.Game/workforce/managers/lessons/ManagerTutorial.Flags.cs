@@ -1,18 +1,16 @@
-using System.Runtime.CompilerServices;
-
 namespace Strovane.Game.ConstructionSiteManagers;
 
-// Each step's flag is stored under the name of its property, and is 1 once the step is done.
+// Each step's flag is stored under the key that bears its property's name, and is 1 once the step is done.
 public sealed partial class ManagerTutorial
 {
     private static readonly (string Worker, string Delivery)[] FlagKeys =
     [
-        (nameof(IsTableClicked), nameof(IsDeliveryManagerTableClicked)),
-        (nameof(IsHireButtonClicked), nameof(IsDeliveryManagerHireButtonClicked)),
-        (nameof(IsManagerSelectedClicked), nameof(IsDeliveryManagerSelectedClicked)),
-        (nameof(IsOkButtonClicked), nameof(IsDeliveryManagerOkButtonClicked)),
-        (nameof(IsAssignButtonClicked), nameof(IsDeliveryManagerAssignButtonClicked)),
-        (nameof(IsWorkerManagerStartWorking), nameof(IsDeliveryManagerStartWorking)),
+        (SaveKeys.IsTableClicked, SaveKeys.IsDeliveryManagerTableClicked),
+        (SaveKeys.IsHireButtonClicked, SaveKeys.IsDeliveryManagerHireButtonClicked),
+        (SaveKeys.IsManagerSelectedClicked, SaveKeys.IsDeliveryManagerSelectedClicked),
+        (SaveKeys.IsOkButtonClicked, SaveKeys.IsDeliveryManagerOkButtonClicked),
+        (SaveKeys.IsAssignButtonClicked, SaveKeys.IsDeliveryManagerAssignButtonClicked),
+        (SaveKeys.IsWorkerManagerStartWorking, SaveKeys.IsDeliveryManagerStartWorking),
     ];
 
     private enum Step
@@ -28,29 +26,61 @@ public sealed partial class ManagerTutorial
     /// <summary>The keys of all twelve flags.</summary>
     public static IEnumerable<string> AllFlagKeys => FlagKeys.SelectMany(keys => new[] { keys.Worker, keys.Delivery });
 
-    public int IsTableClicked { get => Read(); set => Write(value); }
+    public int IsTableClicked { get => Read(SaveKeys.IsTableClicked); set => Write(value, SaveKeys.IsTableClicked); }
 
-    public int IsHireButtonClicked { get => Read(); set => Write(value); }
+    public int IsHireButtonClicked { get => Read(SaveKeys.IsHireButtonClicked); set => Write(value, SaveKeys.IsHireButtonClicked); }
 
-    public int IsManagerSelectedClicked { get => Read(); set => Write(value); }
+    public int IsManagerSelectedClicked
+    {
+        get => Read(SaveKeys.IsManagerSelectedClicked);
+        set => Write(value, SaveKeys.IsManagerSelectedClicked);
+    }
 
-    public int IsOkButtonClicked { get => Read(); set => Write(value); }
+    public int IsOkButtonClicked { get => Read(SaveKeys.IsOkButtonClicked); set => Write(value, SaveKeys.IsOkButtonClicked); }
 
-    public int IsAssignButtonClicked { get => Read(); set => Write(value); }
+    public int IsAssignButtonClicked { get => Read(SaveKeys.IsAssignButtonClicked); set => Write(value, SaveKeys.IsAssignButtonClicked); }
 
-    public int IsWorkerManagerStartWorking { get => Read(); set => Write(value); }
+    public int IsWorkerManagerStartWorking
+    {
+        get => Read(SaveKeys.IsWorkerManagerStartWorking);
+        set => Write(value, SaveKeys.IsWorkerManagerStartWorking);
+    }
 
-    public int IsDeliveryManagerTableClicked { get => Read(); set => Write(value); }
+    public int IsDeliveryManagerTableClicked
+    {
+        get => Read(SaveKeys.IsDeliveryManagerTableClicked);
+        set => Write(value, SaveKeys.IsDeliveryManagerTableClicked);
+    }
 
-    public int IsDeliveryManagerHireButtonClicked { get => Read(); set => Write(value); }
+    public int IsDeliveryManagerHireButtonClicked
+    {
+        get => Read(SaveKeys.IsDeliveryManagerHireButtonClicked);
+        set => Write(value, SaveKeys.IsDeliveryManagerHireButtonClicked);
+    }
 
-    public int IsDeliveryManagerSelectedClicked { get => Read(); set => Write(value); }
+    public int IsDeliveryManagerSelectedClicked
+    {
+        get => Read(SaveKeys.IsDeliveryManagerSelectedClicked);
+        set => Write(value, SaveKeys.IsDeliveryManagerSelectedClicked);
+    }
 
-    public int IsDeliveryManagerOkButtonClicked { get => Read(); set => Write(value); }
+    public int IsDeliveryManagerOkButtonClicked
+    {
+        get => Read(SaveKeys.IsDeliveryManagerOkButtonClicked);
+        set => Write(value, SaveKeys.IsDeliveryManagerOkButtonClicked);
+    }
 
-    public int IsDeliveryManagerAssignButtonClicked { get => Read(); set => Write(value); }
+    public int IsDeliveryManagerAssignButtonClicked
+    {
+        get => Read(SaveKeys.IsDeliveryManagerAssignButtonClicked);
+        set => Write(value, SaveKeys.IsDeliveryManagerAssignButtonClicked);
+    }
 
-    public int IsDeliveryManagerStartWorking { get => Read(); set => Write(value); }
+    public int IsDeliveryManagerStartWorking
+    {
+        get => Read(SaveKeys.IsDeliveryManagerStartWorking);
+        set => Write(value, SaveKeys.IsDeliveryManagerStartWorking);
+    }
 
     private static string FlagKey(Step step, bool isDelivery) => isDelivery ? FlagKeys[(int)step].Delivery : FlagKeys[(int)step].Worker;
 
@@ -58,7 +88,7 @@ public sealed partial class ManagerTutorial
     private static bool IsDone(Step step, bool isDelivery) =>
         Prefs.GetInt(FlagKey(step, isDelivery)) != 0 || Prefs.GetInt(FlagKey(Step.Start, isDelivery)) != 0;
 
-    private static int Read([CallerMemberName] string key = "") => Prefs.GetInt(key);
+    private static int Read(string key) => Prefs.GetInt(key);
 
-    private static void Write(int value, [CallerMemberName] string key = "") => Prefs.SetInt(key, value);
+    private static void Write(int value, string key) => Prefs.SetInt(key, value);
 }
