@@ -18,7 +18,8 @@ public abstract class Monument
 
     public Template Asset => new(() => SiteBuilder.Build(this));
 
-    public Sprite Picture => _picture ??= Sprite.OfModel($"monument {Name}", () => MonumentModel.Build(Blueprints.Of(this)).Root);
+    public Sprite Picture => _picture ??=
+        Sprite.OfModel($"monument {Name}", () => MonumentModel.Build(Blueprints.Of(this)).Root, isReady: () => Blueprints.IsReady(this));
 
     public abstract VehicleType Vehicle { get; }
 

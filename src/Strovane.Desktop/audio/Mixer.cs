@@ -39,6 +39,12 @@ public sealed class Mixer : IAudioOutput
             var sounding = _voices.Where(static old => !old.IsEnding).ToList();
             if (sounding.Count >= MostVoices)
                 (sounding.Find(static old => !old.Loops) ?? sounding[0]).End();
+
+            // Only the device's reading lets a fading voice go, and a paused device, or none, reads nothing: the voices, and the
+            // scenes of their sources, would pile up. Unheard ones go at once, and past a second full set the oldest fading ones.
+            _voices.RemoveAll(static old => old.IsOver);
+            while (_voices.Count >= 2 * MostVoices && _voices.FindIndex(static old => old.IsEnding) is var oldest and >= 0)
+                _voices.RemoveAt(oldest);
             _voices.Add(voice);
         }
     }
@@ -103,6 +109,8 @@ public sealed class Mixer : IAudioOutput
         public bool Loops => source.Loop && !isOneShot;
 
         public bool IsEnding => _fadeLeft is not null;
+
+        public bool IsOver => _fadeLeft == 0;
 
         /// <summary>Fades out, or goes at once if it has not been heard yet.</summary>
         public void End() => _fadeLeft ??= _gain is null ? 0 : FadeOut;

@@ -89,8 +89,13 @@ public sealed partial class CanvasRenderer
     private void DrawSprite(Sprite? sprite, Rect area, Color color, in Brush brush, float sink = 0, params ReadOnlySpan<HalfPlane> cuts)
     {
         // A sprite becomes pixels when it is first asked for, and the pages of a list that lie out of view may hold whole monuments.
+        // The portrait of the page next to the one in view is begun, so that it is there when the page is turned.
         if (!brush.Reaches(area))
+        {
+            if (sprite?.Model is not null && brush.Reaches(Rect.Around(area.Centre, area.Size * 3)))
+                _sprites.Find(sprite, Density(brush, area, sprite), _frame);
             return;
+        }
 
         if (sprite is null)
         {
@@ -103,12 +108,18 @@ public sealed partial class CanvasRenderer
         }
         else
         {
-            var stretch = Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-
-            // A portrait is too dear to take twice, the first time small for a window that is still popping up.
-            var scale = sprite.Model is null ? brush.SteadyScale : Math.Max(brush.SteadyScale, Canvas.PixelsPerUnit);
-            _batch.Draw(brush, area, _sprites.Get(sprite, scale * stretch), color, cuts);
+            if (_sprites.Find(sprite, Density(brush, area, sprite), _frame) is { } pixels)
+                _batch.Draw(brush, area, pixels, color, cuts);
         }
+    }
+
+    /// <summary>Window pixels to a unit of the sprite's native size.</summary>
+    private static float Density(in Brush brush, Rect area, Sprite sprite)
+    {
+        var stretch = Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
+
+        // A portrait is too dear to take twice, the first time small for a window that is still popping up.
+        return stretch * (sprite.Model is null ? brush.SteadyScale : Math.Max(brush.SteadyScale, Canvas.PixelsPerUnit));
     }
 
     private void DrawSlices(

@@ -13,11 +13,14 @@ public sealed partial class CanvasRenderer : IDisposable
     private readonly SpriteCache _sprites;
     private readonly GlyphCache _glyphs;
     private Rect _window;
+    private long _frame;
 
-    public CanvasRenderer(ModelPortraits portraits)
+    /// <param name="portraits">Takes the pictures of models.</param>
+    /// <param name="spreadsPortraits">Set, a large portrait is taken over several frames, and shows when it is done.</param>
+    public CanvasRenderer(ModelPortraits portraits, bool spreadsPortraits)
     {
         _portraits = portraits;
-        _sprites = new SpriteCache(_atlas, DrawPortrait);
+        _sprites = new SpriteCache(_atlas, TakePortraitStep, spreadsPortraits);
         _glyphs = new GlyphCache(_atlas);
     }
 
@@ -30,6 +33,7 @@ public sealed partial class CanvasRenderer : IDisposable
             _glyphs.Clear();
         }
 
+        _frame++;
         _window = new Rect(0, 0, width, height);
         _batch.Begin(_window.Size);
         var canvases = Canvas.Shown;
@@ -96,12 +100,12 @@ public sealed partial class CanvasRenderer : IDisposable
         return 0;
     }
 
-    private byte[] DrawPortrait(SceneObject model, int pixels)
+    private void TakePortraitStep(PortraitSitting sitting)
     {
         _batch.End();
         try
         {
-            return _portraits.Draw(model, pixels);
+            _portraits.TakeStep(sitting);
         }
         finally
         {

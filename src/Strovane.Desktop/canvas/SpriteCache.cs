@@ -1,11 +1,17 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Strovane.Desktop;
 
 /// <summary>The pixels of sprites, at a few steps of size each.</summary>
-internal sealed class SpriteCache(Atlas atlas, Func<SceneObject, int, byte[]> drawPortrait)
+/// <param name="portraits">Takes a step of a portrait.</param>
+/// <param name="spreads">Set, a portrait is taken in steps across frames, and shows when it is done; cleared, at once.</param>
+internal sealed class SpriteCache(Atlas atlas, Action<PortraitSitting> portraits, bool spreads)
 {
+    // The steps of a portrait that one frame may take, once it has taken one.
+    private const double PortraitBudget = 0.01;
+
     private const int LargestSide = 2560;
 
     // Small art is rasterised finer than it is shown, which keeps it crisp wherever it falls between pixels.
@@ -16,33 +22,88 @@ internal sealed class SpriteCache(Atlas atlas, Func<SceneObject, int, byte[]> dr
     private readonly Dictionary<string, SKSvg> _drawings = [];
     private readonly Dictionary<(string Name, int Side), AtlasRegion> _regions = [];
     private AtlasRegion? _white;
+    private (Sprite Sprite, int Side, PortraitSitting Sitting)? _sitting;
+    private long _frame = -1;
+    private long _stepsBegan;
 
     public AtlasRegion White => _white ??= atlas.Paint(4, 4, canvas => canvas.Clear(SKColors.White)).Part(new(0.4f), new(0.6f));
 
     /// <summary>The sprite, fine enough for this many window pixels to a unit of its native size.</summary>
-    public AtlasRegion Get(Sprite sprite, float density)
+    public AtlasRegion Get(Sprite sprite, float density) => Find(sprite, density, frame: null)!.Value;
+
+    /// <summary>As <see cref="Get"/>, but a portrait may be taken in steps, one frame's share in each; none until it is done.</summary>
+    public AtlasRegion? Find(Sprite sprite, float density, long? frame)
     {
         var shown = Math.Max(sprite.Size.X, sprite.Size.Y) * density;
         var largest = sprite.Model is null ? LargestOversampled : LargestOversampledPortrait;
         var wanted = Math.Max(16, Math.Max(shown, Math.Min(shown * Oversampling, largest)));
         var side = Math.Min(LargestSide, (int)MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * 2) / 2));
-        if (!_regions.TryGetValue((sprite.Name, side), out var region))
-            _regions[(sprite.Name, side)] = region = Rasterise(sprite, side);
-        return region;
+        if (_regions.TryGetValue((sprite.Name, side), out var region))
+            return region;
+        if (sprite.Model is { } model && spreads && frame is { } now)
+            return Sit(sprite, side, now);
+        return _regions[(sprite.Name, side)] = Rasterise(sprite, side);
     }
 
     public void Clear()
     {
         _regions.Clear();
         _white = null;
+        _sitting?.Sitting.Dispose();
+        _sitting = null;
+    }
+
+    /// <summary>
+    /// Takes what this frame has left of the steps of the portrait under way, whichever it is, and begins this one when there is none.
+    /// </summary>
+    private AtlasRegion? Sit(Sprite sprite, int side, long frame)
+    {
+        if (frame != _frame)
+            (_frame, _stepsBegan) = (frame, Stopwatch.GetTimestamp());
+        else if (Stopwatch.GetElapsedTime(_stepsBegan).TotalSeconds > PortraitBudget)
+            return null;
+
+        _sitting ??= (sprite, side, new PortraitSitting(sprite.Model!, side));
+        var (sitter, sitterSide, sitting) = _sitting.Value;
+
+        // What the model is built from may still be under way on another thread.
+        if (sitting.Steps == 0 && !sitter.IsModelReady())
+            return null;
+        while (sitting.Result is null && Stopwatch.GetElapsedTime(_stepsBegan).TotalSeconds <= PortraitBudget)
+            Step(portraits, sitting, sitter.Name);
+        if (sitting.Result is null)
+            return null;
+
+        _sitting = null;
+        sitting.Dispose();
+        _regions[(sitter.Name, sitterSide)] = atlas.Add(sitterSide, sitterSide, sitting.Result);
+        return _regions.GetValueOrDefault((sprite.Name, side));
+    }
+
+    private static void Step(Action<PortraitSitting> portraits, PortraitSitting sitting, string name)
+    {
+        try
+        {
+            portraits(sitting);
+        }
+        catch (Exception failure)
+        {
+            CrashReport.Log($"The picture {name} cannot be drawn", failure);
+            sitting.Result = new byte[sitting.Pixels * sitting.Pixels * 4];
+        }
     }
 
     private AtlasRegion Rasterise(Sprite sprite, int side)
     {
         try
         {
-            if (sprite.Model is not null)
-                return atlas.Add(side, side, drawPortrait(sprite.Model(), side));
+            if (sprite.Model is { } model)
+            {
+                using var sitting = new PortraitSitting(model, side);
+                while (sitting.Result is null)
+                    portraits(sitting);
+                return atlas.Add(side, side, sitting.Result);
+            }
 
             var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * side / Math.Max(sprite.Size.X, sprite.Size.Y)));
             if (sprite.Image is not null)

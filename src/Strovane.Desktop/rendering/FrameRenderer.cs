@@ -8,7 +8,10 @@ public sealed class FrameRenderer : IDisposable
     private readonly CanvasRenderer _canvas;
     private int _scenesOpened;
 
-    public FrameRenderer() => _canvas = new CanvasRenderer(_portraits);
+    /// <param name="spreadsPortraits">
+    /// Set, a large portrait is taken over several frames, so that none is held up; cleared, a picture taken alone is whole.
+    /// </param>
+    public FrameRenderer(bool spreadsPortraits = true) => _canvas = new CanvasRenderer(_portraits, spreadsPortraits);
 
     public void Draw(int width, int height, Quality quality)
     {

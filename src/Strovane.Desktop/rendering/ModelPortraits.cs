@@ -14,45 +14,49 @@ public sealed unsafe class ModelPortraits : IDisposable
     private readonly DrawList _list = new();
     private readonly SurfacePass _pass = new();
     private readonly PictureFilters _filters = new();
+    private Vector3 _centre;
+    private float _radius;
 
     /// <summary>A square of premultiplied RGBA bytes, the top row first.</summary>
     public byte[] Draw(SceneObject model, int pixels)
     {
-        var meshes = model.InChildren<MeshRenderer>().Where(renderer => renderer.Enabled).ToList();
-        var batches = model.InChildren<PieceBatch>().ToList();
-        var points = PointsOf(meshes, batches);
-        if (points.Count == 0)
-            return new byte[pixels * pixels * 4];
+        using var sitting = new PortraitSitting(() => model, pixels);
+        while (sitting.Result is null)
+            TakeStep(sitting);
+        return sitting.Result;
+    }
 
-        // A model faces +z, but a monument is authored to face the site's camera, which looks along +z.
-        var rotation = batches.Count > 0 ? Maths.Euler(18, -28, 0) : Maths.Euler(22, 215, 0);
-        var outline = Math.Clamp(pixels * 0.016f, 1.2f, 7);
-        var (centre, radius) = Frame(points, rotation, pixels, margin: outline + 1 + pixels * 0.015f);
-
+    /// <summary>
+    /// Takes the next step of the portrait; the result is set after the last. Each step waits for the software renderer, which
+    /// would otherwise carry its work into the frame's own. Only one portrait may be under way at a time.
+    /// </summary>
+    internal void TakeStep(PortraitSitting sitting)
+    {
         using var context = new BorrowedContext();
-        using var shadows = new ShadowMaps(1024, soft: true, withContact: false);
-        _list.Begin();
-        meshes.ForEach(renderer => _list.Add(renderer, _view, isSettled: true));
-        batches.ForEach(batch => _list.Add(batch, _view, everyPiece: true));
-        _list.End(_view);
-        shadows.Update(_list, _pass, _filters, _view.ToSun, centre, radius * 1.15f);
+        switch (sitting.Steps++)
+        {
+            case 0:
+                Aim(sitting);
+                return;
+            case 1:
+                List(sitting);
+                return;
+            case 2:
+                sitting.Shadows!.Update(_list, _pass, _filters, _view.ToSun, _centre, _radius * 1.15f);
+                break;
+            case 3:
+                DrawLit(sitting);
+                break;
+            case 4:
+                Outline(sitting);
+                break;
+            default:
+                Finish(sitting);
+                return;
+        }
 
         // A software renderer holds every triangle of a pass until it has drawn them.
         Gl.Finish();
-
-        using var multisampled = RenderTarget.Multisampled(pixels, pixels);
-        using var picture = RenderTarget.Picture(pixels, pixels);
-        using var outlined = RenderTarget.Picture(pixels, pixels);
-        multisampled.BindAndClear();
-        _list.DrawLit(_pass, _view, shadows, sky: null);
-        multisampled.CopyTo(picture, GlCode.ColorBit);
-        outlined.Bind();
-        _filters.Outline(picture, outline, Ink);
-        var result = outlined.ReadPixels();
-        _list.FreeAll();
-        if (batches.Count > 0)
-            Memory.ClearUpAfterModel();
-        return result;
     }
 
     public void Dispose()
@@ -60,6 +64,61 @@ public sealed unsafe class ModelPortraits : IDisposable
         _list.Dispose();
         _pass.Dispose();
         _filters.Dispose();
+    }
+
+    private void Aim(PortraitSitting sitting)
+    {
+        var (model, pixels) = (sitting.Model(), sitting.Pixels);
+        sitting.Meshes = [.. model.InChildren<MeshRenderer>().Where(renderer => renderer.Enabled)];
+        sitting.Batches = [.. model.InChildren<PieceBatch>()];
+        var points = PointsOf(sitting.Meshes, sitting.Batches);
+        sitting.IsMonument = sitting.Batches.Count > 0;
+        if (points.Count == 0)
+        {
+            sitting.Result = new byte[pixels * pixels * 4];
+            return;
+        }
+
+        // A model faces +z, but a monument is authored to face the site's camera, which looks along +z.
+        var rotation = sitting.IsMonument ? Maths.Euler(18, -28, 0) : Maths.Euler(22, 215, 0);
+        sitting.Outline = Math.Clamp(pixels * 0.016f, 1.2f, 7);
+        (_centre, _radius) = Frame(points, rotation, pixels, margin: sitting.Outline + 1 + pixels * 0.015f);
+    }
+
+    /// <summary>Makes the meshes, a monument's bricks among them.</summary>
+    private void List(PortraitSitting sitting)
+    {
+        _list.Begin();
+        sitting.Meshes.ForEach(renderer => _list.Add(renderer, _view, isSettled: true));
+        sitting.Batches.ForEach(batch => _list.Add(batch, _view, everyPiece: true));
+        _list.End(_view);
+        sitting.Shadows = new ShadowMaps(1024, soft: true, withContact: false);
+        (sitting.Meshes, sitting.Batches) = ([], []);
+    }
+
+    private void DrawLit(PortraitSitting sitting)
+    {
+        using var multisampled = RenderTarget.Multisampled(sitting.Pixels, sitting.Pixels);
+        sitting.Lit = RenderTarget.Picture(sitting.Pixels, sitting.Pixels);
+        multisampled.BindAndClear();
+        _list.DrawLit(_pass, _view, sitting.Shadows!, sky: null);
+        multisampled.CopyTo(sitting.Lit, GlCode.ColorBit);
+    }
+
+    private void Outline(PortraitSitting sitting)
+    {
+        sitting.Outlined = RenderTarget.Picture(sitting.Pixels, sitting.Pixels);
+        sitting.Outlined.Bind();
+        _filters.Outline(sitting.Lit!, sitting.Outline, Ink);
+    }
+
+    private void Finish(PortraitSitting sitting)
+    {
+        sitting.Result = sitting.Outlined!.ReadPixels();
+        sitting.Dispose();
+        _list.FreeAll();
+        if (sitting.IsMonument)
+            Memory.ClearUpAfterModel();
     }
 
     private static List<Vector3> PointsOf(List<MeshRenderer> meshes, List<PieceBatch> batches)

@@ -17,9 +17,10 @@ public static unsafe class Snapshot
     public static void Save(string path, Quality quality = Quality.High) => WritePng(path, Take(quality), Screen.Width, Screen.Height);
 
     /// <summary>The frame as RGBA bytes, the top row first.</summary>
-    public static byte[] Take(Quality quality = Quality.High) => WithContext(() =>
+    /// <param name="renderer">By default one that takes every picture whole, as a single frame must.</param>
+    public static byte[] Take(Quality quality = Quality.High, FrameRenderer? renderer = null) => WithContext(() =>
     {
-        Draw(quality);
+        Draw(quality, renderer);
         var pixels = _target!.ReadPixels();
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
@@ -27,7 +28,7 @@ public static unsafe class Snapshot
     });
 
     /// <summary>Draws a frame and waits until it is finished. Call it inside <see cref="WithContext"/>.</summary>
-    public static void Draw(Quality quality)
+    public static void Draw(Quality quality, FrameRenderer? renderer = null)
     {
         var (width, height) = (Screen.Width, Screen.Height);
         if (_target is null || (_target.Width, _target.Height) != (width, height))
@@ -42,7 +43,7 @@ public static unsafe class Snapshot
         Rlgl.Ortho(0, width, height, 0, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        (_renderer ??= new FrameRenderer()).Draw(width, height, quality);
+        (renderer ?? (_renderer ??= new FrameRenderer(spreadsPortraits: false))).Draw(width, height, quality);
         Rlgl.DrawRenderBatchActive();
         Gl.Finish();
     }

@@ -35,7 +35,12 @@ public sealed class Sprite
 
     public bool IsSliced => Border != default;
 
-    public static Sprite OfModel(string name, Func<SceneObject> model, float size = 512) => new(name, new Vector2(size)) { Model = model };
+    /// <summary>True once the model can be built at once; what it needs may be made on another thread meanwhile.</summary>
+    public Func<bool> IsModelReady { get; private init; } = static () => true;
+
+    /// <param name="isReady">By default always; a renderer that can wait asks it before it builds the model.</param>
+    public static Sprite OfModel(string name, Func<SceneObject> model, float size = 512, Func<bool>? isReady = null) =>
+        new(name, new Vector2(size)) { Model = model, IsModelReady = isReady ?? (static () => true) };
 
     public static Sprite OfImage(string name, byte[] image, Vector2 size) => new(name, size) { Image = image };
 

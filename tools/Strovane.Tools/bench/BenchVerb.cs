@@ -20,14 +20,18 @@ internal static class BenchVerb
         var only = new Option<string>("--only") { Description = "One measure; sites (frames of every site) runs only when named" };
         only.AcceptOnlyFromAmong([.. Measures.Select(measure => measure.Name)]);
         var monument = new Option<int?>("--monument") { HelpName = "N", Description = "Its number; by default the last and the first" };
+        var size = GameCommandLine.SizeOption();
+        size.Description = "The window's size; by default 540x960";
         var save = new Option<string>("--save") { Hidden = true };
-        var command = new Command("bench", "Measures speed, frame cost, loading and memory against their goals.") { only, monument, save };
+        var command = new Command("bench", "Measures speed, frame cost, loading and memory against their goals.") { only, monument, size, save };
         command.SetAction(parsed =>
         {
             var measures = Array.FindAll(Measures, row => parsed.GetValue(only) is { } name ? row.Name == name : row.Name != "sites");
             var chosen = parsed.GetValue(monument) is { } number
                 ? Monuments.All.FirstOrDefault(one => one.Number == number) ?? throw new DriverException($"There is no monument {number}.")
                 : null;
+            if (parsed.GetValue(size) is { } wanted)
+                BenchWindow.Size = wanted;
             if (parsed.GetValue(save) is { } folder)
             {
                 measures[0].Run(new Workload(chosen!, folder));
@@ -42,7 +46,7 @@ internal static class BenchVerb
 
     private static int MeasureAll(Monument monument, IEnumerable<string> measures)
     {
-        Console.WriteLine($"{monument.Name} ({monument.Number})");
+        Console.WriteLine($"{monument.Name} ({monument.Number}), {BenchWindow.SizeName}");
         return measures.Max(measure => MeasureApart(monument, measure));
     }
 
@@ -54,8 +58,8 @@ internal static class BenchVerb
         {
             new Workload(monument, folder).Save();
             var self = typeof(BenchVerb).Assembly.Location;
-            using var run =
-                Process.Start("dotnet", [self, "bench", "--only", measure, "--monument", $"{monument.Number}", "--save", folder]);
+            string[] arguments = ["bench", "--only", measure, "--monument", $"{monument.Number}", "--size", BenchWindow.SizeName, "--save", folder];
+            using var run = Process.Start("dotnet", [self, .. arguments]);
             run.WaitForExit();
             return run.ExitCode is 0 or 1 ? run.ExitCode : throw new DriverException($"The measure {measure} ended with {run.ExitCode}.");
         }

@@ -15,10 +15,15 @@ internal sealed unsafe class BenchWindow : IDisposable
     public BenchWindow()
     {
         VirtualScreen.TryStart();
-        _window = new GameWindow(new Vector2(540, 960));
+        _window = new GameWindow(Size);
         _renderer = new FrameRenderer();
         _playAndDraw = PlayAndDraw;
     }
+
+    /// <summary>Of every window that the process opens.</summary>
+    public static Vector2 Size { get; set; } = new(540, 960);
+
+    public static string SizeName => $"{Size.X}x{Size.Y}";
 
     /// <summary>None leaves it to the chooser, as in the game.</summary>
     public Quality? Quality { get; set; }

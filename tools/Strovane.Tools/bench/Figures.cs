@@ -20,7 +20,7 @@ internal static class Figures
     /// <summary>A figure that has no goal.</summary>
     public static void Note(string what, string value) => Console.WriteLine($"  {what,-50} {value,-44} {Load}");
 
-    private static void Judge(string what, string value, string goal, bool isMet)
+    public static void Judge(string what, string value, string goal, bool isMet)
     {
         HasMissed |= !isMet;
         Note(what, $"{value,-24} {goal,-8} {(isMet ? "ok" : "MISSED")}");

@@ -12,7 +12,7 @@ internal static class FrameBench
 
         // The chooser gives a verdict every 60 frames.
         game.Step(200);
-        Figures.Note("quality that the chooser settles on", $"{window.Chosen}");
+        Figures.Judge("quality that the chooser settles on", $"{window.Chosen}", "Medium", window.Chosen >= Quality.Medium);
 
         // On a busy machine it goes lower, and the figure would flatter.
         var judged = window.Chosen > Quality.Medium ? window.Chosen : Quality.Medium;
@@ -27,12 +27,16 @@ internal static class FrameBench
         if (isHeaviest)
             Figures.AtMost($"frame against plain cubes, {judged}", frames.Mean / cubes.Mean, 1.25, "times");
         Figures.AtMost("allocation, window included", frames.KilobytesAFrame, 16, "KB a frame");
+        Figures.AtMost($"longest frame of steady play, {judged}", frames.Longest, 100, "ms");
 
         // Nothing can be kept from frame to frame while the player turns the view.
         Key[] keys = [Key.Right, Key.Left];
         Compare($"{judged}, the view turning", InTurn(window, game, judged, keys.Length, turn => game.Key(keys[turn], 1)));
-        Compare("High", InTurn(window, game, Quality.High, turns: 3, _ => game.Step(FramesATurn)));
-        Figures.AtMost("peak memory", Figures.PeakMegabytes, 500, "MB");
+        var high = InTurn(window, game, Quality.High, turns: 3, _ => game.Step(FramesATurn));
+        Figures.Note("whole frame, High", $"{high.Frames}");
+        if (isHeaviest)
+            Figures.AtMost("frame against plain cubes, High", high.Frames.Mean / high.Cubes.Mean, 2, "times");
+        Figures.AtMost("peak memory", Figures.PeakMegabytes, 400, "MB");
 
         void Compare(string what, (FrameTimes Frames, FrameTimes Cubes) times)
         {

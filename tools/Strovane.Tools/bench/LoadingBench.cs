@@ -4,14 +4,22 @@ namespace Strovane.Tools;
 internal static class LoadingBench
 {
     private const int SceneChanges = 50;
+    private const double LongestFrame = 100;
+
+    // The pop-ups that the site's buttons open, with the world map, which has a measure of its own.
+    private static readonly string[] PopUpButtons =
+        ["settingsButton", "openSmartPanel", "ShopBtn", "globalPrestigeButton", "plusCoinIcon", "plusGemsIcon", "tableWorkerManager",
+            "tableDeliveryManager", "promotionIcon"];
 
     public static void Run(Workload workload)
     {
         using var window = new BenchWindow { Quality = Quality.Medium };
-        var (siteBegan, hasLaunched) = (0, false);
+        var (siteBegan, hasLaunched, panelGone) = (0, false, (int?)null);
         using var game = workload.Open(runtime =>
         {
             window.PlayFrame(runtime);
+            if (Scenes.ActiveName == SceneNames.Main && LoadingAnimation.Current?.pnLoading.ActiveInHierarchy == false)
+                panelGone ??= window.Times.Milliseconds.Count;
             hasLaunched |= Scenes.ActiveName == SceneNames.Main;
             if (hasLaunched)
                 return;
@@ -21,16 +29,35 @@ internal static class LoadingBench
         });
         var launch = window.Times.Milliseconds;
         Figures.AtMost("loading and restoring, at launch", SecondsOfLoading(launch[siteBegan..]), 1, "s");
+        game.Wait(1);
+        var firstSecond = launch.Skip(panelGone ?? launch.Count).Take(Driver.FramesPerSecond);
+        Figures.AtMost("longest frame of the site's first second", firstSecond.DefaultIfEmpty().Max(), LongestFrame, "ms");
 
         window.Draws = false;
         workload.GetBusy(game);
         window.Draws = true;
         game.Wait(2);
-        Figures.Note("world map, opening", $"{window.During(() => game.Tap("worldButton").Wait(1))}");
-        Figures.Note("world map, every page", $"{window.During(() => LeafThrough(game))}");
-        Figures.AtMost("peak memory after the world map", Figures.PeakMegabytes, 500, "MB");
+        OpenPopUps(window, game);
+        Longest("world map, opening", window.During(() => game.Tap("worldButton").Wait(1)));
+        Longest("world map, every page", window.During(() => LeafThrough(game)));
+        Figures.AtMost("peak memory after the world map", Figures.PeakMegabytes, 400, "MB");
         game.ClosePopUps();
         ChangeScenes(window, game);
+    }
+
+    private static void Longest(string what, FrameTimes frames)
+    {
+        Figures.Note(what, $"{frames}");
+        Figures.AtMost($"  longest frame", frames.Longest, LongestFrame, "ms");
+    }
+
+    private static void OpenPopUps(BenchWindow window, Driver game)
+    {
+        foreach (var button in PopUpButtons.Where(game.CanTap))
+        {
+            Figures.AtMost($"longest frame of opening {button}", window.During(() => game.Tap(button).Wait(1)).Longest, LongestFrame, "ms");
+            game.ClosePopUps().Wait(0.5);
+        }
     }
 
     /// <summary>The frames that do the work, counted whole. The ordinary frames between them are the game's fixed waits.</summary>
@@ -59,7 +86,7 @@ internal static class LoadingBench
 
         var late = Held();
         Figures.AtMost("loading and restoring, coming back", loads.Order().ElementAt(loads.Count / 2), 1, "s");
-        Figures.AtMost($"peak memory after {SceneChanges} scene changes", Figures.PeakMegabytes, 500, "MB");
+        Figures.AtMost($"peak memory after {SceneChanges} scene changes", Figures.PeakMegabytes, 400, "MB");
         Figures.Note($"held after 10 and {SceneChanges} changes", $"{early.All:0} and {late.All:0} MB");
         Figures.AtMost("growth of the live objects between them", late.Objects - early.Objects, 2, "MB");
     }

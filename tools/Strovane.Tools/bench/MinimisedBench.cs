@@ -21,7 +21,7 @@ internal static partial class MinimisedBench
             return;
         }
 
-        using var game = Start("dotnet", typeof(DesktopGame).Assembly.Location, "--data-dir", workload.Folder, "--size", "540x960");
+        using var game = Start("dotnet", typeof(DesktopGame).Assembly.Location, "--data-dir", workload.Folder, "--size", BenchWindow.SizeName);
         try
         {
             Thread.Sleep(InView);

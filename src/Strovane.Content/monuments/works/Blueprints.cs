@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Strovane.Content;
 
@@ -16,6 +17,9 @@ public static class Blueprints
     // The open site holds on to its own, which is then not drawn up a second time.
     private static readonly ConcurrentDictionary<Monument, WeakReference<Blueprint>> Made = [];
 
+    // Those under way on another thread, with their faces.
+    private static readonly ConditionalWeakTable<Lazy<Blueprint>, Task> Drawing = [];
+
     public static Blueprint Of(Monument monument) => Wanted(monument).Value;
 
     /// <summary>Begins the one for a place in the series. A fault in it is reported to whoever then asks for it.</summary>
@@ -23,9 +27,16 @@ public static class Blueprints
     {
         var number = BuildingOrderManager.Instance.GetMyBuildingNumber(place);
         var monument = Monuments.All.FirstOrDefault(one => one.Number == number);
-        if (monument is not null && Wanted(monument) is { IsValueCreated: false } blueprint)
-            Task.Run(() => blueprint.Value.Faces);
+        if (monument is not null)
+            IsReady(monument);
     }
+
+    /// <summary>
+    /// Whether it is drawn up, faces and all, or has failed, so that asking for it holds nothing up; if not, it is begun on another
+    /// thread.
+    /// </summary>
+    public static bool IsReady(Monument monument) =>
+        Drawing.GetValue(Wanted(monument), static begun => Task.Run(() => begun.Value.Faces)).IsCompleted;
 
     private static Blueprint DrawUp(Monument monument)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Strovane.Tests;
 
 public sealed class MixerTests : IDisposable
@@ -56,6 +58,33 @@ public sealed class MixerTests : IDisposable
 
         Assert.InRange(Jumps.At(heard, StopAt, Tone.Samples), 0, Jumps.Audible);
         Assert.Equal(Tone.Samples[^200..].Max(), heard[^200..].Max(), 1e-6);
+    }
+
+    [Fact]
+    public async Task A_mixer_that_nothing_reads_lets_go_of_what_it_has_played()
+    {
+        // With the window minimised, or on a machine without a sound device, the mixer is never read.
+        await _mixer.Prepare(Silence);
+        var sources = PlayAndPutAway(200);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.InRange(sources.Count(source => source.IsAlive), 0, 64);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private List<WeakReference> PlayAndPutAway(int sounds)
+    {
+        var sources = new List<WeakReference>();
+        for (var i = 0; i < sounds; i++)
+        {
+            var thing = _scene.Add(new AudioSource());
+            thing.Get<AudioSource>().PlayOneShot(Silence);
+            sources.Add(new WeakReference(thing));
+            thing.Destroy();
+        }
+
+        _scene.Wait(0.1f);
+        return sources;
     }
 
     private static float Sine(int sample) => 0.5f * MathF.Sin(MathF.Tau * sample / 200);
