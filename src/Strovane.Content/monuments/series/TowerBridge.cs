@@ -11,7 +11,7 @@ public sealed partial class TowerBridge : Monument
     private const float Deck = 3.5f;
     private const float WalkwayFloor = 16;
     private const float Parapet = 20;
-    private const float GateX = 48;
+    private const float GateX = 44;
     private const float WalkwayZ = 1.35f;
     private const float RoadHalfWidth = 1.5f;
 
@@ -34,7 +34,7 @@ public sealed partial class TowerBridge : Monument
 
     public override int Units => 4;
 
-    public override Bond Bond => new(0.49f, 0.25f, 0.4f);
+    public override Bond Bond => new(0.66f, 0.25f, 0.4f);
 
     public override float Access => 68;
 
@@ -137,7 +137,7 @@ public sealed partial class TowerBridge : Monument
 
     // A side span or a raised bascule: asphalt between blue girders that deepen toward the pier.
     // Long plates, like the riveted girders, so that the spans cost no more than the towers.
-    private static void Roadway(Masonry m, Vector3 from, Vector3 to) => m.With(m.Bond with { Length = 1.1f, Course = 0.4f }, () =>
+    private static void Roadway(Masonry m, Vector3 from, Vector3 to) => m.With(m.Bond with { Length = 1.6f, Course = 0.5f }, () =>
     {
         Vector3 Edge(float along) => Vector3.Lerp(from, to, along) with { Z = -RoadHalfWidth };
         m.Sheet((u, v) => Edge(v) + new Vector3(0, 0, 2 * RoadHalfWidth * u), Slate);
@@ -151,11 +151,11 @@ public sealed partial class TowerBridge : Monument
     // Two braced chords sweep from the tower down to a pin above the deck, and up again to the gatehouse.
     private static void Chain(Masonry m)
     {
-        const int links = 16;
+        const int links = 12;
         var (head, pin) = (new Vector3(TowerX + Half + 0.3f, 15.4f, -RoadHalfWidth), new Vector3(GateX - 1.9f, 5.6f, -RoadHalfWidth));
         Vector3 Chord(int link, float sag) =>
-            Vector3.Lerp(head, pin, (float)link / links) - new Vector3(0.24f, 1, 0) * sag * link * (links - link) / 4;
-        m.Hung(head.Y, () =>
+            Vector3.Lerp(head, pin, (float)link / links) - new Vector3(0.24f, 1, 0) * sag * link * (links - link) / 2.25f;
+        m.Hung(head.Y, () => m.With(m.Bond with { Length = 1.2f }, () =>
         {
             for (var link = 0; link < links; link++)
             {
@@ -168,7 +168,7 @@ public sealed partial class TowerBridge : Monument
 
             m.Beam(pin, new Vector3(GateX - 0.9f, 7.5f, -RoadHalfWidth), 0.26f, Blue);
             m.Disc(pin, 0.36f, 0.4f, White);
-        });
+        }));
     }
 
     // White lattice between blue booms, with the arms of the City in the middle. The near walkway is left open,
