@@ -13,10 +13,10 @@ public static class FreeView
     public const float BelowButton = 0.135f;
 
     /// <summary>Below, a panel that is always open.</summary>
-    public const float BelowPanel = 0.18f;
+    public const float BelowPanel = 0.2f;
 
     /// <summary>Below, the tabs on top of such a panel.</summary>
-    public const float BelowTabs = 0.23f;
+    public const float BelowTabs = 0.25f;
 
     /// <summary>Below, the viewer's caption and arrows.</summary>
     public const float BelowCaption = 0.3f;

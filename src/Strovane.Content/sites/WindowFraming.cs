@@ -9,6 +9,9 @@ public sealed class WindowFraming(SitePlan plan, bool isViewer) : Component
 {
     private const float DropShareOfPicture = 0.17f;
 
+    /// <summary>Degrees that the view widens by while the panel is open in a tall window.</summary>
+    private const int PanelWidening = 5;
+
     private Vector2 _framed;
 
     /// <summary>Where the camera stands for this window before anyone turns it.</summary>
@@ -43,7 +46,11 @@ public sealed class WindowFraming(SitePlan plan, bool isViewer) : Component
 
     private void SetPanelDrop()
     {
+        if (SmartUiManager.Current is not { } panel)
+            return;
+
+        // In a wide window the panel rises at the side and leaves the monument in view where it stands.
         var pictureHeight = 2 * Object.Position.Length() * MathF.Tan(plan.Monument.Viewpoint.FieldOfView / 2 * Maths.Deg2Rad);
-        SmartUiManager.Current?.maximumDownward = (int)MathF.Round(pictureHeight * DropShareOfPicture);
+        (panel.maximumDownward, panel.maximumZoom) = Canvas.IsWide ? (0, 0) : ((int)MathF.Round(pictureHeight * DropShareOfPicture), PanelWidening);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class CanvasRenderer : IDisposable
         for (var i = 0; i < canvases.Count; i++)
         {
             var root = canvases[i].Object;
-            Draw(root, new Brush(Canvas.WindowTransform(root), canvases[i].InWorld ? _window : Canvas.Column));
+            Draw(root, new Brush(Canvas.WindowTransform(root), _window));
         }
 
         _batch.End();

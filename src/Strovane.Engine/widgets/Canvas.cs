@@ -1,23 +1,36 @@
 namespace Strovane.Engine;
 
 /// <summary>
-/// The root of a tree of widgets, drawn in the order of the hierarchy. A screen canvas is 1080 by 1920 units with its origin in
-/// the middle of the window. A canvas inside another lifts its part of the tree to a sort order of its own.
+/// The root of a tree of widgets, drawn in the order of the hierarchy. A screen canvas covers the whole window, with its origin
+/// in the middle: its shape is the window's, and its unit is chosen so that the smaller of its sides is never under
+/// <see cref="MinWidth"/> or <see cref="MinHeight"/> units. A canvas inside another lifts its part of the tree to a sort
+/// order of its own.
 /// </summary>
 public sealed class Canvas : Component
 {
-    public const float Width = 1080;
-    public const float Height = 1920;
+    /// <summary>The narrowest a screen canvas gets, in a tall window. Screens are drawn to fit it.</summary>
+    public const float MinWidth = 960;
 
-    public static Vector2 Size => new(Width, Height);
+    /// <summary>The lowest a screen canvas gets, in a wide window. The smallest text, 30 units, is 16 pixels at 720.</summary>
+    public const float MinHeight = 1350;
 
-    public static float PixelsPerUnit => Math.Min(Screen.Width / Width, Screen.Height / Height);
+    public static float PixelsPerUnit => Math.Min(Screen.Size.X / MinWidth, Screen.Size.Y / MinHeight);
+
+    /// <summary>The size of every screen canvas, which is the window's in canvas units.</summary>
+    public static Vector2 Size => Screen.Size / PixelsPerUnit;
+
+    public static float Width => Size.X;
+
+    public static float Height => Size.Y;
+
+    /// <summary>The whole window, in window pixels.</summary>
+    public static Rect Window => new(0, 0, Screen.Size.X, Screen.Size.Y);
+
+    /// <summary>Wider than tall: the HUD spreads along the edges and the upgrade panel stands at the side.</summary>
+    public static bool IsWide => Screen.Size.X > Screen.Size.Y;
 
     /// <summary>The canvases in view, lowest first. Those in the world lie beneath those on the screen.</summary>
     public static IReadOnlyList<Canvas> Shown => Interface.Current.SortedCanvases();
-
-    /// <summary>The 9:16 column that the interface keeps to, in window pixels.</summary>
-    public static Rect Column => Rect.Between(ToWindow(-Size / 2), ToWindow(Size / 2));
 
     public int SortOrder { get; set; }
 
@@ -79,13 +92,30 @@ public sealed class Canvas : Component
         return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
+    /// <summary>Whether this canvas's box is its own, to be kept the window's size.</summary>
+    internal bool CoversWindow { get; private set; }
+
     internal override void OnAttach()
     {
-        if (!InWorld && Object.Find<Box>() is null)
-            Object.Add(new Box(Width, Height));
+        if (InWorld || Object.Find<Box>() is not null)
+            return;
+
+        Object.Add(new Box(Width, Height));
+        CoversWindow = true;
     }
 
-    protected override void OnEnable() => Interface.Current.Canvases.Add(this);
+    /// <summary>Follows the window: the HUD's anchors then bring it to the new edges.</summary>
+    internal void FitWindow()
+    {
+        if (CoversWindow)
+            Object.Get<Box>().Size = Size;
+    }
+
+    protected override void OnEnable()
+    {
+        FitWindow();
+        Interface.Current.Canvases.Add(this);
+    }
 
     protected override void OnDisable() => Interface.Current.Canvases.Remove(this);
 

@@ -11,9 +11,12 @@ internal sealed class Interface
 
     public PointerRouter Router { get; } = new();
 
+    private Vector2 _windowSize;
+
     /// <summary>Runs before the components' frame, so that they see this frame's clicks.</summary>
     public void BeginFrame()
     {
+        FollowWindow();
         Settle();
         Router.Route();
     }
@@ -25,6 +28,16 @@ internal sealed class Interface
         for (var i = 0; i < StaleLayouts.Count; i++)
             StaleLayouts[i].ArrangeIfStale();
         StaleLayouts.Clear();
+    }
+
+    private void FollowWindow()
+    {
+        if (Screen.Size == _windowSize)
+            return;
+
+        _windowSize = Screen.Size;
+        for (var i = 0; i < Canvases.Count; i++)
+            Canvases[i].FitWindow();
     }
 
     public List<Canvas> SortedCanvases()

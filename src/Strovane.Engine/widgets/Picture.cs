@@ -22,7 +22,7 @@ public sealed class Picture : Graphic
     public bool KeepsAspect { get; set; } = true;
 
     /// <summary>
-    /// Covers the whole window, beyond the interface's column and whatever its parents' scale: for dimmers and backdrops.
+    /// Covers the whole window, whatever its parents' size and scale: for dimmers and backdrops.
     /// </summary>
     public bool FillsWindow { get; set; }
 

@@ -51,7 +51,7 @@ public sealed partial class Bot
     {
         if (game.Frames / Driver.FramesPerSecond % BoostCycleSeconds >= BoostSeconds)
             return false;
-        var monument = Canvas.Column.At(new Vector2(0.5f, 0.55f));
+        var monument = Canvas.Window.At(new Vector2(0.5f, 0.55f));
         if (HitTest.At(monument) is not null)
             return false;
         game.Tap(monument);

@@ -12,7 +12,7 @@ public sealed partial class Bot
     ];
 
     /// <summary>A spot at the window's edge which no lesson points at.</summary>
-    private static Vector2 Edge => Canvas.Column.At(new Vector2(0.002f, 0.62f));
+    private static Vector2 Edge => Canvas.Window.At(new Vector2(0.002f, 0.62f));
 
     /// <summary>The topmost of the windows that keep taps from the site.</summary>
     private static SceneObject? Cover()

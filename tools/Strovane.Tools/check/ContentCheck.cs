@@ -3,9 +3,10 @@ using System.Text.RegularExpressions;
 namespace Strovane.Tools;
 
 /// <summary>
-/// Plays up to every shot of the gallery and builds every asset, and inspects all that it meets, hidden objects included.
+/// Plays up to every shot of the gallery and builds every asset, and inspects all that it meets, hidden objects included. Given a
+/// window's size, it also holds each shot to that window.
 /// </summary>
-internal sealed class ContentCheck(Regex? only)
+internal sealed class ContentCheck(Regex? only, Vector2? size = null)
 {
     private static readonly string[] Languages = [Localization.English, Localization.French];
 
@@ -18,7 +19,10 @@ internal sealed class ContentCheck(Regex? only)
         foreach (var shot in Shots().Where(shot => only?.IsMatch(shot.Name) != false))
         {
             foreach (var language in shot.HasText ? Languages : [Localization.English])
-                Findings.Attempt($"{shot.Name} in {language}", () => InspectScene(shot.Stage(language, NoteCrash)));
+            {
+                var where = $"{shot.Name} in {language}";
+                Findings.Attempt(where, () => InspectScene(shot.Stage(language, NoteCrash, size), where));
+            }
         }
 
         Findings.Attempt("the assets", () =>
@@ -43,9 +47,11 @@ internal sealed class ContentCheck(Regex? only)
     private static Shot Site(string settings) =>
         new($"site-{settings}", _ => { }) { Setup = new() { Settings = settings, Options = new() { IsDevelopment = true } } };
 
-    private void InspectScene(Driver staged)
+    private void InspectScene(Driver staged, string where)
     {
         using var game = staged;
+        if (size is not null)
+            LayoutCheck.Check(game, where, Findings);
         foreach (var root in Scenes.Roots.ToArray())
             _inspection.Inspect(root);
         NoteMissingPhrases(game);

@@ -67,6 +67,22 @@ public sealed partial class Driver
             scene = Scenes.ActiveName,
             texts = Texts,
             targets = Targets.Select(target => target.Name).Distinct(),
+            boxes = Boxes.Select(box => new
+            {
+                name = box.Name,
+                text = box.Text,
+                tappable = box.Tappable,
+                layer = box.Layer,
+                x = Math.Round(box.X),
+                y = Math.Round(box.Y),
+                w = Math.Round(box.W),
+                h = Math.Round(box.H),
+                lineHeight = box.LineHeight is { } height ? Math.Round(height, 1) : (double?)null,
+            }),
+            monument = MonumentArea is { } monument
+                ? new { x = Math.Round(monument.X), y = Math.Round(monument.Y), w = Math.Round(monument.Width), h = Math.Round(monument.Height) }
+                : null,
+            window = new { w = Screen.Width, h = Screen.Height },
             workers = WorkersOnSite,
             piecesShown = PiecesShown,
             piecesTotal = PiecesTotal,

@@ -47,5 +47,5 @@ internal sealed class MonumentAlbum : IAlbum
             Kit.Label(monument.Name),
             Kit.Paragraph(monument.Info, lines: 3),
             Kit.Grid(2, 20, [.. monument.Ornaments.Select(ornament =>
-                Kit.Column(0, Kit.Icon(ornament.Picture, 320), Kit.Label(ornament.Name, width: 460)))])));
+                Kit.Column(0, Kit.Icon(ornament.Picture, 320), Kit.Label(ornament.Name, width: 460)))])).With(new FitsWhole()));
 }

@@ -99,9 +99,9 @@ public sealed class GameplayScene
     public SceneObject Effects { get; } = Kit.Layer("Effects");
 
     /// <summary>Part of <see cref="Hud"/>: stacks whichever of its children are active, from the top down.</summary>
-    public SceneObject LeftRail { get; } = Kit.Column(38).Named("leftRail").Docked(Anchor.Top, -440, -160);
+    public SceneObject LeftRail { get; } = Kit.Column(38).Named("leftRail").Docked(Anchor.Top).Placed(Anchor.TopLeft, HudScreen.RailMiddle, -160);
 
-    public SceneObject RightRail { get; } = Kit.Column(50).Named("rightRail").Docked(Anchor.Top, 432, -270);
+    public SceneObject RightRail { get; } = Kit.Column(50).Named("rightRail").Docked(Anchor.Top).Placed(Anchor.TopRight, -HudScreen.RailMiddle - 16, -270);
 
     // Parts of the HUD that lessons point at, or that another generation of the upgrade interface hides.
     public SceneObject WorldButton { get; set; } = null!;

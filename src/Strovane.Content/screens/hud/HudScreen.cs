@@ -3,12 +3,33 @@ namespace Strovane.Content;
 /// <summary>What is always on the site: the counters, the level bar, the booster timer and the two rails of buttons.</summary>
 public static class HudScreen
 {
-    /// <summary>From the middle of the canvas's upper edge.</summary>
-    public static readonly Vector2 LevelBarPlace = new(0, -190);
+    /// <summary>What the HUD keeps between itself and the window's edges.</summary>
+    public const float Margin = 30;
 
     public const float CounterRow = -74;
-    public const float MoneyX = -278;
-    public const float GemsX = 176;
+
+    /// <summary>The middle of the rails of round buttons, from the window's left or right edge.</summary>
+    public const float RailMiddle = 125;
+
+    public const float MoneyWidth = 380;
+    public const float GemsWidth = 280;
+
+    /// <summary>The counters' middles, from the window's upper left corner. Each one's picture stands out 31 units to its left.</summary>
+    public static readonly Vector2 MoneyPlace = new(Margin + 31 + MoneyWidth / 2, CounterRow);
+
+    public static readonly Vector2 GemsPlace = new(MoneyPlace.X + MoneyWidth / 2 + 20 + 31 + GemsWidth / 2, CounterRow);
+
+    /// <summary>Under the counters, from the middle of the upper edge; in a wide window beside them, left of the settings.</summary>
+    public static readonly Vector2 LevelBarPlace = new(0, -190);
+
+    // How far the bands of the HUD reach in from the upper and lower edges: counters, level bar and rent line; the upgrade buttons.
+    private const float TallTopBand = 310;
+    private const float WideTopBand = 200;
+    private const float BottomBand = 290;
+    private const float TrayBand = 430;
+    private const float SideBand = 250;
+
+    public static readonly Vector2 WideLevelBarPlace = new(-Margin - 116 - 24 - 210, CounterRow);
 
     public static void Install(GameplayScene scene)
     {
@@ -29,21 +50,43 @@ public static class HudScreen
         scene.Assembled += _ => FitSafeArea(scene);
     }
 
+    /// <summary>
+    /// The part of the window that the HUD leaves to the scene, in window pixels counted like the rest of the engine's, y up from
+    /// the lower left corner: between the top band (counters, level bar, rent line) and the bottom band (the upgrade buttons), and
+    /// between the rails of round buttons at the sides. The site's camera frames the monument in it. The smart panel, open,
+    /// covers the lower part in a tall window and the right-hand side in a wide one.
+    /// </summary>
+    public static Rect SceneArea()
+    {
+        var top = Canvas.IsWide ? WideTopBand : TallTopBand;
+
+        // Only the smart interface folds its panel away; the tabbed panel and the classic tray stay open along the lower edge.
+        var bottom = Preferences.Instance?.SmartUi == 1 ? BottomBand : TrayBand;
+        var low = Canvas.ToWindow(new Vector2(-Canvas.Width / 2 + SideBand, -Canvas.Height / 2 + bottom));
+        var high = Canvas.ToWindow(new Vector2(Canvas.Width / 2 - SideBand, Canvas.Height / 2 - top));
+        return Rect.Between(low, Vector2.Max(low, high));
+    }
+
     /// <summary>What takes the full level bar's place.</summary>
     public static SceneObject LevelUpButton(Action onClick) =>
-        Kit.Button("Hud level up", onClick, Palette.Buy, 400, 108, Art.Star).Shining().Placed(Anchor.Top, LevelBarPlace.X, LevelBarPlace.Y);
+        ByLevelBar(Kit.Button("Hud level up", onClick, Palette.Buy, 400, 108, Art.Star).Shining(), 0, 0);
+
+    /// <summary>Places a part at an offset from the level bar's middle, in a window of either shape.</summary>
+    public static SceneObject ByLevelBar(SceneObject part, float x, float y) =>
+        part.Placed(Anchor.Top, LevelBarPlace.X + x, LevelBarPlace.Y + y)
+            .PlacedWhenWide(Anchor.TopRight, WideLevelBarPlace.X + x, WideLevelBarPlace.Y + y);
 
     private static SceneObject[] Counters(GamePlayGui gui)
     {
-        var money = Counter(Kit.Pill(out gui.totalMoney, Art.Coin, 440, 88), PlusButton(gui).As(out gui.plusCoinIcon), MoneyX);
-        var gems = Counter(Kit.Pill(out gui.totalDiamondsText, Art.Gem, 350, 88), PlusButton(gui).As(out gui.plusGemsIcon), GemsX);
+        var money = Counter(Kit.Pill(out gui.totalMoney, Art.Coin, MoneyWidth, 88), PlusButton(gui).As(out gui.plusCoinIcon), MoneyPlace);
+        var gems = Counter(Kit.Pill(out gui.totalDiamondsText, Art.Gem, GemsWidth, 88), PlusButton(gui).As(out gui.plusGemsIcon), GemsPlace);
         return [money.As(out gui.totalMoneyParent), gems.As(out gui.totalGemParent)];
     }
 
-    private static SceneObject Counter(SceneObject pill, SceneObject plus, float x)
+    private static SceneObject Counter(SceneObject pill, SceneObject plus, Vector2 place)
     {
         pill.InChildren<Label>().First().Object.Stretched(new Insets(92, 0, 88, 0));
-        return pill.With(plus).Placed(Anchor.Top, x, CounterRow);
+        return pill.With(plus).Placed(Anchor.TopLeft, place.X, place.Y);
     }
 
     private static SceneObject PlusButton(GamePlayGui gui) =>
@@ -51,7 +94,7 @@ public static class HudScreen
 
     private static SceneObject LevelBar(GamePlayGui gui)
     {
-        var bar = Kit.Bar(out gui.levelSliderImage, 360, 60, Palette.Ribbon).Placed(Anchor.Top, LevelBarPlace.X + 14, LevelBarPlace.Y).With(
+        var bar = ByLevelBar(Kit.Bar(out gui.levelSliderImage, 360, 60, Palette.Ribbon), 14, 0).With(
             Kit.Text("", TextStyle.Hud with { Size = 36 }, 260).As(out gui.levelUpText),
             Kit.Icon(Art.Star, 92).Placed(Anchor.Left, 8, 6));
         var button = LevelUpButton(gui.OnLevelUpButtonClick).Hidden().With(new EnableDisableObjects { tempObject = bar });
@@ -60,7 +103,7 @@ public static class HudScreen
 
     private static SceneObject[] BoosterTimer(GamePlayGui gui)
     {
-        var timer = Kit.Picture(Art.Outlined(Palette.Slate, 36), 260, 72).Placed(Anchor.TopRight, -150, -200).Hidden().With(
+        var timer = Kit.Picture(Art.Outlined(Palette.Slate, 36), 260, 72).Placed(Anchor.TopRight, -140, -200).Hidden().With(
             Kit.Text("", TextStyle.Caption).Stretched(new Insets(70, 0, 14, 0)).As(out gui.boosterTimerText),
             Kit.Icon(Art.RoundFace(Palette.Video), 96).Placed(Anchor.Left, 20, 0).With(
                 Kit.Icon(Art.Lightning, 60).Placed(-32, 30),
@@ -72,7 +115,7 @@ public static class HudScreen
         return
         [
             timer,
-            Kit.Space(0).Placed(Anchor.TopRight, -150, -200).As(out gui.timerInTransform),
+            Kit.Space(0).Placed(Anchor.TopRight, -140, -200).As(out gui.timerInTransform),
             Kit.Space(0).Placed(Anchor.TopRight, 200, -200).As(out gui.timerOutTransform),
         ];
     }
@@ -81,7 +124,7 @@ public static class HudScreen
     {
         var helper = new CanvasHelper { bottomSafeArea = scene.Gui.bottomPanel, shopPanel = scene.Gui.newAppPanel.Get<Box>() };
         scene.Hud.FindInParents<Canvas>()!.Object.With(helper).With(
-            Kit.Plate(Canvas.Width, 60, Palette.Ink, 1).Docked(Anchor.Top).Hidden().As(out helper.notchBG),
+            Kit.Plate(0, 60, Palette.Ink, 1).Across(60).Hidden().As(out helper.notchBG),
             Kit.Space(0).Placed(0, 32).As(out helper.bottomSafePosition));
     }
 }

@@ -9,7 +9,7 @@ public static class OfflineScreen
         scene.AddController(offline);
 
         var style = TextStyle.Caption with { Size = 34 };
-        scene.Hud.With(Kit.Amount(out offline.totalPassiveEarning, Art.Coin, style, 560).Placed(Anchor.Top, 0, -276).Hidden());
+        scene.Hud.With(HudScreen.ByLevelBar(Kit.Amount(out offline.totalPassiveEarning, Art.Coin, style, 560), 0, -86).Hidden());
 
         var content = Kit.Column(24,
             Claims.Prize(Art.PiggyBank, 300),

@@ -21,11 +21,12 @@ public static class OrnamentScreen
 
         scene.PopUps.With(Kit.PopUp("ornamentPanel", "Ornaments title", gui.OnOrnamentBackButtonClick,
             Kit.Paragraph("Ornaments text"),
-            Kit.Column(16, [.. Enumerable.Range(0, Rows).Select(index => Row(gui, index))])).As(out gui.ornamentPanel));
+            Kit.Column(10, [.. Enumerable.Range(0, Rows).Select(index => Row(gui, index))])).As(out gui.ornamentPanel));
         gui.ornamentBackButton = gui.ornamentPanel.FindChild("ornamentPanelClose")!;
     }
 
-    private static SceneObject Row(GamePlayGui gui, int index) => Kit.Card(840, 216,
+    // Four rows and the words above them fit the lowest window at full size.
+    private static SceneObject Row(GamePlayGui gui, int index) => Kit.Card(840, 198,
         Kit.Well(172, 172, Palette.Sky, Kit.Icon(null, 164).As(out gui.iconImage[index])).Placed(Anchor.Left, 104, 6),
         Kit.Column(2,
             Kit.Paragraph(null, 2, TextStyle.Heading.Left with { Size = 38 }, 370).As(out gui.ornamentNameText[index]),

@@ -9,7 +9,7 @@ public static class SettingsScreen
     {
         var settings = new SettingUiController();
         scene.AddController(settings);
-        scene.Hud.With(Kit.IconButton(Art.Gear, settings.ShowSettingPanel, size: 116).Named("settingsButton").Placed(Anchor.Top, 452, -76));
+        scene.Hud.With(Kit.IconButton(Art.Gear, settings.ShowSettingPanel, size: 116).Named("settingsButton").Placed(Anchor.TopRight, -HudScreen.Margin - 58, -76));
         scene.PopUps.With(
             Settings(settings, scene.Subscription).As(out settings.settingPanel),
             Exit(scene.Gui).As(out scene.Gui.exitPanel));

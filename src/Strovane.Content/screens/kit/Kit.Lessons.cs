@@ -16,10 +16,14 @@ public static partial class Kit
         Paragraph(phrase, style: TextStyle.Body with { Size = 42 }).Stretched(new Insets(28, 20, 28, 20));
 
     /// <summary>The foreman, saying a phrase.</summary>
+    /// <summary>Where the foreman's middle stands when he speaks from the upper or lower edge of the window.</summary>
+    public const float SpeechFromEdge = 230;
+
+    /// <summary>The foreman and his words, 920 units across: the narrowest window holds them with a margin.</summary>
     public static SceneObject Speech(string? phrase) =>
-        Slot(1020, 400,
-            Icon(Art.ForemanMedallion, 320).Placed(-360, 30),
-            Bubble(phrase, 670, 230).Placed(180, 60));
+        Slot(920, 400,
+            Icon(Art.ForemanMedallion, 290).Placed(-315, 30),
+            Bubble(phrase, 620, 230).Placed(150, 60));
 
     /// <summary>A bobbing hand whose fingertip is at the part's position.</summary>
     public static SceneObject Hand()

@@ -2,6 +2,9 @@ namespace Strovane.Content;
 
 public static partial class Kit
 {
+    /// <summary>The widest that a pop-up can be and still show at full size in the narrowest window.</summary>
+    public const float WidestPanel = Engine.Canvas.MinWidth - 40;
+
     public static SceneObject PopUp(string name, string? title, params SceneObject[] content) => PopUp(name, title, null, content);
 
     /// <summary>
@@ -13,10 +16,13 @@ public static partial class Kit
 
     public static SceneObject PopUp(string name, string? title, Color ribbon, Action? onClose, params SceneObject[] content)
     {
-        var padding = new Insets(60, title is null ? 64 : 128, 60, 92);
-        var width = content.Select(part => part.Get<Box>()).Where(box => !box.IgnoresLayout).Select(box => box.Rect.Width)
-            .Append(ContentWidth).Max() + padding.Total.X;
-        var panel = Panel(width, 0).Named("panel");
+        // The sides narrow for wide content, so that the panel stays within the narrowest window at full size.
+        var widest = content.Select(part => part.Get<Box>()).Where(box => !box.IgnoresLayout).Select(box => box.Rect.Width)
+            .Append(ContentWidth).Max();
+        var side = Math.Clamp((WidestPanel - widest) / 2, 30, 60);
+        var padding = new Insets(side, title is null ? 64 : 128, side, 92);
+        var width = widest + padding.Total.X;
+        var panel = Panel(width, 0).Named("panel").With(new FitsWhole { TightestSpacing = 8 });
         if (title is not null)
             panel.AddChild(Ribbon(title, Math.Min(width - 180, 780), ribbon).Placed(Anchor.Top, 0, -16));
 
@@ -24,7 +30,7 @@ public static partial class Kit
         Arranged(panel, new ColumnLayout { Spacing = 28, Padding = padding, MinSize = new Vector2(width, 0) }, content);
 
         // On a wide panel the close button comes in from the corner, to keep clear of the window's edge.
-        var closeX = Math.Min(width / 2 - 22, 462);
+        var closeX = Math.Min(width / 2 - 40, 462);
         if (onClose is not null)
             panel.AddChild(CloseButton(onClose).Named(name + "Close").Placed(Anchor.Top, closeX, -22));
         return Dimmer(name).Hidden().With(panel);

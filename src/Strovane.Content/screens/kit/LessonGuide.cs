@@ -24,8 +24,10 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
             PlaceHand(target);
         _placedFor = target;
 
+        // The foreman's window is 400 units high and keeps clear of the window's edges, however low the window.
         var fromAbove = hand.LocalScale.Y < 0;
-        var besideTarget = target.Centre.Y < 0 ? Math.Min(target.Max.Y + (fromAbove ? 510 : 400), 700) : Math.Max(target.Min.Y - 400, -700);
+        var reach = Math.Min(700, Canvas.Height / 2 - 210);
+        var besideTarget = target.Centre.Y < 0 ? Math.Min(target.Max.Y + (fromAbove ? 510 : 400), reach) : Math.Max(target.Min.Y - 400, -reach);
         speech?.Position = new Vector3(0, speechY ?? besideTarget, 0);
     }
 

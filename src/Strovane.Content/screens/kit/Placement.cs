@@ -30,6 +30,21 @@ public static class Placement
         return part.Placed(anchor, x, y);
     }
 
+    /// <summary>In a window wider than tall, puts the part's middle there instead; its other place holds in a tall one.</summary>
+    public static SceneObject PlacedWhenWide(this SceneObject part, Vector2 anchor, float x = 0, float y = 0) =>
+        part.WhenWide(anchor, anchor, Anchor.Centre, new Vector2(x, y));
+
+    /// <summary>Like <see cref="PlacedWhenWide"/>, edge to edge.</summary>
+    public static SceneObject DockedWhenWide(this SceneObject part, Vector2 anchor, float x = 0, float y = 0) =>
+        part.WhenWide(anchor, anchor, anchor, new Vector2(x, y));
+
+    private static SceneObject WhenWide(this SceneObject part, Vector2 min, Vector2 max, Vector2 pivot, Vector2 position)
+    {
+        var box = part.Get<Box>();
+        box.IgnoresLayout = true;
+        return part.With(new WidePlacement { Wide = new(min, max, pivot, position, box.Size) });
+    }
+
     public static SceneObject Sized(this SceneObject part, float width, float height)
     {
         var box = part.Get<Box>();
@@ -48,6 +63,18 @@ public static class Placement
         box.AnchorMin = Vector2.Zero;
         box.AnchorMax = Vector2.One;
         box.SetOffsets(new Vector2(margins.Left, margins.Bottom), new Vector2(-margins.Right, -margins.Top));
+        return part;
+    }
+
+    /// <summary>Spans the parent's width as a band of that height, whose top edge is <paramref name="top"/> from the parent's.</summary>
+    public static SceneObject Across(this SceneObject part, float height, float top = 0)
+    {
+        var box = part.Get<Box>();
+        box.IgnoresLayout = true;
+        box.AnchorMin = Anchor.TopLeft;
+        box.AnchorMax = Anchor.TopRight;
+        box.Pivot = Anchor.Top;
+        box.SetOffsets(new Vector2(0, top - height), new Vector2(0, top));
         return part;
     }
 

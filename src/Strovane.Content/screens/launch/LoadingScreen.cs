@@ -6,10 +6,11 @@ public static class LoadingScreen
     private const int SortOrder = 90;
     private const int Bricks = 7;
 
+    // The logo hangs from the upper edge and the progress stands on the lower one, in a window of any height.
     public static SceneObject Title(string taglineName = "tagline") => Kit.Layer("title",
         Kit.Backdrop("skyline", Color.White, Art.Skyline),
-        Kit.Picture(Art.Logo, 1000, 340).Placed(0, 640),
-        Tagline().Named(taglineName).Placed(0, 440));
+        Kit.Picture(Art.Logo, 900, 306).Placed(Anchor.Top, 0, -260),
+        Tagline().Named(taglineName).Placed(Anchor.Top, 0, -470));
 
     /// <summary>The persistent panel, showing from the start.</summary>
     public static SceneObject Build()
@@ -18,9 +19,9 @@ public static class LoadingScreen
         var course = Kit.Picture(Art.Outlined(Palette.Slate, 30), Bricks * 104 + 28, 88)
             .With([.. Enumerable.Range(0, Bricks).Select(Brick)])
             .With(new BrickLaying());
-        var icons = new Loadingicon { oldImage = course.Placed(0, -720), newImage = Kit.Icon(Art.Crane, 200).Placed(0, -680).Hidden() };
+        var icons = new Loadingicon { oldImage = course.Placed(Anchor.Bottom, 0, 240), newImage = Kit.Icon(Art.Crane, 200).Placed(Anchor.Bottom, 0, 280).Hidden() };
         var panel = Kit.Layer("pnLoading", Title("loadingTagline"), icons.oldImage, icons.newImage,
-            Kit.Label("loading.busy", TextStyle.Hud).Placed(0, -820));
+            Kit.Label("loading.busy", TextStyle.Hud).Placed(Anchor.Bottom, 0, 140));
         return Kit.Canvas("LoadingAnimation", SortOrder, panel.With(icons).As(out loading.pnLoading)).With(loading);
     }
 
@@ -28,7 +29,7 @@ public static class LoadingScreen
     private static SceneObject Tagline()
     {
         var intro = new AppearsAfter(0.3f);
-        return Kit.Label("loading.tagline", TextStyle.Hud with { Size = 48 }, 980)
+        return Kit.Label("loading.tagline", TextStyle.Hud with { Size = 48 }, 900)
             .With(new TextAnimation { introAnimation = intro }, intro);
     }
 

@@ -22,10 +22,10 @@ public static class ClassicLessons
             Kit.Dimmer("tapTapPanel", lesson.OnTapPanelClick).Tinted(Palette.Dimmer with { A = 0.15f }).Hidden().With(
                 Kit.Icon(Art.Ring, 240).Placed(0, -80).With(new PulseScaleAnimation()),
                 Kit.Hand().Placed(0, -80),
-                Kit.Speech("Lesson tap").Placed(0, 580)).As(out lesson.tapTapPanel),
+                Kit.Speech("Lesson tap").Placed(Anchor.Top, 0, -Kit.SpeechFromEdge - 220)).As(out lesson.tapTapPanel),
             Kit.Dimmer("levelUpLessonPanel", lesson.OnLevelUpPanelClick).Hidden().With(
                 levelUp,
-                Kit.Hand().Placed(Anchor.Top, 130, -220),
+                HudScreen.ByLevelBar(Kit.Hand(), 130, -30),
                 Kit.Speech("Lesson level").Placed(0, 280)).As(out lesson.levelUpPanel));
     }
 
@@ -57,7 +57,7 @@ public static class ClassicLessons
         scene.AddController(lesson);
 
         var worldHint = Kit.Lesson("worldPopUpPanel", scene.WorldButton, "Lesson world");
-        var tapHint = TapHint().Placed(180, -876);
+        var tapHint = TapHint().Placed(Anchor.Bottom, 180, 84);
         var visitHand = Kit.Hand().Placed(170, WorldMapScreen.Lift - 420).Hidden();
         scene.Lessons.With(
             worldHint.With(After(5, worldHint.Children[^1].Children[0].Hidden())).As(out lesson.worldPopUpPanel),
@@ -68,7 +68,7 @@ public static class ClassicLessons
     }
 
     private static SceneObject OverTheMap(string name, Action onClick, string phrase) =>
-        Kit.Dimmer(name, onClick).Tinted(Color.Clear).Hidden().With(Kit.Speech(phrase).Placed(0, -750));
+        Kit.Dimmer(name, onClick).Tinted(Color.Clear).Hidden().With(Kit.Speech(phrase).Placed(Anchor.Bottom, 0, Kit.SpeechFromEdge));
 
     private static EnableObjOnActive After(float seconds, SceneObject part) => new() { ObjectsToPopUp = [part], delay = seconds };
 

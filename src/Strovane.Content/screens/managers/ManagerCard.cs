@@ -3,7 +3,7 @@ namespace Strovane.Content;
 /// <summary>The face that a listed manager and the assigned slot share.</summary>
 public static class ManagerCard
 {
-    public const float Width = 860;
+    public const float Width = 800;
     public const float Height = 244;
 
     private const float TextLeft = 236;
@@ -47,12 +47,12 @@ public static class ManagerCard
             Kit.Picture(Art.Outlined(Color.White, 30), 196, 196).Placed(Anchor.Left, 120, 6).As(out card.managerBg),
             Kit.Icon(null, 172).Placed(Anchor.Left, 120, 17).As(out card.managerImage),
             Kit.Tag(Kit.Text("", TextStyle.OnPill).As(out card.managerRank), Palette.Slate, 208, 48).Placed(Anchor.Left, 120, -82),
-            Kit.Text("", TextStyle.Heading.Left with { Size = 44 }, 590).Docked(Anchor.Left, TextLeft, 80).As(out card.managerName),
+            Kit.Text("", TextStyle.Heading.Left with { Size = 44 }, 530).Docked(Anchor.Left, TextLeft, 80).As(out card.managerName),
             Kit.Icon(null, 66).Docked(Anchor.Left, TextLeft - 4, 20).As(out card.boostImage),
-            Kit.Text("", TextStyle.Heading with { Size = 40, Color = Palette.Shade(Palette.Buy, 0.35f) }, 164)
+            Kit.Text("", TextStyle.Heading with { Size = 40, Color = Palette.Shade(Palette.Buy, 0.35f) }, 124)
                 .Docked(Anchor.Left, TextLeft + 66, 22)
                 .As(out card.boostValue),
-            Kit.Text("", TextStyle.Small.Left, 370).Docked(Anchor.Left, TextLeft + 240, 22).As(out card.boostName),
+            Kit.Text("", TextStyle.Small.Left, 360).Docked(Anchor.Left, TextLeft + 200, 22).As(out card.boostName),
             Kit.Text("", TextStyle.Small.Left, 160).Docked(Anchor.Left, TextLeft, -54).As(out card.effectText),
             Kit.Picture(Art.Outlined(Palette.Slate, 28), 224, 56).Placed(84, -54),
             Kit.Bar(out card.fillingBar, 224, 56, Palette.Ribbon).Placed(84, -54).As(out card.managerFillBar),

@@ -5,6 +5,9 @@ public static class ManagerPanel
 {
     private const float ListHeight = 690;
 
+    // In a low window the list of managers shows fewer cards, and scrolls, rather than shrink the pop-up.
+    private const float ShortestList = ManagerCard.Height;
+
     public static SceneObject Build(ConstructionManager_UI panel, Manager kind, out SceneObject hire)
     {
         panel.currentManagerUi = kind;
@@ -22,7 +25,7 @@ public static class ManagerPanel
             Hollow(ManagerCard.Height + 32, Art.OfficeChair, "ManagerSlotEmpty", ManagerCard.Slot(kind, out panel.assignedManger))
                 .As(out panel._assignedManagerParent),
             Heading("ManagerTeam"),
-            Hollow(ListHeight, Art.Briefcase, "ManagerListEmpty", list),
+            Hollow(ListHeight, Art.Briefcase, "ManagerListEmpty", list.Stretched(new Insets(16, 8, 16, 8))).With(new GivesWay(ShortestList)),
             hire).With(panel);
     }
 

@@ -8,8 +8,7 @@ public static class CheatScreen
     public static SceneObject Build(Canvas[] interfaceCanvases, BonusObjects bonuses)
     {
         var cheats = new InfiniteEarning { mainCanvas = interfaceCanvases };
-        var panel = Kit.PopUp("cheatPanel", "Cheats", Palette.Slate, () => cheats.closePanel(cheats.parentSceneObject),
-            Kit.Grid(2, 16,
+        var grid = Kit.Grid(2, 16,
                 Cheat("Add money", cheats.btnInfiniteEarning, Palette.Buy),
                 Cheat("Add gems", cheats.btnInfiniteDiamonds, Palette.Gem),
                 Cheat("Hide interface", cheats.HideUi),
@@ -21,7 +20,12 @@ public static class CheatScreen
                 Closing("Starter pack", PreviewStartOffer, cheats).Named("previewStartOffer"),
                 Cheat("Next building", cheats.UnlockNextBuilding),
                 Cheat("Restart series", cheats.ResetGame, Palette.Close),
-                Cheat("Wipe and quit", cheats.btnResetData, Palette.Close)),
+                Cheat("Wipe and quit", cheats.btnResetData, Palette.Close));
+
+        // In a low window the buttons scroll, and the sliders below them stay in view.
+        var size = grid.Get<Box>().Size;
+        var panel = Kit.PopUp("cheatPanel", "Cheats", Palette.Slate, () => cheats.closePanel(cheats.parentSceneObject),
+            Kit.Scroll(size.X, size.Y + 24, out _, grid).With(new GivesWay(260)),
             Slider("Factor", 2, 10, 2, cheats.changeSliderBoostValue).As(out cheats.sliderBoostValue),
             Slider("Minutes", 1, 60, 1, cheats.changeSliderTimeValue).As(out cheats.sliderTime),
             Cheat("Start booster", cheats.btnApplyBooster, Palette.Video),
@@ -37,7 +41,7 @@ public static class CheatScreen
         var button = Kit.RoundButton(Art.Spanner, () => cheats.openPanel(panel), 96, Palette.Slate).Named("cheatButton").With(cheats);
         cheats.loadScene = new SceneObject("loadScene").Hidden().With(new LoadScene { canLoadOnAwake = true });
         return Kit.Canvas("cheats", SortOrder,
-            button.Placed(Anchor.Top, -290, -300), panel.As(out cheats.parentSceneObject), cheats.loadScene)
+            button.Placed(Anchor.TopLeft, HudScreen.RailMiddle + 150, -380), panel.As(out cheats.parentSceneObject), cheats.loadScene)
             .As(out cheats.parentObject);
     }
 

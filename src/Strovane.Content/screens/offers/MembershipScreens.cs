@@ -19,7 +19,7 @@ public static class MembershipScreens
     public static SceneObject[] Panels(SubscriptionManager club, PackGrantScript grants) =>
     [
         Panel(nameof(club.SubscriptionPanel1), club,
-            Kit.Prize(Art.VipCrown, 270),
+            Kit.Prize(Art.VipCrown, 170),
             Perks(Kit.ContentWidth, MemberPerks),
             Kit.Slot(WideButton, Kit.ButtonHeight,
                 JoinButton(grants).As(out club.subActiveBtn1), Owned(WideButton).As(out club.subActivedBtn1)),
@@ -28,7 +28,7 @@ public static class MembershipScreens
             .As(out club.SubscriptionPanel1),
 
         Panel(nameof(club.SubscriptionPanel2), club,
-            Kit.Prize(Art.VipCard, 260),
+            Kit.Prize(Art.VipCard, 160),
             Kit.Grid(2, 16, [.. MemberPerks.Select(Tile)]),
             Kit.Slot(WideButton, Kit.ButtonHeight,
                 JoinButton(grants).As(out club.subActiveBtn2), Owned(WideButton).As(out club.subActivedBtn2)),
@@ -41,16 +41,16 @@ public static class MembershipScreens
         Kit.PopUp(name, "VIP club", Royal, club.HideSubscriptionPanel, content).With(new ResumeTimeOnClose());
 
     private static SceneObject Tile((Sprite Icon, string Phrase) perk) =>
-        Kit.Card(382, 270, Lilac,
-            Kit.Icon(perk.Icon, 140).Placed(0, 48),
-            Kit.Paragraph(perk.Phrase, style: TextStyle.Body with { Size = 33 }, width: 346).Placed(0, -70));
+        Kit.Card(382, 236, Lilac,
+            Kit.Icon(perk.Icon, 120).Placed(0, 42),
+            Kit.Paragraph(perk.Phrase, style: TextStyle.Body with { Size = 33 }, width: 346).Placed(0, -60));
 
     private static SceneObject JoinButton(PackGrantScript grants) =>
         Kit.Button("Join the club", grants.GetSubscriptionPack, width: WideButton).Shining();
 
     private static SceneObject Legal(string text)
     {
-        var part = Kit.Paragraph(null, style: TextStyle.Small with { Size = 30 });
+        var part = Kit.Paragraph(null, style: TextStyle.Small);
         part.Get<Label>().Text = text;
         return part;
     }
@@ -59,7 +59,7 @@ public static class MembershipScreens
     {
         var link = TextStyle.Small with { Color = Palette.Ribbon };
         return Kit.Column(0,
-            Kit.Slot(Kit.ContentWidth, 76, english, french.Hidden()),
+            Kit.Slot(Kit.ContentWidth, 80, english, french.Hidden()),
             Kit.Row(0,
                 Kit.LinkButton("Membership terms", club.TermOfUse, 390, link).Named("termsLink"),
                 Kit.LinkButton("Membership privacy", club.PrivacyPolicy, 390, link).Named("privacyLink")));

@@ -25,8 +25,8 @@ public static class WheelScreen
         var wheel = new FortuneWheelManager();
         var turnButton = Kit.Button("Spin!", wheel.TurnWheel, width: WideButton).As(out wheel.turnButton).As(out gui.spinWheelPlayButton);
         var sectors = Enum.GetValues<WheelPrize>().Select(prize => Sector(prize, wheel));
-        return Kit.Dimmer(nameof(gui.spinWheelPanel)).Hidden().With(wheel).As(out gui.spinWheelPanel).With(
-            Kit.Rays(Canvas.Width, Color.White),
+        // The wheel and its parts stand in a frame of their own, which shrinks to fit a low window whole.
+        var frame = Kit.Slot(1020, 1500,
             Kit.Ribbon("Lucky wheel", 760, Palette.Video).Placed(0, 640),
             Kit.CloseButton(gui.OnHideSpinWheelPanel).Named("spinWheelPanelClose").As(out wheel.closeButton).Placed(450, 680),
             Kit.Icon(Disc, Size).With([.. sectors]).As(out wheel.Circle),
@@ -37,6 +37,9 @@ public static class WheelScreen
                 Kit.Button("Spin!", wheel.TurnWheel, Palette.Gem, WideButton, icon: Art.VipCrown).As(out wheel.vipButton),
                 Kit.VideoButton("Free spin", null, WideButton).AsVideoButton(RewardType.SpinWheelBonus)
                     .As(out wheel.adButton).As(out gui.spinWheelRewardedButton)).Placed(0, -590));
+        return Kit.Dimmer(nameof(gui.spinWheelPanel)).Hidden().With(wheel).As(out gui.spinWheelPanel).With(
+            Kit.Rays(Math.Max(Canvas.Width, Canvas.Height), Color.White),
+            frame.Named("wheelFrame").With(new FitsWhole()));
     }
 
     /// <summary>Keeps its room on the rail only while the button is there.</summary>

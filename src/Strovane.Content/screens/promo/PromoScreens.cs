@@ -14,11 +14,14 @@ public static class PromoScreens
 
         // On the display's own object, which takes the click on the ad.
         var backdrop = new Picture { Color = Palette.Slate, FillsWindow = true, BlocksPointer = true };
-        return Kit.Canvas("InterCanvas", SortOrder,
+        // The video and its words keep their tall shape, in a frame that shrinks to fit the window whole.
+        var frame = Kit.Slot(1000, 1920,
             Kit.Label("PromoHeading", TextStyle.Hud with { Size = 50 }, 720).Placed(Anchor.Top, 0, -96).As(out display.title),
-            Kit.Plate(960 + 2 * FrameWidth, 1440 + 2 * FrameWidth, Palette.Ink, 22).Placed(0, 40).With(video, Mark()),
+            Kit.Plate(960 + 2 * FrameWidth, 1440 + 2 * FrameWidth, Palette.Ink, 22).Placed(0, 40).With(video, Mark(1.5f)),
             Kit.Bar(out player.progress, 980, 40, Palette.Video).Placed(0, -730),
-            Kit.Tag(Kit.Label("PromoInvitation", TextStyle.Hud with { Size = 52 }), Palette.Buy, 760, 120).Placed(0, -850).With(new Bob()),
+            Kit.Tag(Kit.Label("PromoInvitation", TextStyle.Hud with { Size = 52 }), Palette.Buy, 760, 120).Placed(0, -850).With(new Bob()));
+        return Kit.Canvas("InterCanvas", SortOrder,
+            frame.Named("promoFrame").With(new FitsWhole(0)),
             Kit.RoundButton(Art.Speaker, null, 116, Palette.Panel).Placed(Anchor.TopLeft, 96, -96).Hidden().As(out display.muteButton)
                 .With(Kit.Icon(Art.MutedStroke, 84).Hidden().As(out display.mutedMark)),
             Kit.CloseButton(null).Placed(Anchor.TopRight, -96, -96).Hidden().As(out display.closeBtn))
@@ -30,7 +33,7 @@ public static class PromoScreens
         var display = new SquareController();
         var video = Video(out var player);
         display.videoPlayer = player;
-        var zone = Kit.Picture(Art.SquareMaskUnderTitle, 580, 420).With(video, Mark()).As(out display.videoZone);
+        var zone = Kit.Picture(Art.SquareMaskUnderTitle, 580, 420).With(video, Mark(1.15f)).As(out display.videoZone);
 
         // Each mask is shown at its own size.
         zone.Get<Picture>().NativeSizeLimit = null;
@@ -49,7 +52,7 @@ public static class PromoScreens
         var display = new NativeController();
         return Kit.Card(960, 300,
             Kit.Plate(400 + 2 * FrameWidth, 220 + 2 * FrameWidth, Palette.Ink, 22).Docked(Anchor.Left, 26, 4)
-                .With(Kit.Picture(Art.PlainCard, 0, 0).Stretched(FrameWidth).As(out display.nativeImg), Mark()),
+                .With(Kit.Picture(Art.PlainCard, 0, 0).Stretched(FrameWidth).As(out display.nativeImg), Mark(1.15f)),
             Kit.Text("", TextStyle.Heading, 450).Docked(Anchor.Right, -32, 72).As(out display.title),
             Kit.Button("PromoPlay", null, height: 120).Docked(Anchor.Right, -77, -46).As(out display.providedBtn))
             .Named("nativePromo").With(display);
@@ -62,6 +65,8 @@ public static class PromoScreens
         return Kit.Picture(null, 0, 0).Named("videoPlayer").Tinted(Palette.Ink).Stretched(FrameWidth).With(player).With(emblem);
     }
 
-    private static SceneObject Mark() =>
-        Kit.Tag(Kit.Label("PromoMark", TextStyle.Caption), Palette.Video, 110, 54).Docked(Anchor.TopLeft, 22, -22);
+    // The displays shrink to fit a low window, the interstitial's most, so the mark starts larger than a caption.
+    private static SceneObject Mark(float size) =>
+        Kit.Tag(Kit.Label("PromoMark", TextStyle.Caption with { Size = 32 * size }), Palette.Video, 110 * size, 54 * size)
+            .Docked(Anchor.TopLeft, 22, -22);
 }

@@ -5,7 +5,8 @@ namespace Strovane.Content;
 /// <summary>The shop: offers first, then gems, what gems buy, and the lasting packs. Nothing in it costs real money.</summary>
 public static partial class ShopScreen
 {
-    private const float Width = 1000;
+    // The narrowest window is 960 units across.
+    private const float Width = 900;
     private const float Gap = 20;
     private const float Third = (Width - 2 * Gap) / 3;
 
@@ -51,8 +52,8 @@ public static partial class ShopScreen
         return Kit.Dimmer(nameof(gui.newAppPanel)).Hidden().With(heights, marker).As(out gui.newAppPanel).With(
             Kit.Plate(0, 0, Palette.Panel, 2).Stretched(),
             scroll.Named("shopScroll").Stretched(new Insets(0, 220, 0, 0)),
-            Kit.Plate(Canvas.Width, 156, Palette.Ribbon, 2).Docked(Anchor.Top),
-            Kit.Picture(Art.ShopAwning, Canvas.Width, 126).Docked(Anchor.Top, 0, -150),
+            Kit.Plate(0, 156, Palette.Ribbon, 2).Across(156),
+            Kit.Picture(Art.ShopAwning, 0, 126).Across(126, -150),
             Kit.Ribbon("Shop", 560).Placed(Anchor.Top, 0, -232),
             Kit.CloseButton(gui.OnInAppHideButtonClick).Named("newAppPanelClose").Placed(Anchor.TopRight, -88, -76));
     }
@@ -61,10 +62,10 @@ public static partial class ShopScreen
     public static void HangBadge(GameplayScene scene, NewShopScript free)
     {
         var rail = free.layoutParent = scene.LeftRail.Get<Box>();
-        var group = Kit.Slot(0, 0).Named("shopButtonGroup").Placed(Anchor.Top, rail.AnchoredPosition.X, rail.AnchoredPosition.Y - 24);
-        var label = Kit.Label("Free!", TextStyle.Caption with { Size = 30 });
+        var group = Kit.Slot(0, 0).Named("shopButtonGroup").Placed(Anchor.TopLeft, HudScreen.RailMiddle, rail.AnchoredPosition.Y - 24);
+        var label = Kit.Label("Free!", TextStyle.Caption with { Size = 34 });
         label.Get<Label>().Icon = Art.Gem;
-        var badge = Kit.Tag(label, Palette.Close, 190, 54).Breathing().Placed(0, -170).Hidden().As(out free.Shop_Button_Notify);
+        var badge = Kit.Tag(label, Palette.Close, 220, 56).Breathing().Placed(0, -170).Hidden().As(out free.Shop_Button_Notify);
         scene.Hud.AddChild(group)
             .With(scene.Gui.ShopBtn.Placed(0, -46), badge, scene.LeftRail.Placed(Anchor.Centre, 0, NewShopScript.GroupRestY));
     }
@@ -86,9 +87,9 @@ public static partial class ShopScreen
     private static SceneObject Strip(Color color, Sprite picture, string title, string phrase, params SceneObject[] buttons) =>
         Kit.Card(Width, 200, color,
             Kit.Icon(picture, 156).Placed(Anchor.Left, 104, 4),
-            Kit.Label(title, TextStyle.Heading.Left with { Size = 44 }, 490).Docked(Anchor.Left, 200, 46),
-            Kit.Paragraph(phrase, 2, TextStyle.Small.Left, 490).Docked(Anchor.Left, 200, -24),
-            Kit.Slot(280, 110, buttons).Placed(Anchor.Right, -164, 4));
+            Kit.Label(title, TextStyle.Heading.Left with { Size = 44 }, 410).Docked(Anchor.Left, 190, 58),
+            Kit.Paragraph(phrase, 3, TextStyle.Small.Left, 410).Docked(Anchor.Left, 190, -32),
+            Kit.Slot(280, 110, buttons).Placed(Anchor.Right, -156, 4));
 
     private static SceneObject FreeGems(NewShopScript free)
     {

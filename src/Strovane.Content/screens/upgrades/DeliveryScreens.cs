@@ -8,10 +8,10 @@ public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliverie
     /// <summary>The vehicle in use, and the way to the next one.</summary>
     public SceneObject TierStrip(float width)
     {
-        var barWidth = width - 110;
+        var barWidth = width - 100;
         var bar = Kit.Bar(out deliveries.fillImage, barWidth, 64, Palette.Gem);
         return Kit.Slot(width, 90,
-            bar.Docked(Anchor.Right).With(Kit.Label("Next vehicle", TextStyle.Caption, barWidth - 24)),
+            bar.Docked(Anchor.Right).With(Kit.Label("Next vehicle", TextStyle.Caption, barWidth - 12)),
             Kit.Icon(Art.RoundFace(Palette.Sky), 112).Placed(Anchor.Left, 62, 2),
             Kit.Icon(Art.Delivery, 104).Placed(Anchor.Left, 62, 10).As(out deliveries.vehicleImage),
             Kit.Text("0/5", TextStyle.Caption, 100).Placed(Anchor.Left, 62, -36).As(out deliveries.unlockTruckText));

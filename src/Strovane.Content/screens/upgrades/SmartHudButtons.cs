@@ -5,11 +5,13 @@ public static class SmartHudButtons
 {
     private static readonly AnimationClip Beckon = new(1.1f, pose => pose.Scale("smartButtonParent", 1 + 0.035f * pose.Wave()));
 
+    // In the narrowest window the button fits between the delivery booster, 290 units from the left edge, and the cheapest upgrade.
+    // In a wide one both stand at the lower right, where the panel rises over them.
     public static SceneObject Build(SmartUiManager ui) => Kit.Layer("smartPanel",
         SmartPanelScreen.PanelButton(ButtonOptions.SmartBtn,
-            click => Kit.Button("Upgrades", click, Palette.Ribbon, 460, 160, Art.UpgradeArrows))
-            .Named("openSmartPanel").Placed(Anchor.Bottom, 0, 132).With(BobbingBadge(ui)),
-        Cheapest(ui).Placed(Anchor.BottomRight, -150, 156))
+            click => Kit.Button("Upgrades", click, Palette.Ribbon, 390, 160, Art.UpgradeArrows))
+            .Named("openSmartPanel").Placed(Anchor.Bottom, 15, 132).PlacedWhenWide(Anchor.BottomRight, -HudScreen.Margin - 230 - 40 - 195, 132).With(BobbingBadge(ui)),
+        Cheapest(ui).Placed(Anchor.BottomRight, -HudScreen.Margin - 115, 156))
         .As(out ui.smartPanel).Hidden();
 
     // It dips to a fixed height in its parent, so where it rests decides how far it moves.

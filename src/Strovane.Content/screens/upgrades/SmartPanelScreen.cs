@@ -8,8 +8,8 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
 {
     public const float Height = 730;
 
-    private const float Width = 1060;
-    private const float TabWidth = 286;
+    private const float Width = UpgradeWidgets.RowWidth + 60;
+    private const float TabWidth = 244;
     private const float HeaderY = -76;
     private const float ListHeight = 3 * UpgradeWidgets.RowHeight + 2 * RowGap;
     private const float RowGap = 14;
@@ -30,8 +30,10 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
                 .With(Kit.Icon(Art.Lock, 64).Placed(0, 4).Hidden().As(out ornaments.backButtonLock))
                 .Placed(Anchor.TopRight, -78, 40).As(out ornaments.backButton));
         ornaments.buttonsToHide = [.. _tabsOutOfOrnaments];
+        // In a wide window it rises at the right-hand side, beside the monument rather than under it.
         return Kit.Slot(Width, Height, content.As(out ui.smartUiParent).Hidden())
-            .Docked(Anchor.Bottom, 0, SmartUiManager.ClosedY).As(out ui.powerUpShop);
+            .Docked(Anchor.Bottom, 0, SmartUiManager.ClosedY).DockedWhenWide(Anchor.BottomRight, -HudScreen.Margin, SmartUiManager.ClosedY)
+            .As(out ui.powerUpShop);
     }
 
     /// <summary>Builds a button round the action that the option stands for.</summary>
@@ -58,7 +60,7 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
     private static SceneObject Page(string name, SceneObject tabs, SceneObject? header, SceneObject list) =>
         Kit.Layer(name, tabs, (header ?? Kit.Space(0)).Docked(Anchor.TopLeft, 48, HeaderY + 45), list.Docked(Anchor.Top, 0, -134));
 
-    private static SceneObject Heading(string phrase) => Kit.Slot(640, 90, Kit.Label(phrase, TextStyle.Heading.Left, 630));
+    private static SceneObject Heading(string phrase) => Kit.Slot(540, 90, Kit.Label(phrase, TextStyle.Heading.Left, 530));
 
     private SceneObject List(params UpgradeWidgets[] rows)
     {
@@ -127,11 +129,11 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
     }
 
     private SceneObject OrnamentRow(int index) => Kit.Card(UpgradeWidgets.RowWidth, 133,
-        Kit.Well(140, 102, Palette.Sky).Placed(-402, 5),
-        Kit.Icon(Art.OrnamentTab, 104).Placed(-402, 5).As(out ornaments.ornamentIconImage[index]),
+        Kit.Well(140, 102, Palette.Sky).Placed(-352, 5),
+        Kit.Icon(Art.OrnamentTab, 104).Placed(-352, 5).As(out ornaments.ornamentIconImage[index]),
         Kit.Column(0,
-            Kit.Text("", TextStyle.Heading.Left with { Size = 40 }, 500).As(out ornaments.ornamentNameText[index]),
-            Kit.Text("", TextStyle.Small.Left, 500).As(out ornaments.notifyText[index])).Placed(-62, 6),
-        Kit.TextButton("", () => ornaments.UnlockNewOrnament(index), width: 270, height: 100).Named($"addOrnament{index}").Placed(338, 4)
+            Kit.Text("", TextStyle.Heading.Left with { Size = 40 }, 420).As(out ornaments.ornamentNameText[index]),
+            Kit.Text("", TextStyle.Small.Left, 420).As(out ornaments.notifyText[index])).Placed(-62, 6),
+        Kit.TextButton("", () => ornaments.UnlockNewOrnament(index), width: 270, height: 100).Named($"addOrnament{index}").Placed(288, 4)
             .As(out ornaments.ornamentBuyButtons[index]).As(out ornaments.ornamentPriceText[index]));
 }

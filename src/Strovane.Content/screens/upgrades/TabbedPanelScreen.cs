@@ -3,17 +3,19 @@ using DeliveryManager = Strovane.Game.Managers.DeliveryManager;
 
 namespace Strovane.Content;
 
-/// <summary>The tabbed panel, which stays along the lower edge: three tiles on each of two pages.</summary>
+/// <summary>
+/// The tabbed panel, which stays along the lower edge, in its right-hand corner in a wide window: three tiles on each of two pages.
+/// </summary>
 public sealed class TabbedPanelScreen(SmartTabUiManager ui, DeliveryManager deliveries)
 {
-    private const float TabWidth = 270;
+    private const float TabWidth = 232;
 
     /// <summary><paramref name="tierStrip"/> stands beside the delivery page's tabs, unless the other panel has it.</summary>
-    public SceneObject Build(SceneObject? tierStrip) => Kit.Slot(1060, 326,
+    public SceneObject Build(SceneObject? tierStrip) => Kit.Slot(UpgradeWidgets.RowWidth + 60, 326,
         Kit.Panel(0, 0).Stretched(new Insets(0, 0, 0, -120)),
         WorkerPage().As(out ui.workerPanel),
         TruckPage(tierStrip).As(out ui.truckPanel).Hidden())
-        .Docked(Anchor.Bottom);
+        .Docked(Anchor.Bottom).DockedWhenWide(Anchor.BottomRight, -HudScreen.Margin);
 
     private static SceneObject Tab(ButtonOption option, bool chosen = false)
     {

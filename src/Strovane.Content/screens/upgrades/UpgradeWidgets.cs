@@ -5,8 +5,12 @@ namespace Strovane.Content;
 /// <summary>The widgets of one upgrade, in either of the two panels' shapes.</summary>
 public sealed class UpgradeWidgets
 {
-    public const float RowWidth = 980;
+    // The panel that holds the rows fits the narrowest window, 960 units across.
+    public const float RowWidth = 880;
     public const float RowHeight = 176;
+
+    /// <summary>Three tiles side by side, with their gaps, fit a panel of <see cref="RowWidth"/> and its margins.</summary>
+    public const float TileWidth = 300;
 
     private UpgradeWidgets(ButtonType kind, Action onBuy, Vector2 buttonSize, float iconSize)
     {
@@ -40,14 +44,14 @@ public sealed class UpgradeWidgets
     {
         var look = UpgradeLook.Of(kind);
         var row = new UpgradeWidgets(kind, onBuy, new Vector2(270, 128), 124);
-        row.Level.Object.Placed(518, 41);
+        row.Level.Object.Placed(438, 41);
         row.Card = Kit.Card(RowWidth, RowHeight,
-            Kit.Well(140, 136, look.Ground).Placed(-402, 5),
-            Kit.Label(look.Title, TextStyle.Heading.Left with { Size = 42 }, 346).Placed(-139, 47),
-            LevelTag().Placed(116, 45),
-            row.Icon.Object.Placed(-402, 4),
-            row.Gain.Object.Placed(-57, -22),
-            row.Buy.Object.Placed(338, 4));
+            Kit.Well(140, 136, look.Ground).Placed(-352, 5),
+            Kit.Label(look.Title, TextStyle.Heading.Left with { Size = 42 }, 262).Placed(-131, 47),
+            LevelTag().Placed(86, 45),
+            row.Icon.Object.Placed(-352, 4),
+            row.Gain.Object.Sized(410, 2 * 1.25f * TextStyle.Small.Size).Placed(-57, -22),
+            row.Buy.Object.Placed(288, 4));
         return row;
     }
 
@@ -55,16 +59,16 @@ public sealed class UpgradeWidgets
     public static UpgradeWidgets Tile(ButtonType kind, Action onBuy)
     {
         var look = UpgradeLook.Of(kind);
-        var tile = new UpgradeWidgets(kind, onBuy, new Vector2(296, 96), 104);
-        tile.Level.Object.Placed(152, 25);
+        var tile = new UpgradeWidgets(kind, onBuy, new Vector2(270, 96), 104);
+        tile.Level.Object.Placed(140, 25);
         tile.Gain.Alignment = Anchor.Centre;
         (tile.Gain.Color, tile.Gain.Weight, tile.Gain.FontSize) = (Palette.Shade(Palette.Buy, 0.3f), FontWeight.ExtraBold, 36);
-        tile.Card = Kit.Card(326, 284,
-            Kit.Label(look.Title, TextStyle.Heading with { Size = 34 }, 300).Placed(0, 108),
-            Kit.Well(116, 110, look.Ground).Placed(-88, 28),
-            LevelTag().Placed(64, 52),
-            tile.Icon.Object.Placed(-88, 27),
-            tile.Gain.Object.Sized(176, 50).Placed(64, 0),
+        tile.Card = Kit.Card(TileWidth, 284,
+            Kit.Label(look.Title, TextStyle.Heading with { Size = 34 }, 280).Placed(0, 108),
+            Kit.Well(116, 110, look.Ground).Placed(-80, 28),
+            LevelTag().Placed(60, 52),
+            tile.Icon.Object.Placed(-80, 27),
+            tile.Gain.Object.Sized(170, 50).Placed(60, 0),
             tile.Buy.Object.Placed(0, -78));
         return tile;
     }

@@ -8,11 +8,11 @@ public static class ViewerScreen
         var ui = new WorldUiScript { _gemUnActive = Art.GemButtonLocked, _gemActive = Art.RoundFace(Palette.Gem) };
         var lesson = new WorldSceneTutorial { gemKey = "viewer.lesson.gem", exitKey = "viewer.lesson.exit" };
         var close = Kit.CloseButton(viewer.OnClickToClose).Named("closeWorldButton");
-        var gems = Kit.Pill(out ui.totalGemText, Art.Gem, 350, 88).As(out ui.gemImage);
+        var gems = Kit.Pill(out ui.totalGemText, Art.Gem, HudScreen.GemsWidth, 88).As(out ui.gemImage);
         return Kit.Canvas("WorldUi", 0,
-            Kit.Pill(out ui.totalMoneyText, Art.Coin, 440, 88).As(out ui.coinsImage)
-                .Placed(Anchor.Top, HudScreen.MoneyX, HudScreen.CounterRow),
-            gems.Placed(Anchor.Top, HudScreen.GemsX, HudScreen.CounterRow),
+            Kit.Pill(out ui.totalMoneyText, Art.Coin, HudScreen.MoneyWidth, 88).As(out ui.coinsImage)
+                .Placed(Anchor.TopLeft, HudScreen.MoneyPlace.X, HudScreen.MoneyPlace.Y),
+            gems.Placed(Anchor.TopLeft, HudScreen.GemsPlace.X, HudScreen.GemsPlace.Y),
             close.Placed(Anchor.TopRight, -88, -76),
             Story(viewer).As(out lesson.bottomBg).Docked(Anchor.Bottom, 0, 16),
             AtGemButton(GemButton(ui, gems)).As(out ui.gemButton),

@@ -8,7 +8,8 @@ public static class WorldMapScreen
     /// <summary>The map stands this much above the middle, which leaves room under it for the foreman's lessons.</summary>
     public const float Lift = 80;
 
-    private const float Height = 1130;
+    // A page and the row of dots under it, and no more, so that the lowest window shows the pop-up all but at full size.
+    private const float Height = WorldMapEntries.PageHeight + 30;
 
     public static void Install(GameplayScene scene)
     {
@@ -44,8 +45,8 @@ public static class WorldMapScreen
 
         var hint = Kit.Tag(Kit.Label("World swipe", TextStyle.Caption), Palette.Slate, 460, 68).Named("swipeHint").Placed(0, -190);
         view.Add(new EnableObjsOnDeActiveThis { ObjectsToPopUp = [hint] });
-        var previous = Kit.RoundButton(Art.ChevronLeft, snap.SlidePrev, 112).Named("worldPreviousButton").Placed(Anchor.Left, -44, 110);
-        var next = Kit.RoundButton(Art.ChevronRight, snap.SlideNext, 112).Named("worldNextButton").Placed(Anchor.Right, 44, 110);
+        var previous = Kit.RoundButton(Art.ChevronLeft, snap.SlidePrev, 112).Named("worldPreviousButton").Placed(Anchor.Left, 4, 110);
+        var next = Kit.RoundButton(Art.ChevronRight, snap.SlideNext, 112).Named("worldNextButton").Placed(Anchor.Right, -4, 110);
         (snap.previousButton, snap.nextButton) = (previous.Get<Button>(), next.Get<Button>());
         return Kit.Slot(Width, Height, view, dots, hint, previous, next);
     }
@@ -53,7 +54,7 @@ public static class WorldMapScreen
     // The list makes its content taller itself, item by item.
     private static SceneObject List(UiWorldOrderManager windows)
     {
-        var list = Kit.Scroll(Width, Height, out windows.contentPanel);
+        var list = Kit.Scroll(Width, Height, out windows.contentPanel).Stretched();
         var column = windows.contentPanel.Object.Sized(Width, 0).Get<Layout>();
         (column.Spacing, column.Padding, column.Alignment) = (0, default, Anchor.Top);
         return list;

@@ -5,12 +5,11 @@ public static class HitTest
     /// <summary>The topmost widget that takes the pointer at a window pixel.</summary>
     public static SceneObject? At(Vector2 pixel)
     {
-        var inColumn = Canvas.Column.Contains(pixel);
         var canvases = Canvas.Shown;
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             var canvas = canvases[i];
-            if (Search(canvas.Object, Canvas.WindowTransform(canvas.Object), pixel, inColumn || canvas.InWorld) is { } hit)
+            if (Search(canvas.Object, Canvas.WindowTransform(canvas.Object), pixel, unclipped: true) is { } hit)
                 return hit;
         }
 

@@ -96,13 +96,35 @@ public sealed class WidgetTests
         Assert.Equal(["next"], _clicks);
     }
 
-    [Fact]
-    public void In_a_wide_window_only_dimmers_reach_beyond_the_column()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(400, 900)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void A_widget_at_the_canvas_edge_stands_at_the_window_edge_also_after_a_resize(float width, float height)
     {
-        using var game =
-            Show(() => [Kit.Dimmer("dimmer", () => _clicks.Add("dimmer")), Clicker("edge").Placed(Anchor.Right)], new Vector2(1600, 960));
-        game.Tap(800 + 260, 480).Tap(800 + 280, 480);
-        Assert.Equal(["edge", "dimmer"], _clicks);
+        using var game = Show(() => [Kit.Dimmer("dimmer", () => _clicks.Add("dimmer")), Clicker("edge").Docked(Anchor.Right)], new(width, height));
+        game.Tap(width - 10, height / 2).Tap(width - 300, height / 2);
+
+        Runtime.Current.ScreenSize = new Vector2(height, width);
+        game.Step().Tap(height - 10, width / 2).Tap(height - 300, width / 2);
+
+        Assert.Equal(["edge", "dimmer", "edge", "dimmer"], _clicks);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(400, 700)]
+    public void A_pop_up_taller_than_the_window_shrinks_to_show_whole_and_a_short_one_keeps_its_size(float width, float height)
+    {
+        using var game = Show(() => [Kit.PopUp("tall", null, Kit.Slot(700, 2400)), Kit.PopUp("short", null, Kit.Slot(700, 300))], new(width, height));
+        game.Find("tall").SetActive(true);
+        game.Find("short").SetActive(true);
+        game.Step();
+
+        var tall = Canvas.WindowRect(game.Find("tall").FindChild("panel")!.Get<Box>());
+        Assert.True(tall.Min.Y >= 0 && tall.Max.Y <= height && tall.Min.X >= 0 && tall.Max.X <= width, $"{tall} in {width}x{height}");
+        Assert.Equal(1, game.Find("short").FindChild("panel")!.LocalScale.X);
     }
 
     [Fact]

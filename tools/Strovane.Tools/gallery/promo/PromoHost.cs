@@ -7,7 +7,7 @@ public sealed class PromoHost : IPublicCallbacks
 
     public List<CPDisplayAsset> Received { get; } = [];
 
-    private SceneObject Shelf => field ??= Scenes.Place(Kit.Canvas("promoCanvas", 60, Kit.Dimmer("dimmer"), Kit.Column(50))).Children[1];
+    private SceneObject Shelf => field ??= Scenes.Place(Kit.Canvas("promoCanvas", 60, Kit.Dimmer("dimmer").With(Kit.Column(50).With(new FitsWhole())))).Children[0].Children[0];
 
     public static PromoHost Start(REQUEST_SERVER server = REQUEST_SERVER.PROD, int appId = 42)
     {

@@ -21,5 +21,5 @@ public sealed class CallTargetGuide(PointerHole hole, SceneObject standIn) : Com
     // Judged at the bell's height: from a low camera the VIP's vehicle covers the pile itself.
     private static bool IsInSight(SceneObject target) =>
         Canvas.Project(target.Position + Vector3.UnitY) is { } pixel
-        && Canvas.Column.Contains(pixel) && Physics.TapTarget(pixel)?.Object == target;
+        && Canvas.Window.Contains(pixel) && Physics.TapTarget(pixel)?.Object == target;
 }

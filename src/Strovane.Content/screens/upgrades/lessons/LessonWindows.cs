@@ -24,7 +24,7 @@ public static class LessonWindows
     // The HUD's own level-up button is hidden while a lesson is on the stack, so the window has one in the same place.
     public static SceneObject LevelUp(Action onTap) => Veil("levelUpTutorial", onTap, 0.45f,
         HudScreen.LevelUpButton(onTap).Named("levelUpTutorialButton"),
-        Kit.Hand().Placed(Anchor.Top, HudScreen.LevelBarPlace.X + 130, HudScreen.LevelBarPlace.Y - 30));
+        HudScreen.ByLevelBar(Kit.Hand(), 130, -30));
 
     public static SceneObject CallVehicles(string name, SceneObject? speech = null)
     {

@@ -5,7 +5,10 @@ namespace Strovane.Content;
 /// <summary>The smart panel's lesson windows, and the foreman who speaks over all of them.</summary>
 public sealed class SmartLessonScreens(SmartUiTutorial lessons)
 {
-    private const float ForemanY = -730;
+    private const float ForemanY = Kit.SpeechFromEdge;
+
+    // The answer stands under the foreman's words, inside the narrowest window.
+    private const float AnswerX = 250;
 
     public SceneObject Build(SmartWorkerPanel workers, DeliveryManager deliveries, SceneObject worldButton)
     {
@@ -29,13 +32,13 @@ public sealed class SmartLessonScreens(SmartUiTutorial lessons)
             LessonWindows.Step("qualityUpgradeTutorial", deliveries.brickQualityButton.Box, lessons.HideTruckTutorial)
                 .As(out lessons.qualityUpgradeTutorial),
             Kit.Space(0).Placed(0, 110).As(out lessons.truckTutorialTransform),
-            Foreman().Placed(0, ForemanY).As(out lessons.characterPanel));
+            Foreman().Placed(Anchor.Bottom, 0, ForemanY).As(out lessons.characterPanel));
     }
 
     private static SceneObject Answer(string phrase, Action onClick) => Kit.Button(phrase, onClick, width: 400, height: 120);
 
     private static SceneObject Answered(string name, string phrase, Action onClick, float after) => LessonWindows.Veil(name, onClick, 0.1f,
-        Answer(phrase, onClick).Named(name + "Button").Placed(310, ForemanY - 136).With(new AppearsAfter(after)));
+        Answer(phrase, onClick).Named(name + "Button").Placed(Anchor.Bottom, AnswerX, ForemanY - 136).With(new AppearsAfter(after)));
 
     private SceneObject Foreman()
     {
@@ -43,7 +46,7 @@ public sealed class SmartLessonScreens(SmartUiTutorial lessons)
         var bubble = foreman.Children[^1];
         bubble.Children[^1].As(out lessons.characterPanelText);
         bubble.With(Kit.BubbleText(null).As(out lessons.worldButtonText1), Kit.BubbleText(null).As(out lessons.worldButtonText2));
-        foreman.AddChild(Answer("Let's build!", lessons.HideWelcomePanel).Placed(310, -136).As(out lessons.continueButton).Hidden());
+        foreman.AddChild(Answer("Let's build!", lessons.HideWelcomePanel).Placed(AnswerX, -136).As(out lessons.continueButton).Hidden());
         foreman.LocalScale = new Vector3(1, 0, 1);
         return foreman;
     }

@@ -1,0 +1,23 @@
+namespace Strovane.Tests;
+
+public sealed class HudLayoutTests
+{
+    [Theory]
+    [InlineData(540, 960, "smart")]
+    [InlineData(400, 900, "tabbed")]
+    [InlineData(1280, 720, "classic")]
+    [InlineData(1920, 1080, "smart")]
+    [InlineData(2560, 1080, "tabbed")]
+    public void The_area_left_to_the_scene_holds_no_button_of_the_hud_and_every_text_is_readable(int width, int height, string settings)
+    {
+        using var game = Play.Site(new Setup { Settings = settings, Options = new() { Size = new Vector2(width, height) } }).Wait(3);
+        var area = HudScreen.SceneArea();
+        var free = new Rect(area.X, height - area.Max.Y, area.Width, area.Height);
+        var boxes = game.Boxes.ToList();
+
+        Assert.True(free.Width > width / 3f && free.Height > height / 3f, $"{free} in {width}x{height}");
+        Assert.Empty(boxes.Where(box => box.IsTarget && box.Layer == ScreenBox.Hud && box.Rect.Overlap(free) is { Width: > 1, Height: > 1 })
+            .Select(box => box.Name));
+        Assert.Empty(boxes.Where(box => box.LineHeight < LayoutCheck.SmallestLine(new Vector2(width, height))).Select(box => box.Text));
+    }
+}

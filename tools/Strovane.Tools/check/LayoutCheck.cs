@@ -1,0 +1,70 @@
+namespace Strovane.Tools;
+
+/// <summary>
+/// Holds a screen to the window it is shown in: every text readable, no target on another, none of the HUD's over the
+/// monument, nothing of the interface cut by the window's edge, and every pop-up whole.
+/// </summary>
+public static class LayoutCheck
+{
+    /// <summary>How much of one box may lie on another, or beyond the edge, before it counts: the soft edge of a drawing.</summary>
+    private const float Slack = 3;
+
+    /// <summary>The legal text, which a rule sets below the readable size.</summary>
+    private const string SmallPrint = nameof(GDPRController.consentText);
+
+    /// <summary>Drifts across the whole view to be caught, over the monument too.</summary>
+    private const string Drifter = "bonusBalloon";
+
+    /// <summary>The smallest line of text, in pixels, in a window at least 720 pixels on its shorter side, and in any other.</summary>
+    public static float SmallestLine(Vector2 window) => Math.Min(window.X, window.Y) >= 720 ? 16 : 12;
+
+    public static void Check(Driver game, string where, Findings findings)
+    {
+        var window = new Rect(0, 0, Screen.Width, Screen.Height);
+        var boxes = game.Boxes.Where(box => box.W > 0 && box.H > 0).ToList();
+        var smallest = SmallestLine(window.Size);
+        foreach (var text in boxes.Where(box => box.LineHeight < smallest - 0.05f && box.Widget?.Name != SmallPrint))
+            findings.Add("text too small", $"\"{text.Text}\" {text.LineHeight:0.#} px high at {Size(window)}", where);
+
+        var screen = boxes.Where(box => box.Layer != ScreenBox.World).ToList();
+        foreach (var cut in screen.Where(box => !Inside(box.Rect, window)))
+            findings.Add("cut by the edge", $"{cut.Name} {Describe(cut)} at {Size(window)}", where);
+
+        // A veil that takes a tap anywhere lies under everything of its own by design.
+        var targets = screen.Where(box => box.IsTarget && box.Widget?.Find<Picture>() is not { FillsWindow: true }).ToList();
+        foreach (var (one, other) in Pairs(targets).Where(pair => Overlaps(pair.One.Rect, pair.Other.Rect) && !Nested(pair.One, pair.Other)))
+            findings.Add("targets on each other", $"{one.Name} and {other.Name} at {Size(window)}", where);
+
+        if (game.MonumentArea is { } monument)
+        {
+            foreach (var over in targets.Where(box => box.Layer == ScreenBox.Hud && box.Name != Drifter && Overlaps(box.Rect, monument)))
+                findings.Add("over the monument", $"{over.Name} at {Size(window)}", where);
+        }
+
+        foreach (var panel in Scenes.FindAll<FitsWhole>().Select(fit => Canvas.WindowRect(fit.Object.Get<Box>())))
+        {
+            if (!Inside(panel, window))
+                findings.Add("pop-up not whole", $"{panel} at {Size(window)}", where);
+        }
+    }
+
+    private static string Size(Rect window) => $"{window.Width:0}x{window.Height:0}";
+
+    private static string Describe(ScreenBox box) => box.Text is null ? $"({box.X:0}, {box.Y:0})" : $"\"{box.Text}\" ({box.X:0}, {box.Y:0})";
+
+    private static IEnumerable<(ScreenBox One, ScreenBox Other)> Pairs(List<ScreenBox> boxes) =>
+        boxes.SelectMany((one, i) => boxes.Skip(i + 1).Select(other => (one, other)));
+
+    private static bool Nested(ScreenBox one, ScreenBox other) =>
+        one.Widget is { } a && other.Widget is { } b && (a.IsWithin(b) || b.IsWithin(a));
+
+    private static bool Inside(Rect box, Rect window) =>
+        box.Min.X >= window.Min.X - Slack && box.Min.Y >= window.Min.Y - Slack
+        && box.Max.X <= window.Max.X + Slack && box.Max.Y <= window.Max.Y + Slack;
+
+    private static bool Overlaps(Rect one, Rect other)
+    {
+        var shared = one.Overlap(other);
+        return shared.Width > Slack && shared.Height > Slack;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Strovane.Tools;
+
+// Where things are on the screen, for the checks that hold every screen to the window it is shown in.
+public sealed partial class Driver
+{
+    private static readonly TextLayout Letters = new();
+
+    /// <summary>Every text in view and every widget that a tap would reach, each with its box.</summary>
+    public IEnumerable<ScreenBox> Boxes =>
+        VisibleLabels.Select(TextBox).Concat(Targets.Where(target => target.Find<Box>() is not null).Select(TargetBox));
+
+    /// <summary>The box on screen of the monument as it will stand when finished; nothing away from the site.</summary>
+    public Rect? MonumentArea
+    {
+        get
+        {
+            if (!IsOnSite || Camera.Main is null)
+                return null;
+
+            var points = Pieces.Select(piece => Canvas.Project(piece.Object.Position)).OfType<Vector2>().ToList();
+            if (points.Count == 0)
+                return null;
+
+            var (low, high) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+            return new Rect(low.X, Screen.Size.Y - high.Y, high.X - low.X, high.Y - low.Y);
+        }
+    }
+
+    private static ScreenBox TextBox(Label label)
+    {
+        Letters.Fit(label);
+        var size = new Vector2(Letters.Lines.Max(line => line.Width), 1 + (Letters.Lines.Count - 1) * Typeface.LineHeight) * Letters.FontSize;
+        var room = label.Box.Rect;
+        var min = room.Min + (room.Size - size) * label.Alignment;
+        var toWindow = Canvas.WindowTransform(label.Object);
+        var area = Rect.Between(
+            Vector2.Min(Vector2.Transform(min, toWindow), Vector2.Transform(min + size, toWindow)),
+            Vector2.Max(Vector2.Transform(min, toWindow), Vector2.Transform(min + size, toWindow)));
+        var pixelsPerUnit = MathF.Sqrt(Math.Abs(toWindow.GetDeterminant()));
+        var target = label.Object.FindInParents<Control>()?.Object;
+        return ScreenBox.From(
+            label.Object, NameOf(label.Object), label.Text, target is not null && CanTapNow(target), LayerOf(label.Object), WithinMasks(label.Object, area),
+            Letters.FontSize * pixelsPerUnit);
+    }
+
+    private ScreenBox TargetBox(SceneObject target) =>
+        ScreenBox.From(target, NameOf(target), null, true, LayerOf(target), WithinMasks(target, Canvas.WindowRect(target.Get<Box>())), null);
+
+    private static bool CanTapNow(SceneObject target) => target.Find<Control>() is { IsUsable: true } && HitTest.At(
+        Canvas.WindowRect(target.Get<Box>()).Centre)?.IsWithin(target) == true;
+
+    // A scrolled list hides part of a row on purpose; what counts is the part in view.
+    private static Rect WithinMasks(SceneObject node, Rect area)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            if (at.Find<ClipMask>() is { Enabled: true } mask)
+                area = area.Overlap(Canvas.WindowRect(mask.Box));
+        }
+
+        return area;
+    }
+
+    private static string LayerOf(SceneObject node)
+    {
+        if (node.Find<Canvas>() is { InWorld: true } || node.FindInParents<Canvas>() is { InWorld: true })
+            return ScreenBox.World;
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.Find<Picture>() is { FillsWindow: true })
+                return ScreenBox.PopUp;
+        }
+
+        return ScreenBox.Hud;
+    }
+
+    // The kit's parts are named after their kind until a field names them; the nearest named holder tells more.
+    private static string NameOf(SceneObject node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (!at.Name.StartsWith('~'))
+                return at == node ? at.Name : $"{at.Name}/{node.Name.TrimStart('~')}";
+        }
+
+        return node.Name;
+    }
+}
