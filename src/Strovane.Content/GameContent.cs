@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Content;
 
 /// <summary>The whole game: its five scenes, the assets that they load by key, and its texts.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Content;
 
 /// <summary>The managers' portraits, put together from a face, hair and the dress of the rank, so that no two cards are alike.</summary>

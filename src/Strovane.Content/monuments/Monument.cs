@@ -1,3 +1,5 @@
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The description of one building of the series. <see cref="SiteBuilder"/> makes everything else of it.</summary>

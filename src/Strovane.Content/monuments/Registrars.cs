@@ -1,3 +1,5 @@
+using Strovane.Game.BuildingScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The three registrar classes of one worker group, which carry its layout.</summary>

@@ -1,4 +1,6 @@
+using Strovane.Game.Norvex;
 using Strovane.Game.PushNotifications;
+using Strovane.Game.VelkoSdk.Scripts;
 
 namespace Strovane.Content;
 

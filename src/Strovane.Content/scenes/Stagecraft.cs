@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Other;
+
 namespace Strovane.Content;
 
 /// <summary>The cameras, the sun and the effects that belong to a scene and not to the building in it.</summary>

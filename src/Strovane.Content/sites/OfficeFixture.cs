@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Content;
 
 /// <summary>The managers' office: where the two tables stand, the cars and their ways, and the managers' walks.</summary>

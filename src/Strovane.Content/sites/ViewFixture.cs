@@ -1,3 +1,5 @@
+using Strovane.Game.Other;
+
 namespace Strovane.Content;
 
 /// <summary>How a site is seen: the camera's place and pivot, the sun and the air.</summary>

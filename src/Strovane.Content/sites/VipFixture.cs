@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The VIP's way across a site: in from the right like all traffic, to his stop, and off to the left.</summary>

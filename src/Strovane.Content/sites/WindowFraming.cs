@@ -1,3 +1,5 @@
+using Strovane.Game.SmartUiScript;
+
 namespace Strovane.Content;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.BuildingScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The monument's pieces, its scaffolds, and the registrars with their lists, ramps and walks.</summary>

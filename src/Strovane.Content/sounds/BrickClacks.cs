@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Content;
 
 /// <summary>A clack for a placed brick; with a crowd at work, only as many as stay pleasant.</summary>

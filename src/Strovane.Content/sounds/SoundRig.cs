@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Content;
 
 /// <summary>The sound manager, with a source for each of its sounds.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Tools;
 
 /// <summary>What holds the picture up, and what is kept afterwards: the launch, the world map, and changes of scene.</summary>

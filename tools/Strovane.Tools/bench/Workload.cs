@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Tools;
 
 /// <summary>A site at its busiest: nearly finished, with every worker, the fastest deliveries and the strongest booster.</summary>
@@ -27,8 +29,8 @@ internal sealed record Workload(Monument Monument, string Folder)
         using var game = Play.Site(MonumentSetup.For(Monument, built, Workers, TopSpeed) with { Options = Options, Money = 1e30 });
         for (var level = 0; level < 20 && game.Runtime.Store.GetInt("CurrentWorkingIndex") > 0; level++)
         {
-            Game.Managers.DeliveryManager.Instance.UpgradePercentageToCallVehicle();
-            Game.Managers.DeliveryManager.Instance.UpgradeTruckArrivalTime();
+            DeliveryManager.Instance.UpgradePercentageToCallVehicle();
+            DeliveryManager.Instance.UpgradeTruckArrivalTime();
             game.Step();
         }
 

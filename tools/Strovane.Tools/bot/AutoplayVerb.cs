@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Strovane.Game.VelkoSdk.Scripts;
 
 namespace Strovane.Tools;
 

@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Tools;
 
 // He keeps his best manager of each kind on site, starts him whenever he is ready, and spends gems until he has a rare one.

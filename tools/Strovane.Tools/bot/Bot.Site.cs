@@ -1,3 +1,7 @@
+using Strovane.Game.Managers;
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Tools;
 
 // What he does while the site is in front of him.
@@ -9,7 +13,7 @@ public sealed partial class Bot
 
     private static SmartUiManager SmartUi => SmartUiManager.Instance;
 
-    private static Game.Managers.DeliveryManager Deliveries => Game.Managers.DeliveryManager.Instance;
+    private static DeliveryManager Deliveries => DeliveryManager.Instance;
 
     /// <summary>The first ornament that can be added, or -1.</summary>
     private static int DueOrnament => BuildingManagerScript.Current?.ornamentScript is { } ornaments

@@ -1,3 +1,5 @@
+using Strovane.Game.SecondSmartUi;
+using Strovane.Game.SmartUiScript;
 using static Strovane.Game.SmartUiScript.ButtonType;
 
 namespace Strovane.Tools;

@@ -1,3 +1,5 @@
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Tools;
 
 // Whatever lies over the whole screen: lessons, pop-ups, videos and the loading panel.

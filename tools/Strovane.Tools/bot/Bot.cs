@@ -1,3 +1,7 @@
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Tools;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.Helpers;
+
 namespace Strovane.Tools;
 
 /// <summary>What the rules take for granted in a building asset.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.BuildingScripts;
+
 namespace Strovane.Tools;
 
 /// <summary>Finds pieces that nothing carries: when a course is complete, each of its pieces must be joined to the ground.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Tools;
 
 /// <summary>What tests and shots of the hired managers have in common.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Tools;
 
 /// <summary>Where tests and shots begin.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Tools;
 
 /// <summary>A manager who was hired before the run begins.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Tools;
 
 /// <summary>The HUD with the classic panel, its pop-ups, the world map and the classic lessons.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Managers;
+
 namespace Strovane.Tools;
 
 public sealed class ManagersAlbum : IAlbum

@@ -1,3 +1,5 @@
+using Strovane.Game.Other;
+
 namespace Strovane.Tools;
 
 /// <summary>Every monument half built among its workers, finished with no label, and as its five small pictures.</summary>

@@ -1,3 +1,8 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+using Strovane.Game.Subscription_Panel_Script;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Tools;
 
 /// <summary>The shop, the offers, the timed bonuses, the wheel, and what only developers see.</summary>

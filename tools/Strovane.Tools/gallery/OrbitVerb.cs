@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Strovane.Game.Other;
 
 namespace Strovane.Tools;
 

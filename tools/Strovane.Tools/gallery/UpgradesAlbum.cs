@@ -1,3 +1,6 @@
+using Strovane.Game.SecondSmartUi;
+using Strovane.Game.SmartUiScript;
+
 namespace Strovane.Tools;
 
 /// <summary>The smart and the tabbed panel, the delivery pop-ups and the lessons of both.</summary>

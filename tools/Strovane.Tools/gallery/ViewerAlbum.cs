@@ -1,3 +1,6 @@
+using Strovane.Game.UiScripts;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Tools;
 
 /// <summary>The loading panel, the world viewer and the site's own effects.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Tools;
 
 /// <summary>The people and vehicles of the yard, lined up as in a toy shop's window.</summary>
@@ -24,7 +27,7 @@ public sealed class YardAlbum : IAlbum
     private static Shot RushHour(string name, int world) =>
         new(name, game =>
         {
-            var deliveries = Game.Managers.DeliveryManager.Instance;
+            var deliveries = DeliveryManager.Instance;
             game.Until(() => deliveries.Vehicles.Count > 0).Wait(6);
             foreach (var pile in deliveries.Vehicles.Keys)
             {

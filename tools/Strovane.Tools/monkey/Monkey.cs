@@ -1,4 +1,5 @@
 using System.Text;
+using Strovane.Game.VelkoSdk.Scripts;
 
 namespace Strovane.Tools;
 

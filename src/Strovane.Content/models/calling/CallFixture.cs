@@ -1,3 +1,6 @@
+using Strovane.Game.Other;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The bell beside the first pile. A tap on either sends for the vehicles.</summary>

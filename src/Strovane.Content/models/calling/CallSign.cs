@@ -1,8 +1,9 @@
+using Strovane.Game.Managers;
 namespace Strovane.Content;
 
 /// <summary>Shows the sign over the bell for as long as a tap there would bring the vehicles.</summary>
 public sealed class CallSign(SceneObject sign) : Component
 {
     protected override void OnLateFrame() => sign.SetActive(
-        Game.Managers.DeliveryManager.Current is { CanManuallyCallLoadingTruck: true } && !GameManager.Instance.IsBuildingCompleted);
+        DeliveryManager.Current is { CanManuallyCallLoadingTruck: true } && !GameManager.Instance.IsBuildingCompleted);
 }

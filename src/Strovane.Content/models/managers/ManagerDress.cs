@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Content;
 
 /// <summary>What a manager wears, on his card and on site alike. The coat has the colour of his rank.</summary>

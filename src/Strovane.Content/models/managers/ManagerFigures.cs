@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Content;
 
 /// <summary>The managers as they walk the site: a head taller than the workers, dressed by rank, with a megaphone.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Content;
 
 /// <summary>The managers' furniture, and the cabins, terraces and gates that grow grander with the rank.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Content;
 
 /// <summary>Shows a manager's bubble while he urges the site on from his podium.</summary>

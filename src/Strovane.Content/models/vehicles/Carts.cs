@@ -1,3 +1,4 @@
+using Strovane.Game.Helpers;
 using static Strovane.Content.Coachwork;
 
 namespace Strovane.Content;

@@ -1,3 +1,7 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The delivery vehicles as assets and as pictures.</summary>
@@ -19,7 +23,7 @@ public static class DeliveryVehicles
     public static IEnumerable<KeyValuePair<string, Template>> Assets =>
         from type in Enum.GetValues<VehicleType>()
         from tier in Enumerable.Range(0, TiersOf(type).Length)
-        select KeyValuePair.Create(Game.Managers.DeliveryManager.ModelKey(type, tier), new Template(() => Build(type, tier)));
+        select KeyValuePair.Create(DeliveryManager.ModelKey(type, tier), new Template(() => Build(type, tier)));
 
     /// <summary>The pictures of tiers 1 to 5.</summary>
     public static Sprite[] Sprites(VehicleType type) =>

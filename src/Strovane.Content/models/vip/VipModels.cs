@@ -1,3 +1,5 @@
+using Strovane.Game.Helpers;
+
 namespace Strovane.Content;
 
 /// <summary>The VIP's vehicles, all in royal purple and gold under a crown.</summary>

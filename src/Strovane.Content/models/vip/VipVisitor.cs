@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Content;
 
 /// <summary>The scene's VIP vehicle, with its three models, and the podium that lifts it at its stop.</summary>

@@ -1,4 +1,5 @@
 using Strovane.Game.Abraj;
+using Strovane.Game.TruckScripts;
 
 namespace Strovane.Content;
 

@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>As it stands today: the tall outer wall on the left, broken away on the right to bare the inner ring and the seats.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.Other;
+
 namespace Strovane.Content;
 
 // A polder in April: strips of tulips to the horizon, a ditch, and more mills turning along the dyke.

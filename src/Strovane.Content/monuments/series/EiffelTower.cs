@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>Four lattice legs that curve together through two platforms into one spire.</summary>

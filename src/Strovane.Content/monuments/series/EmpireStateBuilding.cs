@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>A ribbed limestone shaft that steps back, stage by stage, to its mooring mast.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>A marble nave under the great ribbed dome, with the bell tower standing free beside its front.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>A shaft of copper glass whose faces break and lean in near the top, like the facets of a crystal.</summary>

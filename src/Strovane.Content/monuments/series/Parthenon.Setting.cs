@@ -1,3 +1,5 @@
+using Strovane.Game.Other;
+
 namespace Strovane.Content;
 
 // The top of the Acropolis, with Athens spread out far below.

@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>As it stood when new, with its roof, its pediments and their figures: eight columns across and seventeen along.</summary>

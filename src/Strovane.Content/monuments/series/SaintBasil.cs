@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>Eight chapels round a tent-roofed ninth, all on one gallery, turned so that no dome stands behind another.</summary>

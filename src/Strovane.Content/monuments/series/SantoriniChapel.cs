@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>A whitewashed cube with a blue dome on a drum, and a wall of three bells over its front.</summary>

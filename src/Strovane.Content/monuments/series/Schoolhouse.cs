@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Strovane.Game.Sydney_Opera;
+using Strovane.Game.TruckScripts;
 
 namespace Strovane.Content;
 

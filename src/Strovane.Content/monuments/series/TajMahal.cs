@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The white tomb between its four minarets, and the red gate, which a second crew builds.</summary>

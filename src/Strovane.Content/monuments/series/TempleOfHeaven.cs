@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The Hall of Prayer for Good Harvests: three blue roofs over a red drum, on three rings of white marble.</summary>

@@ -1,4 +1,5 @@
 using Strovane.Game.London_Tower;
+using Strovane.Game.TruckScripts;
 
 namespace Strovane.Content;
 

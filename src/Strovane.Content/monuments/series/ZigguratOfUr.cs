@@ -1,4 +1,5 @@
 using Strovane.Game.BuildingScripts.Ziggurat;
+using Strovane.Game.TruckScripts;
 
 namespace Strovane.Content;
 

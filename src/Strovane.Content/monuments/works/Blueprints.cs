@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Strovane.Game.VelkoSdk.Scripts;
 
 namespace Strovane.Content;
 

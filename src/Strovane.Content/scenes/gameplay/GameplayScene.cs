@@ -1,3 +1,9 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.Subscription_Panel_Script;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Content;
 
 /// <summary>
@@ -37,7 +43,7 @@ public sealed class GameplayScene
         new(typeof(GameManager)),
         new(typeof(GamePlayGui), typeof(GameManager)), // its counters show the money from the start
         new(typeof(SmartUiManager), typeof(GameManager)), // retires the ornament button of a finished monument
-        new(typeof(Game.Managers.DeliveryManager), typeof(SmartUiManager)), // puts its deliveries in the panel's tab
+        new(typeof(DeliveryManager), typeof(SmartUiManager)), // puts its deliveries in the panel's tab
         new(typeof(BoosterManager), typeof(GameManager)), // gives the site back a running booster's speed
         new(typeof(OfflineBonusManager)),
         new(typeof(NewShopScript)),
@@ -66,7 +72,7 @@ public sealed class GameplayScene
 
     public SmartUiManager SmartUi { get; } = new();
 
-    public Game.Managers.DeliveryManager Delivery { get; } = new();
+    public DeliveryManager Delivery { get; } = new();
 
     public PurchasingScript Purchasing { get; } = new();
 

@@ -1,3 +1,5 @@
+using Strovane.Game.Other;
+
 namespace Strovane.Content;
 
 /// <summary>The parts of a pop-up that offers one reward in several sizes.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Other;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The way on from a finished monument, and the choice of reward after the last one.</summary>

@@ -1,3 +1,7 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Other;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Content;
 
 /// <summary>What is always on the site: the counters, the level bar, the booster timer and the two rails of buttons.</summary>

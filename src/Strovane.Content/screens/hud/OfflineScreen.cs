@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Content;
 
 /// <summary>The rent line under the level bar, and the pop-up that welcomes the player back with the rent of their absence.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The classic ornament pop-up and its button. The building fills in the rows' names and pictures.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Content;
 
 /// <summary>Global prestige: its HUD button, the panel that explains the gain, and the choice between that and its double.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.Helpers;
+
 namespace Strovane.Content;
 
 /// <summary>Earnings made visible: the label over each laid brick, and coins and gems that fly to their counters.</summary>

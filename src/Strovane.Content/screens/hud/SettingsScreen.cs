@@ -1,3 +1,6 @@
+using Strovane.Game.Subscription_Panel_Script;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The settings pop-up with its button, and the question that the back key asks.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Content;
 
 /// <summary>Has the blueprint of the player's monument drawn up while the launch is only waiting.</summary>

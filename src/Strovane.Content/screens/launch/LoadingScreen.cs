@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Content;
 
 /// <summary>The title picture, behind the consent step and over every change of scene.</summary>

@@ -1,3 +1,7 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Other;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The windows of the first-steps lesson of the classic panel, and of the lesson about rent.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Managers;
+
 namespace Strovane.Content;
 
 /// <summary>The shop's four-day offer of a legendary manager, and the panel that presents him once he is taken.</summary>

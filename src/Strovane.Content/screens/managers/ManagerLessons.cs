@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Content;
 
 /// <summary>The six lesson windows of each kind of manager.</summary>

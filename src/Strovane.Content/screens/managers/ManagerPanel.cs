@@ -1,3 +1,6 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Content;
 
 /// <summary>A kind's panel: the assigned slot, the list of hired managers and the Hire button.</summary>

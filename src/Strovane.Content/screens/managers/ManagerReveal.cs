@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Content;
 
 /// <summary>The screen on which a new hire appears. Its parts are stored hidden; the rule brings them in one by one.</summary>

@@ -1,3 +1,7 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Managers;
+using Strovane.Game.Other;
+
 namespace Strovane.Content;
 
 /// <summary>Puts the hired managers into the gameplay scene: hub, characters, tables, panels, lessons and the legendary offer.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Subscription_Panel_Script;
+
 namespace Strovane.Content;
 
 /// <summary>The three ways to hire, each with its odds.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Other;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Content;
 
 /// <summary>The falling chest and the drifting balloon. Nothing in play starts them; the cheat panel can.</summary>

@@ -1,3 +1,7 @@
+using Strovane.Game.Managers;
+using Strovane.Game.Other;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Content;
 
 /// <summary>The cheat button and its panel, on a canvas of their own so that they stay when the interface is hidden.</summary>

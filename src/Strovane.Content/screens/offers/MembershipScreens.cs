@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+using Strovane.Game.Subscription_Panel_Script;
 using static Strovane.Content.OfferKit;
 
 namespace Strovane.Content;

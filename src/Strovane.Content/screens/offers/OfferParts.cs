@@ -1,3 +1,9 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+using Strovane.Game.Subscription_Panel_Script;
+using Strovane.Game.UiScripts;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Content;
 
 /// <summary>The components behind the shop, the offers and the bonuses, which several screens hand their widgets to.</summary>

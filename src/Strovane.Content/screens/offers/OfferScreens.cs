@@ -1,3 +1,4 @@
+using Strovane.Game.Managers;
 using static Strovane.Content.OfferKit;
 
 namespace Strovane.Content;

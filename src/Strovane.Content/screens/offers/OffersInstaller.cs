@@ -1,3 +1,7 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.UiScripts;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Content;
 
 /// <summary>Puts the shop, the offers, the timed bonuses, the wheel and the rating dialogue into the gameplay scene.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.Helpers;
+
 namespace Strovane.Content;
 
 /// <summary>The two steps of the rating dialogue.</summary>

@@ -1,3 +1,4 @@
+using Strovane.Game.UiScripts;
 using static Strovane.Content.OfferKit;
 
 namespace Strovane.Content;

@@ -1,3 +1,5 @@
+using Strovane.Game.Norvex;
+
 namespace Strovane.Content;
 
 /// <summary>The cross-promotion displays. The kit opens the interstitial; a screen that wants one of the other two places it.</summary>

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Strovane.Game.Norvex;
 
 namespace Strovane.Content;
 

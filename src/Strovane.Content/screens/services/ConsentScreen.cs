@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Content;
 
 /// <summary>The consent pop-up, and the question about reminders that a second launch asks instead.</summary>

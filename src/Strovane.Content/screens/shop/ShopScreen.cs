@@ -1,3 +1,5 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
 using static Strovane.Content.OfferKit;
 
 namespace Strovane.Content;

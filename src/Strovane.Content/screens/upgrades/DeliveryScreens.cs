@@ -1,4 +1,7 @@
-using DeliveryManager = Strovane.Game.Managers.DeliveryManager;
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.Subscription_Panel_Script;
 
 namespace Strovane.Content;
 

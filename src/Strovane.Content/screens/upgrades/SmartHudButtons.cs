@@ -1,3 +1,5 @@
+using Strovane.Game.SmartUiScript;
+
 namespace Strovane.Content;
 
 /// <summary>The smart interface's two buttons on the HUD: one opens the panel, the other buys the cheapest upgrade.</summary>

@@ -1,5 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.SecondSmartUi;
 using static Strovane.Game.SmartUiScript.ButtonType;
-using DeliveryManager = Strovane.Game.Managers.DeliveryManager;
 
 namespace Strovane.Content;
 

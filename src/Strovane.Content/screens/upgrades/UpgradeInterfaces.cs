@@ -1,3 +1,7 @@
+using Strovane.Game.SecondSmartUi;
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>Puts the smart and the tabbed panel into the scene, both hidden, with the selector that shows one of the three.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Strovane.Game.SmartUiScript;
 
 namespace Strovane.Content;
 

@@ -1,3 +1,8 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+using Strovane.Game.Other;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Content;
 
 /// <summary>The world viewer's interface: counters and the gem button above the monument, its name and story below.</summary>

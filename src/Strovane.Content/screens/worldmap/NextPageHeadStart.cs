@@ -1,3 +1,5 @@
+using Strovane.Game.SliderScripts;
+
 namespace Strovane.Content;
 
 /// <summary>Has the next page's blueprint drawn up while the player looks at this one; it is most of the work of its portrait.</summary>

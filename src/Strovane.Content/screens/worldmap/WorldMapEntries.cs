@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Other;
+
 namespace Strovane.Content;
 
 /// <summary>One building on the world map, as a page of the carousel or as an item of the list.</summary>

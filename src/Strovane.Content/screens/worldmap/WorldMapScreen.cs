@@ -1,3 +1,6 @@
+using Strovane.Game.Other;
+using Strovane.Game.SliderScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The world map and its button. It has two windows, of which the scene chooses one: a carousel, and the older list.</summary>

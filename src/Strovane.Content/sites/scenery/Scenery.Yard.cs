@@ -1,3 +1,5 @@
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 public sealed partial class Scenery

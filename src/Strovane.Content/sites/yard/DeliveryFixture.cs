@@ -1,3 +1,5 @@
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>The bricks' side of the yard: the piles, and the road, countdown and arrows of each pile's vehicle.</summary>

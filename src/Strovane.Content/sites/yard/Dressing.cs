@@ -1,3 +1,5 @@
+using Strovane.Game.Other;
+
 namespace Strovane.Content;
 
 /// <summary>Moving things that a monument may add to its setting, in <see cref="Monument.Dress"/>. None of them touches the game.</summary>

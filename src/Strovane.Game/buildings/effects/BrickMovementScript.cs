@@ -1,3 +1,5 @@
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game;
 
 /// <summary>The flying copy of a piece: it rises to just above the piece's place and drops in, and only then does the piece show.</summary>

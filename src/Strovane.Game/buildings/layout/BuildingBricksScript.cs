@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.BuildingScripts;
 
 /// <summary>Hands a worker group's pieces to the game state, list by list, and hides them until they are placed.</summary>

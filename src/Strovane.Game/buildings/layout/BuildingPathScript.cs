@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.BuildingScripts;
 
 /// <summary>Registers one unit's walk for every stage. A group's units must start in their order.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.BuildingScripts;
 
 /// <summary>Registers a worker group's ramp for every stage.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.BuildingScripts;
+
 namespace Strovane.Game.Abraj;
 
 public sealed class AbrajAlBaitBricks() : Building4BricksScript(AbrajLayout.Table);

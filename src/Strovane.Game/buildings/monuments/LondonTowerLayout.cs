@@ -1,3 +1,4 @@
+using Strovane.Game.BuildingScripts;
 using static Strovane.Game.BuildingScripts.CommonStages;
 
 namespace Strovane.Game.London_Tower;

@@ -1,3 +1,5 @@
+using Strovane.Game.BuildingScripts;
+
 namespace Strovane.Game.London_Tower;
 
 public sealed class LondonTowerBricks() : Building4BricksScript(LondonTowerLayout.Table);

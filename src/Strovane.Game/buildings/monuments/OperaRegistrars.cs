@@ -1,3 +1,5 @@
+using Strovane.Game.BuildingScripts;
+
 namespace Strovane.Game.Sydney_Opera;
 
 public sealed class OperaBricks() : Building4BricksScript(OperaLayout.Table);

@@ -1,3 +1,8 @@
+using Strovane.Game.Managers;
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.UiScripts;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game;
 
 /// <summary>A building's decorations. Each can be claimed once construction has come far enough, and then shows on the site.</summary>

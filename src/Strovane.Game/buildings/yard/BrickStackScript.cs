@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.SmartUiScript;
+
 namespace Strovane.Game;
 
 /// <summary>A brick pile. It shrinks as workers take from it, and calls its vehicle when it runs low.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Other;
 
 /// <summary>The tap boost: a tap on the site speeds the workers up for a moment, and leaves a mark where it lands.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Other;
 
 /// <summary>The site's camera. The player turns it a little way round the building; once that is finished it circles by itself.</summary>

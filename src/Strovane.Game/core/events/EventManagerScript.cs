@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Game.Managers;
 
 /// <summary>The game's event hub. Its lists outlive scenes, so a listener subscribes when enabled and unsubscribes when disabled.</summary>

@@ -1,3 +1,9 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Managers;
+using Strovane.Game.SecondSmartUi;
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game;
 
 // The hired managers' powers. Each is a share kept apart from what was bought and from the boosters, so switching it off

@@ -1,3 +1,5 @@
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game;
 
 public sealed partial class GameManager

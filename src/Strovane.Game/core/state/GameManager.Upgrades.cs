@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game;
 
 // What a brick earns, and the three worker upgrades. The interface tests that the charged price can be paid before it buys.

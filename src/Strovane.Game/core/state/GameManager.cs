@@ -1,3 +1,10 @@
+using Strovane.Game.Managers;
+using Strovane.Game.Other;
+using Strovane.Game.SecondSmartUi;
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.UiScripts;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.Helpers;
 
 /// <summary>The countdown of one running speed booster. It is stored under its object's name, and runs on while the game is away.</summary>

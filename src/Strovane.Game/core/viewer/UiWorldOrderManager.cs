@@ -1,3 +1,6 @@
+using Strovane.Game.Other;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game;
 
 /// <summary>Chooses the world map's window, and fills the old one: a plain list of the series.</summary>

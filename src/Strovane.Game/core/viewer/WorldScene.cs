@@ -1,3 +1,7 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.Helpers;
+using Strovane.Game.Other;
+
 namespace Strovane.Game.VelkoSdk.Scripts;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.Other;
 
 /// <summary>The viewer's one lesson: collect the gems, then go back. With the sliding panel's lessons the foreman speaks it.</summary>

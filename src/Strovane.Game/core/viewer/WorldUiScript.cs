@@ -1,3 +1,6 @@
+using Strovane.Game.Other;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.Managers;
 
 /// <summary>The viewer's money and gems, and the button that collects the shown building's gem reward.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.Other;
 
 /// <summary>A chest that drops onto the site, raises dust and shows an amount of money. It is for show and pays nothing.</summary>

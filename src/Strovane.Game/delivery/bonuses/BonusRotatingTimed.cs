@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.VelkoSdk.Scripts;
 
 /// <summary>Every so often, while a video is ready, offers one of the three extra boosters.</summary>

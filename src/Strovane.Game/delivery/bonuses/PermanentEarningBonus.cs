@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.Helpers;
 
 /// <summary>Doubles each brick's money: for 5 minutes after a video and 15 more after a second, or for good for members.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Other;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Managers;
 
 public sealed partial class BoosterManager

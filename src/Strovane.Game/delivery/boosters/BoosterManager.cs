@@ -1,3 +1,6 @@
+using Strovane.Game.Other;
+using Strovane.Game.SmartUiScript;
+
 namespace Strovane.Game.Managers;
 
 /// <summary>

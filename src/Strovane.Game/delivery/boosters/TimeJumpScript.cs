@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Other;
 
 /// <summary>What a stretch of play would earn: counted in bricks on the first building, and in rent after it.</summary>

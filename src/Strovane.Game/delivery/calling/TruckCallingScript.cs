@@ -1,3 +1,6 @@
+using Strovane.Game.UiScripts;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.TruckScripts;
 
 /// <summary>The place on the site where a tap sends for every vehicle.</summary>

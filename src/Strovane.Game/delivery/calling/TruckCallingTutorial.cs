@@ -1,3 +1,8 @@
+using Strovane.Game.SecondSmartUi;
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.UiScripts;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.TruckScripts;
 
 /// <summary>Stands in for the regular call target until the delivery lesson has had its first tap.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.SmartUiScript;
+
 namespace Strovane.Game.Helpers;
 
 /// <summary>The ten minutes of the truck speed booster. They run on while the game is closed.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+using Strovane.Game.VelkoSdk.Scripts;
 
 namespace Strovane.Game.Other;
 

@@ -1,3 +1,6 @@
+using Strovane.Game.UiScripts;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.Helpers;
 
 /// <summary>One coin or gem that pops up, flies to its counter and bumps it.</summary>

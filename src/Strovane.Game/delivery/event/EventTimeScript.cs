@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game;
 
 /// <summary>A label with the days left in the Christmas event, which ends with the year.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Helpers;
 
 /// <summary>Announces gems that the feature which opened it has already added.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Helpers;
 
 /// <summary>Gives a few gems when they are collected.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.Helpers;
 
 /// <summary>The wait for the gems of the building shown in the world viewer. Its object's name forms its saved key.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Managers;
 
 /// <summary>Keeps a rent object for each finished building, and offers what they earned while the player was away.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.UiScripts;
 
 /// <summary>Starts the series again in exchange for a lasting bonus on earnings, so much for each finished building.</summary>

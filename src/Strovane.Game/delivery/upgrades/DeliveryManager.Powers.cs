@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Game.Managers;
 
 // What a hired delivery manager does while his power is on.

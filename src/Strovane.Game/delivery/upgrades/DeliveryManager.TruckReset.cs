@@ -1,3 +1,6 @@
+using Strovane.Game.TruckScripts;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Managers;
 
 // A new building takes the player's vehicle tiers away; gems make up for it.

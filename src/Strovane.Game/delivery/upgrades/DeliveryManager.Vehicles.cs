@@ -1,3 +1,5 @@
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Game.Managers;
 
 // One vehicle for each pile, all copies of the model of the current tier.

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.TruckScripts;
 
 namespace Strovane.Game.Managers;
 

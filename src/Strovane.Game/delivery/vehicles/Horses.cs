@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game;
 
 /// <summary>What the delivery carts and the workers' carriage have in common.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.TruckScripts;
 
 /// <summary>Holds the roads of one pile and asks for the pile's vehicle: at the start, and again at each new tier.</summary>

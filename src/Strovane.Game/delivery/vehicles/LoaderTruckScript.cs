@@ -1,3 +1,5 @@
+using Strovane.Game.Helpers;
+
 namespace Strovane.Game.TruckScripts;
 
 /// <summary>A pile's truck, ship or cart: it drives in when it appears, unloads, drives off and hides until it is called again.</summary>

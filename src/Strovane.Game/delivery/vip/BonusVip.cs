@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.VelkoSdk.Scripts;
 
 /// <summary>Decides when the VIP visits.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.Helpers;
 
 public sealed partial class VipBonusVehicleScript

@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Helpers;
 
 /// <summary>The VIP's truck, ship or cart: it drives to its stop, waits there for a tap and drives off. Inactive between visits.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.Helpers;
 
 /// <summary>Tells the scene's VIP vehicle what it is and where it drives on this building.</summary>

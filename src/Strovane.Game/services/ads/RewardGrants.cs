@@ -1,3 +1,10 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.UiScripts;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game;
 
 /// <summary>Whom each kind of rewarded video calls, and the placement under which it is reported.</summary>

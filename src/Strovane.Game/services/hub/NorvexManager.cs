@@ -1,3 +1,5 @@
+using Strovane.Game.Norvex;
+
 namespace Strovane.Game;
 
 /// <summary>The publisher's service hub. It is created first in the launch scene and keeps its modules for the whole run.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.PushNotifications;
 
 /// <summary>The reminders that ask a player back. They rotate through a week, so that the first one to arrive keeps changing.</summary>

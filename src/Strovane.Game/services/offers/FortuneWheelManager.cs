@@ -1,4 +1,6 @@
 using System.Globalization;
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
 
 namespace Strovane.Game;
 

@@ -1,3 +1,7 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Subscription_Panel_Script;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Managers;
 
 /// <summary>Hands out what each pack holds. Nothing is sold: a pack's take button leads straight here.</summary>

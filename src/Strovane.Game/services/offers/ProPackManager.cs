@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game;
 
 /// <summary>The pro pack, which is offered for a day once the start offer is over.</summary>

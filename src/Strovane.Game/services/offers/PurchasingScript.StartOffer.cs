@@ -1,3 +1,5 @@
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Managers;
 
 // The start offer is open for a day from the very first start; then it is taken or over, and the pro pack follows it.

@@ -1,3 +1,6 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Helpers;
+
 namespace Strovane.Game.Managers;
 
 /// <summary>The lasting packs, and the flags through which the economy feels every offer. The flags are rebuilt with each scene.</summary>

@@ -1,3 +1,8 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Subscription_Panel_Script;
 
 public sealed partial class SubscriptionManager

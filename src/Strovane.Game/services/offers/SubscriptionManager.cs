@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Subscription_Panel_Script;
 
 /// <summary>Offers the VIP membership, in one of two panels, and shows its perks once it is owned.</summary>

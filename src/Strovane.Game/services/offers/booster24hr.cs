@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game;
 
 /// <summary>The start offer's day of faster workers.</summary>

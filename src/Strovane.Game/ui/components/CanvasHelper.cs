@@ -1,3 +1,5 @@
+using Strovane.Game.SmartUiScript;
+
 namespace Strovane.Game;
 
 /// <summary>Fits its canvas's "SafeArea" child to the part of the screen that no notch or system bar covers.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.UiScripts;
 
 // From the last brick to the next building: ornaments, rent, confetti, then the way on or the end of the series.

@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.UiScripts;
 
 public sealed partial class GamePlayGui

@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.UiScripts;
 
 // The level rises on a timer: a bar fills, gives way to a button, and the button opens a pop-up with three ways to claim a bonus.

@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.UiScripts;
 
 // The start offer's panel, and the offers that follow it at the start of a run.

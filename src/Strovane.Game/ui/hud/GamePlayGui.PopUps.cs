@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.UiScripts;
 
 public sealed partial class GamePlayGui

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Strovane.Game.Helpers;
 
 namespace Strovane.Game.UiScripts;
 

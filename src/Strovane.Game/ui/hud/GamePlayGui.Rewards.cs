@@ -1,3 +1,7 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.UiScripts;
 
 // The extra boosters, the VIP's gift, the wheel's button and the panels that announce a grant.

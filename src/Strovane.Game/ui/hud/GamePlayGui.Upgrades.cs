@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+using Strovane.Game.SmartUiScript;
 using static Strovane.Game.SmartUiScript.ButtonType;
 
 namespace Strovane.Game.UiScripts;

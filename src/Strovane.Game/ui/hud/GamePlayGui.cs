@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.SmartUiScript;
+
 namespace Strovane.Game.UiScripts;
 
 /// <summary>The gameplay scene's HUD: its counters and buttons, and the stack through which one pop-up at a time is opened.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.Helpers;
 
 /// <summary>The classic panel's first steps, with a character who is let down on a crane hook.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Helpers;
 
 /// <summary>Gives the launch screens the language that the player chose, before there is a settings panel to apply it.</summary>

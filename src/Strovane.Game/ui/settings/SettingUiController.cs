@@ -1,3 +1,6 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.UiScripts;
 
 /// <summary>The settings pop-up: sound, vibration and language.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.Helpers;
+
 namespace Strovane.Game;
 
 /// <summary>Shows a marker while the shop's free gems wait to be collected.</summary>

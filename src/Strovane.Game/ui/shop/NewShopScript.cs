@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.Helpers;
 
 /// <summary>The shop's free gems: a claim every four hours, and a badge on the shop button while one waits.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.SmartUiScript;
 
 /// <summary>The smart panel's ornament tab. When a building is complete it holds the player until every ornament is added.</summary>

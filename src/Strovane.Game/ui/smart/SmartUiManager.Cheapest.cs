@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.SmartUiScript;
 
 // The HUD button that buys the cheapest upgrade, or adds an ornament, without opening the panel. It has no action of its own:

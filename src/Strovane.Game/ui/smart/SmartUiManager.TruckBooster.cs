@@ -1,3 +1,7 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.SmartUiScript;
 
 // The offer, made when a pile runs empty, of faster vehicles for a video. It works under all three upgrade interfaces.

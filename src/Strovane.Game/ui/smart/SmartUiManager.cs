@@ -1,3 +1,6 @@
+using Strovane.Game.TruckScripts;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.SmartUiScript;
 
 /// <summary>

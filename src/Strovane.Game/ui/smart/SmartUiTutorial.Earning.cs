@@ -1,3 +1,5 @@
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.SmartUiScript;
 
 // Finished buildings pay rent: the way from the HUD's world button to the world viewer.

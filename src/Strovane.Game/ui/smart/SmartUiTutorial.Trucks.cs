@@ -1,3 +1,5 @@
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Game.SmartUiScript;
 
 // Deliveries: a call by hand when the first pile runs dry, then each of the three upgrades for free.

@@ -1,3 +1,4 @@
+using Strovane.Game.Managers;
 using static Strovane.Game.SmartUiScript.ButtonType;
 
 namespace Strovane.Game.SmartUiScript;

@@ -1,3 +1,6 @@
+using Strovane.Game.TruckScripts;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.SecondSmartUi;
 
 /// <summary>The tabbed panel's delivery lesson: a call by hand when the first pile runs dry, then each of the three upgrades.</summary>

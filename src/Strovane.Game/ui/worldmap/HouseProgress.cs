@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.Other;
 
 /// <summary>One building of the series on the world map: finished, being built or locked. Fill it in before it is enabled.</summary>

@@ -1,3 +1,6 @@
+using Strovane.Game.Other;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game.SliderScripts;
 
 /// <summary>Fills the world-map carousel: a page and a dot for each building of the series, and one for what is to come.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.ConstructionSiteManagers;
 
 /// <summary>Unlocks the hired managers, restores their rosters, and is how their panels, cards and characters reach each other.</summary>

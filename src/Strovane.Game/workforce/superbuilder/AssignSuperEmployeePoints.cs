@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game;
 
 /// <summary>Has a super builder made for each unit of a worker group.</summary>

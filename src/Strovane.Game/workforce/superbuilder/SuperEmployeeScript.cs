@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game;
 
 /// <summary>The super builder: for a short while he stands by the building and throws pieces straight into it, each one paid.</summary>

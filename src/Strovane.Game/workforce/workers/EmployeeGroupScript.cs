@@ -1,3 +1,5 @@
+using Strovane.Game.Helpers;
+
 namespace Strovane.Game;
 
 /// <summary>The buses of one worker group, one for each unit, and the new workers who wait to be brought by them.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game;
 
 // What the player sees of a worker: the piece in his hands, his gait and the boosters' effects.

@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Game;
 
 /// <summary>One worker and his round: from the queue to the building with a piece, and back. The pool drives him.</summary>

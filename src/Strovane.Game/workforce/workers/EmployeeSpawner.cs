@@ -1,3 +1,6 @@
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game;
 
 /// <summary>

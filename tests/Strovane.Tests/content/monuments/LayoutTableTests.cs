@@ -1,4 +1,5 @@
 using System.Reflection;
+using Strovane.Game.BuildingScripts;
 
 namespace Strovane.Tests;
 

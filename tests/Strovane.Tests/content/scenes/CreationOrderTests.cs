@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Tests;
 
 public sealed class CreationOrderTests

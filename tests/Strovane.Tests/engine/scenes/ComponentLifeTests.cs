@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Tests;
 
 public sealed class ComponentLifeTests : EngineTest

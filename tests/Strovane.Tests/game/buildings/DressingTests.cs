@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Other;
+
 namespace Strovane.Tests;
 
 public class DressingTests

@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Tests;
 
 /// <summary>A small building for each way of running a yard: one hut for each worker group, the first with a door and panes.</summary>

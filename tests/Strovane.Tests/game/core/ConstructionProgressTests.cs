@@ -1,3 +1,5 @@
+using Strovane.Game.BuildingScripts;
+
 namespace Strovane.Tests;
 
 public sealed class ConstructionProgressTests

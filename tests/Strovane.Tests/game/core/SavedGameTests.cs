@@ -1,3 +1,6 @@
+using Strovane.Game.UiScripts;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Tests;
 
 public sealed class SavedGameTests

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Strovane.Game.VelkoSdk.Scripts;
 
 namespace Strovane.Tests;
 

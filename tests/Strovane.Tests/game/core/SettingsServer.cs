@@ -1,3 +1,5 @@
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Tests;
 
 /// <summary>A server on loopback that serves the settings file, and nothing else.</summary>

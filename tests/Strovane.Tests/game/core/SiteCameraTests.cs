@@ -1,3 +1,5 @@
+using Strovane.Game.Other;
+
 namespace Strovane.Tests;
 
 public sealed class SiteCameraTests

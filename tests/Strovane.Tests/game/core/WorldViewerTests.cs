@@ -1,3 +1,6 @@
+using Strovane.Game.BuildingScripts;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Tests;
 
 public sealed class WorldViewerTests

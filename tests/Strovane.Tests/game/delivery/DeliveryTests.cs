@@ -1,3 +1,5 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.TruckScripts;
 using Deliveries = Strovane.Game.Managers.DeliveryManager;
 
 namespace Strovane.Tests;

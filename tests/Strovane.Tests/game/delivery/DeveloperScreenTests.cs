@@ -1,3 +1,5 @@
+using Strovane.Game.Other;
+using Strovane.Game.UiScripts;
 using static Strovane.Tests.OfferPlay;
 
 namespace Strovane.Tests;

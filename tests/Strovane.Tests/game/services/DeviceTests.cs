@@ -1,4 +1,5 @@
 using Strovane.Game.PushNotifications;
+using Strovane.Game.VelkoSdk.Scripts;
 
 namespace Strovane.Tests;
 

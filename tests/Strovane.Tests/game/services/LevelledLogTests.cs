@@ -1,3 +1,5 @@
+using Strovane.Game.Norvex;
+
 namespace Strovane.Tests;
 
 public sealed class LevelledLogTests

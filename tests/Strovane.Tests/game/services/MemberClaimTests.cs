@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.SmartUiScript;
+
 namespace Strovane.Tests;
 
 /// <summary>What a video pays for, a member gets at once, from a button in the same place.</summary>

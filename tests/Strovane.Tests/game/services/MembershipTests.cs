@@ -1,3 +1,5 @@
+using Strovane.Game.Subscription_Panel_Script;
+using Strovane.Game.UiScripts;
 using static Strovane.Tests.OfferPlay;
 
 namespace Strovane.Tests;

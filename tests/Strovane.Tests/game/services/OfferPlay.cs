@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Tests;
 
 internal static class OfferPlay
@@ -21,7 +24,7 @@ internal static class OfferPlay
         {
             var state = GameManager.Instance;
             state.UpdateMoney();
-            var plain = state.updatedRewardAmount.ToDouble() * Game.Managers.DeliveryManager.Instance.brickQualityMultiplier;
+            var plain = state.updatedRewardAmount.ToDouble() * DeliveryManager.Instance.brickQualityMultiplier;
             return Math.Round(state.OneTimeEarning.ToDouble() / plain, 3);
         }
     }

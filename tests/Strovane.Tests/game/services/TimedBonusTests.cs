@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.UiScripts;
+using Strovane.Game.VelkoSdk.Scripts;
 using static Strovane.Tests.OfferPlay;
 
 namespace Strovane.Tests;

@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
 using static Strovane.Tests.OfferPlay;
 
 namespace Strovane.Tests;

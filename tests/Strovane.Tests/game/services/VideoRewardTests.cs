@@ -1,3 +1,4 @@
+using Strovane.Game.ConstructionSiteManagers;
 using static Strovane.Game.RewardType;
 using static Strovane.Tests.OfferPlay;
 

@@ -1,3 +1,6 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Helpers;
+
 namespace Strovane.Tests;
 
 public sealed class ClassicLessonTests

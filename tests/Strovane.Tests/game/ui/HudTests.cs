@@ -1,3 +1,7 @@
+using Strovane.Game.Managers;
+using Strovane.Game.SliderScripts;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Tests;
 
 public sealed class HudTests

@@ -1,10 +1,14 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Tests;
 
 public sealed class LessonTests
 {
     private static readonly (string, object)[] BeforeDeliveryLesson = [("IsTruckCallingTutorialCompleted", 0), .. SmartPanelTests.Crew];
 
-    private static Game.Managers.DeliveryManager Deliveries => Game.Managers.DeliveryManager.Instance;
+    private static DeliveryManager Deliveries => DeliveryManager.Instance;
 
     [Theory]
     [InlineData("smart", "welcomePanel workerTutorialPanel tapTapTutorial levelUpTutorial")]

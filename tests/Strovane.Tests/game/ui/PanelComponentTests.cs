@@ -1,3 +1,5 @@
+using Strovane.Game.Helpers;
+
 namespace Strovane.Tests;
 
 public sealed class PanelComponentTests

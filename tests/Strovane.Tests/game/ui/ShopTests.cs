@@ -1,3 +1,5 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.Managers;
 using static Strovane.Tests.OfferPlay;
 
 namespace Strovane.Tests;

@@ -1,3 +1,7 @@
+using Strovane.Game.Managers;
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Tests;
 
 public sealed class SmartPanelTests
@@ -7,7 +11,7 @@ public sealed class SmartPanelTests
 
     private static GameManager Site => GameManager.Instance;
 
-    private static Game.Managers.DeliveryManager Deliveries => Game.Managers.DeliveryManager.Instance;
+    private static DeliveryManager Deliveries => DeliveryManager.Instance;
 
     private static int[] Levels =>
     [
@@ -34,7 +38,7 @@ public sealed class SmartPanelTests
         using var game = Play.Site(settings: settings);
         Type[] order =
         [
-            typeof(GameManager), typeof(GamePlayGui), typeof(SmartUiManager), typeof(SmartWorkerPanel), typeof(Game.Managers.DeliveryManager),
+            typeof(GameManager), typeof(GamePlayGui), typeof(SmartUiManager), typeof(SmartWorkerPanel), typeof(DeliveryManager),
             typeof(BuildingManagerScript),
         ];
         var created = Scenes.Objects(includeInactive: true).SelectMany(node => node.Components).Select(part => part.GetType());
@@ -170,7 +174,7 @@ public sealed class SmartPanelTests
 
     private static void AssertNewVehicleDelivers(Driver game)
     {
-        var vehicle = game.Step(2).Get<Game.Managers.DeliveryManager>().Vehicles[0];
+        var vehicle = game.Step(2).Get<DeliveryManager>().Vehicles[0];
         game.Until(() => vehicle.Object.ActiveSelf, 400).Until(() => vehicle.direction == Direction.Going);
         Assert.False(BuildingManagerScript.Instance.workerGroup[0].buildingUnits[0].NoMoreBricksLeft);
     }

@@ -1,3 +1,7 @@
+using Strovane.Game.Other;
+using Strovane.Game.SliderScripts;
+using Strovane.Game.VelkoSdk.Scripts;
+
 namespace Strovane.Tests;
 
 public sealed class WorldMapTests

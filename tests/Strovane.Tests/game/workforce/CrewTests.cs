@@ -1,3 +1,6 @@
+using Strovane.Game.Helpers;
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Tests;
 
 public class CrewTests

@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Managers;
 using static Strovane.Tests.ManagerSteps;
 
 namespace Strovane.Tests;

@@ -1,3 +1,6 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Managers;
+using Strovane.Game.SmartUiScript;
 using static Strovane.Tests.ManagerSteps;
 
 namespace Strovane.Tests;

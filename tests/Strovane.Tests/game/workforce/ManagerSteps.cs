@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+
 namespace Strovane.Tests;
 
 /// <summary>What a player does with hired managers.</summary>

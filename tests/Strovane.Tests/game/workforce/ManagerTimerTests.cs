@@ -1,3 +1,5 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.UiScripts;
 using static Strovane.Tests.ManagerSteps;
 
 namespace Strovane.Tests;

@@ -1,3 +1,7 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.Managers;
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.UiScripts;
 using static Strovane.Tests.ManagerSteps;
 
 namespace Strovane.Tests;

@@ -1,3 +1,6 @@
+using Strovane.Game.ConstructionSiteManagers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Tests;
 
 public class OfficeTests

@@ -1,4 +1,5 @@
 using System.Text;
+using Strovane.Game.Norvex;
 
 namespace Strovane.Tools;
 

@@ -1,3 +1,5 @@
+using Strovane.Game.Norvex;
+
 namespace Strovane.Tools;
 
 /// <summary>Does what a game that used the cross-promotion kit would: starts it, notes what it says, and shows what it hands out.</summary>

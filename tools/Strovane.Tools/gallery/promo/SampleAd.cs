@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Strovane.Game.Norvex;
 
 namespace Strovane.Tools;
 

@@ -1,3 +1,5 @@
+using Strovane.Game.TruckScripts;
+
 namespace Strovane.Content;
 
 /// <summary>Windows that the smart and the tabbed lessons have in common.</summary>

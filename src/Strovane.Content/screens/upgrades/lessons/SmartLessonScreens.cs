@@ -1,4 +1,5 @@
-using DeliveryManager = Strovane.Game.Managers.DeliveryManager;
+using Strovane.Game.Managers;
+using Strovane.Game.SmartUiScript;
 
 namespace Strovane.Content;
 

@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.Helpers;
 
 /// <summary>On the HUD's root: makes the booster indicator and the bonus buttons' sound come and go with the HUD.</summary>

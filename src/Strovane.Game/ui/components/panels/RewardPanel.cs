@@ -1,3 +1,5 @@
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.Other;
 
 /// <summary>Repeats the HUD's booster countdown on the panel that announces a booster.</summary>

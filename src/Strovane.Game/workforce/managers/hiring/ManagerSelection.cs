@@ -1,3 +1,6 @@
+using Strovane.Game.Managers;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.ConstructionSiteManagers;
 
 /// <summary>The choice of three hires, for either kind of manager: free or by video, and at two prices in gems.</summary>

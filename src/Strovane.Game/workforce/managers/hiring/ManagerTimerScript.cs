@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.ConstructionSiteManagers;
 
 /// <summary>The four days of the legendary manager offer.</summary>

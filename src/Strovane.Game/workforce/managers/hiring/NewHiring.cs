@@ -1,3 +1,5 @@
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.ConstructionSiteManagers;
 
 /// <summary>Reveals a new hire: a flicker through the ranks' pictures, then his rank, his power, a reroll and OK, one by one.</summary>

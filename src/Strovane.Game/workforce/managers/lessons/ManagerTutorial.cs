@@ -1,3 +1,7 @@
+using Strovane.Game.Other;
+using Strovane.Game.SmartUiScript;
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.ConstructionSiteManagers;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.ConstructionSiteManagers;
 
 public abstract partial class ConstructionManager_UI

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Strovane.Game.UiScripts;
 
 namespace Strovane.Game.ConstructionSiteManagers;
 

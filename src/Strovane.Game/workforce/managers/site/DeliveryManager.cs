@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.ConstructionSiteManagers;
 
 /// <summary>The manager on site whose power is how early vehicles are called, their speed or the quality of their bricks.</summary>

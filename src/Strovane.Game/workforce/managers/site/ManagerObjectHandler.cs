@@ -1,3 +1,5 @@
+using Strovane.Game.Managers;
+
 namespace Strovane.Game.ConstructionSiteManagers;
 
 /// <summary>A building's managers' office: it places the two tables, decides when each is shown, and holds the cars and paths.</summary>

@@ -1,3 +1,5 @@
+using Strovane.Game.UiScripts;
+
 namespace Strovane.Game.ConstructionSiteManagers;
 
 /// <summary>Opens a kind's manager panel when its table is tapped.</summary>

@@ -1,3 +1,4 @@
+using Strovane.Game.Norvex;
 using static Strovane.Game.Norvex.CPAdFormat;
 
 namespace Strovane.Tests;

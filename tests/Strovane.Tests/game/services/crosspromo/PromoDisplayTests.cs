@@ -1,4 +1,5 @@
 using System.Text;
+using Strovane.Game.Norvex;
 using static Strovane.Game.Norvex.CPAdFormat;
 
 namespace Strovane.Tests;

@@ -1,3 +1,5 @@
+using Strovane.Game.Norvex;
+
 namespace Strovane.Tests;
 
 /// <summary>The service hub alone, with a campaign server on loopback.</summary>
