@@ -2,7 +2,10 @@ using Strovane.Game.Abraj;
 
 namespace Strovane.Content;
 
-/// <summary>A clock tower with a dial to each quarter, among six green-roofed hotels on one podium.</summary>
+/// <summary>
+/// A clock tower with a dial to each quarter, which tapers on above the clock into a gilded spire, among six slender hotel
+/// towers of different heights on one podium.
+/// </summary>
 public sealed partial class AbrajAlBait : Monument
 {
     /// <summary>The width of one pier or window. Plans are counted in these.</summary>
@@ -10,7 +13,7 @@ public sealed partial class AbrajAlBait : Monument
     private const float Coping = 0.25f;
     private const float PodiumRoof = 4.2f;
     private const float ClockFoot = 22.6f;
-    private const float ClockCase = 6.2f;
+    private const float ClockCase = 5.8f;
     private const float ClockRoof = ClockFoot + ClockCase;
     private const float DialRadius = 2.45f;
 
@@ -18,12 +21,17 @@ public sealed partial class AbrajAlBait : Monument
     private static readonly Stone Cream = Stone.Of("#FBF0D8");
     private static readonly Stone Window = Stone.Of("#2F5A6B", Finish.Gloss);
     private static readonly Stone Spandrel = Stone.Of("#A98F68");
-    private static readonly Stone Green = Stone.Of("#129355");
     private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Gloss);
     private static readonly Stone Pane = Stone.Glass("#3C93A8");
     private static readonly Stone Face = Stone.Of("#FBF8EE");
     private static readonly Stone Hand = Stone.Of("#1F2A2C");
     private static readonly Pattern Storeys = Pattern.Bands(Window, Spandrel);
+
+    /// <summary>Where the six sisters stand and how high their roofs are; no two are alike, as in the real group.</summary>
+    private static readonly (float X, float Z, float Top)[] Sisters =
+    [
+        (-8.1f, -3.3f, 10.8f), (8.1f, -3.3f, 12), (-8.5f, 3.1f, 13.4f), (8.5f, 3.1f, 12.6f), (-4.6f, 0.9f, 15.2f), (4.6f, 0.9f, 14.4f),
+    ];
 
     public override int Number => 22;
 
@@ -45,14 +53,10 @@ public sealed partial class AbrajAlBait : Monument
     {
         Podium(m);
 
-        // Six sisters stand in a horseshoe that is open to the front, and step up toward the clock, whose roof is twice as high
-        // as the tallest of them.
-        m.MirrorX(() =>
-        {
-            m.At(8.1f, -3.3f, () => Sister(m, top: 10.2f));
-            m.At(8.5f, 3.1f, () => Sister(m, top: 12.4f));
-            m.At(4.6f, 0.9f, () => Sister(m, top: 13.8f));
-        });
+        // Six sisters stand in a horseshoe that is open to the front, each of its own height, and step up toward the clock, whose
+        // roof is twice as high as the tallest of them.
+        foreach (var (x, z, top) in Sisters)
+            m.At(x, z, () => Sister(m, top));
         m.At(0, 1.2f, () =>
         {
             Shaft(m);
@@ -77,17 +81,17 @@ public sealed partial class AbrajAlBait : Monument
         Cornice(m, plan.Scaled(1.015f), PodiumRoof - Coping, Cream);
     }
 
+    // A slender shaft under a crown of pointed arches that narrows to a gilded finial.
     private static void Sister(Masonry m, float top)
     {
-        m.Ribbed(Plan.Square(11 * Module), PodiumRoof, top - PodiumRoof - Coping, Sand, Storeys);
-        Cornice(m, Plan.Square(3.8f), top - Coping, Cream);
+        m.Ribbed(Plan.Square(9 * Module), PodiumRoof, top - PodiumRoof - Coping, Sand, Storeys);
+        Cornice(m, Plan.Square(3.2f), top - Coping, Cream);
         m.With(Bond.Of(0.5f), () =>
         {
-            m.Walls(Plan.Square(2.8f), top, 1.25f, Cream, new Opening(0.48f, 0, 1, Arch.Pointed, Count: 3, Fill: Window));
-            m.Taper(Plan.Square(3.1f), Plan.Square(1.2f), top + 1.25f, 1.1f, Green);
+            m.Walls(Plan.Square(2.4f), top, 1.25f, Cream, new Opening(0.48f, 0, 1, Arch.Pointed, Count: 2, Fill: Window));
+            m.Taper(Plan.Square(2.5f), Plan.Square(1), top + 1.25f, 1.1f, Sand);
         });
-        m.Box(new Vector3(0, top + 2.3f, 0), new Vector3(1.3f, 0.16f, 1.3f), Gold);
-        m.BeadedSpike(new Vector3(0, top + 2.46f, 0), 1.1f, Gold);
+        m.BeadedSpike(new Vector3(0, top + 2.35f, 0), 1.1f, Gold);
     }
 
     private static void Shaft(Masonry m)
@@ -108,18 +112,7 @@ public sealed partial class AbrajAlBait : Monument
     {
         m.With(Bond.Of(0.62f), () => m.Walls(Plan.Square(ClockCase), ClockFoot, ClockCase - Coping, Sand));
         Cornice(m, Plan.Square(ClockCase + 0.5f), ClockRoof - Coping, Gold);
-        m.Around(4, () =>
-        {
-            var corner = new Vector3(ClockCase / 2 - 0.1f, ClockFoot, 0.1f - ClockCase / 2);
-            m.Column(corner, 0.34f, ClockCase + 0.7f, Cream, taper: 1);
-            m.Collar(corner with { Y = ClockRoof + 0.7f }, 0.44f, 0.03f, 1, Gold);
-            m.At(new Vector3(0, ClockFoot + (ClockCase - Coping) / 2, -ClockCase / 2), default, () => Dial(m));
-
-            // A green gable over each dial.
-            m.With(Bond.Of(0.5f), () => m.Loft(
-                t => (Plan.Line(new(-2.2f + 1.6f * t * t, -3), new(2.2f - 1.6f * t * t, -3)), ClockRoof + 1.5f * t), Green));
-            m.Disc(new Vector3(0, ClockRoof + 0.7f, -3.02f), 0.42f, 0.14f, Gold);
-        });
+        m.Around(4, () => m.At(new Vector3(0, ClockFoot + (ClockCase - Coping) / 2, -ClockCase / 2), default, () => Dial(m)));
     }
 
     private static void Dial(Masonry m)
@@ -147,24 +140,28 @@ public sealed partial class AbrajAlBait : Monument
         }
     }
 
-    // A swept roof, the glazed jewel, and the gilded spire that carries the crescent.
+    // Over the clock the tower tapers on in two tiers of pointed arches and a gilded cone, and runs into the spire.
     private static void Crown(Masonry m)
     {
-        const float Jewel = ClockRoof + 2.7f;
+        const float Upper = ClockRoof + 4.2f;
+        const float Cone = Upper + 2.6f;
         m.With(Bond.Of(0.5f), () =>
         {
-            m.Lathe(Plan.Square(5), ClockRoof, [new(1, 0), new(0.62f, 1.3f), new(0.4f, 2.7f)], Cream);
-            m.Taper(Plan.Polygon(8, 1), Plan.Polygon(8, 1.4f), Jewel, 0.5f, Gold);
-            m.Walls(Plan.Polygon(8, 1.3f), Jewel + 0.5f, 0.5f, Green);
-            m.Lathe(Plan.Polygon(8, 1.4f), Jewel + 1, [new(1, 0), new(0.45f, 0.8f), new(0.2f, 2.2f)], Gold);
+            m.Taper(Plan.Square(ClockCase - 0.2f), Plan.Square(3.6f), ClockRoof, Upper - ClockRoof - Coping, Cream,
+                new Opening(0.5f, 0.6f, 2.4f, Arch.Pointed, Count: 3, Fill: Window));
+            m.Slab(Plan.Square(3.9f), Upper - Coping, Coping, Gold);
+            m.Taper(Plan.Square(3.2f), Plan.Square(2), Upper, Cone - Upper - Coping, Cream,
+                new Opening(0.4f, 0.4f, 1.4f, Arch.Pointed, Count: 2, Fill: Window));
+            m.Slab(Plan.Square(2.3f), Cone - Coping, Coping, Gold);
+            m.Lathe(Plan.Polygon(8, 1.2f), Cone, [new(1, 0), new(0.6f, 1.2f), new(0.25f, 2.6f)], Gold);
         });
 
-        // The spire is nearly as long as the clock case and the crown together, and carries two gilded knops.
+        // The spire is nearly as long as the tiers over the clock, and carries two gilded knops.
         const float Spire = 6;
-        m.Column(new Vector3(0, Jewel + 3.1f, 0), 0.3f, Spire, Gold, taper: 0.35f, drums: 6);
-        m.Ball(new Vector3(0, Jewel + 3.6f, 0), new Vector3(0.46f), Gold);
-        m.Ball(new Vector3(0, Jewel + 3.1f + 0.62f * Spire, 0), new Vector3(0.3f), Gold);
-        m.At(new Vector3(0, Jewel + 4.2f + Spire, 0), default, () => m.MirrorX(() => Horn(m)));
+        m.Column(new Vector3(0, Cone + 2.5f, 0), 0.3f, Spire, Gold, taper: 0.35f, drums: 6);
+        m.Ball(new Vector3(0, Cone + 3, 0), new Vector3(0.42f), Gold);
+        m.Ball(new Vector3(0, Cone + 2.5f + 0.62f * Spire, 0), new Vector3(0.3f), Gold);
+        m.At(new Vector3(0, Cone + 3.6f + Spire, 0), default, () => m.MirrorX(() => Horn(m)));
     }
 
     /// <summary>Half of the crescent, between its outer circle and a smaller one that is set higher.</summary>

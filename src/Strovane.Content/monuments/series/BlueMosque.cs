@@ -21,8 +21,8 @@ public sealed partial class BlueMosque : Monument
     private const float MinaretX = 7.1f;
     private const float MinaretZ = 6.1f;
 
-    private static readonly Stone Limestone = Stone.Of("#EFE6D6");
-    private static readonly Stone Marble = Stone.Of("#FFFDF6");
+    private static readonly Stone Limestone = Stone.Of("#D5D3CB");
+    private static readonly Stone Marble = Stone.Of("#E9E7E1");
     private static readonly Stone Lead = Stone.Of("#8E99A6", Finish.Gloss);
     private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Metal);
     private static readonly Stone Recess = Stone.Of("#2F4F86");
@@ -71,28 +71,25 @@ public sealed partial class BlueMosque : Monument
             m.Terrace(Plan.Square(HallWidth + 0.4f), Plan.Square(6.4f), Eaves - 0.3f, 0.3f, Marble));
     }
 
-    // One side of the pile of domes: a half dome as broad as the great one, which springs low from the roof and leans on the
-    // great dome's arch; three smaller half domes at its foot; a corner dome; and a turret that weights the pier.
+    // One side of the pile of domes: a half dome as broad as the great one, which springs from the roof itself and leans on
+    // the windowed wall of the great dome's arch, so that the wall shows above its crown; three smaller half domes at its
+    // foot; a corner dome; and a turret that weights the pier.
     private static void Cascade(Masonry m)
     {
-        const float spring = Eaves + 0.9f;
+        const float crown = Shoulders + 0.2f;
         m.At(0, -3.4f, () =>
         {
-            m.With(m.Bond with { Length = 0.9f }, () =>
-            {
-                m.Walls(Plan.Arc(3.3f, 2.5f, -90, 90), Eaves, spring - Eaves, Limestone,
-                    new Opening(0.42f, 0.2f, 0.5f, Arch.Flat, Count: 9, Fill: Recess));
-                m.With(m.Bond with { Course = 0.4f }, () =>
-                    m.Dome(Plan.Arc(3.45f, 2.65f, -90, 90), spring, DrumFoot - 0.3f - spring, Lead));
-            });
+            m.With(m.Bond with { Length = 0.9f, Course = 0.4f }, () =>
+                m.Dome(Plan.Arc(3.45f, 2.65f, -90, 90), Eaves, crown - Eaves, Lead));
             foreach (var bearing in new[] { -50, 0, 50 })
             {
                 var at = Plan.Bearing(bearing) * new Vector2(3.1f, 2.55f);
-                m.Collar(new Vector3(at.X, Eaves, at.Y), 0.95f, 0.95f, 0.6f, Limestone);
-                m.SmallDome(new Vector3(at.X, Eaves + 0.6f, at.Y), 1.02f, 0.95f, Lead, rings: 3);
+                m.Collar(new Vector3(at.X, Eaves, at.Y), 0.95f, 0.95f, 0.4f, Limestone);
+                m.SmallDome(new Vector3(at.X, Eaves + 0.4f, at.Y), 1.02f, 0.8f, Lead, rings: 3);
             }
         });
-        m.Walls(Plan.Line(new(-3.4f, -3.45f), new(3.4f, -3.45f)), spring, DrumFoot - 0.3f - spring, Limestone);
+        m.Walls(Plan.Line(new(-3.4f, -3.45f), new(3.4f, -3.45f)), Eaves, DrumFoot - 0.3f - Eaves, Limestone,
+            new Opening(0.4f, crown - Eaves + 0.2f, 0.6f, Count: 5, Fill: Pane));
         m.At(3.45f, -3.45f, () =>
         {
             const float turret = DrumFoot + 0.9f;
@@ -130,11 +127,15 @@ public sealed partial class BlueMosque : Monument
                 arch.On(0), (arch with { Count = 7 }).On(1));
             m.Slab(Plan.Rect(half - 1.3f, 1.8f).At(half / 2 + 0.75f, CourtFront + 0.8f), CourtHeight - 0.25f, 0.25f, Marble);
             m.Slab(Plan.Rect(1.8f, depth - 1.7f).At(half - 0.8f, (CourtBack + CourtFront + 1.7f) / 2), CourtHeight - 0.25f, 0.25f, Marble);
-            var domes = new[] { (2.25f, 0.8f), (3.85f, 0.8f) }.Concat(Enumerable.Range(0, 7).Select(i => (5.5f, 0.8f + i * 1.7f)));
+            m.Slab(Plan.Rect(half - 1.7f, 1.8f).At((half - 1.7f) / 2, CourtBack - 0.9f), CourtHeight - 0.25f, 0.25f, Marble);
+            var domes = new[] { (2.25f, 0.8f), (3.85f, 0.8f) }
+                .Concat(Enumerable.Range(0, 7).Select(i => (5.5f, 0.8f + i * 1.7f)))
+                .Concat(Enumerable.Range(0, 3).Select(i => (0.85f + i * 1.55f, depth - 0.9f)));
             foreach (var (x, z) in domes)
             {
                 m.SmallDome(new Vector3(x, CourtHeight, CourtFront + z), 0.78f, 0.75f, Lead, rings: 3);
-                m.Column(new Vector3(MathF.Min(x, 4.8f), 0, CourtFront + MathF.Max(z, 1.5f)), 0.16f, CourtHeight - 0.25f, Marble, drums: 1);
+                var column = new Vector2(MathF.Min(x, 4.8f), Math.Clamp(z, 1.5f, depth - 1.6f));
+                m.Column(new Vector3(column.X, 0, CourtFront + column.Y), 0.16f, CourtHeight - 0.25f, Marble, drums: 1);
             }
         });
         m.At(0, CourtFront + 0.6f, () =>
@@ -145,16 +146,18 @@ public sealed partial class BlueMosque : Monument
         });
         m.At(0, (CourtFront + CourtBack) / 2, () =>
         {
-            m.Around(6, () => m.Column(new Vector3(0, 0, -0.85f), 0.12f, 1.5f, Marble, drums: 1));
-            m.Slab(Plan.Polygon(6, 1.15f), 1.5f, 0.25f, Marble);
-            m.SmallDome(new Vector3(0, 1.75f, 0), 0.9f, 0.9f, Lead, rings: 3);
+            m.Slab(Plan.Polygon(8, 1.5f), 0, 0.3f, Marble);
+            m.Around(8, () => m.Column(new Vector3(0, 0.3f, -1.2f), 0.13f, 2.4f, Marble, drums: 1));
+            m.Slab(Plan.Polygon(8, 1.6f), 2.7f, 0.25f, Marble);
+            m.SmallDome(new Vector3(0, 2.95f, 0), 1.35f, 1.2f, Lead, rings: 3);
+            m.BeadedSpike(new Vector3(0, 4.1f, 0), 0.6f, Gold);
         });
     }
 
     private static void Minaret(Masonry m, int balconies)
     {
-        const float storey = 3;
-        var (y, radius) = (balconies == 3 ? 11f : 8.2f, 0.56f);
+        const float storey = 2.5f;
+        var (y, radius) = (balconies == 3 ? 8.8f : 6.8f, 0.56f);
         m.Column(default, 0.85f, 3.6f, Limestone, taper: 1);
         m.Collar(new Vector3(0, 3.6f, 0), 0.85f, radius, 0.9f, Limestone);
         m.Column(new Vector3(0, 4.5f, 0), radius, y - 4.5f, Marble, taper: 1);

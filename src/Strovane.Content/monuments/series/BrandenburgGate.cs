@@ -1,13 +1,16 @@
 namespace Strovane.Content;
 
-/// <summary>Twelve Doric columns under a stepped attic, with the quadriga larger than life.</summary>
+/// <summary>Twelve Doric columns under a stepped attic and the quadriga, between two low gatehouses.</summary>
+/// <remarks>With its gatehouses the gate is about two and a half times as wide as it is tall to the goddess's staff.</remarks>
 public sealed partial class BrandenburgGate : Monument
 {
     private const float Step = 0.3f;
-    private const float Architrave = 7.9f;
-    private const float Cornice = Architrave + 1.95f;
-    private const float AtticTop = Cornice + 1.4f;
-    private const float Roof = AtticTop + 0.95f;
+    private const float Architrave = 5;
+    private const float Cornice = Architrave + 1.65f;
+    private const float AtticTop = Cornice + 1.2f;
+    private const float Roof = AtticTop + 0.8f;
+    private const float WingX = 10.65f;
+    private const float QuadrigaScale = 0.46f;
 
     private static readonly Stone Sand = Stone.Of("#EBD5A4");
     private static readonly Stone Pale = Stone.Of("#F6E8C4");
@@ -39,7 +42,9 @@ public sealed partial class BrandenburgGate : Monument
         Passages(m);
         Entablature(m);
         Attic(m);
-        m.At(new Vector3(0, Roof, -0.7f), default, () => m.With(m.Bond with { Length = 5 }, () => Quadriga(m)));
+        m.MirrorX(() => m.At(WingX, 0, () => Gatehouse(m)));
+        m.With(Matrix4x4.CreateScale(QuadrigaScale) * Matrix4x4.CreateTranslation(0, Roof, -0.7f), () =>
+            m.With(m.Bond with { Length = 5 }, () => Quadriga(m)));
     }
 
     /// <summary>
@@ -56,8 +61,8 @@ public sealed partial class BrandenburgGate : Monument
                 m.With(m.Bond with { Thickness = thickness, Course = 0.84f }, () => m.Walls(pier, Step, Architrave - Step, Shade));
                 m.MirrorZ(() =>
                 {
-                    m.Collar(new Vector3(x, Step, -1.95f), 0.72f, 0.56f, 0.4f, Sand);
-                    m.Column(new Vector3(x, Step + 0.4f, -1.95f), 0.52f, Architrave - Step - 0.4f, Pale, capital: Sand, drums: 9);
+                    m.Collar(new Vector3(x, Step, -1.95f), 0.58f, 0.44f, 0.3f, Sand);
+                    m.Column(new Vector3(x, Step + 0.3f, -1.95f), 0.4f, Architrave - Step - 0.3f, Pale, capital: Sand, drums: 7);
                 });
             });
         }
@@ -65,10 +70,24 @@ public sealed partial class BrandenburgGate : Monument
 
     private static void Entablature(Masonry m)
     {
-        m.Walls(Plan.Rect(15.6f, 5.1f), Architrave, 0.6f, Sand);
-        m.With(m.Bond with { Length = 0.75f, Course = 0.9f, IsStaggered = false }, () =>
-            m.Walls(Plan.Rect(15.5f, 5), Architrave + 0.6f, 0.9f, new Pattern(spot => spot.Brick % 2 == 0 ? Triglyph : Pale)));
-        m.With(m.Bond with { Length = 1.5f }, () => m.Slab(Plan.Rect(16.6f, 6), Cornice - 0.45f, 0.45f, Pale));
+        m.Walls(Plan.Rect(15.6f, 5.1f), Architrave, 0.5f, Sand);
+        m.With(m.Bond with { Length = 0.75f, Course = 0.75f, IsStaggered = false }, () =>
+            m.Walls(Plan.Rect(15.5f, 5), Architrave + 0.5f, 0.75f, new Pattern(spot => spot.Brick % 2 == 0 ? Triglyph : Pale)));
+        m.With(m.Bond with { Length = 1.5f }, () => m.Slab(Plan.Rect(16.6f, 6), Cornice - 0.4f, 0.4f, Pale));
+    }
+
+    // A small temple front of two columns between the walls of a guardhouse, at either end.
+    private static void Gatehouse(Masonry m)
+    {
+        const float eaves = 3.6f;
+        m.With(m.Bond with { Length = 1.5f, Course = 0.72f }, () =>
+        {
+            m.Slab(Plan.Rect(4.6f, 3.4f), 0, Step, Shade);
+            m.Walls(Plan.Line(new(-2.1f, -1.2f), new(-2.1f, 1.4f), new(2.1f, 1.4f), new(2.1f, -1.2f)), Step, eaves - Step, Shade);
+            m.Slab(Plan.Rect(4.8f, 3.6f), eaves, 0.45f, Pale);
+            m.Slab(Plan.Rect(4.2f, 3), eaves + 0.45f, 0.3f, Sand);
+        });
+        m.MirrorX(() => m.Column(new Vector3(0.9f, Step, -1.3f), 0.3f, eaves - Step, Pale, capital: Sand, drums: 4));
     }
 
     /// <summary>Steps climb from either side to the pedestal with its relief.</summary>
@@ -109,13 +128,13 @@ public sealed partial class BrandenburgGate : Monument
         });
     }
 
-    /// <summary>The team fans out, so that the horses show their profiles from the front.</summary>
+    /// <summary>Four horses abreast, all stepping forward, draw the chariot; the outer pair turn a little to show their heads.</summary>
     private static void Quadriga(Masonry m)
     {
         m.MirrorX(() =>
         {
-            m.At(new Vector3(0.95f, 0, -0.7f), new Vector3(0, 56, 0), () => Horse(m));
-            m.At(new Vector3(2.75f, 0, 0.1f), new Vector3(0, 26, 0), () => Horse(m));
+            m.At(new Vector3(0.55f, 0, -0.7f), new Vector3(0, 90, 0), () => Horse(m));
+            m.At(new Vector3(1.7f, 0, -0.6f), new Vector3(0, 82, 0), () => Horse(m));
             m.At(new Vector3(1.1f, 0.9f, 1.9f), new Vector3(0, 90, 0), () => m.Disc(default, 0.9f, 0.2f, OldCopper));
         });
         m.Collar(new Vector3(0, 0, 1.8f), 0.7f, 1.05f, 2.5f, OldCopper);
@@ -131,7 +150,7 @@ public sealed partial class BrandenburgGate : Monument
         Vector2[] barrel =
             [new(-0.8f, 1.35f), new(0.7f, 1.28f), new(1.05f, 1.6f), new(0.95f, 2.05f), new(-0.75f, 2.12f), new(-1.05f, 1.8f)];
         m.Plate(default, barrel, 0.66f, Copper);
-        m.Hung(Roof + 2, () =>
+        m.Hung(Roof + 2 * QuadrigaScale, () =>
         {
             m.Beam(new Vector3(0.8f, 1.5f, -0.2f), new Vector3(1.5f, 1.35f, -0.2f), 0.2f, Copper, 0.26f);
             m.Beam(new Vector3(1.45f, 1.4f, -0.2f), new Vector3(1.35f, 0.7f, -0.2f), 0.17f, Copper);

@@ -11,7 +11,7 @@ public sealed partial class Capitol : Monument
     private const float Eaves = Basement + Order;
     private const float Roof = Eaves + 0.4f;
     private const float CentreHalf = 7;
-    private const float ChamberX = 17;
+    private const float ChamberX = 18.6f;
     private const float ChamberWidth = 14;
     private const float DomeZ = 0.6f;
 
@@ -22,7 +22,8 @@ public sealed partial class Capitol : Monument
     private static readonly Stone Wall = Stone.Of("#F3F1E8");
     private static readonly Stone Granite = Stone.Of("#E2DFD4");
     private static readonly Stone Shaded = Stone.Of("#B4C0D2");
-    private static readonly Stone Copper = Stone.Of("#86C2B0");
+    // The roofs are low and lie behind the balustrades, pale like the stone about them.
+    private static readonly Stone Roofing = Stone.Of("#CBCCC7");
     private static readonly Stone Bronze = Stone.Of("#4C6B60", Finish.Metal);
     private static readonly Stone Door = Stone.Wood("#6B4630");
     private static readonly Stone Pane = Stone.Glass("#2F5285");
@@ -67,14 +68,14 @@ public sealed partial class Capitol : Monument
         });
 
         // The dome is as broad as two thirds of its height above the roof.
-        m.At(new Vector3(0, Roof, DomeZ), default, () => m.With(Matrix4x4.CreateScale(1.15f, 0.8f, 1.15f), () => Rotunda(m)));
+        m.At(new Vector3(0, Roof, DomeZ), default, () => m.With(Matrix4x4.CreateScale(1.15f, 0.75f, 1.15f), () => Rotunda(m)));
     }
 
     private static void Chamber(Masonry m)
     {
         Pavilion(m, Plan.Rect(ChamberWidth, 6.6f), windows: 10, flankWindows: 4);
         m.At(0, -3.3f, () => Portico(m, columns: 6, stairWidth: 3.6f, stairRun: 2.2f));
-        m.Block(Plan.Rect(3.2f, 4).At(0, 0.6f), Roof, 0.8f, Marble, Copper);
+        m.Block(Plan.Rect(3.2f, 4).At(0, 0.6f), Roof, 0.8f, Marble, Roofing);
     }
 
     private static void Link(Masonry m)
@@ -82,8 +83,8 @@ public sealed partial class Capitol : Monument
         var (from, to) = (CentreHalf, ChamberX - ChamberWidth / 2);
         m.At((from + to) / 2, DomeZ, () =>
         {
-            m.MirrorZ(() => Storeys(m, Plan.Line(new((from - to) / 2, -2.4f), new((to - from) / 2, -2.4f)), (2, [0])));
-            m.Slab(Plan.Rect(to - from, 5.1f), Eaves - 0.1f, 0.4f, new Pattern(spot => spot.V is < 0.1f or > 0.9f ? Marble : Copper));
+            m.MirrorZ(() => Storeys(m, Plan.Line(new((from - to) / 2, -2.4f), new((to - from) / 2, -2.4f)), (3, [0])));
+            m.Slab(Plan.Rect(to - from, 5.1f), Eaves - 0.1f, 0.4f, new Pattern(spot => spot.V is < 0.1f or > 0.9f ? Marble : Roofing));
         });
     }
 
@@ -94,7 +95,7 @@ public sealed partial class Capitol : Monument
         m.At(centre.X, centre.Y, () =>
         {
             m.With(m.Bond with { Thickness = 0.7f }, () => m.Walls(Plan.Rect(width + 0.4f, depth + 0.4f), Eaves, 0.4f, Marble));
-            m.With(Bond.Of(0.9f), () => m.Slab(Plan.Rect(width - 1, depth - 1), Eaves, 0.4f, Copper));
+            m.With(Bond.Of(0.9f), () => m.Slab(Plan.Rect(width - 1, depth - 1), Eaves, 0.4f, Roofing));
             m.With(m.Bond with { Thickness = 0.25f }, () => m.Walls(plan.At(-centre.X, -centre.Y), Roof, 0.45f, Marble));
         });
     }

@@ -8,10 +8,10 @@ public sealed partial class ChichenItza
 
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Copal braziers", Brazier, new(-4, 0, -10.8f), new(4, 0, -10.8f)),
-        new("Chac Mool", ChacMool, new Vector3(7.4f, 0, -10.9f)),
-        new("Red jaguar throne", Jaguar, new Vector3(-7, 0, -10.3f)),
-        new("Feathered serpent", FeatheredSerpent, new Vector3(0, Summit + 4, 0)),
+        new("Copal braziers", Brazier, new(-4, 0, StairFoot + 0.3f), new(4, 0, StairFoot + 0.3f)),
+        new("Chac Mool", ChacMool, new Vector3(7.4f, 0, -BaseHalf - 1.6f)),
+        new("Red jaguar throne", Jaguar, new Vector3(-7, 0, -BaseHalf - 1.4f)),
+        new("Feathered serpent", FeatheredSerpent, new Vector3(0, Top - 0.05f, 0)),
     ];
 
     private static void Brazier(MeshBuilder m) => m

@@ -10,10 +10,10 @@ public sealed partial class ChichenItza
         s.YardColour = "#E6D9B4";
         s.Road = ("#C9A877", "#EFE6CC", null);
         s.Ground("#5FA257", "#579A52");
-        s.Area(Plan.Circle(23), "#93C862");
-        s.Area(Plan.Chamfered(25.5f, 25.5f, 2), "#BBCB82");
+        s.Area(Plan.Circle(26), "#93C862");
+        s.Area(Plan.Chamfered(30.5f, 30.5f, 2), "#BBCB82");
         Cenote(s);
-        foreach (var (x, z) in new[] { (16, 3), (17, 8), (15, 13), (-15, 9), (-16, 14) })
+        foreach (var (x, z) in new[] { (17, 3), (18, 8), (16, 14), (-16, 9), (-17, 15) })
             s.Put(s.OneOf(Agave, Flora.Rock(Ruin), Flora.Bush("#55A352")), x, z, s.Between(0, 360), scale: 1.2f);
 
         s.Put(Observatory, 4, 42, yaw: 15, radius: 7);

@@ -1,25 +1,33 @@
 namespace Strovane.Content;
 
-/// <summary>El Castillo: nine panelled terraces, a stairway up each face, and the temple of the feathered serpent on top.</summary>
+/// <summary>
+/// El Castillo: nine panelled terraces, a stairway up each face at half a right angle, and the temple of the feathered serpent
+/// on top; the pyramid is more than twice as broad as it is high to the platform.
+/// </summary>
 public sealed partial class ChichenItza : Monument
 {
     private const int Terraces = 9;
-    private const float BaseHalf = 9.5f;
-    private const float SetBack = 0.71f;
-    private const float Rise = 1.36f;
+    private const float BaseHalf = 11;
+    private const float SetBack = 0.82f;
+    private const float Rise = 1.06f;
     private const float Batter = 0.18f;
     private const float Coping = 0.28f;
     private const float Summit = Terraces * Rise;
     private const float StairWidth = 3;
-    private const float StairFoot = -11.1f;
-    private const float StairHead = -3.9f;
+    private const float StairFoot = StairHead - Summit;
+    private const float StairHead = -4.5f;
     private const float RampWidth = 0.6f;
-    private const float TempleWidth = 5.5f;
+    private const float TempleWidth = 6;
+    private const float TempleWall = 1.8f;
+    private const float Frieze = 0.9f;
 
-    private static readonly Stone Limestone = Stone.Of("#E8D09C");
-    private static readonly Stone Weathered = Stone.Of("#A8916E");
-    private static readonly Stone Pale = Stone.Of("#F8ECCB");
-    private static readonly Stone Tread = Stone.Of("#C9B48C");
+    /// <summary>The top of the temple's roof.</summary>
+    private const float Top = Summit + TempleWall + 0.27f + Frieze + 0.3f;
+
+    private static readonly Stone Limestone = Stone.Of("#D8D0BC");
+    private static readonly Stone Weathered = Stone.Of("#9C958A");
+    private static readonly Stone Pale = Stone.Of("#ECE8DC");
+    private static readonly Stone Tread = Stone.Of("#C3BCAA");
     private static readonly Stone Cinnabar = Stone.Of("#C9573C");
     private static readonly Stone Shadow = Stone.Of("#3E3230");
 
@@ -102,16 +110,15 @@ public sealed partial class ChichenItza : Monument
     // The front has a portico of two serpent columns; the other sides have one door each.
     private static void Temple(Masonry m)
     {
-        const float wall = 2.4f;
-        var door = new Opening(1.2f, 0, 1.9f, Arch.Flat, Fill: Shadow);
-        m.Walls(Plan.Square(TempleWidth), Summit, wall, Limestone, door.On(1, 2, 3), (door with { Width = 3.4f }).On(0));
-        m.MirrorX(() => m.Column(new Vector3(0.62f, Summit, 0.08f - TempleWidth / 2), 0.2f, 1.87f, Pale, Pale, taper: 1));
+        var door = new Opening(1.2f, 0, 1.5f, Arch.Flat, Fill: Shadow);
+        m.Walls(Plan.Square(TempleWidth), Summit, TempleWall, Limestone, door.On(1, 2, 3), (door with { Width = 3.4f }).On(0));
+        m.MirrorX(() => m.Column(new Vector3(0.62f, Summit, 0.08f - TempleWidth / 2), 0.2f, TempleWall - 0.53f, Pale, Pale, taper: 1));
 
-        var y = Summit + wall;
+        const float y = Summit + TempleWall;
         m.Walls(Plan.Square(TempleWidth + 0.4f), y, 0.27f, Pale);
-        m.Walls(Plan.Square(TempleWidth), y + 0.27f, 1.08f, Limestone,
-            new Opening(0.9f, 0.27f, 0.54f, Arch.Flat, Count: 3, Fill: Cinnabar));
-        m.Taper(Plan.Square(TempleWidth + 0.1f), Plan.Square(TempleWidth + 0.5f), y + 1.35f, 0.3f, Pale);
-        m.Slab(Plan.Square(TempleWidth - 0.3f), y + 1.35f, 0.22f, Tread);
+        m.Walls(Plan.Square(TempleWidth), y + 0.27f, Frieze, Limestone,
+            new Opening(0.9f, 0.22f, 0.45f, Arch.Flat, Count: 3, Fill: Cinnabar));
+        m.Taper(Plan.Square(TempleWidth + 0.1f), Plan.Square(TempleWidth + 0.5f), Top - 0.3f, 0.3f, Pale);
+        m.Slab(Plan.Square(TempleWidth - 0.3f), Top - 0.3f, 0.22f, Tread);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class Colosseum
         new("Emperor's statue", Emperor, new Vector3(-11.4f, 0, -10.1f)),
         new("Arena braziers", Brazier, new(8.5f, 0, -6.8f), new(10.6f, 0, -3.9f), new(-7.1f, 0, -9.3f)),
         new("Imperial banners", Banner,
-            [.. Enumerable.Range(0, 7).Select(i => Pier(LastAtticBay - 2 * i, 0.3f, Attic + AtticHeight + Cornice))]),
+            [.. Enumerable.Range(0, 7).Select(i => Pier(LastAtticBay - 3 * i, 0.3f, Attic + AtticHeight + Cornice))]),
     ];
 
     private static void Standard(MeshBuilder m) => m

@@ -6,7 +6,8 @@ public sealed partial class Colosseum : Monument
     // The real oval is 189 by 156 m and 48 m high: wider and lower than a drum.
     private const float Long = 12.6f;
     private const float Short = 10.3f;
-    private const int Bays = 32;
+    // The real ring has eighty bays; this one keeps the real bay's proportion to its storey, so that many arches show.
+    private const int Bays = 44;
     private const float Arcade = 2.55f;
     private const float Cornice = 0.35f;
     private const float Tier = Arcade + Cornice;
@@ -18,8 +19,20 @@ public sealed partial class Colosseum : Monument
     private const float Arena = 6.4f;
 
     // Bays are counted from the middle of the front, to the right. The attic spans these; each tier below reaches one bay further.
-    private const int FirstAtticBay = -18;
-    private const int LastAtticBay = -2;
+    private const int FirstAtticBay = -25;
+    private const int LastAtticBay = -3;
+
+    // How far each tier reaches past the attic where the ring broke away: unevenly, as it fell.
+    private static readonly int[] Reach = [7, 4, 2];
+
+    // How much of each stump still stands, piece by piece along the bay, tier by tier.
+    private static readonly float[][] Stumps =
+    [
+        [0.9f, 0.75f, 0.8f, 0.35f, 0.2f],
+        [0.6f, 0.85f, 0.4f, 0.55f, 0.1f],
+        [0.95f, 0.45f, 0.7f, 0.25f, 0.3f],
+        [0.7f, 0.4f, 0.55f, 0.2f, 0.35f],
+    ];
 
     private static readonly Stone Travertine = Stone.Of("#EDCF9A");
     private static readonly Stone Trim = Stone.Of("#FBEBC6");
@@ -55,10 +68,11 @@ public sealed partial class Colosseum : Monument
     {
         for (var tier = 0; tier < 3; tier++)
         {
-            var (first, end, y) = (FirstAtticBay - 3 + tier, LastAtticBay + 4 - tier, tier * Tier);
-            m.Walls(Run(first, end), y, Arcade, Travertine, new Opening(1.4f, 0, 2.1f, Fill: Gloom));
+            var (first, end, y) = (FirstAtticBay - 4 + tier, LastAtticBay + Reach[tier], tier * Tier);
+            m.With(m.Bond with { Length = 1.5f }, () =>
+                m.Walls(Run(first, end), y, Arcade, Travertine, new Opening(0.92f, 0, 2, Fill: Gloom)));
             Ledge(m, first, end, inset: 0, y + Arcade);
-            BrokenEnds(m, first, end, y, Tier);
+            BrokenEnds(m, first, end, y, Tier, Stumps[tier]);
             for (var bay = first; bay <= end; bay++)
                 HalfColumn(m, bay, y);
         }
@@ -67,18 +81,17 @@ public sealed partial class Colosseum : Monument
         var window = new Opening(0.65f, 0.9f, 0.9f, Arch.Flat).On([.. Enumerable.Range(0, Bays / 2).Select(bay => 2 * bay)]);
         m.Walls(Run(FirstAtticBay, LastAtticBay + 1), Attic, AtticHeight, Travertine, window);
         Ledge(m, FirstAtticBay, LastAtticBay + 1, inset: 0, Attic + AtticHeight);
-        BrokenEnds(m, FirstAtticBay, LastAtticBay + 1, Attic, AtticHeight + Cornice);
+        BrokenEnds(m, FirstAtticBay, LastAtticBay + 1, Attic, AtticHeight + Cornice, Stumps[3]);
         for (var bay = FirstAtticBay; bay <= LastAtticBay + 1; bay++)
-            m.Column(Pier(bay, 0.02f, Attic), 0.18f, AtticHeight, Trim, taper: 1, drums: 2);
+            m.Column(Pier(bay, 0.02f, Attic), 0.18f, AtticHeight, Trim, taper: 1, drums: 1);
     }
 
     /// <summary>
     /// Where the ring broke away, each tier ends in a stump of a bay, jagged course by course; it stands on the bay of the tier
     /// below, which reaches one bay further.
     /// </summary>
-    private static void BrokenEnds(Masonry m, int first, int end, float y, float height)
+    private static void BrokenEnds(Masonry m, int first, int end, float y, float height, float[] left)
     {
-        float[] left = [0.85f, 0.6f, 0.3f, 0.45f, 0.15f];
         for (var piece = 0; piece < left.Length; piece++)
         {
             var (from, to) = ((float)piece / left.Length, (piece + 1f) / left.Length);
@@ -88,30 +101,35 @@ public sealed partial class Colosseum : Monument
         }
     }
 
-    /// <summary>An engaged column on its base, standing half out of the pier with its capital under the ledge.</summary>
+    /// <summary>
+    /// An engaged column standing well out of the pier, on a moulded base and under a capital that flares to carry the
+    /// ledge, so that it shows round against the flat wall.
+    /// </summary>
     private static void HalfColumn(Masonry m, int bay, float y)
     {
-        var foot = Pier(bay, -0.12f, y);
-        m.Box(foot, new Vector3(0.62f, 0.22f, 0.62f), Trim);
-        m.Column(foot with { Y = y + 0.22f }, 0.25f, Arcade - 0.22f, Trim, capital: Trim, taper: 0.92f, drums: 2);
+        const float radius = 0.2f;
+        var foot = Pier(bay, -0.16f, y);
+        m.Collar(foot, radius + 0.1f, radius + 0.04f, 0.2f, Trim);
+        m.Column(foot with { Y = y + 0.2f }, radius, Arcade - 0.52f, Travertine, taper: 0.92f, drums: 1);
+        m.Collar(foot with { Y = y + Arcade - 0.32f }, radius * 0.95f, radius + 0.16f, 0.32f, Trim);
     }
 
     private static void InnerWall(Masonry m)
     {
-        var arch = new Opening(1.1f, 0, 2.1f, Fill: Gloom);
+        var arch = new Opening(0.8f, 0, 2, Fill: Gloom);
         for (var tier = 0; tier < 2; tier++)
         {
             // Behind the outer wall it only carries the seats, so it is laid in big blocks there.
             var y = tier * Tier;
-            m.Walls(Run(0, 12, InnerRing), y, Arcade, tier == 0 ? Travertine : Brick, arch);
-            Ledge(m, 0, 12, InnerRing, y + Arcade);
-            m.With(new Bond(3, 0.5f, 0.6f), () => m.Walls(Run(12, Bays, InnerRing), y, Tier, Brick));
-            for (var bay = 1; bay < 12; bay++)
+            m.Walls(Run(0, 16, InnerRing), y, Arcade, tier == 0 ? Travertine : Brick, arch);
+            Ledge(m, 0, 16, InnerRing, y + Arcade);
+            m.With(new Bond(3, 0.5f, 0.6f), () => m.Walls(Run(16, Bays, InnerRing), y, Tier, Brick));
+            for (var bay = 1; bay < 16; bay++)
                 m.Column(Pier(bay, InnerRing, y), 0.17f, Arcade, Trim, drums: 2);
         }
 
-        m.Walls(Run(FirstAtticBay - 1, 0, InnerRing), 2 * Tier, 2.25f, Brick, arch with { Height = 1.8f, Width = 1 });
-        int[] coursesLeft = [4, 2, 1, 1, 2, 1, 1, 2, 3, 2, 3];
+        m.Walls(Run(FirstAtticBay - 1, 0, InnerRing), 2 * Tier, 2.25f, Brick, arch with { Height = 1.8f, Width = 0.75f });
+        int[] coursesLeft = [4, 3, 1, 2, 1, 1, 2, 1, 3, 1, 1, 2, 4, 2, 3];
         for (var bay = 0; bay < coursesLeft.Length; bay++)
             m.Walls(Run(bay, bay + 1, InnerRing), 2 * Tier, coursesLeft[bay] * m.Bond.Course, Brick);
     }
@@ -127,7 +145,7 @@ public sealed partial class Colosseum : Monument
         {
             // Brick stairways divide the marble rows into wedges.
             var wedges = new Pattern(spot => Maths.Repeat(spot.U * 10, 1) < 0.22f ? Brick : Trim);
-            m.With(new Bond(0.62f, Rise, Tread * 1.4f), () =>
+            m.With(new Bond(0.8f, Rise, Tread * 1.4f), () =>
                 m.Walls(Oval(Arena - (row + 1.6f) * Tread), Podium + row * Rise, Rise, wedges));
         }
     }

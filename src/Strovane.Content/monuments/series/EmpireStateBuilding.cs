@@ -14,6 +14,10 @@ public sealed partial class EmpireStateBuilding : Monument
     // The limestone piers stand well proud of the windows and their dark spandrels, so that every face reads in upright stripes.
     private const float PierDepth = 0.3f;
 
+    // Below the shaft the faces are short and seen askew, so the piers stand out further still and the spandrels between
+    // the windows are nearly as dark as the glass: each bay reads as one dark stripe from the street to the setback.
+    private const float LowPierDepth = 0.45f;
+
     private static readonly Stone Limestone = Stone.Of("#F5E8CD");
     private static readonly Stone Roofing = Stone.Of("#DCC9A4");
     private static readonly Stone Window = Stone.Of("#35577F", Finish.Gloss);
@@ -22,7 +26,9 @@ public sealed partial class EmpireStateBuilding : Monument
     private static readonly Stone Pane = Stone.Glass("#4A8FD0");
     private static readonly Stone Cedar = Stone.Of("#C08450");
     private static readonly Stone Joinery = Stone.Wood("#9A5F34");
+    private static readonly Stone DarkSpandrel = Stone.Of("#2F4262");
     private static readonly Pattern Storeys = Pattern.Bands(Window, Spandrel);
+    private static readonly Pattern LowStoreys = Pattern.Bands(Window, DarkSpandrel);
 
     public override int Number => 4;
 
@@ -43,8 +49,8 @@ public sealed partial class EmpireStateBuilding : Monument
     public override void Describe(Masonry m)
     {
         StreetFront(m);
-        Tier(m, Winged(wing: 9, court: 9, depth: 17), BaseRoof, 6.3f);
-        Tier(m, Winged(wing: 7, court: 9, depth: 15), 6.3f, 8.6f);
+        Tier(m, Winged(wing: 9, court: 9, depth: 17), BaseRoof, 6.3f, LowStoreys, LowPierDepth);
+        Tier(m, Winged(wing: 7, court: 9, depth: 15), 6.3f, 8.6f, LowStoreys, LowPierDepth);
 
         // The shaft's wings stop short, and the bay between them runs on into the crown.
         var centreGlazed = new Pattern(spot => spot.Side == 2 && spot.Course % 2 == 0 ? Pane : Storeys.At(spot));
@@ -65,9 +71,9 @@ public sealed partial class EmpireStateBuilding : Monument
         return Plan.Through([.. front.Concat(front.Select(corner => -corner)).Select(corner => corner * Module)]);
     }
 
-    private static void Tier(Masonry m, Plan plan, float from, float to, Pattern? bays = null)
+    private static void Tier(Masonry m, Plan plan, float from, float to, Pattern? bays = null, float depth = PierDepth)
     {
-        m.Ribbed(plan, from, to - from - Coping, Limestone, bays ?? Storeys, PierDepth);
+        m.Ribbed(plan, from, to - from - Coping, Limestone, bays ?? Storeys, depth);
         m.With(m.Bond with { Length = plan.Perimeter > 20 ? 2.6f : 1.4f }, () => m.Slab(plan, to - Coping, Coping, Roofing));
     }
 
@@ -77,7 +83,7 @@ public sealed partial class EmpireStateBuilding : Monument
         var shop = new Opening(1.1f, 0, 1.05f, Arch.Flat, Count: 9, Fill: Pane);
         m.With(m.Bond with { Length = 0.8f, Course = 0.35f }, () =>
             m.Walls(plan, 0, 1.4f, Roofing, shop.On(0, 2), (shop with { Count = 5 }).On(1, 3)));
-        Tier(m, plan, 1.4f, BaseRoof);
+        Tier(m, plan, 1.4f, BaseRoof, LowStoreys, LowPierDepth);
         m.MirrorX(() => m.Beam(new Vector3(1.5f, 1.2f, -4.28f), new Vector3(7.3f, 1.2f, -4.28f), 0.2f, Joinery, thickness: 0.26f));
 
         // The portal rises through the whole base, between two round piers.

@@ -1,7 +1,8 @@
 namespace Strovane.Content;
 
 /// <summary>A marble nave under the great ribbed dome, with the bell tower standing free beside its front.</summary>
-/// <remarks>It is drawn with its west front toward -z, then turned so that the south flank shows: bell tower left, dome right.</remarks>
+/// <remarks>It is drawn with its west front toward -z, then turned so that the front and the south flank show, with the
+/// bell tower clear of both.</remarks>
 public sealed partial class FlorenceCathedral : Monument
 {
     private const float WestFront = -11;
@@ -15,8 +16,12 @@ public sealed partial class FlorenceCathedral : Monument
     private const float DrumFoot = 11.8f;
     private const float DomeFoot = 15.6f;
 
-    // The bell tower stands free of the south aisle and a little behind the front, across a lane half its own width.
-    private const float TowerX = 9.1f;
+    // The bell tower stands free of the south aisle and a little behind the front, across a lane wide enough to see
+    // through from the square; it is about six times as tall as it is wide.
+    private const float TowerX = 9.6f;
+    private const float TowerHalf = 1.35f;
+    private const float TowerZ = WestFront + 2.4f;
+    private const float Turn = -20;
 
     private static readonly Stone White = Stone.Of("#FBF6EA");
     private static readonly Stone Green = Stone.Of("#4C8570");
@@ -47,9 +52,11 @@ public sealed partial class FlorenceCathedral : Monument
 
     public override float SunIntensity => 1.05f;
 
-    public override Vector3[] WayIn => [new(-5, 0, -13.4f), new(-9.5f, 0, -10.5f), new(-11, 0, -5.8f), new(-8.5f, 0, -4.2f)];
+    public override Vector3[] WayIn => [Placed(9.7f, 0, -12), Placed(4.9f, 0, -14.3f), Placed(0.1f, 0, -13), Placed(0.1f, 0, -10.1f)];
 
-    public override void Describe(Masonry m) => m.At(new Vector3(0, 0, 1.2f), new Vector3(0, 58, 0), () =>
+    private static readonly Vector3 Middle = new(0, 0, 1.2f);
+
+    public override void Describe(Masonry m) => m.At(Middle, new Vector3(0, Turn, 0), () =>
     {
         Nave(m);
         m.At(0, WestFront, () => Facade(m));
@@ -58,7 +65,7 @@ public sealed partial class FlorenceCathedral : Monument
             Crossing(m);
             GreatDome(m);
         });
-        m.In(new Section("floor_10Bricks", Access: 70), () => m.At(TowerX, WestFront + 2.4f, () => BellTower(m)));
+        m.In(new Section("floor_10Bricks", Access: 70), () => m.At(TowerX, TowerZ, () => BellTower(m)));
     });
 
     private static void Nave(Masonry m)
@@ -164,7 +171,7 @@ public sealed partial class FlorenceCathedral : Monument
     // Five storeys that open up as they rise, under a flat crown that juts out.
     private static void BellTower(Masonry m)
     {
-        const float half = 1.5f;
+        const float half = TowerHalf;
         var panels = new Opening(0.42f, 0.8f, 2.3f, Arch.Flat, Count: 3, Fill: Pink) { Spacing = 0.75f };
         var twins = new Opening(0.6f, 0.8f, 2.2f, Arch.Pointed, Count: 2, Fill: Dark) { Spacing = 1.15f };
         var belfry = new Opening(0.42f, 0.8f, 3.4f, Arch.Pointed, Count: 3, Fill: Dark) { Spacing = 0.6f };
@@ -179,10 +186,13 @@ public sealed partial class FlorenceCathedral : Monument
 
         m.Around(4, () => m.Column(new Vector3(half, 0, half), 0.38f, y, Pattern.Bands(White, White, Pink, White, White, Green), taper: 1));
         m.With(m.Bond with { Length = 0.3f, Course = 0.6f, Thickness = 0.7f, IsStaggered = false }, () =>
-            m.Taper(Plan.Square(3.6f), Plan.Square(4.3f), y, 0.6f, new Pattern(spot => spot.Brick % 2 == 0 ? White : Green)));
-        m.Walls(Plan.Square(4.3f), y + 0.6f, 0.6f, White);
-        m.Spire(Plan.Square(3.6f), y + 0.85f, 0.7f, Tile);
+            m.Taper(Plan.Square(2 * half + 0.6f), Plan.Square(2 * half + 1.3f), y, 0.6f, new Pattern(spot => spot.Brick % 2 == 0 ? White : Green)));
+        m.Walls(Plan.Square(2 * half + 1.3f), y + 0.6f, 0.6f, White);
+        m.Spire(Plan.Square(2 * half + 0.6f), y + 0.85f, 0.7f, Tile);
     }
+
+    // Where a point of the plan as drawn stands once the church is turned.
+    private static Vector3 Placed(float x, float y, float z) => Vector3.Transform(new Vector3(x, y, z), Maths.Euler(0, Turn, 0)) + Middle;
 
     private static void Buttress(Masonry m, float x, float z, float height) =>
         m.Column(new Vector3(x, 0, z), 0.36f, height, Pattern.Bands(Green, White, White, White), taper: 1);

@@ -7,11 +7,15 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private const float FortDepth = 13;
     private const float Terrace = 2.8f;
     private const float TurretTop = 4.8f;
-    private const float FirstGallery = 18;
-    private const float SecondGallery = 25.2f;
-    private const float RoundStage = 3.2f;
+    // The square stage, narrowing as it rises, is more than half the height; the stages above it are ever smaller.
+    private const float FirstGallery = 22;
+    private const float SecondGallery = 28;
+    private const float RoundStage = 2.6f;
     private const float Hearth = SecondGallery + RoundStage + 0.3f;
-    private const float LanternHeight = 2.3f;
+    private const float LanternHeight = 2;
+    private const float SquareFoot = 8;
+    private const float SquareHead = 5.6f;
+    private const float OctagonRadius = 2.25f;
 
     private static readonly Stone Limestone = Stone.Of("#FFF1D0");
     private static readonly Stone Sandstone = Stone.Of("#E6B874");
@@ -67,23 +71,25 @@ public sealed partial class LighthouseOfAlexandria : Monument
 
     private static void SquareStage(Masonry m)
     {
-        var window = new Opening(0.75f, 0, 1.3f, Arch.Flat, Count: 3, Fill: Recess) { Spacing = 1.75f };
-        var bands = new Pattern(spot => spot.Course is < 2 or 14 or 41 ? Sandstone : Limestone);
-        m.Taper(Plan.Square(8.6f), Plan.Square(6.6f), Terrace, FirstGallery - Terrace - 0.8f, bands,
+        const float front = -SquareFoot / 2;
+        var window = new Opening(0.7f, 0, 1.2f, Arch.Flat, Count: 3, Fill: Recess) { Spacing = 1.45f };
+        var bands = new Pattern(spot => spot.Course is < 2 or 14 or 36 or 54 ? Sandstone : Limestone);
+        m.Taper(Plan.Square(SquareFoot), Plan.Square(SquareHead), Terrace, FirstGallery - Terrace - 0.8f, bands,
         [
             new Opening(1.7f, 0, 2.8f, Arch.Flat, Fill: Recess).On(0),
             (window with { Sill = 2 }).On(1, 2, 3),
-            .. new[] { 5.6f, 8.4f, 11.2f }.Select(sill => window with { Sill = sill }),
+            .. new[] { 5.6f, 8.4f, 11.2f, 14, 16.8f }.Select(sill => window with { Sill = sill }),
         ]);
-        m.MirrorX(() => m.Column(new Vector3(1.3f, Terrace, -4.7f), 0.3f, 3, RedGranite, Limestone));
-        m.Plate(new Vector3(0, Terrace + 3, -4.5f), [new(-1.9f, 0), new(1.9f, 0), new(0, 1.1f)], 1.1f, RedGranite);
-        m.Taper(Plan.Square(6.7f), Plan.Square(7.5f), FirstGallery - 0.8f, 0.4f, RedGranite);
-        m.Terrace(Plan.Square(7.7f), Plan.Square(3.2f), FirstGallery - 0.4f, 0.4f, Limestone);
-        Merlons(m, Plan.Square(7.6f), FirstGallery, Limestone);
+        m.MirrorX(() => m.Column(new Vector3(1.3f, Terrace, front - 0.4f), 0.3f, 3, RedGranite, Limestone));
+        m.Plate(new Vector3(0, Terrace + 3, front - 0.2f), [new(-1.9f, 0), new(1.9f, 0), new(0, 1.1f)], 1.1f, RedGranite);
+        m.Taper(Plan.Square(SquareHead + 0.1f), Plan.Square(SquareHead + 0.9f), FirstGallery - 0.8f, 0.4f, RedGranite);
+        m.Terrace(Plan.Square(SquareHead + 1.1f), Plan.Square(3.2f), FirstGallery - 0.4f, 0.4f, Limestone);
+        Merlons(m, Plan.Square(SquareHead + 1), FirstGallery, Limestone);
         m.Around(4, () =>
         {
-            m.Box(new Vector3(3.5f, FirstGallery, 3.5f), new Vector3(0.85f, 0.8f, 0.85f), Limestone);
-            m.BeadedSpike(new Vector3(3.5f, FirstGallery + 0.8f, 3.5f), 1.6f, Verdigris);
+            var corner = SquareHead / 2 + 0.2f;
+            m.Box(new Vector3(corner, FirstGallery, corner), new Vector3(0.85f, 0.8f, 0.85f), Limestone);
+            m.BeadedSpike(new Vector3(corner, FirstGallery + 0.8f, corner), 1.6f, Verdigris);
         });
     }
 
@@ -91,16 +97,17 @@ public sealed partial class LighthouseOfAlexandria : Monument
     {
         var window = new Opening(0.6f, 0.8f, 1.6f, Fill: Recess);
         var bands = new Pattern(spot => spot.Course == 10 ? Sandstone : Limestone);
-        m.Taper(Plan.Polygon(8, 2.65f), Plan.Polygon(8, 2.25f), FirstGallery, SecondGallery - FirstGallery - 0.8f, bands,
-            window.On(0, 2, 4, 6), window with { Sill = 4.2f });
-        m.Taper(Plan.Polygon(8, 2.3f), Plan.Polygon(8, 2.75f), SecondGallery - 0.8f, 0.4f, RedGranite);
-        m.Terrace(Plan.Polygon(8, 2.9f), Plan.Polygon(8, 1), SecondGallery - 0.4f, 0.4f, Limestone);
-        m.Around(8, () => m.Box(new Vector3(0, SecondGallery, -2.45f), new Vector3(0.9f, 0.45f, 0.35f), Limestone));
+        const float head = OctagonRadius - 0.35f;
+        m.Taper(Plan.Polygon(8, OctagonRadius), Plan.Polygon(8, head), FirstGallery, SecondGallery - FirstGallery - 0.8f, bands,
+            window.On(0, 2, 4, 6), window with { Sill = 3.6f });
+        m.Taper(Plan.Polygon(8, head + 0.05f), Plan.Polygon(8, head + 0.5f), SecondGallery - 0.8f, 0.4f, RedGranite);
+        m.Terrace(Plan.Polygon(8, head + 0.65f), Plan.Polygon(8, 1), SecondGallery - 0.4f, 0.4f, Limestone);
+        m.Around(8, () => m.Box(new Vector3(0, SecondGallery, -head - 0.2f), new Vector3(0.8f, 0.45f, 0.35f), Limestone));
 
         // A darker pilaster on each corner, so that the eight faces take the light differently and never read as four.
         m.Around(8, () =>
         {
-            var (foot, head) = (Plan.Bearing(22.5f) * 2.72f, Plan.Bearing(22.5f) * 2.32f);
+            var (foot, head) = (Plan.Bearing(22.5f) * (OctagonRadius + 0.07f), Plan.Bearing(22.5f) * (OctagonRadius - 0.28f));
             m.Beam(new Vector3(foot.X, FirstGallery, foot.Y), new Vector3(head.X, SecondGallery - 0.8f, head.Y), 0.34f, Sandstone);
         });
     }
@@ -110,15 +117,15 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private static void Lantern(Masonry m)
     {
         const float roof = Hearth + LanternHeight;
-        const float feet = roof + 1.6f;
+        const float feet = roof + 1.4f;
         var bands = new Pattern(spot => spot.Course is 1 or 6 ? Sandstone : Limestone);
-        m.Walls(Plan.Circle(1.95f), SecondGallery, RoundStage - 0.4f, bands,
-            new Opening(0.42f, 0.9f, 1.2f, Count: 8, Fill: Recess));
-        m.Taper(Plan.Circle(1.95f), Plan.Circle(2.25f), SecondGallery + RoundStage - 0.4f, 0.4f, RedGranite);
-        m.Slab(Plan.Circle(2.25f), Hearth - 0.3f, 0.3f, Limestone);
-        m.Around(8, () => m.Column(new Vector3(0, Hearth, 1.5f), 0.17f, LanternHeight, Limestone, Limestone));
-        m.Slab(Plan.Circle(1.95f), roof, 0.4f, RedGranite);
-        m.With(Bond.Of(0.6f), () => m.Dome(Plan.Circle(1.7f), roof + 0.4f, 1.3f, Verdigris));
+        m.Walls(Plan.Circle(1.6f), SecondGallery, RoundStage - 0.4f, bands,
+            new Opening(0.38f, 0.7f, 1, Count: 8, Fill: Recess));
+        m.Taper(Plan.Circle(1.6f), Plan.Circle(1.9f), SecondGallery + RoundStage - 0.4f, 0.4f, RedGranite);
+        m.Slab(Plan.Circle(1.9f), Hearth - 0.3f, 0.3f, Limestone);
+        m.Around(8, () => m.Column(new Vector3(0, Hearth, 1.25f), 0.15f, LanternHeight, Limestone, Limestone));
+        m.Slab(Plan.Circle(1.65f), roof, 0.4f, RedGranite);
+        m.With(Bond.Of(0.6f), () => m.Dome(Plan.Circle(1.45f), roof + 0.4f, 1.1f, Verdigris));
         m.Column(new Vector3(0, feet, 0), 0.46f, 1.2f, Gold, taper: 0.62f);
         m.Collar(new Vector3(0, feet + 1.2f, 0), 0.29f, 0.45f, 0.7f, Gold);
         m.Ball(new Vector3(0, feet + 2.18f, 0), new Vector3(0.28f), Gold);

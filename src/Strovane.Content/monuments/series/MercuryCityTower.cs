@@ -9,7 +9,7 @@ public sealed partial class MercuryCityTower : Monument
     private static readonly Stone[] Coppers =
     [
         .. Enumerable.Range(0, 14).Select(tone =>
-            new Stone(new Material(Color.Lerp(Color.Hex("#B8501A"), Color.Hex("#FFD978"), tone / 13f), Finish.Glass))
+            new Stone(new Material(Color.Lerp(Color.Hex("#552812"), Color.Hex("#F2B77A"), tone / 13f), Finish.Glass))
             {
                 Mottling = 0.03f,
             }),
@@ -18,26 +18,25 @@ public sealed partial class MercuryCityTower : Monument
     private static readonly Stone Gleam = Coppers[^1];
     private static readonly Stone Silver = Stone.Of("#DCE2E9");
     private static readonly Stone Pane = Stone.Glass("#7C9BB8");
-    private static readonly Stone Plant = Stone.Of("#C4CEDA", Finish.Gloss);
     private static readonly Stone Oak = Stone.Wood("#A9703F");
 
     /// <summary>
-    /// The outline of the glass at each break of the faces, from the podium up. The prow on the left rises sheer to the top; the
+    /// The outline of the glass at each break of the faces, from the podium up. The prow on the left rises sheer to the top, the front folds outwards down its middle; the
     /// right steps down in sloping cuts, and at the crown every face leans in at its own angle, as on a cut crystal.
     /// </summary>
     private static readonly (float Y, Vector2[] Corners)[] Facets =
     [
-        (Lobby, [new(-3.2f, -3.5f), new(3, -3.5f), new(4.6f, -0.5f), new(3, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
-        (16, [new(-3.2f, -3.5f), new(3, -3.5f), new(4.6f, -0.5f), new(3, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
-        (20, [new(-3.2f, -3.5f), new(1.4f, -3.5f), new(2.6f, -0.8f), new(1.6f, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
-        (26, [new(-3.2f, -3.5f), new(1.4f, -3.5f), new(2.6f, -0.8f), new(1.6f, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
-        (30, [new(-3.1f, -3.3f), new(-0.2f, -3.3f), new(0.9f, -1.2f), new(0.2f, 3.1f), new(-3.1f, 3.4f), new(-4.6f, 0)]),
-        (35, [new(-3.1f, -3.3f), new(-0.2f, -3.3f), new(0.9f, -1.2f), new(0.2f, 3.1f), new(-3.1f, 3.4f), new(-4.6f, 0)]),
-        (40, [new(-2.9f, -2.4f), new(-2, -2.6f), new(-1.6f, -1.6f), new(-2, 1.4f), new(-2.8f, 2.2f), new(-4.4f, 0.1f)]),
+        (Lobby, [new(-3.2f, -3.5f), new(-0.1f, -4.3f), new(3, -3.5f), new(4.6f, -0.5f), new(3, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
+        (16, [new(-3.2f, -3.5f), new(-0.1f, -4.3f), new(3, -3.5f), new(4.6f, -0.5f), new(3, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
+        (20, [new(-3.2f, -3.5f), new(-0.9f, -4.2f), new(1.4f, -3.5f), new(2.6f, -0.8f), new(1.6f, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
+        (26, [new(-3.2f, -3.5f), new(-0.9f, -4.2f), new(1.4f, -3.5f), new(2.6f, -0.8f), new(1.6f, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
+        (30, [new(-3.1f, -3.3f), new(-1.65f, -3.9f), new(-0.2f, -3.3f), new(0.9f, -1.2f), new(0.2f, 3.1f), new(-3.1f, 3.4f), new(-4.6f, 0)]),
+        (35, [new(-3.1f, -3.3f), new(-1.65f, -3.9f), new(-0.2f, -3.3f), new(0.9f, -1.2f), new(0.2f, 3.1f), new(-3.1f, 3.4f), new(-4.6f, 0)]),
+        (40, [new(-2.9f, -2.4f), new(-2.45f, -2.9f), new(-2, -2.6f), new(-1.6f, -1.6f), new(-2, 1.4f), new(-2.8f, 2.2f), new(-4.4f, 0.1f)]),
     ];
 
     /// <summary>How much brighter or darker each face is than the front, for the way it is turned to the sun.</summary>
-    private static readonly int[] Shading = [0, 2, -1, -3, -3, -2];
+    private static readonly int[] Shading = [3, -3, 2, -1, -4, -4, -2];
 
     private static readonly float Top = Facets[^1].Y;
 
@@ -63,12 +62,10 @@ public sealed partial class MercuryCityTower : Monument
         Crystal(m);
     }
 
-    // Two grey plant floors gird it. Every third course is a floor's edge, and the sky's reflection runs aslant over the glass between.
+    // Every third course is a floor's edge, and the sky's reflection runs aslant over the glass between.
     private static Stone Curtain(Spot spot, int lift)
     {
         var at = spot.Position;
-        if (spot.Position.Y is > 10.4f and < 11.1f or > 20.9f and < 21.6f)
-            return Plant;
         var tone = 3 + lift + (int)(6 * at.Y / Top);
         if (spot.Course % 3 == 0)
             return Copper(tone - 2);

@@ -6,7 +6,9 @@ public sealed partial class Parthenon : Monument
     private const int FrontColumns = 8;
     private const int FlankColumns = 17;
     private const float Spacing = 1.8f;
-    private const float FlankSpacing = Spacing;
+
+    // A touch wider down the flank, so that seen aslant from the front the long side keeps its length.
+    private const float FlankSpacing = Spacing * 1.1f;
     private const float Width = (FrontColumns - 1) * Spacing;
     private const float Length = (FlankColumns - 1) * FlankSpacing;
     private const float Step = 0.44f;
@@ -21,11 +23,12 @@ public sealed partial class Parthenon : Monument
     private const float Turn = 17;
 
     private static readonly Stone Marble = Stone.Of("#FCEFD0");
-    private static readonly Stone Honey = Stone.Of("#EFD3A0");
-    private static readonly Stone Weathered = Stone.Of("#C59862");
+    private static readonly Stone Honey = Stone.Of("#EEE2C8");
+    private static readonly Stone Weathered = Stone.Of("#DACCAF");
     private static readonly Stone Carving = Stone.Of("#FFFBF0");
-    private static readonly Stone Tile = Stone.Of("#E6A070");
-    private static readonly Stone CoverTile = Stone.Of("#F6D2AA");
+    // The roof was of marble tiles, like the rest.
+    private static readonly Stone Tile = Stone.Of("#E9DEC6");
+    private static readonly Stone CoverTile = Stone.Of("#F8F0DE");
     private static readonly Stone Paint = Stone.Of("#4A86C5");
 
     public override int Number => 17;

@@ -82,7 +82,8 @@ public sealed partial class PisaTower : Monument
         var top = y + Gallery - CorniceHeight;
         m.With(m.Bond with { Length = 0.58f, Course = 0.3f }, () =>
             m.Walls(Plan.Circle(Core), y, top - y, Shaded, new Opening(0.7f, 0, 1.7f, Count: 3, Fill: Doorway)));
-        Arcade(m, Radius, arches: 23, y, top - 0.9f, top, columnRadius: 0.15f);
+        // About thirty slender arches to a ring, as on the real loggias, so that each gallery reads as lace.
+        Arcade(m, Radius, arches: 31, y, top - 0.9f, top, columnRadius: 0.14f);
         Cornice(m, Radius, Core, y + Gallery);
     }
 

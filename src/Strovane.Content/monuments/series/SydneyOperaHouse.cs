@@ -10,7 +10,8 @@ public sealed partial class SydneyOperaHouse : Monument
     private const float Prow = -14.2f;
     private const float StairHead = 10.6f;
     private const float HalfDepth = 9.2f;
-    private const float StairRun = 3.8f;
+    // The steps climb the whole landward end in a broad, shallow flight.
+    private const float StairRun = 6.4f;
 
     // The halls stand side by side with a lane of podium between them, so that each keeps its own row of shells.
     private const float HallZ = 4.9f;
@@ -25,13 +26,14 @@ public sealed partial class SydneyOperaHouse : Monument
     private static readonly Stone Topaz = Stone.Of("#7A4A2B", Finish.Gloss);
     private static readonly Stone Bronze = Stone.Of("#C98A45");
 
-    // Three shells open toward the harbour, each out of the mouth of the next, and a fourth turns its back on them.
+    // Three shells open toward the harbour, each out of the mouth of the next and all leaning the same way; a small, low
+    // fourth turns its back on them over the stage, so that it never reads as a rival group.
     private static readonly Shell[] HallShells =
     [
         new(Pedestal: -6.8f, HalfWidth: 2.9f, Peak: new(-11.4f, 5.9f), Tail: new(-3.4f, 3)),
         new(Pedestal: -2.4f, HalfWidth: 3.5f, Peak: new(-7.2f, 9.1f), Tail: new(1.4f, 4.1f)),
         new(Pedestal: 2.2f, HalfWidth: 4, Peak: new(-2.4f, 12.8f), Tail: new(5.8f, 4.6f)),
-        new(Pedestal: 8, HalfWidth: 3.5f, Peak: new(12, 8.4f), Tail: new(5.8f, 4.6f)),
+        new(Pedestal: 7.6f, HalfWidth: 3.1f, Peak: new(9.2f, 6.2f), Tail: new(5.8f, 4.6f)),
     ];
 
     private static readonly Shell[] RestaurantShells =
@@ -84,7 +86,7 @@ public sealed partial class SydneyOperaHouse : Monument
             Vector2[] prow = [new(0, HalfDepth - cut), new(0, cut - HalfDepth), new(cut, -HalfDepth), new(cut, HalfDepth)];
             m.Slab(Plan.Through(prow).At(Prow, 0), Podium - 0.25f, 0.25f, Flags);
             m.At(new Vector3(StairHead + StairRun, 0, 0), new(0, -90, 0), () =>
-                m.Steps(default, 2 * HalfDepth - 0.8f, Podium, StairRun, Flags, 9));
+                m.Steps(default, 2 * HalfDepth - 0.8f, Podium, StairRun, Flags, 14));
         });
     }
 

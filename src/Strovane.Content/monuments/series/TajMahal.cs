@@ -12,7 +12,7 @@ public sealed partial class TajMahal : Monument
     private const float TombZ = PlinthFront + PlinthHalf;
     private const float TombHalf = 5.8f;
     private const float Eaves = 6.6f;
-    private const float DomeFoot = 10.4f;
+    private const float DomeFoot = 11.2f;
 
     private static readonly Stone Marble = Stone.Of("#FFFDF7");
     private static readonly Stone Ivory = Stone.Of("#F0E3CB");
@@ -126,19 +126,21 @@ public sealed partial class TajMahal : Monument
 
     private static void GreatDome(Masonry m)
     {
-        m.Walls(Plan.Circle(2.85f), Eaves + 0.28f, DomeFoot - Eaves - 0.58f, Marble);
-        m.Walls(Plan.Circle(3), DomeFoot - 0.3f, 0.3f, Ivory);
+        // A high drum, and an onion that swells out of a narrower neck, taller than it is broad, under a lotus and a long finial.
+        m.Walls(Plan.Circle(2.7f), Eaves + 0.28f, DomeFoot - Eaves - 0.58f, Marble);
+        m.Walls(Plan.Circle(2.85f), DomeFoot - 0.3f, 0.3f, Ivory);
         Vector2[] bulb =
         [
-            new(2.85f, 0), new(3.35f, 1.1f), new(3.45f, 2.3f), new(3.05f, 3.7f), new(2.05f, 4.95f), new(0.85f, 5.85f), new(0.15f, 6.6f),
+            new(2.6f, 0), new(3.15f, 0.9f), new(3.35f, 2.1f), new(3.05f, 3.6f), new(2.15f, 5), new(1, 6.1f), new(0.32f, 6.9f), new(0.12f, 7.2f),
         ];
-        m.Lathe(Plan.Circle(1), DomeFoot, bulb, new Pattern(spot => spot.V > 0.84f ? Ivory : Marble));
-        m.BeadedSpike(new Vector3(0, DomeFoot + 6.5f, 0), 2.3f, Gold);
+        m.Lathe(Plan.Circle(1), DomeFoot, bulb, new Pattern(spot => spot.V > 0.8f ? Ivory : Marble));
+        m.Collar(new Vector3(0, DomeFoot + 7.05f, 0), 0.62f, 0.22f, 0.35f, Ivory);
+        m.BeadedSpike(new Vector3(0, DomeFoot + 7.4f, 0), 3.2f, Gold);
     }
 
     private static void Minaret(Masonry m)
     {
-        const float storey = 3.6f;
+        const float storey = 3.3f;
         for (var floor = 0; floor < 3; floor++)
         {
             var (low, high) = (0.76f - floor * 0.09f, 0.67f - floor * 0.09f);

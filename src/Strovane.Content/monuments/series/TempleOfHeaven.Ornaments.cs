@@ -8,10 +8,10 @@ public sealed partial class TempleOfHeaven
 
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Bronze incense burner", IncenseBurner, new(-3.2f, 0, -11.3f), new(3.2f, 0, -11.3f)),
-        new("Palace lanterns", LanternPost, new(-6.3f, 0, -9.9f), new(6.3f, 0, -9.9f)),
-        new("Gilded guardian lion", GuardianLion, new(-2.7f, Floor, -6.3f), new(2.7f, Floor, -6.3f)),
-        new("Dragon kite", DragonKite, new Vector3(-5.4f, 19.2f, 0)),
+        new("Bronze incense burner", IncenseBurner, new(-3.2f, 0, -AltarRadius - 0.3f), new(3.2f, 0, -AltarRadius - 0.3f)),
+        new("Palace lanterns", LanternPost, new(-6.3f, 0, -15.9f), new(6.3f, 0, -15.9f)),
+        new("Gilded guardian lion", GuardianLion, new(-2.7f, Floor, -HallRadius - 0.4f), new(2.7f, Floor, -HallRadius - 0.4f)),
+        new("Dragon kite", DragonKite, new Vector3(-5.4f, 16.5f, 0)),
     ];
 
     private static void IncenseBurner(MeshBuilder m) => m

@@ -3,16 +3,16 @@ namespace Strovane.Content;
 /// <summary>The Hall of Prayer for Good Harvests: three blue roofs over a red drum, on three rings of white marble.</summary>
 public sealed partial class TempleOfHeaven : Monument
 {
-    // The hall is about as wide across its lowest eaves as it is tall above the altar, and the altar's foot is half as wide
-    // again as the hall.
+    // The hall stands about 1.2 times as tall above the altar as its drum is wide, under short painted bands, and the
+    // altar's foot is nearly three times as wide as the hall.
     private const int Tiers = 3;
-    private const float AltarRadius = 11.4f;
-    private const float TierWidth = 1.7f;
+    private const float AltarRadius = 16.5f;
+    private const float TierWidth = 3.1f;
     private const float TierHeight = 1.05f;
     private const float Floor = Tiers * TierHeight;
-    private const float HallRadius = 5.9f;
+    private const float HallRadius = 6.1f;
     private const float HallHeight = 3.5f;
-    private const float BeamsHeight = 1.3f;
+    private const float BeamsHeight = 0.75f;
     private const float BracketsHeight = 0.55f;
     private const float Overhang = 1.85f;
     private const float StairRun = 1.4f;
@@ -61,10 +61,10 @@ public sealed partial class TempleOfHeaven : Monument
             Tier(m, tier);
         Hall(m);
 
-        var y = Storey(m, HallRadius, Floor + HallHeight, BeamsHeight, nextRadius: 4.6f, rise: 1.55f);
-        y = Storey(m, 4.6f, y, 1.45f, nextRadius: 3.3f, rise: 1.55f);
-        Tablet(m, new Vector3(0, y + 0.05f, -3.85f));
-        y = Storey(m, 3.3f, y, 1.6f, nextRadius: 0.4f, rise: 3.6f);
+        var y = Storey(m, HallRadius, Floor + HallHeight, BeamsHeight, nextRadius: 4.6f, rise: 1.4f);
+        y = Storey(m, 4.6f, y, 0.85f, nextRadius: 3.1f, rise: 1.4f);
+        Tablet(m, new Vector3(0, y + 0.05f, -3.65f));
+        y = Storey(m, 3.1f, y, 0.95f, nextRadius: 0.4f, rise: 2.8f);
         Finial(m, y);
     }
 
@@ -166,10 +166,10 @@ public sealed partial class TempleOfHeaven : Monument
 
     private static void Tablet(Masonry m, Vector3 foot) => m.At(foot, new Vector3(-10, 0, 0), () =>
     {
-        m.Box(new Vector3(0, -0.5f, 0), new Vector3(1.3f, 2.1f, 0.3f), Gold);
-        m.Box(new Vector3(0, -0.2f, -0.12f), new Vector3(0.8f, 1.55f, 0.16f), Furrow);
+        m.Box(new Vector3(0, -0.4f, 0), new Vector3(0.95f, 1.6f, 0.3f), Gold);
+        m.Box(new Vector3(0, -0.18f, -0.12f), new Vector3(0.6f, 1.16f, 0.16f), Furrow);
         for (var character = 0; character < 3; character++)
-            m.Box(new Vector3(0, -0.05f + character * 0.46f, -0.2f), new Vector3(0.32f, 0.3f, 0.08f), Gold);
+            m.Box(new Vector3(0, -0.06f + character * 0.35f, -0.2f), new Vector3(0.24f, 0.22f, 0.08f), Gold);
     });
 
     private static void Finial(Masonry m, float y)

@@ -9,7 +9,7 @@ public sealed partial class TowerBridge
         new("London telephone box", TelephoneBox, new Vector3(-GateX, 0, -3.1f)),
         new("London guardsmen", Guardsman, new(-TowerX, Deck, -3.4f), new(TowerX, Deck, -3.4f)),
         new("Thames sailing barge", SailingBarge, new Vector3(-0.3f, -0.1f, -2.8f)),
-        new("London double-decker", DoubleDecker, new Vector3(9.9f, Deck, -0.55f)),
+        new("London double-decker", DoubleDecker, new Vector3(TowerX + 10, Deck, -0.55f)),
     ];
 
     private static void TelephoneBox(MeshBuilder m) => m

@@ -5,12 +5,14 @@ namespace Strovane.Content;
 /// <summary>Two Gothic towers with their walkways, raised bascules and chains.</summary>
 public sealed partial class TowerBridge : Monument
 {
-    private const float TowerX = 5.6f;
+    // The central opening is about as wide as a tower is tall, and the whole bridge nearly four times as long.
+    private const float TowerX = 14.4f;
     private const float Half = 1.9f;
     private const float Deck = 3.5f;
     private const float WalkwayFloor = 16;
     private const float Parapet = 20;
-    private const float GateX = 13;
+    private const float GateX = 44;
+    private const float WalkwayZ = 1.35f;
     private const float RoadHalfWidth = 1.5f;
 
     private static readonly Stone Granite = Stone.Of("#C9B99D");
@@ -32,7 +34,7 @@ public sealed partial class TowerBridge : Monument
 
     public override int Units => 4;
 
-    public override Bond Bond => new(0.49f, 0.25f, 0.4f);
+    public override Bond Bond => new(0.66f, 0.25f, 0.4f);
 
     public override float Access => 68;
 
@@ -57,10 +59,11 @@ public sealed partial class TowerBridge : Monument
             });
             m.At(GateX, 0, () => Gatehouse(m));
             Roadway(m, new Vector3(TowerX + Half + 0.5f, Deck - 0.12f, 0), new Vector3(GateX - 1, Deck - 0.12f, 0));
-            Roadway(m, new Vector3(TowerX - Half - 0.5f, Deck - 0.12f, 0), new Vector3(0.55f, Deck + 2.2f, 0));
+            Roadway(m, new Vector3(TowerX - Half - 0.5f, Deck - 0.12f, 0), new Vector3(0.55f, Deck + 3.6f, 0));
             m.MirrorZ(() => Chain(m));
         });
-        m.MirrorZ(() => m.At(0, -1, () => Walkway(m)));
+        m.At(0, -WalkwayZ, () => Walkway(m, glazed: false));
+        m.At(0, WalkwayZ, () => Walkway(m, glazed: true));
     }
 
     // Pointed up and down stream, like a boat.
@@ -133,7 +136,8 @@ public sealed partial class TowerBridge : Monument
     }
 
     // A side span or a raised bascule: asphalt between blue girders that deepen toward the pier.
-    private static void Roadway(Masonry m, Vector3 from, Vector3 to)
+    // Long plates, like the riveted girders, so that the spans cost no more than the towers.
+    private static void Roadway(Masonry m, Vector3 from, Vector3 to) => m.With(m.Bond with { Length = 1.6f, Course = 0.5f }, () =>
     {
         Vector3 Edge(float along) => Vector3.Lerp(from, to, along) with { Z = -RoadHalfWidth };
         m.Sheet((u, v) => Edge(v) + new Vector3(0, 0, 2 * RoadHalfWidth * u), Slate);
@@ -142,41 +146,46 @@ public sealed partial class TowerBridge : Monument
             m.Hung(Deck, () => m.Sheet((u, v) => Edge(u) + new Vector3(0, 0.35f - v * (0.6f + (1 - u) * (1 - u)), -0.05f), Blue));
             m.Beam(Edge(0) + new Vector3(0, 0.43f, -0.05f), Edge(1) + new Vector3(0, 0.43f, -0.05f), 0.3f, White, 0.16f);
         });
-    }
+    });
 
     // Two braced chords sweep from the tower down to a pin above the deck, and up again to the gatehouse.
     private static void Chain(Masonry m)
     {
-        const int links = 8;
+        const int links = 12;
         var (head, pin) = (new Vector3(TowerX + Half + 0.3f, 15.4f, -RoadHalfWidth), new Vector3(GateX - 1.9f, 5.6f, -RoadHalfWidth));
         Vector3 Chord(int link, float sag) =>
-            Vector3.Lerp(head, pin, (float)link / links) - new Vector3(0.24f, 1, 0) * sag * link * (links - link);
-        m.Hung(head.Y, () =>
+            Vector3.Lerp(head, pin, (float)link / links) - new Vector3(0.24f, 1, 0) * sag * link * (links - link) / 2.25f;
+        m.Hung(head.Y, () => m.With(m.Bond with { Length = 1.2f }, () =>
         {
             for (var link = 0; link < links; link++)
             {
                 m.Beam(Chord(link, 0.02f), Chord(link + 1, 0.02f), 0.3f, Blue, 0.24f);
                 m.Beam(Chord(link, 0.13f), Chord(link + 1, 0.13f), 0.28f, Blue, 0.24f);
                 m.Beam(Chord(link, 0.02f), Chord(link + 1, 0.13f), 0.12f, White);
-                if (link is 3 or 5 or 7)
+                if (link % 2 == 1)
                     m.Beam(Chord(link, 0.13f), Chord(link, 0.13f) with { Y = Deck + 0.3f }, 0.1f, White);
             }
 
             m.Beam(pin, new Vector3(GateX - 0.9f, 7.5f, -RoadHalfWidth), 0.26f, Blue);
             m.Disc(pin, 0.36f, 0.4f, White);
-        });
+        }));
     }
 
-    // White lattice between blue booms, with the arms of the City in the middle.
-    private static void Walkway(Masonry m)
+    // White lattice between blue booms, with the arms of the City in the middle. The near walkway is left open,
+    // so that the glazed far one shows through it and the pair reads as two.
+    private static void Walkway(Masonry m, bool glazed)
     {
         const float reach = TowerX - Half;
         const float height = 1.5f;
-        const int panels = 6;
+        const int panels = 16;
         foreach (var y in new[] { WalkwayFloor, WalkwayFloor + height })
             m.Beam(new Vector3(-reach, y, 0), new Vector3(reach, y, 0), 1.05f, Blue, 0.34f);
-        m.With(new Bond(1.2f, 0.6f, 0.3f), () =>
-            m.Walls(Plan.Line(new(-reach, -0.2f), new(reach, -0.2f)), WalkwayFloor + 0.17f, height - 0.34f, Pane));
+        if (glazed)
+        {
+            m.With(new Bond(1.2f, 0.6f, 0.3f), () =>
+                m.Walls(Plan.Line(new(-reach, -0.2f), new(reach, -0.2f)), WalkwayFloor + 0.17f, height - 0.34f, Pane));
+        }
+
         m.Row(panels, 2 * reach / panels, () =>
         {
             foreach (var (lean, z) in new[] { (reach / panels, -0.38f), (-reach / panels, -0.35f) })

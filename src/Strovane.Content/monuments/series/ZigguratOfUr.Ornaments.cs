@@ -9,13 +9,10 @@ public sealed partial class ZigguratOfUr
 
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Moon god standards", MoonStandard, new(-2.5f, 0, -10.4f), new(2.5f, 0, -10.4f)),
+        new("Moon god standards", MoonStandard, new(-2.5f, 0, StairFoot + 1.2f), new(2.5f, 0, StairFoot + 1.2f)),
         new("Bull lyre", BullLyre, new Vector3(-7.6f, 0, -7.4f)),
         new("Ram in a thicket", RamInThicket, new Vector3(-12.4f, 0, -5.6f)),
-        new(
-            "Ziggurat terrace gardens", TerraceGarden,
-            new(-8.2f, FirstHeight, -0.3f), new(8.2f, FirstHeight, -0.3f), new(-8.4f, FirstHeight, 7.6f), new(8.4f, FirstHeight, 7.6f),
-            new(-5.6f, SecondTop, 2.5f), new(5.6f, SecondTop, 2.5f)),
+        new("Reed houses", ReedHouse, new Vector3(15.6f, 0, 4), new Vector3(15.2f, 0, 9.5f)),
     ];
 
     private static void MoonStandard(MeshBuilder m)
@@ -61,9 +58,12 @@ public sealed partial class ZigguratOfUr
             .Paint(Blue).Tube([new(0.1f, 3.1f, 0.1f), new(0.25f, 3.55f, 0.22f), new(0.6f, 3.75f, 0.36f)], 0.08f)
             .Sphere(new(-0.12f, 3.07f, 0.18f), 0.05f, 6));
 
-    private static void TerraceGarden(MeshBuilder m) => m
-        .Paint(Blue).Block(default, new(1.5f, 0.6f, 1.5f)).Paint(Gilt).Block(new(0, 0.5f, 0), new(1.6f, 0.14f, 1.6f))
-        .At(new(0, 0.6f, 0), default, new(0.7f), Flora.Palm("#4FB548"))
-        .Around(4, corner => corner.Paint("#58B04E").Sphere(new(0.5f, 0.8f, 0.5f), 0.42f, 6)
-            .Paint("#F0558C").Sphere(new(0.05f, 0.85f, 0.65f), 0.24f, 6));
+    // A marsh house of bundled reeds bent into arches, as the Sumerians built them beside their temples.
+    private static void ReedHouse(MeshBuilder m) => m
+        .Paint("#C9B27A").Rod(new(-1.6f, 0, 0), new(1.6f, 0, 0), 1.15f, sides: 12)
+        .Paint("#A88F58").Row(7, new(0.52f, 0, 0), rib => rib.Tube(
+            [.. Enumerable.Range(0, 9).Select(i => new Vector3(-1.56f, 1.2f * MathF.Sin(i * MathF.PI / 8), 1.2f * MathF.Cos(i * MathF.PI / 8)))],
+            0.09f))
+        .Paint("#8C7244").MirrorX(end => end.Row(2, new(0, 0, 1.1f), post => post.Cylinder(new(1.7f, 0, -0.55f), 0.16f, 1.6f, 6)))
+        .Paint("#4A2C24").Box(new(1.62f, 0.45f, 0), new(0.06f, 0.9f, 0.6f));
 }

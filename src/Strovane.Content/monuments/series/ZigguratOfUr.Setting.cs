@@ -12,10 +12,10 @@ public sealed partial class ZigguratOfUr
         s.Ground("#EEDDB0", "#E8D4A3");
         s.Area(Plan.Rect(2 * Scenery.Reach, 24).At(0, RiverZ), "#B4C67C", keepsClear: false);
         s.Water(Plan.Rect(2 * Scenery.Reach, 12).At(0, RiverZ), "#4BB0CC");
-        s.Paving(Plan.Rect(36, 18 - s.Front).At(0, (18 + s.Front) / 2), "#E2D2B2", 1.8f);
-        s.Put(PrecinctWall, 0, 18);
-        s.Put(PrecinctWall, 18, 0, yaw: 90, scale: 0.7f);
-        s.Put(PrecinctWall, -18, 0, yaw: 90, scale: 0.7f);
+        s.Paving(Plan.Rect(36, 21 - s.Front).At(0, (21 + s.Front) / 2), "#E2D2B2", 1.8f);
+        s.Put(PrecinctWall, 0, 21);
+        s.Put(PrecinctWall, 18, 2, yaw: 90, scale: 0.7f);
+        s.Put(PrecinctWall, -18, 2, yaw: 90, scale: 0.7f);
         s.KeepClear(Plan.Circle(23));
         Fields(s);
 

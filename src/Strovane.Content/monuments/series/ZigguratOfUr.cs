@@ -2,28 +2,29 @@ using Strovane.Game.BuildingScripts.Ziggurat;
 
 namespace Strovane.Content;
 
-/// <summary>Three buttressed stages, three stairways that meet under one gate, and the moon god's blue shrine.</summary>
+/// <summary>
+/// A low, broad mass of mud brick: three buttressed stages with strongly leaning walls, the first the largest, three stairways
+/// that meet under one gate, and the moon god's small shrine on top; the base is about twice as long as the whole is high.
+/// </summary>
 public sealed partial class ZigguratOfUr : Monument
 {
-    private const float BodyZ = 4;
-    private const float FirstHeight = 6.4f;
-    private const float SecondHeight = 3.8f;
-    private const float ThirdHeight = 2.9f;
+    private const float BodyZ = 6.5f;
+    private const float FirstHeight = 4.8f;
+    private const float SecondHeight = 2.4f;
+    private const float ThirdHeight = 1.8f;
     private const float SecondTop = FirstHeight + SecondHeight;
     private const float Summit = SecondTop + ThirdHeight;
-    private const float StairFoot = -11.6f;
+    private const float StairFoot = GateFront - 1.1f * FirstHeight;
     private const float StairWidth = 2.2f;
     private const float GateFront = -4.7f;
     private const float GateWidth = 3.4f;
     private const float Parapet = 0.45f;
     private const float Coping = 0.24f;
 
-    private static readonly Stone MudBrick = Stone.Of("#C87B43");
-    private static readonly Stone FiredBrick = Stone.Of("#E9AA62");
-    private static readonly Stone RedBrick = Stone.Of("#C2603C");
-    private static readonly Stone Paving = Stone.Of("#F6D9A0");
-    private static readonly Stone Lapis = Stone.Of("#2764D0", Finish.Gloss);
-    private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Metal);
+    private static readonly Stone MudBrick = Stone.Of("#B99A72");
+    private static readonly Stone FiredBrick = Stone.Of("#D2B487");
+    private static readonly Stone RedBrick = Stone.Of("#9E7D5C");
+    private static readonly Stone Paving = Stone.Of("#E4D4B4");
     private static readonly Stone Shadow = Stone.Of("#4A2C24");
 
     public override int Number => 20;
@@ -54,18 +55,18 @@ public sealed partial class ZigguratOfUr : Monument
 
     public override void Describe(Masonry m)
     {
-        m.At(0, BodyZ, () => Stage(m, new(21, 13), 0, FirstHeight, batter: 0.9f, above: new(14, 7.6f), MudBrick, FiredBrick));
-        m.At(0, BodyZ + 0.8f, () =>
-            Stage(m, new(14.6f, 8.2f), FirstHeight, SecondHeight, batter: 0.55f, above: new(8.8f, 4.8f), RedBrick, MudBrick));
-        m.At(0, BodyZ + 1.3f, () =>
+        m.At(0, BodyZ, () => Stage(m, new(25, 18), 0, FirstHeight, batter: 1.3f, above: new(16.4f, 10.4f), MudBrick, FiredBrick));
+        m.At(0, BodyZ - 0.3f, () =>
+            Stage(m, new(17, 11), FirstHeight, SecondHeight, batter: 0.7f, above: new(10.4f, 6), RedBrick, MudBrick));
+        m.At(0, BodyZ - 0.6f, () =>
         {
-            Stage(m, new(9.4f, 5.4f), SecondTop, ThirdHeight, batter: 0.4f, above: new(4.2f, 2.4f), MudBrick, FiredBrick);
+            Stage(m, new(11, 6.6f), SecondTop, ThirdHeight, batter: 0.5f, above: new(5, 3), MudBrick, FiredBrick);
             Shrine(m);
         });
 
         Flight(m, new Vector3(0, 0, StairFoot), GateFront, FirstHeight);
-        Flight(m, new Vector3(0, FirstHeight, -1.7f), 1.1f, SecondHeight);
-        Flight(m, new Vector3(0, SecondTop, 1.15f), 2.85f, ThirdHeight);
+        Flight(m, new Vector3(0, FirstHeight, -1.5f), 1.4f, SecondHeight);
+        Flight(m, new Vector3(0, SecondTop, 1.3f), 3.1f, ThirdHeight);
         m.MirrorX(() =>
         {
             SideFlight(m);
@@ -114,47 +115,39 @@ public sealed partial class ZigguratOfUr : Monument
     // It climbs along the front wall, from the corner to the gate; seen from its foot, its parapet is on the right.
     private static void SideFlight(Masonry m) => m.At(new Vector3(0, 0, GateFront + 0.2f), new Vector3(0, 90, 0), () =>
     {
-        const float foot = -10.3f;
+        const float foot = -9.6f;
         const float head = -GateWidth / 2;
-        m.Steps(new Vector3(-1.7f, 0, foot), 2.5f, FirstHeight + 0.01f, head - foot, FiredBrick, 18);
+        m.Steps(new Vector3(-1.7f, 0, foot), 2.5f, FirstHeight + 0.01f, head - foot, FiredBrick, 13);
         StairParapet(m, new Vector3(0, 0, foot), head, FirstHeight);
     });
 
     // A squat tower fills each angle between the stairways.
     private static void Bastion(Masonry m) => m.At(3.15f, GateFront - 0.9f, () =>
     {
-        const float height = 3.2f;
+        const float height = 2.4f;
         m.Taper(Plan.Rect(3.6f, 2.8f), Plan.Rect(3.2f, 2.4f), 0, height, FiredBrick,
-            new Opening(0.2f, 1.2f, 1.2f, Arch.Flat, Count: 3, Fill: Shadow));
+            new Opening(0.2f, 0.8f, 1, Arch.Flat, Count: 3, Fill: Shadow));
         m.Slab(Plan.Rect(3.4f, 2.6f), height, Coping, Paving);
     });
 
     private static void Gatehouse(Masonry m) => m.At(0, GateFront + 1.5f, () =>
     {
-        const float height = 2.75f;
+        const float height = 2.2f;
         m.Slab(Plan.Rect(GateWidth, 3), FirstHeight - Coping, Coping + 0.02f, Paving);
-        m.Walls(Plan.Rect(GateWidth, 3), FirstHeight, height, FiredBrick, new Opening(1.6f, 0, 2.2f));
-        m.Walls(Plan.Rect(GateWidth + 0.1f, 3.1f), FirstHeight + height, Coping, Lapis);
+        m.Walls(Plan.Rect(GateWidth, 3), FirstHeight, height, FiredBrick, new Opening(1.6f, 0, 1.7f));
+        m.Walls(Plan.Rect(GateWidth + 0.1f, 3.1f), FirstHeight + height, Coping, RedBrick);
         m.Slab(Plan.Rect(GateWidth + 0.3f, 3.3f), FirstHeight + height + Coping, Coping, Paving);
         m.Dome(Plan.Circle(1.25f), FirstHeight + height + 2 * Coping, 0.9f, FiredBrick);
     });
 
+    // The moon god's house: plain mud brick with a dark door, under a parapet with a slit at every buttress.
     private static void Shrine(Masonry m) => m.At(0, 0.2f, () =>
     {
-        const float height = 3.2f;
-        var glaze = new Pattern(spot => spot.Course is 1 or 11 ? Gold : Lapis);
-        var niches = new Opening(0.3f, 0.7f, 1.6f, Arch.Flat, Count: 2, Fill: Gold) { Spacing = 3.1f };
-        m.Walls(Plan.Rect(5, 3), Summit, height, glaze,
-            new Opening(1.3f, 0, 2.1f, Fill: Shadow).On(0), niches.On(0, 2), (niches with { Spacing = 1.2f }).On(1, 3));
-        m.Slab(Plan.Rect(5.3f, 3.3f), Summit + height, Coping, Paving);
-        m.MirrorZ(() => m.At(0, 1.45f, () => m.Row(6, 0.95f, () => Merlon(m, Summit + height + Coping))));
-        m.MirrorX(() => m.At(new Vector3(2.45f, 0, 0), new Vector3(0, 90, 0), () =>
-            m.Row(2, 1, () => Merlon(m, Summit + height + Coping))));
+        const float height = 2.4f;
+        var slits = new Opening(0.2f, 0.6f, 1.1f, Arch.Flat, Count: 4, Fill: Shadow);
+        m.Walls(Plan.Rect(5.4f, 3.4f), Summit, height, FiredBrick,
+            new Opening(1.2f, 0, 1.7f, Fill: Shadow).On(0), (slits with { Count = 2 }).On(0), slits.On(2), (slits with { Count = 2 }).On(1, 3));
+        m.Slab(Plan.Rect(5.7f, 3.7f), Summit + height, Coping, Paving);
+        m.With(m.Bond with { Thickness = 0.3f }, () => m.Walls(Plan.Rect(5.5f, 3.5f), Summit + height + Coping, 0.4f, MudBrick));
     });
-
-    private static void Merlon(Masonry m, float y)
-    {
-        m.Box(new Vector3(0, y, 0), new Vector3(0.6f, 0.25f, 0.3f), Lapis);
-        m.Box(new Vector3(0, y + 0.25f, 0), new Vector3(0.28f, 0.25f, 0.3f), Lapis);
-    }
 }

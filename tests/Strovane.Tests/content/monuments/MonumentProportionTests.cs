@@ -5,9 +5,13 @@ public sealed class MonumentProportionTests
     /// <summary>The measures that a stranger knows these buildings by, from the real ones, with what bricks and framing allow.</summary>
     [Theory]
     [InlineData(22, Measure.TowerOverNeighbours, 2.2, 3)] // the clock's crescent at 601 m, the sisters' spires at about 260 m
-    [InlineData(7, Measure.FrontOverHeight, 2.2, 3)] // a front of 229 m to a dome 88 m high
+    [InlineData(7, Measure.FrontOverHeight, 2.45, 3)] // a front of 229 m to a dome 88 m high
     [InlineData(17, Measure.LongSideOverShortSide, 2, 2.5)] // a platform of 69.5 m by 30.9 m
     [InlineData(5, Measure.LongSideOverShortSide, 1.4, 2)] // a court as large as the hall before it
+    [InlineData(14, Measure.FrontOverHeight, 1.8, 2.6)] // a base of 55 m with its stairs, 30 m high with the temple
+    [InlineData(20, Measure.FrontOverHeight, 1.8, 2.6)] // a base of 64 m by 46 m, about 30 m high with its shrine
+    [InlineData(23, Measure.FrontOverHeight, 3.3, 4.1)] // 244 m from shore to shore, towers 65 m high
+    [InlineData(2, Measure.FrontOverHeight, 2.1, 2.8)] // 65.5 m wide with the gatehouses, 26 m to the top of the quadriga
     public void A_monument_keeps_the_proportions_of_the_real_building(int number, Measure measure, double least, double most)
     {
         var blueprint = new Blueprint(Monuments.Numbered(number));
