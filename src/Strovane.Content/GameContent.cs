@@ -59,8 +59,8 @@ public static class GameContent
         return new SceneObject(SceneNames.World).With(
             Holding(viewer),
             SoundRig.Build(musicVolume: 0.8f),
-            Stagecraft.Sun(),
-            Stagecraft.ViewerCamera(out viewer.worldCameraController),
+            Rigging.Sun(),
+            Rigging.ViewerCamera(out viewer.worldCameraController),
             ViewerScreen.Build(viewer));
     }
 

@@ -14,6 +14,9 @@ public sealed class WindowFraming(SitePlan plan, bool isViewer) : Component
     /// <summary>Degrees that the view widens by while the panel is open in a tall window.</summary>
     private const int PanelWidening = 5;
 
+    /// <summary>Degrees that the view widens by while the panel is open at the side of a wide window.</summary>
+    private const int WideWidening = 9;
+
     private Vector2 _framed;
 
     /// <summary>Where the camera stands for this window before anyone turns it.</summary>
@@ -51,8 +54,23 @@ public sealed class WindowFraming(SitePlan plan, bool isViewer) : Component
         if (SmartUiManager.Current is not { } panel)
             return;
 
-        // In a wide window the panel rises at the side and leaves the monument in view where it stands.
-        var pictureHeight = 2 * Object.Position.Length() * MathF.Tan(plan.Monument.Viewpoint.FieldOfView / 2 * Maths.Deg2Rad);
-        (panel.maximumDownward, panel.maximumZoom) = Canvas.IsWide ? (0, 0) : ((int)MathF.Round(pictureHeight * DropShareOfPicture), PanelWidening);
+        // In a wide window the panel rises at the side: the view widens and the camera steps aside, so that the monument stands
+        // in the middle of what the panel and the left rail leave.
+        var view = plan.Monument.Viewpoint.FieldOfView;
+        if (!Canvas.IsWide)
+        {
+            var pictureHeight = 2 * Object.Position.Length() * MathF.Tan(view / 2 * Maths.Deg2Rad);
+            (panel.maximumDownward, panel.maximumZoom, panel.sideways) = ((int)MathF.Round(pictureHeight * DropShareOfPicture), PanelWidening, 0);
+            return;
+        }
+
+        var widened = 2 * Object.Position.Length() * MathF.Tan((view + WideWidening) / 2 * Maths.Deg2Rad);
+        (panel.maximumDownward, panel.maximumZoom, panel.sideways) = (0, WideWidening, widened / Screen.Height * PixelsAside());
+    }
+
+    private static float PixelsAside()
+    {
+        var panelLeft = Screen.Width - (HudScreen.Margin + SmartPanelScreen.Width) * Canvas.PixelsPerUnit;
+        return Screen.Width / 2 - (HudScreen.SceneArea().Min.X + panelLeft) / 2;
     }
 }

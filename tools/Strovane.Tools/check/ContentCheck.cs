@@ -21,7 +21,7 @@ internal sealed class ContentCheck(Regex? only, Vector2? size = null)
             foreach (var language in shot.HasText ? Languages : [Localization.English])
             {
                 var where = $"{shot.Name} in {language}";
-                Findings.Attempt(where, () => InspectScene(shot.Stage(language, NoteCrash, size), where));
+                Findings.Attempt(where, () => InspectScene(shot.Launch(language, NoteCrash, size), where));
             }
         }
 

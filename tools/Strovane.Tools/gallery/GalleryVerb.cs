@@ -40,7 +40,7 @@ internal static class GalleryVerb
     {
         try
         {
-            using var game = shot.Stage(languageCode == "fr" ? Localization.French : Localization.English, crashes.Note, size);
+            using var game = shot.Launch(languageCode == "fr" ? Localization.French : Localization.English, crashes.Note, size);
             game.Shot(path);
             Console.WriteLine(path);
             return true;

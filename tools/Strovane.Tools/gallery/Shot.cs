@@ -17,7 +17,7 @@ public sealed record Shot(string Name, Action<Driver> Steps)
     public static IEnumerable<Shot> All => Discovery.All<IAlbum>().SelectMany(album => album.Shots);
 
     /// <summary>Plays up to the picture.</summary>
-    public Driver Stage(string language, Action<string> onCrash, Vector2? size = null)
+    public Driver Launch(string language, Action<string> onCrash, Vector2? size = null)
     {
         var game = Start(Setup with
         {

@@ -74,7 +74,7 @@ public sealed class YardAlbum : IAlbum
         var camera = new SceneObject("camera") { LocalPosition = new Vector3(0, 4.8f, -8) * spacing }.With(new Camera { FieldOfView = 26 });
         camera.LookAt(Vector3.UnitY * spacing * 0.15f);
         var floor = new SharedMesh(m => m.Paint(ground).Disc(default, 600)).Part("ground", castsShadow: false);
-        var window = new SceneObject("window").With(camera, Stagecraft.Sun(), floor.With(new Atmosphere()));
+        var window = new SceneObject("window").With(camera, Rigging.Sun(), floor.With(new Atmosphere()));
         foreach (var (i, model) in models.Index())
             window.AddChild(model.At(new Vector3(i % 2 - 0.5f, 0, (models.Length / 4f - 0.5f - i / 2) * 1.8f) * spacing, yaw: 225));
         return window;

@@ -15,7 +15,7 @@ public sealed class GameplayScene
     private static readonly Action<GameplayScene>[] Installers =
     [
         Pace.Install,
-        Stagecraft.Install,
+        Rigging.Install,
         HudScreen.Install,
         ClassicUpgradePanel.Install,
         RewardEffects.Install,
@@ -79,7 +79,7 @@ public sealed class GameplayScene
     public SubscriptionManager Subscription { get; } = new();
 
     /// <summary>The camera, the light, sounds and pools: created before every controller, so they must not need one yet.</summary>
-    public SceneObject Stage { get; } = new("Stage");
+    public SceneObject Rig { get; } = new("Rig");
 
     /// <summary>Things of the 3D scene that are created after the controllers.</summary>
     public SceneObject World { get; } = new("World");
@@ -156,7 +156,7 @@ public sealed class GameplayScene
     {
         var notices = new Canvas { SortOrder = 21 };
         var root = new SceneObject("Gameplay").With(
-            Stage,
+            Rig,
             new SceneObject("Controllers").With([.. _controllers.OrderBy(PlaceInOrder)]),
             World,
             Kit.Canvas("hudCanvas", 0, Kit.Layer("SafeArea", Hud, UpgradePanels)),

@@ -9,7 +9,7 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
 {
     public const float Height = 730;
 
-    private const float Width = UpgradeWidgets.RowWidth + 60;
+    public const float Width = UpgradeWidgets.RowWidth + 60;
     private const float TabWidth = 244;
     private const float HeaderY = -76;
     private const float ListHeight = 3 * UpgradeWidgets.RowHeight + 2 * RowGap;

@@ -10,6 +10,9 @@ public sealed partial class SmartUiManager
 
     public int maximumDownward;
 
+    /// <summary>How far the camera steps to the right, so that in a wide window the building stands clear of a panel at the side.</summary>
+    public float sideways;
+
     private Camera? mainCamera;
     private float _defaultView;
 
@@ -27,20 +30,20 @@ public sealed partial class SmartUiManager
     public void DoCameraZoom()
     {
         if (!GameManager.Instance.IsBuildingCompleted)
-            MoveCamera(-maximumDownward, maximumZoom);
+            MoveCamera(-maximumDownward, maximumZoom, sideways);
     }
 
     public void ResetCamera()
     {
         if (EmployeeSpawner.Current is not { AllWorkersHide: true })
-            MoveCamera(0, 0);
+            MoveCamera(0, 0, 0);
     }
 
-    private void MoveCamera(float rise, float widening)
+    private void MoveCamera(float rise, float widening, float right)
     {
         if (mainCamera is not { } camera || _defaultCameraPosition is not { } rest)
             return;
-        camera.Object.TweenLocalMove(rest + new Vector3(0, rise, 0), ZoomSeconds);
+        camera.Object.TweenLocalMove(rest + new Vector3(right, rise, 0), ZoomSeconds);
         Tween.Number(camera, camera.FieldOfView, _defaultView + widening, ZoomSeconds, angle => camera.FieldOfView = angle);
     }
 }

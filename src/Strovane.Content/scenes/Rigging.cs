@@ -4,7 +4,7 @@ using Strovane.Game.Other;
 namespace Strovane.Content;
 
 /// <summary>The cameras, the sun and the effects that belong to a scene and not to the building in it.</summary>
-public static class Stagecraft
+public static class Rigging
 {
     private static readonly Color[] ConfettiColours = [Palette.Money, Palette.Close, Palette.Ribbon, Palette.Buy, Palette.Gem, Color.White];
 
@@ -12,7 +12,7 @@ public static class Stagecraft
     {
         scene.State.tempBrickMaterial = new Material(Color.Hex("#D9764A"));
         scene.State.goldenBrickMaterial = new Material(Palette.Money, Finish.Metal);
-        scene.Stage.With(
+        scene.Rig.With(
             new SceneObject("ReferenceManager").With(new ReferenceManager()),
             SoundRig.Build().With(new BrickClacks()),
             Sun(),
