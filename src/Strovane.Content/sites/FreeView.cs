@@ -18,6 +18,9 @@ public static class FreeView
     /// <summary>Below, the viewer's caption and arrows.</summary>
     public const float BelowCaption = 512;
 
+    /// <summary>Below, the stars and ribbon that celebrate a finished monument.</summary>
+    public const float BelowCelebration = 520;
+
     /// <summary>Below, the smart panel while it is open in a tall window, with its tabs.</summary>
     public const float BelowOpenPanel = 850;
 
@@ -55,6 +58,18 @@ public static class FreeView
     {
         var works = ForWorks(window, BelowCaption);
         return works with { X = works.X + works.Width * 0.06f, Width = works.Width * 0.88f };
+    }
+
+    /// <summary>
+    /// Where the finished monument is seen while its completion is celebrated: the rails and the upgrade buttons are away, the
+    /// counters stay along the top, and the stars and ribbon stand along the bottom.
+    /// </summary>
+    public static Rect ForCompletion(Vector2 window)
+    {
+        var unit = PixelsPerUnit(window);
+        return Rect.Between(
+            new Vector2(HudScreen.Margin * unit, BelowCelebration * unit),
+            new Vector2(window.X - HudScreen.Margin * unit, window.Y - HudScreen.CountersBand * unit));
     }
 
     /// <summary>The band below that the player's choice of interface leaves while the work goes on.</summary>

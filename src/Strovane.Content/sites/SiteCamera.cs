@@ -48,6 +48,19 @@ public static class SiteCamera
         Nearest(plan, Slope(plan), window, [FreeView.ForViewer(window)], Masonry(plan).ToList(), MonumentShare, null).Camera;
 
     /// <summary>
+    /// The finished monument alone, as its completion is celebrated and the camera circles it, turned by <paramref name="yaw"/>
+    /// degrees about the pivot from where the site's camera faces it.
+    /// </summary>
+    public static Vector3 ForCompletion(SitePlan plan, Vector2 window, float yaw = 0)
+    {
+        var (pivot, turn) = (Pivot(plan), Maths.Yaw(yaw));
+        var back = Quaternion.Conjugate(turn);
+        var seen = Masonry(plan).Select(point => pivot + Vector3.Transform(point - pivot, back)).ToList();
+        var camera = Nearest(plan, Slope(plan), window, [FreeView.ForCompletion(window)], seen, MonumentShare, null).Camera;
+        return pivot + Vector3.Transform(camera - pivot, turn);
+    }
+
+    /// <summary>
     /// Where the camera goes while the smart panel is open, its view widened by <paramref name="widening"/> degrees: the monument
     /// clear of the panel, which covers the lower part of a tall window and the right-hand side of a wide one, and of the rails,
     /// never nearer than it stands at <paramref name="rest"/>.
@@ -82,11 +95,13 @@ public static class SiteCamera
         return (min with { Y = MathF.Max(min.Y, 0.5f) }, max);
     }
 
-    /// <summary>How far across the ground from the pivot the camera may stand, in the tallest window and lowered for the panel.</summary>
+    /// <summary>How far across the ground from the pivot the camera may stand, in the tallest window, for the open panel too.</summary>
     public static float Reach(SitePlan plan)
     {
-        var farthest = ForWork(plan, TallestWindow, FreeView.BelowButton) - Pivot(plan);
-        return new Vector2(farthest.X, farthest.Z).Length() * 1.1f + 6;
+        var rest = ForWork(plan, TallestWindow, FreeView.BelowButton);
+        var farthest = new[] { rest, ForOpenPanel(plan, TallestWindow, rest, 5), ForCompletion(plan, TallestWindow) }
+            .Select(camera => camera - Pivot(plan)).Max(away => new Vector2(away.X, away.Z).Length());
+        return farthest * 1.1f + 6;
     }
 
     public static float HalfWidthAt(SitePlan plan, Vector3 point) =>

@@ -1,3 +1,4 @@
+using Strovane.Game.Other;
 using Strovane.Game.SmartUiScript;
 
 namespace Strovane.Content;
@@ -15,6 +16,12 @@ public sealed class WindowFraming(SitePlan plan, bool isViewer) : Component
     /// <summary>Degrees that the view widens by while the panel is open at the side of a wide window.</summary>
     private const int WideWidening = 9;
 
+    /// <summary>How quickly the camera eases to its celebration's place: most of the way in a second.</summary>
+    private const float EaseRate = 2.5f;
+
+    private const float CelebrationStep = 10;
+
+    private readonly Dictionary<(Vector2, int), Vector3> _celebrated = [];
     private Vector2 _framed;
 
     /// <summary>Where the camera stands for this window before anyone turns it.</summary>
@@ -27,6 +34,8 @@ public sealed class WindowFraming(SitePlan plan, bool isViewer) : Component
 
     protected override void OnLateFrame()
     {
+        if (!isViewer && GameManager.Current is { IsBuildingCompleted: true } && Camera.Main is { Object.Parent: not null } circling)
+            Celebrate(circling);
         if (Screen.Size == _framed || Screen.Width == 0 || Screen.Height == 0)
             return;
         var before = Object.Position;
@@ -34,6 +43,30 @@ public sealed class WindowFraming(SitePlan plan, bool isViewer) : Component
         if (Camera.Main is { } camera)
             Follow(camera, Object.Position - before);
         SetPanelDrop();
+    }
+
+    /// <summary>
+    /// Eases the camera, as it circles the finished monument, to where the monument fills the window that the celebration leaves,
+    /// the rails and the upgrade buttons being away.
+    /// </summary>
+    private void Celebrate(Camera camera)
+    {
+        var turned = camera.Object.Rotation * Quaternion.Conjugate(plan.CameraRotation);
+        var forward = Vector3.Transform(Vector3.UnitZ, turned);
+        var yaw = MathF.Atan2(forward.X, forward.Z) / Maths.Deg2Rad;
+
+        // Worked out every few degrees and blended between, as the camera goes round.
+        var (below, share) = (MathF.Floor(yaw / CelebrationStep) * CelebrationStep, yaw % CelebrationStep);
+        var goal = Vector3.Lerp(Celebrated(below), Celebrated(below + CelebrationStep), (share < 0 ? share + CelebrationStep : share) / CelebrationStep);
+        camera.Object.Position = Vector3.Lerp(camera.Object.Position, goal, 1 - MathF.Exp(-Time.Delta * EaseRate));
+    }
+
+    private Vector3 Celebrated(float yaw)
+    {
+        var key = (Screen.Size, (int)MathF.Round(yaw));
+        if (!_celebrated.TryGetValue(key, out var place))
+            _celebrated[key] = place = SiteCamera.ForCompletion(plan, Screen.Size, yaw);
+        return place;
     }
 
     /// <summary>Moves the camera by as much as its resting place moved, turned as far as the camera has been turned since.</summary>

@@ -34,6 +34,9 @@ public static class HudScreen
     public const float TrayBand = 430;
     public const float SideBand = 250;
 
+    /// <summary>The counters alone, as while a finished monument is celebrated.</summary>
+    public const float CountersBand = 160;
+
     /// <summary>How far down from the upper edge the longer rail reaches with every one of its buttons shown.</summary>
     public const float RailsReach = 1010;
 

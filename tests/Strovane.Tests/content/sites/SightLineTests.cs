@@ -74,17 +74,21 @@ public sealed class SightLineTests
             () => Assert.False(SightLine.Blocks(eye, target, (new(-1, 0, -30), new(1, 30, -25))), "behind the eye"));
     }
 
-    /// <summary>Where the camera stands round the finished monument, in the work's windows, lowered for the panel, and in the viewer.</summary>
+    /// <summary>
+    /// Where the camera stands round the finished monument, in the work's windows, with the panel open, in the viewer, and as it
+    /// circles the monument once it is finished.
+    /// </summary>
     private static IEnumerable<Vector3> Eyes(SitePlan plan)
     {
         var pivot = SiteCamera.Pivot(plan);
-        var rests = Windows.SelectMany(window =>
+        return Windows.SelectMany(window =>
         {
             var work = SiteCamera.ForWork(plan, window, FreeView.BelowButton);
-            var drop = 0.34f * work.Length() * MathF.Tan(plan.Monument.Viewpoint.FieldOfView / 2 * Maths.Deg2Rad);
-            return new[] { work, work - Vector3.UnitY * drop, SiteCamera.ForViewer(plan, window) };
+            Vector3[] rests = [work, SiteCamera.ForOpenPanel(plan, window, work, 5), SiteCamera.ForViewer(plan, window)];
+            return Enumerable.Range(0, 36).SelectMany(step => rests
+                .Select(rest => pivot + Vector3.Transform(rest - pivot, Maths.Yaw(step * 10)))
+                .Append(SiteCamera.ForCompletion(plan, window, step * 10)));
         });
-        return rests.SelectMany(rest => Enumerable.Range(0, 36).Select(step => pivot + Vector3.Transform(rest - pivot, Maths.Yaw(step * 10))));
     }
 
     /// <summary>Some corners of the monument's pieces above its foot, enough to show any part of it hidden.</summary>
