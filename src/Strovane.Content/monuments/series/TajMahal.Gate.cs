@@ -1,12 +1,13 @@
 namespace Strovane.Content;
 
-// The second gang's work: the red sandstone gate, and the walks along the water that leads to the tomb.
+// The second gang's work: the red sandstone gate on the garden's axis, facing the tomb down the length of the water, and the
+// walks along it.
 public sealed partial class TajMahal
 {
-    private const float GateX = -8.9f;
-    private const float GateZ = -11;
+    private const float GateX = AxisX;
+    private const float GateZ = -16;
     private const float GateHeight = 3.5f;
-    private const float ChannelFront = -12;
+    private const float ChannelFront = GateZ + 2.4f;
     private const float ChannelBack = PlinthFront - 0.3f;
 
     private static readonly Bond FineBond = new(0.305f, 0.157f, 0.35f);
