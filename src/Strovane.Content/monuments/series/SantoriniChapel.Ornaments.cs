@@ -23,11 +23,11 @@ public sealed partial class SantoriniChapel
         .Paint("#EC4FA3").Sphere(new(0.5f, 3.1f, 0), 0.95f).Sphere(new(-0.6f, 2.5f, -0.4f), 0.75f)
         .Paint("#F77FC0").Sphere(new(0.6f, 2.3f, -0.6f), 0.6f).Sphere(new(-0.3f, 3.3f, -0.3f), 0.55f);
 
-    private static void Bench(MeshBuilder m) => m
+    private static void Bench(MeshBuilder model) => model.At(default, default, new(0.7f), m => m
         .Paint("#2A74DA").BevelBox(new(0, 0.5f, 0), new(1.9f, 0.12f, 0.6f), 0.04f)
         .Row(2, new(0, 0.28f, 0), slat => slat.Box(new(0, 0.8f, 0.3f), new(1.9f, 0.18f, 0.08f)))
         .Paint("#FFFFFF").MirrorX(end =>
-            end.Block(new(0.8f, 0, -0.2f), new(0.12f, 0.5f, 0.12f)).Block(new(0.8f, 0, 0.36f), new(0.12f, 1.2f, 0.1f)));
+            end.Block(new(0.8f, 0, -0.2f), new(0.12f, 0.5f, 0.12f)).Block(new(0.8f, 0, 0.36f), new(0.12f, 1.2f, 0.1f))));
 
     // Hung in arches drawn at the chapel's scale.
     private static void Bell(MeshBuilder model) => model.At(default, default, new(Scale), m => m
