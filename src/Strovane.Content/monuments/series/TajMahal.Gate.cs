@@ -65,7 +65,7 @@ public sealed partial class TajMahal
         m.MirrorX(() => m.Slab(Plan.Rect(1.2f, length).At(2.05f, middle), 0, 0.1f, Flagstone));
         var stars = new Pattern(spot => (spot.Brick + spot.Course) % 4 == 0 && spot.Course % 2 == 0 ? Marble : Flagstone);
         m.With(m.Bond with { IsStaggered = false }, () =>
-            m.MirrorX(() => m.Slab(Plan.Rect(4.2f, 4.6f).At(4.75f, ChannelBack - 2.3f), 0, 0.1f, stars)));
+            m.MirrorX(() => m.Slab(Plan.Rect(4.2f, 3.7f).At(4.75f, ChannelBack - 1.85f), 0, 0.1f, stars)));
         m.Slab(Plan.Rect(2.3f, 0.3f).At(0, ChannelFront + 0.15f), 0, 0.22f, Marble);
     }
 }

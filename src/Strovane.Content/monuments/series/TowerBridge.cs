@@ -100,8 +100,9 @@ public sealed partial class TowerBridge : Monument
     private static void Turret(Masonry m)
     {
         const float top = Parapet + 1.5f;
-        var bands = new Pattern(spot => spot.Course % 15 is 3 or 4 ? Granite : Portland);
-        m.With(m.Bond with { Length = 0.7f }, () => m.Walls(Plan.Polygon(8, 0.66f), Deck, top - Deck, bands));
+        // Slightly taller courses than the towers', which keeps the eight of them from costing more than the towers themselves.
+        var bands = new Pattern(spot => spot.Course % 12 is 3 or 4 ? Granite : Portland);
+        m.With(m.Bond with { Length = 0.7f, Course = 0.3f }, () => m.Walls(Plan.Polygon(8, 0.66f), Deck, top - Deck, bands));
         m.Collar(new Vector3(0, Parapet - 0.3f, 0), 0.66f, 0.82f, 0.35f, Portland);
         m.Collar(new Vector3(0, top, 0), 0.66f, 0.82f, 0.3f, Portland);
         m.Column(new Vector3(0, top + 0.3f, 0), 0.68f, 2.5f, Portland, taper: 0.08f);
@@ -154,7 +155,7 @@ public sealed partial class TowerBridge : Monument
     private static void Chain(Masonry m)
     {
         const int links = 12;
-        var (head, pin) = (new Vector3(TowerX + Half + 0.3f, 15.4f, -RoadHalfWidth), new Vector3(GateX - 1.9f, 5.6f, -RoadHalfWidth));
+        var (head, pin) = (new Vector3(TowerX + Half + 0.3f, 14.2f, -RoadHalfWidth), new Vector3(GateX - 1.9f, 5.6f, -RoadHalfWidth));
         Vector3 Chord(int link, float depth)
         {
             var t = (float)link / links;
