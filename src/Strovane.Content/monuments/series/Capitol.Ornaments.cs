@@ -8,7 +8,7 @@ public sealed partial class Capitol
         new("Capitol fountains", Fountain, Scaled(new(-5.3f, 0, -6.3f)), Scaled(new(5.3f, 0, -6.3f))),
         new("Bald eagle", Eagle, Scaled(new Vector3(0, Roof + 1.55f, DomeZ - 5.1f))),
         new("Stars and Stripes", Flags.StarsAndStripes(4.2f),
-            Scaled(new(-ChamberX, Roof + 0.8f, 0)), Scaled(new(ChamberX - 0.6f, Roof + 0.8f, 0))),
+            Scaled(new(-ChamberX, Roof + 0.5f, 0)), Scaled(new(ChamberX - 0.6f, Roof + 0.5f, 0))),
     ];
 
     private static void Cherry(MeshBuilder m) => m

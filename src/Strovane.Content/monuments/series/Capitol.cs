@@ -5,12 +5,12 @@ namespace Strovane.Content;
 
 /// <summary>
 /// The east front: the domed centre between the two chambers' wings, the whole front about two and a half times as long as
-/// the dome is high.
+/// the dome is high, and the wings low, about a third as high as the dome's top.
 /// </summary>
 public sealed partial class Capitol : Monument
 {
-    private const float Basement = 2.4f;
-    private const float Order = 4;
+    private const float Basement = 2;
+    private const float Order = 3.5f;
     private const float Eaves = Basement + Order;
     private const float Roof = Eaves + 0.4f;
     private const float CentreHalf = 7;
@@ -46,7 +46,7 @@ public sealed partial class Capitol : Monument
 
     public override float Access => 42;
 
-    public override Viewpoint Viewpoint => new(Pitch: 16, Yaw: 8);
+    public override Viewpoint Viewpoint => new(Pitch: 12, Yaw: 8);
 
     public override Vector2 Sun => new(38, -26);
 
@@ -70,15 +70,15 @@ public sealed partial class Capitol : Monument
             m.At(ChamberX, 0.3f, () => Chamber(m));
         });
 
-        // The dome is as broad as two thirds of its height above the roof.
-        m.At(new Vector3(0, Roof, DomeZ), default, () => m.With(Matrix4x4.CreateScale(1.15f, 0.75f, 1.15f), () => Rotunda(m)));
+        // The dome rises twice as high above the roof as it is broad, to three times the height of the wings.
+        m.At(new Vector3(0, Roof, DomeZ), default, () => m.With(Matrix4x4.CreateScale(0.95f, 0.84f, 0.95f), () => Rotunda(m)));
     }
 
     private static void Chamber(Masonry m)
     {
         Pavilion(m, Plan.Rect(ChamberWidth, 6.6f), windows: 10, flankWindows: 4);
         m.At(0, -3.3f, () => Portico(m, columns: 6, stairWidth: 3.6f, stairRun: 2.2f));
-        m.Block(Plan.Rect(3.2f, 4).At(0, 0.6f), Roof, 0.8f, Marble, Roofing);
+        m.Block(Plan.Rect(3.2f, 4).At(0, 0.6f), Roof, 0.5f, Marble, Roofing);
     }
 
     private static void Link(Masonry m)
@@ -107,11 +107,11 @@ public sealed partial class Capitol : Monument
     private static void Storeys(Masonry m, Plan plan, params (int Count, int[] Sides)[] bays)
     {
         Opening[] Rows(Opening opening) => [.. bays.Select(bay => opening with { Count = bay.Count, Sides = bay.Sides })];
-        m.With(m.Bond with { Length = 1, Course = 0.6f }, () =>
-            m.Walls(plan, 0, Basement, Granite, Rows(new Opening(0.62f, 0, 1.5f, Arch.Flat, Fill: Door))));
+        m.With(m.Bond with { Length = 1, Course = 0.5f }, () =>
+            m.Walls(plan, 0, Basement, Granite, Rows(new Opening(0.62f, 0, 1.3f, Arch.Flat, Fill: Door))));
         m.With(m.Bond with { Length = 0.95f, Course = 0.5f }, () => m.Walls(plan, Basement, Order, Wall,
-            [.. Rows(new Opening(0.58f, 0.4f, 1.6f, Arch.Flat, Fill: Pane)),
-                .. Rows(new Opening(0.58f, 2.8f, 0.8f, Arch.Flat, Fill: Pane))]));
+            [.. Rows(new Opening(0.58f, 0.4f, 1.5f, Arch.Flat, Fill: Pane)),
+                .. Rows(new Opening(0.58f, 2.45f, 0.7f, Arch.Flat, Fill: Pane))]));
     }
 
     /// <summary>Steps, columns and a pediment before a wall that stands on z = 0.</summary>
@@ -129,7 +129,7 @@ public sealed partial class Capitol : Monument
         m.Steps(new Vector3(0, 0, -Depth - stairRun), stairWidth, Basement, stairRun, treads, Treads);
         m.MirrorX(() => m.With(m.Bond with { Thickness = 0.45f }, () => m.Loft(
             t => (Plan.Line(new(stairWidth / 2 + 0.45f, -Depth - stairRun * (1 - 0.85f * t)), new(stairWidth / 2 + 0.45f, -Depth)),
-                t * 2.7f),
+                t * (Basement + 0.3f)),
             Marble)));
         m.Row(columns, Spacing, () => m.Column(new Vector3(0, Basement, 0.35f - Depth), 0.25f, Order - 0.4f, Marble, Marble));
         m.Slab(Plan.Rect(width, Depth - 0.2f).At(0, -Depth / 2 - 0.1f), Eaves - 0.4f, 0.84f, Marble);

@@ -28,7 +28,8 @@ public sealed partial class ChichenItza : Monument
     private const float Top = Summit + TempleWall + 0.27f + Frieze + 0.3f;
 
     private static readonly Stone Limestone = Stone.Of("#D8D0BC");
-    private static readonly Stone Weathered = Stone.Of("#9C958A");
+    // The panels are sunk only a hand's depth into the same stone: a shade darker, never a dark hole.
+    private static readonly Stone Recess = Stone.Of("#C2B9A5");
     private static readonly Stone Pale = Stone.Of("#ECE8DC");
     private static readonly Stone Tread = Stone.Of("#C3BCAA");
     private static readonly Stone Cinnabar = Stone.Of("#C9573C");
@@ -70,20 +71,23 @@ public sealed partial class ChichenItza : Monument
     {
         var (half, y, wall) = (BaseHalf - terrace * SetBack, terrace * Rise, Rise - Coping);
         var behindStairs = new Opening(StairWidth, 0, wall, Arch.Flat);
-        m.Taper(Plan.Square(2 * half), Plan.Square(2 * (half - Batter)), y, wall, Weathered, behindStairs);
+        m.Taper(Plan.Square(2 * half), Plan.Square(2 * (half - Batter)), y, wall, Recess, behindStairs);
         var inner = terrace == Terraces - 1 ? TempleWidth - 0.8f : 2 * (half - SetBack - 0.2f);
         m.Terrace(Plan.Square(2 * half + 0.1f), Plan.Square(inner), y + wall, Coping, Pale);
 
-        // Raised panels stand between the stairway and the corner, fewer on each terrace.
+        // Narrow upright frames of the wall's face stand between sunken panels, broader than they are high, fewer on each
+        // terrace; the frame at each end closes the last panel.
         var from = StairWidth / 2 + RampWidth;
         var panels = Math.Max(1, (int)MathF.Round((half - from) / 1.7f));
         var pitch = (half - from) / panels;
-        m.Around(4, () => m.MirrorX(() =>
+        m.Around(4, () => m.MirrorX(() => m.With(m.Bond with { Thickness = 0.24f }, () =>
         {
-            for (var panel = 0; panel < panels; panel++)
-                m.LeaningStrip(new Vector3(from + (panel + 0.62f) * pitch - 0.08f, y, -half - 0.17f),
-                    pitch * 0.62f, wall, Batter, Limestone);
-        }));
+            for (var frame = 0; frame <= panels; frame++)
+            {
+                var x = from + frame * pitch + (frame == 0 ? 0.2f : frame == panels ? -0.2f : 0);
+                m.LeaningStrip(new Vector3(x, y, -half - 0.27f), 0.36f, wall, Batter, Limestone);
+            }
+        })));
     }
 
     private static void Stairway(Masonry m)

@@ -12,9 +12,10 @@ public sealed partial class EiffelTower : Monument
     private const float LegsMeet = 22.1f;
     private const float Summit = 31.6f;
 
-    private static readonly Stone Iron = Stone.Of("#9C6A42");
-    private static readonly Stone Lattice = Stone.Of("#CE9A5E");
-    private static readonly Stone Gilt = Stone.Of("#F5CE7E");
+    // All of it in the one muted bronze brown that the tower is painted, darker in the heavy members, paler in the trim.
+    private static readonly Stone Iron = Stone.Of("#5C4A3A");
+    private static readonly Stone Lattice = Stone.Of("#7D6650");
+    private static readonly Stone Trim = Stone.Of("#A08A6A");
     private static readonly Stone Pavilion = Stone.Of("#B9564A");
     private static readonly Stone Ashlar = Stone.Of("#E6DAC2");
     private static readonly Stone Pane = Stone.Of("#3E5F86", Finish.Gloss);
@@ -108,7 +109,7 @@ public sealed partial class EiffelTower : Monument
                 .Select(point => new Vector3(point.X, point.Y, -Outer(point.Y) - 0.06f)),
         ];
         var (soffit, back) = (Ring(3.95f, 3.95f), Ring(4.45f, 4.65f));
-        m.Chord(soffit, 0.24f, Gilt);
+        m.Chord(soffit, 0.24f, Trim);
         m.Chord(back, 0.16f, Iron);
         m.Bracing(soffit, back, 0.07f, Lattice);
     }
@@ -123,7 +124,7 @@ public sealed partial class EiffelTower : Monument
     // A frieze that flares out to carry the deck, and an open gallery on it.
     private static void Platform(Masonry m, float y, float width, float well, int posts)
     {
-        var panels = new Pattern(spot => spot.Brick % 2 == 0 ? Gilt : Iron);
+        var panels = new Pattern(spot => spot.Brick % 2 == 0 ? Trim : Iron);
         m.With(new Bond(0.4f, 0.45f, 0.5f, IsStaggered: false), () =>
             m.Taper(Plan.Square(width - 0.15f), Plan.Square(width), y - 0.63f, 0.5f, panels));
         m.With(Bond.Of(0.8f), () => m.Terrace(Plan.Square(width), Plan.Square(well), y - 0.13f, 0.13f, Lattice));
@@ -132,7 +133,7 @@ public sealed partial class EiffelTower : Monument
             foreach (var x in Levels(-width / 2, width / 2, posts)[1..])
                 m.Box(new Vector3(x, y, -width / 2), new Vector3(0.1f, 0.5f, 0.1f), Lattice);
         });
-        m.With(m.Bond with { Length = 0.5f, Thickness = 0.3f }, () => m.Walls(Plan.Square(width + 0.2f), y + 0.5f, 0.15f, Gilt));
+        m.With(m.Bond with { Length = 0.5f, Thickness = 0.3f }, () => m.Walls(Plan.Square(width + 0.2f), y + 0.5f, 0.15f, Trim));
     }
 
     private static void Lantern(Masonry m)
@@ -141,11 +142,11 @@ public sealed partial class EiffelTower : Monument
         {
             m.Taper(Plan.Square(1.5f), Plan.Square(2.3f), Summit - 0.3f, 0.55f, Iron);
             m.Walls(Plan.Square(2.2f), Summit + 0.25f, 0.32f, new Pattern(spot => spot.U is < 0.12f or > 0.88f ? Iron : Pane));
-            m.Slab(Plan.Square(2.4f), Summit + 0.57f, 0.18f, Gilt);
+            m.Slab(Plan.Square(2.4f), Summit + 0.57f, 0.18f, Trim);
             m.Block(Plan.Square(1.4f), Summit + 0.75f, 0.55f, Lattice);
         });
         m.SmallDome(new Vector3(0, Summit + 1.3f, 0), 0.62f, 0.85f, Iron);
-        m.Collar(new Vector3(0, Summit + 2.05f, 0), 0.22f, 0.36f, 0.4f, Gilt);
+        m.Collar(new Vector3(0, Summit + 2.05f, 0), 0.22f, 0.36f, 0.4f, Trim);
         m.Column(new Vector3(0, Summit + 2.45f, 0), 0.17f, 2.5f, Iron, taper: 0.3f);
     }
 }

@@ -3,7 +3,11 @@ using Strovane.Game.TruckScripts;
 
 namespace Strovane.Content;
 
-/// <summary>As it stood when new, with its roof, its pediments and their figures: eight columns across and seventeen along.</summary>
+/// <summary>
+/// As it stood when new, with its roof, its pediments and their figures: eight stout, close-set columns across and seventeen
+/// along. Its heights follow the real temple's against the spacing of the columns: a shaft five and a half times as tall as it
+/// is thick at the foot, an entablature a third as high as the columns, and a low pediment.
+/// </summary>
 public sealed partial class Parthenon : Monument
 {
     private const int FrontColumns = 8;
@@ -14,13 +18,14 @@ public sealed partial class Parthenon : Monument
     private const float FlankSpacing = Spacing * 1.1f;
     private const float Width = (FrontColumns - 1) * Spacing;
     private const float Length = (FlankColumns - 1) * FlankSpacing;
-    private const float Step = 0.44f;
+    private const float ColumnRadius = 0.4f;
+    private const float Step = 0.33f;
     private const float Floor = 3 * Step;
-    private const float Architrave = Floor + 6.3f;
-    private const float Frieze = Architrave + 0.9f;
-    private const float Cornice = Frieze + 0.95f;
-    private const float Eaves = Cornice + 0.32f;
-    private const float PedimentHeight = 2.3f;
+    private const float Architrave = Floor + 5.5f * 2 * ColumnRadius;
+    private const float Frieze = Architrave + 0.6f;
+    private const float Cornice = Frieze + 0.6f;
+    private const float Eaves = Cornice + 0.28f;
+    private const float PedimentHeight = 1.7f;
 
     // Seen from any nearer the front, the columns of the flank close up into a wall.
     private const float Turn = 17;
@@ -66,9 +71,9 @@ public sealed partial class Parthenon : Monument
     private static void Temple(Masonry m)
     {
         Platform(m);
-        m.MirrorZ(() => m.At(0, Length / 2, () => m.Row(FrontColumns, Spacing, () => Doric(m, 0.5f, Marble))));
+        m.MirrorZ(() => m.At(0, Length / 2, () => m.Row(FrontColumns, Spacing, () => Doric(m, ColumnRadius, Marble))));
         for (var column = 1; column < FlankColumns - 1; column++)
-            m.MirrorX(() => m.At(Width / 2, column * FlankSpacing - Length / 2, () => Doric(m, 0.5f, Marble)));
+            m.MirrorX(() => m.At(Width / 2, column * FlankSpacing - Length / 2, () => Doric(m, ColumnRadius, Marble)));
         Cella(m);
         Entablature(m);
         Roof(m);
@@ -89,21 +94,21 @@ public sealed partial class Parthenon : Monument
     private static void Doric(Masonry m, float radius, Stone stone)
     {
         const int Flutes = 12;
-        const float Neck = Architrave - 0.55f;
+        const float Neck = Architrave - 0.38f;
         // Ten drums to the shaft, as in the stone.
-        m.With(new Bond(0.4f, 0.62f, radius, IsStaggered: false), () =>
+        m.With(new Bond(0.4f, (Neck - Floor) / 10, radius, IsStaggered: false), () =>
             m.Taper(Plan.Polygon(Flutes, radius), Plan.Polygon(Flutes, radius * 0.76f), Floor, Neck - Floor, stone));
-        m.Column(new Vector3(0, Neck, 0), radius * 0.78f, 0.28f, stone, taper: 1.5f, drums: 1);
-        m.Box(new Vector3(0, Neck + 0.28f, 0), new Vector3(radius * 2.4f, 0.27f, radius * 2.4f), stone);
+        m.Column(new Vector3(0, Neck, 0), radius * 0.78f, 0.2f, stone, taper: 1.5f, drums: 1);
+        m.Box(new Vector3(0, Neck + 0.2f, 0), new Vector3(radius * 2.4f, 0.18f, radius * 2.4f), stone);
     }
 
     /// <summary>The inner room, behind a porch of six columns at each end.</summary>
     private static void Cella(Masonry m)
     {
-        var door = new Opening(2.4f, 0, 4.6f, Arch.Flat).On(0, 2);
+        var door = new Opening(2.4f, 0, 3.2f, Arch.Flat).On(0, 2);
         m.With(new Bond(0.85f, 0.42f, 0.5f), () => m.Walls(Plan.Rect(8, Length - 7.6f), Floor, Architrave - Floor, Weathered, door));
-        m.MirrorZ(() => m.At(0, 2 - Length / 2, () => m.Row(6, 1.5f, () => Doric(m, 0.42f, Weathered))));
-        m.With(new Bond(0.9f, 0.45f, 0.8f), () => m.Walls(Plan.Rect(8.3f, Length - 3.2f), Architrave, 0.9f, Honey));
+        m.MirrorZ(() => m.At(0, 2 - Length / 2, () => m.Row(6, 1.5f, () => Doric(m, 0.34f, Weathered))));
+        m.With(new Bond(0.9f, 0.3f, 0.8f), () => m.Walls(Plan.Rect(8.3f, Length - 3.2f), Architrave, Frieze - Architrave, Honey));
     }
 
     /// <summary>Pans of fired clay under paler cover tiles, each row of which ends in an upright leaf.</summary>
@@ -128,8 +133,8 @@ public sealed partial class Parthenon : Monument
 
     private static void Entablature(Masonry m)
     {
-        m.With(new Bond(0.9f, 0.45f, 1), () => m.Walls(Outline(0.5f), Architrave, Frieze - Architrave, Honey));
-        m.With(new Bond(0.9f, 0.48f, 0.85f), () => m.Walls(Outline(0.4f), Frieze, Cornice - Frieze, Weathered));
+        m.With(new Bond(0.9f, 0.3f, 1), () => m.Walls(Outline(0.5f), Architrave, Frieze - Architrave, Honey));
+        m.With(new Bond(0.9f, 0.3f, 0.85f), () => m.Walls(Outline(0.4f), Frieze, Cornice - Frieze, Weathered));
         m.With(new Bond(0.62f, 0.32f, 1.4f), () => m.Walls(Outline(0.85f), Cornice, Eaves - Cornice, Marble));
         m.MirrorZ(() => m.At(0, -Length / 2, () => Triglyphs(m, FrontColumns, Spacing)));
         m.MirrorX(() => m.At(new Vector3(-Width / 2, 0, 0), new Vector3(0, 90, 0), () => Triglyphs(m, FlankColumns, FlankSpacing)));
@@ -140,7 +145,7 @@ public sealed partial class Parthenon : Monument
     {
         m.Row(2 * columns - 1, spacing / 2, () =>
             m.Row(3, 0.13f, () => m.Box(new Vector3(0, Frieze, -0.46f), new Vector3(0.13f, Cornice - Frieze, 0.16f), Marble)));
-        m.Row(2 * columns - 2, spacing / 2, () => m.Ball(new Vector3(0, Frieze + 0.4f, -0.4f), new Vector3(0.13f, 0.26f, 0.08f), Honey));
+        m.Row(2 * columns - 2, spacing / 2, () => m.Ball(new Vector3(0, Frieze + 0.3f, -0.4f), new Vector3(0.13f, 0.2f, 0.08f), Honey));
     }
 
     private static void Pediment(Masonry m)

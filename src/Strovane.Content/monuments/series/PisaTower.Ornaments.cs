@@ -4,9 +4,11 @@ public sealed partial class PisaTower
 {
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Luminara candles", Luminara, new(-4.1f, 0, -4.9f), new(1.7f, 0, -4.9f)),
-        new("Posing tourist", Tourist, new Vector3(10.4f, 0, 2.6f)),
-        new("Galileo's statue", Galileo, new Vector3(-8.6f, 0, -2.6f)),
+        new("Luminara candles", Luminara, Foot + new Vector3(-2.9f, 0, -4.9f), Foot + new Vector3(2.9f, 0, -4.9f)),
+
+        // On the side the tower leans to, holding it up.
+        new("Posing tourist", m => m.At(default, default, new(-1, 1, 1), Tourist), new Vector3(-9.6f, 0, 2.6f)),
+        new("Galileo's statue", Galileo, new Vector3(9.8f, 0, -2.6f)),
         new("Flag of Pisa", m => m.At(default, Tilt, Flag), OnTower(new(3.8f, BelfryFloor, -0.8f))),
     ];
 

@@ -1,6 +1,6 @@
 namespace Strovane.Content;
 
-// The Field of Miracles, with the cathedral and the baptistery inside the city wall.
+// The Field of Miracles seen from the east: the cathedral behind the tower and the baptistery beyond it, inside the city wall.
 public sealed partial class PisaTower
 {
     private const string OldMarble = "#E8E2D3";
@@ -17,9 +17,9 @@ public sealed partial class PisaTower
         s.Ground("#74B954", "#6EB24F");
         s.Area(Plan.Rect(2.6f, 60).At(6.5f, 31), Walk);
         s.Area(Plan.Rect(160, 2.6f).At(0, 13), Walk);
-        s.Paving(Plan.Circle(10.4f).At(0.4f, 0), Walk, 1.3f);
+        s.Paving(Plan.Circle(10.4f), Walk, 1.3f);
         s.Put(Cathedral, -12.5f, 26, yaw: 62);
-        s.Put(Baptistery, 17.5f, 40);
+        s.Put(Baptistery, -31, 46);
 
         // The Field of Miracles is all lawn, up to the battlements.
         s.KeepClear(Plan.Rect(66, CityWall + 8).At(-3, CityWall / 2 - 2));

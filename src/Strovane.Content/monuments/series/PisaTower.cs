@@ -3,10 +3,13 @@ using Strovane.Game.TruckScripts;
 
 namespace Strovane.Content;
 
-/// <summary>A blind arcade, six open galleries and the belfry, leaning a little more than the real one.</summary>
+/// <summary>
+/// A blind arcade, six open galleries and the belfry, leaning four degrees to the south as the real one does: seen from the
+/// east, past the cathedral, the top overhangs to the left.
+/// </summary>
 public sealed partial class PisaTower : Monument
 {
-    private const float Lean = 7;
+    private const float Lean = 3.97f;
     private const float Radius = 4.3f;
     private const float Core = 3.3f;
     private const float GroundStorey = 5.4f;
@@ -23,9 +26,9 @@ public sealed partial class PisaTower : Monument
     private static readonly Stone Doorway = Stone.Of("#4F4038");
     private static readonly Stone Bronze = Stone.Of("#D9A032", Finish.Metal);
 
-    // The foot stands left of the origin by half of what the top overhangs.
-    private static readonly Vector3 Foot = new(-1.2f, 0, 0);
-    private static readonly Vector3 Tilt = new(0, 0, -Lean);
+    // The foot stands right of the origin by half of what the top overhangs.
+    private static readonly Vector3 Foot = new(1, 0, 0);
+    private static readonly Vector3 Tilt = new(0, 0, Lean);
 
     public override int Number => 12;
 

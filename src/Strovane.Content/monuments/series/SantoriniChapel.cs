@@ -3,7 +3,10 @@ using Strovane.Game.TruckScripts;
 
 namespace Strovane.Content;
 
-/// <summary>A whitewashed cube with a blue dome on a drum, and a wall of three bells over its front.</summary>
+/// <summary>
+/// A whitewashed cube with a blue dome on a drum, and a wall of three bells over its front: a small chapel, its walls no higher
+/// than the houses about it and its dome just rising over their roofs.
+/// </summary>
 public sealed partial class SantoriniChapel : Monument
 {
     private const float Eaves = 5.4f;
@@ -12,6 +15,9 @@ public sealed partial class SantoriniChapel : Monument
     private const float BelfryZ = -3.35f;
     private const float BelfryTier = 2.25f;
     private const float BellX = 0.82f;
+
+    // It is drawn at half the size in which it is written, which keeps its bricks few and large.
+    private const float Scale = 0.5f;
 
     private static readonly Stone Whitewash = Stone.Of("#FFFFFF");
     private static readonly Stone Blue = Stone.Of("#1B6BDD", Finish.Gloss);
@@ -34,13 +40,15 @@ public sealed partial class SantoriniChapel : Monument
 
     public override Viewpoint Viewpoint => new(Pitch: 14, Yaw: 12);
 
-    public override void Describe(Masonry m)
+    public override void Describe(Masonry m) => m.With(Matrix4x4.CreateScale(Scale), () => Chapel(m));
+
+    private static void Chapel(Masonry m)
     {
         var window = new Opening(1.2f, 1.8f, 2.4f, Fill: Pane);
         m.Walls(Plan.Rect(8.8f, 6.6f), 0, Eaves, Whitewash,
             new Opening(2.2f, 0, 4.2f, Fill: Door).On(0), window.On(1, 2, 3), (window with { Count = 2, Spacing = 5.6f, Width = 1 }).On(0));
 
-        m.Stage("roofBricks", fromHeight: Eaves - 0.05f);
+        m.Stage("roofBricks", fromHeight: (Eaves - 0.05f) * Scale);
         m.With(m.Bond with { Length = 2.8f }, () => m.Slab(Plan.Rect(9.2f, 7), Eaves, Roof - Eaves, Whitewash));
         m.At(1.1f, 0.3f, () => Cupola(m));
         m.At(BelfryX, BelfryZ, () => Belfry(m));

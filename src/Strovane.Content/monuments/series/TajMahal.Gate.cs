@@ -1,12 +1,13 @@
 namespace Strovane.Content;
 
-// The second gang's work: the red sandstone gate, and the walks along the water that leads to the tomb.
+// The second gang's work: the red sandstone gate on the garden's axis, facing the tomb down the length of the water, and the
+// walks along it.
 public sealed partial class TajMahal
 {
-    private const float GateX = -8.9f;
-    private const float GateZ = -11;
+    private const float GateX = AxisX;
+    private const float GateZ = -16;
     private const float GateHeight = 3.5f;
-    private const float ChannelFront = -12;
+    private const float ChannelFront = GateZ + 2.4f;
     private const float ChannelBack = PlinthFront - 0.3f;
 
     private static readonly Bond FineBond = new(0.305f, 0.157f, 0.35f);
@@ -64,7 +65,7 @@ public sealed partial class TajMahal
         m.MirrorX(() => m.Slab(Plan.Rect(1.2f, length).At(2.05f, middle), 0, 0.1f, Flagstone));
         var stars = new Pattern(spot => (spot.Brick + spot.Course) % 4 == 0 && spot.Course % 2 == 0 ? Marble : Flagstone);
         m.With(m.Bond with { IsStaggered = false }, () =>
-            m.MirrorX(() => m.Slab(Plan.Rect(4.2f, 4.6f).At(4.75f, ChannelBack - 2.3f), 0, 0.1f, stars)));
+            m.MirrorX(() => m.Slab(Plan.Rect(4.2f, 3.7f).At(4.75f, ChannelBack - 1.85f), 0, 0.1f, stars)));
         m.Slab(Plan.Rect(2.3f, 0.3f).At(0, ChannelFront + 0.15f), 0, 0.22f, Marble);
     }
 }

@@ -17,7 +17,11 @@ public sealed partial class TajMahal
         s.Paving(Plan.Rect(76, Bank - PlinthFront + 1.5f).At(AxisX, (Bank + PlinthFront - 1.5f) / 2), GardenWalk, 1.75f);
         s.Standing.Paint("#C67A5C").Block(new(AxisX, -0.1f, Bank), new(76, 0.9f, 0.5f));
         s.Area(Plan.Rect(200, 2.4f).At(0, s.Front + 0.6f), GardenWalk);
-        s.Area(Plan.Rect(2.4f, PlinthFront - s.Front).At(GateX, (PlinthFront + s.Front) / 2), GardenWalk);
+        s.Area(Plan.Rect(5.3f, GateZ - s.Front).At(GateX, (GateZ + s.Front) / 2), GardenWalk);
+
+        // The fourfold garden between the gate and the tomb is lawn, quartered by the water and a walk across it.
+        s.Area(Plan.Rect(44, 2.4f).At(AxisX, (GateZ + PlinthFront) / 2 - 1), GardenWalk);
+        s.KeepClear(Plan.Rect(46, PlinthFront - GateZ + 3).At(AxisX, (GateZ + PlinthFront) / 2 - 1.5f));
         s.Water(Plan.Rect(2.4f, ChannelBack - ChannelFront - 0.6f).At(AxisX, (ChannelBack + ChannelFront) / 2), PoolWater);
         s.Put(Jawab, AxisX - 20.5f, 9, yaw: -90, scale: 0.9f, radius: 7);
         s.Put(Jawab, AxisX + 20.5f, 9, yaw: 90, scale: 0.9f, radius: 7);

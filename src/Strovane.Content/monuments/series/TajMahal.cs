@@ -3,7 +3,10 @@ using Strovane.Game.TruckScripts;
 
 namespace Strovane.Content;
 
-/// <summary>The white tomb between its four minarets, and the red gate, which a second crew builds.</summary>
+/// <summary>
+/// The white tomb on its broad plinth, a minaret at each corner, and the red gate that faces it down the garden's axis, which a
+/// second crew builds.
+/// </summary>
 public sealed partial class TajMahal : Monument
 {
     private const float AxisX = 2.6f;
@@ -41,7 +44,7 @@ public sealed partial class TajMahal : Monument
 
     public override float Access => 36;
 
-    public override Viewpoint Viewpoint => new(Pitch: 19, Yaw: 0);
+    public override Viewpoint Viewpoint => new(Pitch: 24, Yaw: 0);
 
     public override Vector2 Sun => new(42, -26);
 

@@ -100,8 +100,9 @@ public sealed partial class TowerBridge : Monument
     private static void Turret(Masonry m)
     {
         const float top = Parapet + 1.5f;
-        var bands = new Pattern(spot => spot.Course % 15 is 3 or 4 ? Granite : Portland);
-        m.With(m.Bond with { Length = 0.7f }, () => m.Walls(Plan.Polygon(8, 0.66f), Deck, top - Deck, bands));
+        // Slightly taller courses than the towers', which keeps the eight of them from costing more than the towers themselves.
+        var bands = new Pattern(spot => spot.Course % 12 is 3 or 4 ? Granite : Portland);
+        m.With(m.Bond with { Length = 0.7f, Course = 0.3f }, () => m.Walls(Plan.Polygon(8, 0.66f), Deck, top - Deck, bands));
         m.Collar(new Vector3(0, Parapet - 0.3f, 0), 0.66f, 0.82f, 0.35f, Portland);
         m.Collar(new Vector3(0, top, 0), 0.66f, 0.82f, 0.3f, Portland);
         m.Column(new Vector3(0, top + 0.3f, 0), 0.68f, 2.5f, Portland, taper: 0.08f);
@@ -149,22 +150,28 @@ public sealed partial class TowerBridge : Monument
         });
     });
 
-    // Two braced chords sweep from the tower down to a pin above the deck, and up again to the gatehouse.
+    // Two braced chords hang in one curve from high on the tower down to a pin just above the deck by the shore, where the
+    // curve runs level, and rise again to the gatehouse. The truss is deepest at the tower and closes up at the pin.
     private static void Chain(Masonry m)
     {
         const int links = 12;
-        var (head, pin) = (new Vector3(TowerX + Half + 0.3f, 15.4f, -RoadHalfWidth), new Vector3(GateX - 1.9f, 5.6f, -RoadHalfWidth));
-        Vector3 Chord(int link, float sag) =>
-            Vector3.Lerp(head, pin, (float)link / links) - new Vector3(0.24f, 1, 0) * sag * link * (links - link) / 2.25f;
-        m.Hung(head.Y, () => m.With(m.Bond with { Length = 1.2f }, () =>
+        var (head, pin) = (new Vector3(TowerX + Half + 0.3f, 14.2f, -RoadHalfWidth), new Vector3(GateX - 1.9f, 5.6f, -RoadHalfWidth));
+        Vector3 Chord(int link, float depth)
+        {
+            var t = (float)link / links;
+            var hanging = Vector3.Lerp(head, pin, t) with { Y = pin.Y + (head.Y - pin.Y) * (1 - t) * (1 - t) };
+            return hanging + Vector3.UnitY * depth * (1 - 0.8f * t);
+        }
+
+        m.Hung(head.Y + 1.2f, () => m.With(m.Bond with { Length = 1.2f }, () =>
         {
             for (var link = 0; link < links; link++)
             {
-                m.Beam(Chord(link, 0.02f), Chord(link + 1, 0.02f), 0.3f, Blue, 0.24f);
-                m.Beam(Chord(link, 0.13f), Chord(link + 1, 0.13f), 0.28f, Blue, 0.24f);
-                m.Beam(Chord(link, 0.02f), Chord(link + 1, 0.13f), 0.12f, White);
+                m.Beam(Chord(link, 1.2f), Chord(link + 1, 1.2f), 0.3f, Blue, 0.24f);
+                m.Beam(Chord(link, 0), Chord(link + 1, 0), 0.28f, Blue, 0.24f);
+                m.Beam(Chord(link, 1.2f), Chord(link + 1, 0), 0.12f, White);
                 if (link % 2 == 1)
-                    m.Beam(Chord(link, 0.13f), Chord(link, 0.13f) with { Y = Deck + 0.3f }, 0.1f, White);
+                    m.Beam(Chord(link, 0), Chord(link, 0) with { Y = Deck + 0.3f }, 0.1f, White);
             }
 
             m.Beam(pin, new Vector3(GateX - 0.9f, 7.5f, -RoadHalfWidth), 0.26f, Blue);

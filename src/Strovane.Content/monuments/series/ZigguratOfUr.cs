@@ -15,7 +15,7 @@ public sealed partial class ZigguratOfUr : Monument
     private const float ThirdHeight = 1.8f;
     private const float SecondTop = FirstHeight + SecondHeight;
     private const float Summit = SecondTop + ThirdHeight;
-    private const float StairFoot = GateFront - 1.1f * FirstHeight;
+    private const float StairFoot = GateFront - 0.9f * FirstHeight;
     private const float StairWidth = 2.2f;
     private const float GateFront = -4.7f;
     private const float GateWidth = 3.4f;
@@ -42,7 +42,7 @@ public sealed partial class ZigguratOfUr : Monument
 
     public override float Access => -58;
 
-    public override Viewpoint Viewpoint => new(Pitch: 20, Yaw: 20);
+    public override Viewpoint Viewpoint => new(Pitch: 20, Yaw: 9);
 
     public override Vector2 Sun => new(44, -38);
 

@@ -19,16 +19,51 @@ public sealed class MonumentOutlineTests
         Assert.InRange(blueprint.Height / width, 0, mostHeightPerWidth);
     }
 
+    /// <summary>
+    /// The tower leans 3.97 degrees to the south; seen from the east, as it stands in its setting, the belfry overhangs to the
+    /// left. Seven degrees, or the other way, and those who know it see another tower.
+    /// </summary>
+    [Fact]
+    public void Pisa_leans_four_degrees_to_the_left()
+    {
+        var pieces = new Blueprint(new PisaTower()).Pieces;
+        var top = pieces.Max(piece => piece.Top);
+
+        // The level step that the tower stands in, and the belfry's crown, each by the middle of its widest ring.
+        var (step, crown) = (Of(pieces.Where(piece => piece.Bottom < 0.01f)), Of(pieces.Where(piece => piece.Bottom > top - 3.5f)));
+        var lean = MathF.Atan2(step.Middle.X - crown.Middle.X, top - 0.3f) * 180 / MathF.PI;
+        Assert.InRange(lean, 3.5f, 4.5f);
+        Assert.InRange(crown.Middle.Y - step.Middle.Y, -0.3f, 0.3f);
+    }
+
+    /// <summary>The great gate stands on the garden's axis, well in front of the tomb, and faces it across the water.</summary>
+    [Fact]
+    public void Taj_Mahal_gate_faces_the_tomb_down_the_axis()
+    {
+        var pieces = new Blueprint(new TajMahal()).Pieces;
+
+        var gate = Of(pieces.Where(piece => piece.Section.Group == 1 && piece.Top > 2));
+        var tomb = Of(pieces.Where(piece => piece.Section.Group == 0));
+        Assert.Equal(tomb.Middle.X, gate.Middle.X, tolerance: 0.3f);
+        Assert.True(tomb.Min.Y - gate.Max.Y > 8, $"The gate stands only {tomb.Min.Y - gate.Max.Y:0.0} in front of the plinth.");
+    }
+
     [Fact]
     public void Florence_bell_tower_stands_free_of_the_cathedral()
     {
         var pieces = new Blueprint(new FlorenceCathedral()).Pieces;
-        var tower = new Footprint();
-        foreach (var piece in pieces.Where(piece => piece.Section.FirstStage is not null))
-            tower.Include(Footprint.Of(piece));
+        var tower = Of(pieces.Where(piece => piece.Section.FirstStage is not null));
 
         var nearest = pieces.Where(piece => piece.Section.FirstStage is null)
             .SelectMany(piece => piece.Corners).Min(corner => tower.DistanceTo(new Vector2(corner.X, corner.Z)));
         Assert.True(nearest > 1.2f, $"Only {nearest:0.00} between the bell tower and the cathedral.");
+    }
+
+    private static Footprint Of(IEnumerable<Piece> part)
+    {
+        var footprint = new Footprint();
+        foreach (var piece in part)
+            footprint.Include(Footprint.Of(piece));
+        return footprint;
     }
 }

@@ -6,7 +6,9 @@ public sealed class MonumentProportionTests
     [Theory]
     [InlineData(22, Measure.TowerOverNeighbours, 2.2, 3)] // the clock's crescent at 601 m, the sisters' spires at about 260 m
     [InlineData(7, Measure.FrontOverHeight, 2.45, 3)] // a front of 229 m to a dome 88 m high
+    [InlineData(7, Measure.TowerOverNeighbours, 2.7, 3.6)] // the dome's top three times as high as the wings
     [InlineData(17, Measure.LongSideOverShortSide, 2, 2.5)] // a platform of 69.5 m by 30.9 m
+    [InlineData(17, Measure.ShortSideOverHeight, 1.6, 2.2)] // 33.7 m across the lowest step, 18 m to the top of the pediment
     [InlineData(5, Measure.LongSideOverShortSide, 1.4, 2)] // a court as large as the hall before it
     [InlineData(14, Measure.FrontOverHeight, 1.8, 2.6)] // a base of 55 m with its stairs, 30 m high with the temple
     [InlineData(20, Measure.FrontOverHeight, 1.8, 2.6)] // a base of 64 m by 46 m, about 30 m high with its shrine
@@ -20,7 +22,7 @@ public sealed class MonumentProportionTests
         {
             Measure.TowerOverNeighbours => blueprint.Height / Neighbours(blueprint),
             Measure.FrontOverHeight => (blueprint.Footprint.Max.X - blueprint.Footprint.Min.X) / blueprint.Height,
-            _ => LongOverShort(blueprint),
+            _ => SideRatio(blueprint, measure),
         };
 
         Assert.InRange(ratio, least, most);
@@ -31,17 +33,24 @@ public sealed class MonumentProportionTests
         TowerOverNeighbours,
         FrontOverHeight,
         LongSideOverShortSide,
+        ShortSideOverHeight,
     }
 
     // The highest that anything reaches away from the tower on the middle axis.
     private static float Neighbours(Blueprint blueprint) =>
         blueprint.Pieces.Where(piece => MathF.Abs(piece.Centre.X) > 3.5f).Max(piece => piece.Top);
 
+    private static float SideRatio(Blueprint blueprint, Measure measure)
+    {
+        var (x, z) = Sides(blueprint);
+        return measure == Measure.ShortSideOverHeight ? MathF.Min(x, z) / blueprint.Height : MathF.Max(x, z) / MathF.Min(x, z);
+    }
+
     // The sides of the smallest box that holds the plan, however it is turned.
-    private static float LongOverShort(Blueprint blueprint)
+    private static (float X, float Z) Sides(Blueprint blueprint)
     {
         var middles = blueprint.Pieces.Select(piece => new Vector2(piece.Centre.X, piece.Centre.Z)).ToList();
-        var sides = Enumerable.Range(0, 90).Select(degrees =>
+        return Enumerable.Range(0, 90).Select(degrees =>
         {
             var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180);
             var turned = middles.Select(middle => Vector2.Transform(middle, turn)).ToList();
@@ -49,6 +58,5 @@ public sealed class MonumentProportionTests
                 X: turned.Max(point => point.X) - turned.Min(point => point.X),
                 Z: turned.Max(point => point.Y) - turned.Min(point => point.Y));
         }).MinBy(box => box.X * box.Z);
-        return MathF.Max(sides.X, sides.Z) / MathF.Min(sides.X, sides.Z);
     }
 }

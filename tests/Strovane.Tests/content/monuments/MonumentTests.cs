@@ -45,13 +45,15 @@ public sealed class MonumentTests
     [Fact]
     public void Nobody_and_nothing_is_left_in_the_air_when_the_deck_comes_down_for_the_door()
     {
+        // Heights as shares of the chapel's own, from the top of the roof down to the door.
+        var height = new Blueprint(new SantoriniChapel()).Height;
         using var game = Play.Site(MonumentSetup.For(new SantoriniChapel(), built: 0.85, workers: 8));
         var deck = Scenes.FindAll<Scaffold>().Single().Exit;
-        game.Until(() => deck.Position.Y > 12, 600).Until(() => deck.Position.Y < 5, 600);
+        game.Until(() => deck.Position.Y > 0.8f * height, 600).Until(() => deck.Position.Y < height / 3, 600);
 
-        Assert.All(Scenes.FindAll<EmployeeScript>(), worker => Assert.True(worker.Object.Position.Y < 5));
+        Assert.All(Scenes.FindAll<EmployeeScript>(), worker => Assert.True(worker.Object.Position.Y < height / 3));
         var timber = deck.Parent!.InChildren<MeshRenderer>().SelectMany(part => part.Mesh.Vertices);
-        Assert.True(timber.Max(vertex => vertex.Position.Y) < 7);
+        Assert.True(timber.Max(vertex => vertex.Position.Y) < height / 2);
     }
 
     [Fact]
