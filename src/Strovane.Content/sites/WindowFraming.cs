@@ -1,4 +1,3 @@
-using Strovane.Game.Other;
 using Strovane.Game.SmartUiScript;
 
 namespace Strovane.Content;
