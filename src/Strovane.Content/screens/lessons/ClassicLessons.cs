@@ -62,7 +62,9 @@ public static class ClassicLessons
 
         var worldHint = Kit.Lesson("worldPopUpPanel", scene.WorldButton, "Lesson world");
         var tapHint = TapHint().Placed(Anchor.Bottom, 180, 84);
-        var visitHand = Kit.Hand().Placed(170, WorldMapScreen.Lift - 420).Hidden();
+        // On the visit button's upper edge, to its right; the map stands lower in a wide window.
+        var visitHand = Kit.Hand().Placed(170, WorldMapScreen.Lift + WorldMapScreen.VisitButtonY + 59)
+            .PlacedWhenWide(Anchor.Centre, 170, WorldMapScreen.VisitButtonY + 59).Hidden();
         scene.Lessons.With(
             worldHint.With(After(5, worldHint.Children[^1].Children[0].Hidden())).As(out lesson.worldPopUpPanel),
             OverTheMap("earningPanel", lesson.OnEarningPanelClick, "Lesson rent").With(tapHint).With(After(3, tapHint))
