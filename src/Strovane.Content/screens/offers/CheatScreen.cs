@@ -4,10 +4,13 @@ using Strovane.Game.VelkoSdk.Scripts;
 
 namespace Strovane.Content;
 
-/// <summary>The cheat button and its panel, on a canvas of their own so that they stay when the interface is hidden.</summary>
+/// <summary>
+/// The cheat button and its panel, on a canvas of their own so that they stay when the interface is hidden. It lies under the
+/// pop-ups, whose titles it would cover in a narrow window.
+/// </summary>
 public static class CheatScreen
 {
-    private const int SortOrder = 80;
+    private const int SortOrder = 15;
 
     public static SceneObject Build(Canvas[] interfaceCanvases, BonusObjects bonuses)
     {
