@@ -69,8 +69,8 @@ public static class ConsentScreen
     /// that a rule may put in its place, in smaller letters.
     /// </summary>
     private static SceneObject Under(SceneObject wording, string answer, SceneObject answerSwitch) =>
-        Kit.Well(WellWidth, 320,
-            wording.Stretched(new Insets(18, 14, 18, 100)),
+        Kit.Well(WellWidth, 336,
+            wording.Stretched(new Insets(18, 22, 18, 102)),
             Kit.Label(answer, TextStyle.Heading.Right with { Size = 32 }, 400).Placed(Anchor.BottomRight, -436, 58),
             answerSwitch.Placed(Anchor.BottomRight, -126, 56));
 
