@@ -62,7 +62,10 @@ public static class ClassicLessons
 
         var worldHint = Kit.Lesson("worldPopUpPanel", scene.WorldButton, "Lesson world");
         var map = scene.Gui.worldPanel.Children[0];
-        var tapHint = TapHint().Placed(Anchor.Bottom, 180, 84).With(new StandsBeside(map));
+
+        // Under the bubble, inside the narrowest window.
+        var tapHint = TapHint().Placed(Anchor.Bottom, 140, 84).With(new StandsBeside(map));
+
         // On the visit button's upper edge, to its right; the map stands lower in a wide window.
         var visitHand = Kit.Hand().Placed(170, WorldMapScreen.Lift + WorldMapScreen.VisitButtonY + 59)
             .PlacedWhenWide(Anchor.Centre, 170, WorldMapScreen.VisitButtonY + 59).Hidden();
