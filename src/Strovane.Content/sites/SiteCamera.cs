@@ -17,25 +17,49 @@ public static class SiteCamera
     private static readonly Vector2 MonumentShare = new(0.92f, 2f / 3);
 
     /// <summary>The camera of the rules: the works in a <see cref="Reference"/> window above a lone upgrade button.</summary>
-    public static Vector3 ForRules(SitePlan plan) =>
-        Fit(plan, Reference, FreeView.Of(Reference, FreeView.BelowButton), null, [.. Masonry(plan), .. Works(plan)]);
+    public static Vector3 ForRules(SitePlan plan)
+    {
+        var all = Constraint(plan, Slope(plan), Reference, RulesView(), [.. Masonry(plan), .. Works(plan)]);
+        var depth = Depth([all]);
+
+        // In this order, to the last bit, as the rules have always had it.
+        var x = (all.Most.X + all.High.X * depth + all.Least.X + all.Low.X * depth) / 2;
+        return Vector3.Transform(new Vector3(x, all.Least.Y + all.Low.Y * depth, depth), plan.CameraRotation);
+    }
 
     /// <summary>The monument with its stair towers, the bays and the office, in a window of this size.</summary>
-    public static Vector3 ForWork(SitePlan plan, Vector2 window, float below)
+    public static Vector3 ForWork(SitePlan plan, Vector2 window, float below) => FrameWork(plan, window, below).Camera;
+
+    /// <summary>
+    /// The nearest of the cameras that show the monument in one of the places that the HUD leaves it, with the works in front
+    /// in view as well, and the place that it chose.
+    /// </summary>
+    public static (Vector3 Camera, Rect Free) FrameWork(SitePlan plan, Vector2 window, float below)
     {
         // Above a panel that is always open the yard is short, and drawing a tall monument back to its share would let the
         // buttons over the office, which keep their size, cover the bell by the piles; there the works are framed as near as they fit.
-        var monument = Masonry(plan).ToList();
-        return Fit(plan, window, FreeView.Of(window, below), below > FreeView.BelowButton ? null : monument, [.. monument, .. Works(plan)]);
+        var (slope, monument) = (Slope(plan), Masonry(plan).ToList());
+        var works = Constraint(plan, slope, window, FreeView.ForWorks(window, below), Works(plan));
+        return Nearest(plan, slope, window, FreeView.ForMonument(window, below), monument, below > FreeView.BelowButton ? null : MonumentShare, works);
     }
 
     /// <summary>The monument alone, with room at the sides to be turned.</summary>
-    public static Vector3 ForViewer(SitePlan plan, Vector2 window)
+    public static Vector3 ForViewer(SitePlan plan, Vector2 window) =>
+        Nearest(plan, Slope(plan), window, [FreeView.ForViewer(window)], Masonry(plan).ToList(), MonumentShare, null).Camera;
+
+    /// <summary>
+    /// Where the camera goes while the smart panel is open, its view widened by <paramref name="widening"/> degrees: the monument
+    /// clear of the panel, which covers the lower part of a tall window and the right-hand side of a wide one, and of the rails,
+    /// never nearer than it stands at <paramref name="rest"/>.
+    /// </summary>
+    public static Vector3 ForOpenPanel(SitePlan plan, Vector2 window, Vector3 rest, float widening)
     {
-        var monument = Masonry(plan).ToList();
-        var free = FreeView.Of(window, FreeView.BelowCaption);
-        var narrower = free with { X = free.X + free.Width * 0.06f, Width = free.Width * 0.88f };
-        return Fit(plan, window, narrower, monument, monument);
+        var slope = MathF.Tan((plan.Monument.Viewpoint.FieldOfView + widening) / 2 * Maths.Deg2Rad);
+        var places = window.X > window.Y
+            ? FreeView.ForMonument(window, FreeView.BelowButton, HudScreen.Margin + SmartPanelScreen.Width + HudScreen.Margin)
+            : FreeView.ForMonument(window, FreeView.BelowOpenPanel);
+        var restDepth = Vector3.Transform(rest, Quaternion.Conjugate(plan.CameraRotation)).Z;
+        return Nearest(plan, slope, window, places, Masonry(plan).ToList(), MonumentShare, null, restDepth).Camera;
     }
 
     /// <summary>The bounds of the finished monument: what the camera keeps in sight.</summary>
@@ -76,43 +100,86 @@ public static class SiteCamera
         return new Vector2(seen.X, seen.Y) / seen.Z * pixelsPerSlope + window / 2;
     }
 
+    // The rules' own window: the HUD of a 540x960 window as it was first laid out, its bands shares of the height. It must not
+    // change with the HUD, or the game would.
+    private static Rect RulesView()
+    {
+        var (window, column) = (Reference, MathF.Min(Reference.Y, Reference.X * 16 / 9));
+        var (margin, side) = ((window.Y - column) / 2, window.X * 0.005f);
+        var (bottom, top) = (margin + 0.135f * column, window.Y - margin - 0.115f * column);
+        return new Rect(side, bottom, window.X - 2 * side, top - bottom);
+    }
+
     /// <summary>
-    /// Each edge of the free view is a plane through the camera. For points seen from depth z, the camera's x (and y) must
-    /// lie between <c>most + high z</c> and <c>least + low z</c>, where high and low are the edges' slopes; the two bounds
-    /// meet at the farthest depth that is needed.
+    /// Of the places where the monument may stand, the one where it is seen nearest, at its share of that place at most if a
+    /// share is given, with the works seen where they must be.
     /// </summary>
-    private static Vector3 Fit(SitePlan plan, Vector2 window, Rect free, List<Vector3>? monument, List<Vector3> shown)
+    private static (Vector3 Camera, Rect Free) Nearest(
+        SitePlan plan, float slope, Vector2 window, IReadOnlyList<Rect> places, List<Vector3> monument, Vector2? share,
+        Seen? works, float nearest = float.MaxValue)
     {
-        var (low, high) = Slopes(plan, window, free);
-        var all = Reach(plan, shown, low, high);
-        if (monument is null)
-            return Place(plan, all, low, high, all.Depth);
+        var best = (Depth: float.MinValue, Camera: Vector3.Zero, Free: default(Rect));
+        foreach (var place in places)
+        {
+            var seen = Constraint(plan, slope, window, place, monument);
+            List<Seen> parts = works is { } also ? [seen, also] : [seen];
+            var depth = MathF.Min(Depth(parts), nearest);
+            if (share is { } fill)
+            {
+                var (middle, band) = ((seen.High + seen.Low) / 2, (seen.High - seen.Low) * fill / 2);
+                depth = MathF.Min(depth, Depth([Constraint(plan, monument, middle - band, middle + band)]));
+            }
 
-        var band = (high - low) * MonumentShare / 2;
-        var depth = MathF.Min(all.Depth, Reach(plan, monument, -band, band).Depth);
-        return Place(plan, all, low, high, depth);
+            if (depth > best.Depth)
+                best = (depth, Place(plan, parts, depth), place);
+        }
+
+        return (best.Camera, best.Free);
     }
 
-    // The sides have room to spare in a wide window, so the view stays centred; height to spare goes above the monument.
-    private static Vector3 Place(SitePlan plan, (Vector2 Most, Vector2 Least, float Depth) all, Vector2 low, Vector2 high, float depth)
+    /// <summary>
+    /// Each edge of a part of the view is a plane through the camera. For points seen from depth z, the camera's x (and y) must
+    /// lie between <c>Most + High z</c> and <c>Least + Low z</c>, where High and Low are the edges' slopes.
+    /// </summary>
+    private readonly record struct Seen(Vector2 Most, Vector2 Least, Vector2 Low, Vector2 High);
+
+    private static Seen Constraint(SitePlan plan, float slope, Vector2 window, Rect free, IEnumerable<Vector3> points)
     {
-        var x = (all.Most.X + high.X * depth + all.Least.X + low.X * depth) / 2;
-        return Vector3.Transform(new Vector3(x, all.Least.Y + low.Y * depth, depth), plan.CameraRotation);
+        var slopes = new Vector2(slope * window.X / window.Y, slope);
+        return Constraint(plan, points, (free.Min * 2 / window - Vector2.One) * slopes, (free.Max * 2 / window - Vector2.One) * slopes);
     }
 
-    private static (Vector2 Most, Vector2 Least, float Depth) Reach(SitePlan plan, List<Vector3> points, Vector2 low, Vector2 high)
+    private static Seen Constraint(SitePlan plan, IEnumerable<Vector3> points, Vector2 low, Vector2 high)
     {
         var seen = points.Select(point => Vector3.Transform(point, Quaternion.Conjugate(plan.CameraRotation))).ToList();
         var most = seen.Select(p => new Vector2(p.X, p.Y) - high * p.Z).Aggregate(Vector2.Max);
         var least = seen.Select(p => new Vector2(p.X, p.Y) - low * p.Z).Aggregate(Vector2.Min);
-        var depths = (least - most) / (high - low);
-        return (most, least, MathF.Min(depths.X, depths.Y));
+        return new Seen(most, least, low, high);
     }
 
-    private static (Vector2 Low, Vector2 High) Slopes(SitePlan plan, Vector2 window, Rect free)
+    /// <summary>The farthest depth at which every part's bounds still leave the camera room, on both axes.</summary>
+    private static float Depth(IReadOnlyList<Seen> parts)
     {
-        var slope = new Vector2(Slope(plan) * window.X / window.Y, Slope(plan));
-        return ((free.Min * 2 / window - Vector2.One) * slope, (free.Max * 2 / window - Vector2.One) * slope);
+        var depth = float.MaxValue;
+        foreach (var lower in parts)
+        {
+            foreach (var upper in parts)
+            {
+                var meet = (upper.Least - lower.Most) / (lower.High - upper.Low);
+                depth = MathF.Min(depth, MathF.Min(meet.X, meet.Y));
+            }
+        }
+
+        return depth;
+    }
+
+    // The sides have room to spare in a wide window, so the view stays centred; height to spare goes above the monument.
+    private static Vector3 Place(SitePlan plan, IReadOnlyList<Seen> parts, float depth)
+    {
+        var left = parts.Max(part => part.Most.X + part.High.X * depth);
+        var right = parts.Min(part => part.Least.X + part.Low.X * depth);
+        var y = parts.Min(part => part.Least.Y + part.Low.Y * depth);
+        return Vector3.Transform(new Vector3((left + right) / 2, y, depth), plan.CameraRotation);
     }
 
     private static float Slope(SitePlan plan) => MathF.Tan(plan.Monument.Viewpoint.FieldOfView / 2 * Maths.Deg2Rad);

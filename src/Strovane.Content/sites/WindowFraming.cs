@@ -5,12 +5,10 @@ namespace Strovane.Content;
 /// <summary>
 /// Stands the site's camera where it frames the monument in the window's free view, and again whenever the window changes
 /// shape, keeping the way the camera has been turned. It only moves the camera, so the game goes the same way in any window.
-/// It also tells the smart panel how far to lower the camera, so that every monument rises by the same share of the picture.
+/// It also tells the smart panel where to take the camera while it is open, so that the monument stands clear of it.
 /// </summary>
 public sealed class WindowFraming(SitePlan plan, bool isViewer) : Component
 {
-    private const float DropShareOfPicture = 0.17f;
-
     /// <summary>Degrees that the view widens by while the panel is open in a tall window.</summary>
     private const int PanelWidening = 5;
 
@@ -21,7 +19,7 @@ public sealed class WindowFraming(SitePlan plan, bool isViewer) : Component
 
     /// <summary>Where the camera stands for this window before anyone turns it.</summary>
     public static Vector3 For(SitePlan plan, bool isViewer, Vector2 window) =>
-        isViewer ? SiteCamera.ForViewer(plan, window) : SiteCamera.ForWork(plan, window, FreeView.BelowWork(isViewer: false));
+        isViewer ? SiteCamera.ForViewer(plan, window) : SiteCamera.ForWork(plan, window, FreeView.BelowWork());
 
     protected override void OnCreate() => Object.Position = For(plan, isViewer, _framed = Screen.Size);
 
@@ -54,23 +52,10 @@ public sealed class WindowFraming(SitePlan plan, bool isViewer) : Component
         if (SmartUiManager.Current is not { } panel)
             return;
 
-        // In a wide window the panel rises at the side: the view widens and the camera steps aside, so that the monument stands
-        // in the middle of what the panel and the left rail leave.
-        var view = plan.Monument.Viewpoint.FieldOfView;
-        if (!Canvas.IsWide)
-        {
-            var pictureHeight = 2 * Object.Position.Length() * MathF.Tan(view / 2 * Maths.Deg2Rad);
-            (panel.maximumDownward, panel.maximumZoom, panel.sideways) = ((int)MathF.Round(pictureHeight * DropShareOfPicture), PanelWidening, 0);
-            return;
-        }
-
-        var widened = 2 * Object.Position.Length() * MathF.Tan((view + WideWidening) / 2 * Maths.Deg2Rad);
-        (panel.maximumDownward, panel.maximumZoom, panel.sideways) = (0, WideWidening, widened / Screen.Height * PixelsAside());
-    }
-
-    private static float PixelsAside()
-    {
-        var panelLeft = Screen.Width - (HudScreen.Margin + SmartPanelScreen.Width) * Canvas.PixelsPerUnit;
-        return Screen.Width / 2 - (HudScreen.SceneArea().Min.X + panelLeft) / 2;
+        // In a wide window the panel rises at the side, and the view widens more, as the camera steps aside.
+        var widening = Canvas.IsWide ? WideWidening : PanelWidening;
+        var shift = SiteCamera.ForOpenPanel(plan, Screen.Size, Object.Position, widening) - Object.Position;
+        var drop = (int)MathF.Round(-shift.Y);
+        (panel.maximumDownward, panel.maximumZoom, panel.aside) = (drop, widening, shift with { Y = shift.Y + drop });
     }
 }

@@ -16,6 +16,9 @@ public static class LayoutCheck
     /// <summary>Drifts across the whole view to be caught, over the monument too.</summary>
     private const string Drifter = "bonusBalloon";
 
+    /// <summary>Only a development build has it, where it may stand anywhere that is handy.</summary>
+    private const string Spanner = "cheatButton";
+
     /// <summary>The smallest line of text, in pixels, in a window at least 720 pixels on its shorter side, and in any other.</summary>
     public static float SmallestLine(Vector2 window) => Math.Min(window.X, window.Y) >= 720 ? 16 : 12;
 
@@ -46,7 +49,7 @@ public static class LayoutCheck
 
         if (game.MonumentArea is { } monument)
         {
-            foreach (var over in targets.Where(box => box.Layer == ScreenBox.Hud && box.Name != Drifter && Overlaps(box.Rect, monument)))
+            foreach (var over in targets.Where(box => box.Layer == ScreenBox.Hud && box.Name is not (Drifter or Spanner) && Overlaps(box.Rect, monument)))
                 findings.Add("over the monument", $"{over.Name} at {Size(window)}", where);
         }
 

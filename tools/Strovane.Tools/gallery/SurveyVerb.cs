@@ -37,10 +37,10 @@ internal static class SurveyVerb
     /// <summary>How much of the free view the finished monument fills, in each window, as the camera first stands there.</summary>
     private static string Framing(SitePlan plan) => string.Join(", ", Windows.Select(window =>
     {
-        var camera = SiteCamera.ForWork(plan, window, FreeView.BelowButton);
+        var (camera, free) = SiteCamera.FrameWork(plan, window, FreeView.BelowButton);
         var points = plan.Blueprint.Pieces.SelectMany(piece => piece.Corners).Select(point => SiteCamera.Project(plan, camera, window, point))
             .ToList();
-        var (free, spread) = (FreeView.Of(window, FreeView.BelowButton), points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min));
+        var spread = points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min);
         return $"at {window.X}x{window.Y} {spread.Y / free.Height * 100:0} % of the free height and {spread.X / free.Width * 100:0} % of its width";
     }));
 }

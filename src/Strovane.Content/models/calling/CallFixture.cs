@@ -33,8 +33,8 @@ internal static class CallFixture
         var halo = Halo.Part("callHalo", pile + new Vector3(0, 0.1f, 0), new Material(Color.White, Finish.Emissive), castsShadow: false)
             .Hidden().With(new ColorFade { endColor = Palette.Close });
         arrow.Add(new ShowsAlong(halo));
-        var regular = Target("callVehicles", pile).Hidden().With(sign).With(new TruckCallingScript(), new CallSign(sign));
-        var lesson = Target("callVehiclesLesson", pile).With(arrow)
+        var regular = Target("callVehicles", pile).Hidden().With(sign).With(new TruckCallingScript(), new CallSign(sign), new KeptClear());
+        var lesson = Target("callVehiclesLesson", pile).With(arrow).With(new KeptClear())
             .With(new TruckCallingTutorial { tapObject = regular, arrowObject = arrow });
         site.Temporary.With(regular, lesson, halo);
     }

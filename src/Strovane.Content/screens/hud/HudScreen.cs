@@ -26,12 +26,16 @@ public static class HudScreen
     /// <summary>Under the counters, from the middle of the upper edge; in a wide window beside them, left of the settings.</summary>
     public static readonly Vector2 LevelBarPlace = new(0, -190);
 
-    // How far the bands of the HUD reach in from the upper and lower edges: counters, level bar and rent line; the upgrade buttons.
-    private const float TallTopBand = 310;
-    private const float WideTopBand = 200;
-    private const float BottomBand = 290;
-    private const float TrayBand = 430;
-    private const float SideBand = 250;
+    // How far the bands of the HUD reach in from the window's edges, in canvas units: the counters, level bar and rent line
+    // along the top; the upgrade button, or the tray or tabbed panel that stays open, along the bottom; the rails at the sides.
+    public const float TallTopBand = 310;
+    public const float WideTopBand = 200;
+    public const float BottomBand = 290;
+    public const float TrayBand = 430;
+    public const float SideBand = 250;
+
+    /// <summary>How far down from the upper edge the longer rail reaches with every one of its buttons shown.</summary>
+    public const float RailsReach = 1010;
 
     public static readonly Vector2 WideLevelBarPlace = new(-Margin - 116 - 24 - 210, CounterRow);
 
@@ -55,21 +59,11 @@ public static class HudScreen
     }
 
     /// <summary>
-    /// The part of the window that the HUD leaves to the scene, in window pixels counted like the rest of the engine's, y up from
-    /// the lower left corner: between the top band (counters, level bar, rent line) and the bottom band (the upgrade buttons), and
-    /// between the rails of round buttons at the sides. The site's camera frames the monument in it. The smart panel, open,
-    /// covers the lower part in a tall window and the right-hand side in a wide one.
+    /// The part of the window between the HUD's bands and rails, in window pixels counted like the rest of the engine's, y up
+    /// from the lower left corner. The site's camera frames the monument in it, or below the rails' ends (<see cref="FreeView"/>).
+    /// The smart panel, open, covers the lower part in a tall window and the right-hand side in a wide one.
     /// </summary>
-    public static Rect SceneArea()
-    {
-        var top = Canvas.IsWide ? WideTopBand : TallTopBand;
-
-        // Only the smart interface folds its panel away; the tabbed panel and the classic tray stay open along the lower edge.
-        var bottom = Preferences.Instance?.SmartUi == 1 ? BottomBand : TrayBand;
-        var low = Canvas.ToWindow(new Vector2(-Canvas.Width / 2 + SideBand, -Canvas.Height / 2 + bottom));
-        var high = Canvas.ToWindow(new Vector2(Canvas.Width / 2 - SideBand, Canvas.Height / 2 - top));
-        return Rect.Between(low, Vector2.Max(low, high));
-    }
+    public static Rect SceneArea() => FreeView.ForMonument(Screen.Size, FreeView.BelowWork())[0];
 
     /// <summary>What takes the full level bar's place.</summary>
     public static SceneObject LevelUpButton(Action onClick) =>

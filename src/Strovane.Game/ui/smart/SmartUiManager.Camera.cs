@@ -10,8 +10,11 @@ public sealed partial class SmartUiManager
 
     public int maximumDownward;
 
-    /// <summary>How far the camera steps to the right, so that in a wide window the building stands clear of a panel at the side.</summary>
-    public float sideways;
+    /// <summary>
+    /// Where the camera steps besides sinking, in its pivot's space, so that the building stands clear of the panel: back, and
+    /// in a wide window to the side of a panel that rises there.
+    /// </summary>
+    public Vector3 aside;
 
     private Camera? mainCamera;
     private float _defaultView;
@@ -30,20 +33,20 @@ public sealed partial class SmartUiManager
     public void DoCameraZoom()
     {
         if (!GameManager.Instance.IsBuildingCompleted)
-            MoveCamera(-maximumDownward, maximumZoom, sideways);
+            MoveCamera(-maximumDownward, maximumZoom, aside);
     }
 
     public void ResetCamera()
     {
         if (EmployeeSpawner.Current is not { AllWorkersHide: true })
-            MoveCamera(0, 0, 0);
+            MoveCamera(0, 0, Vector3.Zero);
     }
 
-    private void MoveCamera(float rise, float widening, float right)
+    private void MoveCamera(float rise, float widening, Vector3 step)
     {
         if (mainCamera is not { } camera || _defaultCameraPosition is not { } rest)
             return;
-        camera.Object.TweenLocalMove(rest + new Vector3(right, rise, 0), ZoomSeconds);
+        camera.Object.TweenLocalMove(rest + step + new Vector3(0, rise, 0), ZoomSeconds);
         Tween.Number(camera, camera.FieldOfView, _defaultView + widening, ZoomSeconds, angle => camera.FieldOfView = angle);
     }
 }

@@ -82,10 +82,12 @@ public sealed partial class SmartUiTutorial : Singleton<SmartUiTutorial>
         Panel.smartUiParent.SetActive(false);
     }
 
+    // The camera makes way as it does for a panel opened by hand, so that the lesson does not hide the site.
     private static void RaisePanel()
     {
         Panel.smartUiParent.SetActive(true);
         Panel.MoveSmartUi(Panel.powerUpShop, new Vector2(0, Panel.YPosition));
+        Panel.DoCameraZoom();
     }
 
     // The workers go on while a lesson waits. One left over the finished building would cover, or slide away, the ornament tab.

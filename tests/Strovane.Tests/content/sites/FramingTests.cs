@@ -15,20 +15,21 @@ public sealed class FramingTests
     {
         using var game = Play.Scene(() => new SceneObject("empty"));
         var window = new Vector2(width, height);
-        var free = FreeView.Of(window, FreeView.BelowButton);
+        var works = FreeView.ForWorks(window, FreeView.BelowButton);
         Assert.All(Monuments.All, monument =>
         {
             var plan = new SitePlan(Blueprints.Of(monument));
-            var camera = SiteCamera.ForWork(plan, window, FreeView.BelowButton);
+            var (camera, free) = SiteCamera.FrameWork(plan, window, FreeView.BelowButton);
             Vector2 Seen(Vector3 point) => SiteCamera.Project(plan, camera, window, point);
 
             var corners = plan.Blueprint.Pieces.SelectMany(piece => piece.Corners).Select(Seen).ToList();
             var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
             var fill = (high - low) / free.Size;
             Assert.True(fill.Y is > 0.6f and < 0.7f || fill.X is > 0.85f and < 0.95f, $"{monument.Name} fills {fill:0.00} of the free view");
+            Assert.All([low, high], point => Assert.True(Inflated(free).Contains(point), $"{monument.Name}: {point:0} is under the HUD"));
 
-            var works = plan.Bays.SelectMany(bay => new[] { bay.Pile, bay.Queue[^1], bay.WayOut[0] }).Select(Seen);
-            Assert.All([low, high, .. works], point => Assert.True(Inflated(free).Contains(point), $"{monument.Name}: {point:0} is under the HUD"));
+            var yard = plan.Bays.SelectMany(bay => new[] { bay.Pile, bay.Queue[^1], bay.WayOut[0] }).Select(Seen);
+            Assert.All(yard, point => Assert.True(Inflated(works).Contains(point), $"{monument.Name}: {point:0} is under the HUD"));
         });
     }
 

@@ -159,14 +159,23 @@ public sealed class SmartPanelTests
         Assert.Equal((gems, false), (game.Gems, game.Shows("truckResetPanel")));
     }
 
-    [Fact]
-    public void Closing_the_panel_gives_the_camera_back_the_buildings_own_view()
+    [Theory]
+    [InlineData(540, 960, 2)]
+    [InlineData(400, 900, 22)]
+    [InlineData(1920, 1080, 23)]
+    public void The_open_panel_leaves_the_monument_clear_and_closing_it_gives_the_camera_back_its_own_view(int width, int height, int world)
     {
-        using var game = Play.Site().Wait(2);
+        var setup = MonumentSetup.For(Monuments.Numbered(world));
+        using var game = Play.Site(setup with { Options = setup.Options with { Size = new Vector2(width, height) } }).Wait(2);
         var (view, place) = (Camera.Main!.FieldOfView, Camera.Main.Object.Position);
         game.Tap("openSmartPanel").Wait(0.5);
-        Assert.Equal(view + 5, Camera.Main.FieldOfView, 0.01);
-        Assert.True(Camera.Main.Object.Position.Y < place.Y - 1);
+        Assert.Equal(view + (width > height ? 9 : 5), Camera.Main.FieldOfView, 0.01);
+
+        // In window pixels from the top left, as the monument's box is.
+        var panel = Canvas.WindowRect(SmartUiManager.Instance.powerUpShop);
+        var (monument, panelTop) = (game.MonumentArea!.Value, height - panel.Max.Y);
+        Assert.True(width > height ? monument.Max.X <= panel.X : monument.Max.Y <= panelTop, $"{monument} and the panel {panel}");
+
         game.Tap("backButton").Wait(0.5);
         Assert.Equal(view, Camera.Main.FieldOfView, 0.01);
         Assert.Equal(0, Vector3.Distance(place, Camera.Main.Object.Position), 0.01);
