@@ -16,6 +16,8 @@ public sealed partial class BlueMosque : Monument
 
     // The great dome's drum rises straight from the crowns of the half domes.
     private const float DrumFoot = 9.4f;
+    private const float HalfDomeFoot = 6.3f;
+    private const float Drum = 1.1f;
     private const float CourtBack = HallZ - HallWidth / 2;
 
     // The court is about as large as the hall.
@@ -26,7 +28,7 @@ public sealed partial class BlueMosque : Monument
 
     private static readonly Stone Limestone = Stone.Of("#D5D3CB");
     private static readonly Stone Marble = Stone.Of("#E9E7E1");
-    private static readonly Stone Lead = Stone.Of("#8E99A6", Finish.Gloss);
+    private static readonly Stone Lead = Stone.Of("#9A9EA4", Finish.Gloss);
     private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Metal);
     private static readonly Stone Recess = Stone.Of("#2F4F86");
     private static readonly Stone Shutter = Stone.Wood("#8A5633");
@@ -74,16 +76,17 @@ public sealed partial class BlueMosque : Monument
             m.Terrace(Plan.Square(HallWidth + 0.4f), Plan.Square(6.4f), Eaves - 0.3f, 0.3f, Marble));
     }
 
-    // One side of the pile of domes: a half dome as broad as the great one, which springs from the roof itself and leans on
-    // the windowed wall of the great dome's arch, so that the wall shows above its crown; three smaller half domes at its
-    // foot; a corner dome; and a turret that weights the pier.
+    // One side of the pile of domes: a half dome as broad as the great one, on a windowed drum of its own over the roof, whose
+    // crown runs into the foot of the great dome's drum, so that it leans on the great dome and never reads as a dome of its
+    // own; three smaller half domes at its foot; a corner dome; and a turret that weights the pier.
     private static void Cascade(Masonry m)
     {
-        const float crown = Shoulders + 0.2f;
+        const float crown = DrumFoot - 0.3f;
         m.At(0, -3.4f, () =>
         {
-            m.With(m.Bond with { Length = 0.9f, Course = 0.4f }, () =>
-                m.Dome(Plan.Arc(3.45f, 2.65f, -90, 90), Eaves, crown - Eaves, Lead));
+            var rim = Plan.Arc(3.45f, 2.65f, -90, 90);
+            m.Walls(rim, Eaves, HalfDomeFoot - Eaves, Limestone, new Opening(0.4f, 0.15f, 0.5f, Count: 7, Fill: Pane));
+            m.With(m.Bond with { Length = 0.9f, Course = 0.4f }, () => m.Dome(rim, HalfDomeFoot, crown - HalfDomeFoot, Lead));
             foreach (var bearing in new[] { -50, 0, 50 })
             {
                 var at = Plan.Bearing(bearing) * new Vector2(3.1f, 2.55f);
@@ -91,8 +94,7 @@ public sealed partial class BlueMosque : Monument
                 m.SmallDome(new Vector3(at.X, Eaves + 0.4f, at.Y), 1.02f, 0.8f, Lead, rings: 3);
             }
         });
-        m.Walls(Plan.Line(new(-3.4f, -3.45f), new(3.4f, -3.45f)), Eaves, DrumFoot - 0.3f - Eaves, Limestone,
-            new Opening(0.4f, crown - Eaves + 0.2f, 0.6f, Count: 5, Fill: Pane));
+        m.Walls(Plan.Line(new(-3.4f, -3.45f), new(3.4f, -3.45f)), Eaves, crown - Eaves, Limestone);
         m.At(3.45f, -3.45f, () =>
         {
             const float turret = DrumFoot + 0.9f;
@@ -112,10 +114,10 @@ public sealed partial class BlueMosque : Monument
     private static void GreatDome(Masonry m)
     {
         m.With(m.Bond with { Length = 2 }, () => m.Terrace(Plan.Square(7.3f), Plan.Square(3.8f), DrumFoot - 0.3f, 0.3f, Marble));
-        m.Walls(Plan.Polygon(16, 3.4f), DrumFoot, 1.75f, Limestone, new Opening(0.55f, 0, 1.2f, Fill: Pane));
-        m.Terrace(Plan.Circle(3.65f), Plan.Circle(2.9f), DrumFoot + 1.75f, 0.25f, Marble);
-        m.With(new Bond(0.85f, 0.4f, 0.5f), () => m.Dome(Plan.Circle(3.45f), DrumFoot + 2, 3.1f, Lead));
-        m.BeadedSpike(new Vector3(0, DrumFoot + 5.05f, 0), 2.2f, Gold);
+        m.Walls(Plan.Polygon(16, 3.4f), DrumFoot, Drum, Limestone, new Opening(0.5f, 0.1f, 0.8f, Fill: Pane));
+        m.Terrace(Plan.Circle(3.65f), Plan.Circle(2.9f), DrumFoot + Drum, 0.25f, Marble);
+        m.With(new Bond(0.85f, 0.4f, 0.5f), () => m.Dome(Plan.Circle(3.45f), DrumFoot + Drum + 0.25f, 3.1f, Lead));
+        m.BeadedSpike(new Vector3(0, DrumFoot + Drum + 3.3f, 0), 2.2f, Gold);
     }
 
     // An arcade under a row of little domes round a court open to the sky, with the fountain for ablutions in its middle.
