@@ -105,16 +105,18 @@ public sealed partial class Colosseum : Monument
     }
 
     /// <summary>
-    /// An engaged column standing well out of the pier, on a moulded base and under a capital that flares to carry the
-    /// ledge, so that it shows round against the flat wall.
+    /// An engaged column, half sunk in the pier, of twelve faces so that it turns round in the light, on a moulded base and
+    /// under a capital that flares to carry the entablature, which runs on over it.
     /// </summary>
     private static void HalfColumn(Masonry m, int bay, float y)
     {
-        const float radius = 0.2f;
-        var foot = Pier(bay, -0.16f, y);
-        m.Collar(foot, radius + 0.1f, radius + 0.04f, 0.2f, Trim);
-        m.Column(foot with { Y = y + 0.2f }, radius, Arcade - 0.52f, Travertine, taper: 0.92f, drums: 1);
-        m.Collar(foot with { Y = y + Arcade - 0.32f }, radius * 0.95f, radius + 0.16f, 0.32f, Trim);
+        const float radius = 0.27f;
+        var foot = Pier(bay, -0.08f, y);
+        m.Collar(foot, radius + 0.1f, radius + 0.05f, 0.2f, Trim);
+        m.With(m.Bond with { Course = 0.7f }, () =>
+            m.Taper(Plan.Polygon(12, radius).At(foot.X, foot.Z), Plan.Polygon(12, radius * 0.92f).At(foot.X, foot.Z), y + 0.2f,
+                Arcade - 0.52f, Travertine));
+        m.Collar(foot with { Y = y + Arcade - 0.32f }, radius * 0.95f, radius + 0.14f, 0.32f, Trim);
     }
 
     private static void InnerWall(Masonry m)
@@ -155,8 +157,9 @@ public sealed partial class Colosseum : Monument
 
     private static void ArenaFloor(Masonry m) => m.Slab(Oval(Arena - 0.05f), 0, 0.45f, Sand);
 
+    // The entablature stands out past the half columns below it.
     private static void Ledge(Masonry m, int first, int end, float inset, float y) =>
-        m.With(m.Bond with { Thickness = 0.95f }, () => m.Walls(Run(first, end, inset - 0.24f), y, Cornice, Trim));
+        m.With(m.Bond with { Thickness = 1.1f }, () => m.Walls(Run(first, end, inset - 0.5f), y, Cornice, Trim));
 
     private static Plan Oval(float inset) => Plan.Ellipse(Long - inset, Short - inset);
 
