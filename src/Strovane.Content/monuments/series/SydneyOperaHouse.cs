@@ -14,7 +14,8 @@ public sealed partial class SydneyOperaHouse : Monument
     // The steps climb the whole landward end in a broad, shallow flight.
     private const float StairRun = 6.4f;
 
-    // The halls stand side by side with a lane of podium between them, so that each keeps its own row of shells.
+    // The halls stand side by side with a lane of podium between them, the nearer one set toward the harbour, so that from the
+    // front each keeps its own row of shells and the two never merge into one cluster.
     private const float HallZ = 4.9f;
     private const float Rib = 0.035f;
 
@@ -64,8 +65,8 @@ public sealed partial class SydneyOperaHouse : Monument
     public override void Describe(Masonry m)
     {
         Platform(m);
-        m.At(new Vector3(0.2f, Podium, HallZ), default, () => Roof(m, HallShells));
-        m.At(new Vector3(-4.4f, Podium, -HallZ), default, () => Roof(m, [.. HallShells.Select(shell => shell.Scaled(0.8f))]));
+        m.At(new Vector3(1.2f, Podium, HallZ), default, () => Roof(m, HallShells));
+        m.At(new Vector3(-5.5f, Podium, -HallZ), default, () => Roof(m, [.. HallShells.Select(shell => shell.Scaled(0.8f))]));
         m.At(new Vector3(8.2f, Podium, -6.6f), default, () => Roof(m, RestaurantShells));
     }
 
