@@ -85,7 +85,7 @@ public sealed partial class Colosseum : Monument
 
         // Every other bay of the attic has a small square window.
         var window = new Opening(0.65f, 0.9f, 0.9f, Arch.Flat).On([.. Enumerable.Range(0, Bays / 2).Select(bay => 2 * bay)]);
-        m.Walls(Run(FirstAtticBay, LastAtticBay + 1), Attic, AtticHeight, Travertine, window);
+        m.With(m.Bond with { Length = 1.5f }, () => m.Walls(Run(FirstAtticBay, LastAtticBay + 1), Attic, AtticHeight, Travertine, window));
         Ledge(m, FirstAtticBay, LastAtticBay + 1, inset: 0, Attic + AtticHeight);
         BrokenEnds(m, FirstAtticBay, LastAtticBay + 1, Attic, AtticHeight + Cornice, Stumps[3]);
         for (var bay = FirstAtticBay; bay <= LastAtticBay + 1; bay++)
@@ -122,7 +122,8 @@ public sealed partial class Colosseum : Monument
         m.Collar(foot with { Y = y + Arcade - 0.32f }, radius * 0.95f, radius + 0.14f, 0.32f, Trim);
     }
 
-    private static void InnerWall(Masonry m)
+    // The inner ring stands in the shadow of the outer one, and is laid in longer blocks.
+    private static void InnerWall(Masonry m) => m.With(m.Bond with { Length = 1.5f }, () =>
     {
         var arch = new Opening(0.8f, 0, 2, Fill: Gloom);
         for (var tier = 0; tier < 2; tier++)
@@ -140,11 +141,11 @@ public sealed partial class Colosseum : Monument
         int[] coursesLeft = [4, 3, 1, 2, 1, 1, 2, 1, 3, 1, 1, 2, 4, 2, 3, 1, 2, 1, 3, 2, 1, 1, 2, 3, 1, 2];
         for (var bay = 0; bay < coursesLeft.Length; bay++)
             m.Walls(Run(bay, bay + 1, InnerRing), 2 * Tier, coursesLeft[bay] * m.Bond.Course, Brick);
-    }
+    });
 
     private static void Seats(Masonry m)
     {
-        const int Rows = 9;
+        const int Rows = 8;
         const float Podium = 1.5f;
         const float Rise = 0.6f;
         const float Tread = (Arena - InnerRing - 0.5f) / Rows;
@@ -153,7 +154,7 @@ public sealed partial class Colosseum : Monument
         {
             // Brick stairways divide the marble rows into wedges.
             var wedges = new Pattern(spot => Maths.Repeat(spot.U * 16, 1) < 0.22f ? Brick : Trim);
-            m.With(new Bond(1.1f, Rise, Tread * 1.4f), () =>
+            m.With(new Bond(1.4f, Rise, Tread * 1.4f), () =>
                 m.Walls(Oval(Arena - (row + 1.6f) * Tread), Podium + row * Rise, Rise, wedges));
         }
     }
@@ -163,7 +164,7 @@ public sealed partial class Colosseum : Monument
 
     // The entablature stands out past the half columns below it.
     private static void Ledge(Masonry m, int first, int end, float inset, float y) =>
-        m.With(m.Bond with { Thickness = 1.1f }, () => m.Walls(Run(first, end, inset - 0.5f), y, Cornice, Trim));
+        m.With(m.Bond with { Length = 1.4f, Thickness = 1.1f }, () => m.Walls(Run(first, end, inset - 0.5f), y, Cornice, Trim));
 
     private static Plan Oval(float inset) => Plan.Ellipse(Long - inset, Short - inset);
 
