@@ -39,7 +39,7 @@ public static class SiteCamera
         // Above a panel that is always open the yard is short, and drawing a tall monument back to its share would let the
         // buttons over the office, which keep their size, cover the bell by the piles; there the works are framed as near as they fit.
         var (slope, monument) = (Slope(plan), Masonry(plan).ToList());
-        var works = Constraint(plan, slope, window, FreeView.ForWorks(window, below), Works(plan));
+        var works = Constraint(plan, slope, window, FreeView.ForWorks(window, below), [.. Works(plan), .. Visitor(plan)]);
         return Nearest(plan, slope, window, FreeView.ForMonument(window, below), monument, below > FreeView.BelowButton ? null : MonumentShare, works);
     }
 
@@ -204,6 +204,10 @@ public static class SiteCamera
         .. plan.Blueprint.Pieces.Select(piece => piece.Centre with { Y = piece.Top + 0.3f }),
         .. plan.Blueprint.Footprint.Ring(0.2f).Select(corner => new Vector3(corner.X, 0, corner.Y)),
     ];
+
+    /// <summary>The VIP's car at his stop, to be tapped, with the gold arrow over it. The rules' camera does without him.</summary>
+    private static IEnumerable<Vector3> Visitor(SitePlan plan) =>
+        [plan.VipStop + new Vector3(-2.5f, 0, 0), plan.VipStop + new Vector3(2.5f, 3, 0)];
 
     private static IEnumerable<Vector3> Works(SitePlan plan) =>
     [
