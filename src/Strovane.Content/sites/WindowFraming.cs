@@ -12,8 +12,11 @@ public sealed class WindowFraming(SitePlan plan, bool isViewer) : Component
     /// <summary>Degrees that the view widens by while the panel is open in a tall window.</summary>
     private const int PanelWidening = 5;
 
-    /// <summary>Degrees that the view widens by while the panel is open at the side of a wide window.</summary>
-    private const int WideWidening = 9;
+    /// <summary>
+    /// Beside a panel at the side of a wide window the camera only steps aside, or back where the room left is too narrow, so that
+    /// the monument keeps its size.
+    /// </summary>
+    private const int WideWidening = 0;
 
     /// <summary>How quickly the camera eases to its celebration's place: most of the way in a second.</summary>
     private const float EaseRate = 2.5f;

@@ -14,6 +14,9 @@ internal sealed class Atlas : IDisposable
 
     private readonly List<Texture2D> _textures = [];
 
+    // The pictures too large to share a page, which can be let go one by one.
+    private readonly HashSet<uint> _alone = [];
+
     // Where the next picture of each class of height goes.
     private readonly Dictionary<int, (Texture2D Page, int X, int Y)> _shelves = [];
     private Texture2D _page;
@@ -35,17 +38,35 @@ internal sealed class Atlas : IDisposable
     /// <summary>Takes RGBA bytes, top row first.</summary>
     public unsafe AtlasRegion Add(int width, int height, ReadOnlySpan<byte> pixels)
     {
-        var (texture, x, y) = Math.Max(width, height) > LargestShared ? (NewTexture(width, height), 0, 0) : Shelve(width, height);
+        var isAlone = Math.Max(width, height) > LargestShared;
+        var (texture, x, y) = isAlone ? (NewTexture(width, height), 0, 0) : Shelve(width, height);
+        if (isAlone)
+            _alone.Add(texture.Id);
         fixed (byte* data = pixels)
             Raylib.UpdateTextureRec(texture, new Rectangle(x, y, width, height), data);
         var size = new Vector2(texture.Width, texture.Height);
         return new AtlasRegion(texture.Id, new Vector2(x, y + height) / size, new Vector2(x + width, y) / size);
     }
 
+    /// <summary>Whether the region has a texture of its own, which <see cref="Release"/> can let go.</summary>
+    public bool IsAlone(AtlasRegion region) => _alone.Contains(region.Texture);
+
+    /// <summary>Lets go of a picture that has a texture of its own; it must not be drawn again.</summary>
+    public void Release(AtlasRegion region)
+    {
+        if (!_alone.Remove(region.Texture))
+            return;
+        var index = _textures.FindIndex(texture => texture.Id == region.Texture);
+        _pixels -= _textures[index].Width * _textures[index].Height;
+        Raylib.UnloadTexture(_textures[index]);
+        _textures.RemoveAt(index);
+    }
+
     public void Clear()
     {
         _textures.ForEach(Raylib.UnloadTexture);
         _textures.Clear();
+        _alone.Clear();
         _shelves.Clear();
         (_pageFilledTo, _pixels) = (PageSize, 0);
     }

@@ -19,11 +19,18 @@ internal sealed class SpriteCache(Atlas atlas, Action<PortraitSitting> portraits
     private const float LargestOversampled = 400;
     private const float LargestOversampledPortrait = 256;
 
+    // A large portrait, such as a monument's on a page of the world map, has a texture of its own. Only the last few shown are kept.
+    private const int LargePortraitsKept = 4;
+
     private readonly Dictionary<string, SKSvg> _drawings = [];
+
+    // The large portraits, the one shown longest ago first, with the frame that last showed each.
+    private readonly List<((string Name, int Side) Key, long Frame)> _largePortraits = [];
     private readonly Dictionary<(string Name, int Side), AtlasRegion> _regions = [];
     private AtlasRegion? _white;
     private (Sprite Sprite, int Side, PortraitSitting Sitting)? _sitting;
     private long _frame = -1;
+    private long _now;
     private long _stepsBegan;
 
     public AtlasRegion White => _white ??= atlas.Paint(4, 4, canvas => canvas.Clear(SKColors.White)).Part(new(0.4f), new(0.6f));
@@ -34,20 +41,27 @@ internal sealed class SpriteCache(Atlas atlas, Action<PortraitSitting> portraits
     /// <summary>As <see cref="Get"/>, but a portrait may be taken in steps, one frame's share in each; none until it is done.</summary>
     public AtlasRegion? Find(Sprite sprite, float density, long? frame)
     {
+        _now = frame ?? _now;
         var shown = Math.Max(sprite.Size.X, sprite.Size.Y) * density;
         var largest = sprite.Model is null ? LargestOversampled : LargestOversampledPortrait;
         var wanted = Math.Max(16, Math.Max(shown, Math.Min(shown * Oversampling, largest)));
         var side = Math.Min(LargestSide, (int)MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * 2) / 2));
         if (_regions.TryGetValue((sprite.Name, side), out var region))
+        {
+            if (sprite.Model is not null)
+                Shown((sprite.Name, side));
             return region;
+        }
+
         if (sprite.Model is { } model && spreads && frame is { } now)
             return Sit(sprite, side, now);
-        return _regions[(sprite.Name, side)] = Rasterise(sprite, side);
+        return Keep((sprite.Name, side), Rasterise(sprite, side), isPortrait: sprite.Model is not null);
     }
 
     public void Clear()
     {
         _regions.Clear();
+        _largePortraits.Clear();
         _white = null;
         _sitting?.Sitting.Dispose();
         _sitting = null;
@@ -76,8 +90,39 @@ internal sealed class SpriteCache(Atlas atlas, Action<PortraitSitting> portraits
 
         _sitting = null;
         sitting.Dispose();
-        _regions[(sitter.Name, sitterSide)] = atlas.Add(sitterSide, sitterSide, sitting.Result);
+        Keep((sitter.Name, sitterSide), atlas.Add(sitterSide, sitterSide, sitting.Result), isPortrait: true);
         return _regions.GetValueOrDefault((sprite.Name, side));
+    }
+
+    private AtlasRegion Keep((string Name, int Side) key, AtlasRegion region, bool isPortrait)
+    {
+        _regions[key] = region;
+        if (!isPortrait || !atlas.IsAlone(region))
+            return region;
+
+        _largePortraits.Add((key, _now));
+
+        // One shown in this frame stays, however many there are.
+        while (_largePortraits.Count > LargePortraitsKept && _largePortraits[0].Frame != _now)
+        {
+            atlas.Release(_regions[_largePortraits[0].Key]);
+            _regions.Remove(_largePortraits[0].Key);
+            _largePortraits.RemoveAt(0);
+        }
+
+        return region;
+    }
+
+    private void Shown((string Name, int Side) key)
+    {
+        for (var i = 0; i < _largePortraits.Count; i++)
+        {
+            if (_largePortraits[i].Key != key || _largePortraits[i].Frame == _now)
+                continue;
+            _largePortraits.RemoveAt(i);
+            _largePortraits.Add((key, _now));
+            return;
+        }
     }
 
     private static void Step(Action<PortraitSitting> portraits, PortraitSitting sitting, string name)

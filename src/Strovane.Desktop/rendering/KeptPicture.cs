@@ -3,11 +3,12 @@ namespace Strovane.Desktop;
 /// <summary>
 /// The bricks and the scenery as a camera at rest sees them. Shading them is a software renderer's greatest cost, so they are drawn
 /// once, and only what changes on top. Each pixel is kept both in the sun and in the shade, with its place in the shadow map:
-/// shadows still move over it in every frame.
+/// shadows still move over it in every frame. Its depth is split between the place's last channel and the sunlit picture's alpha,
+/// which a whole layer of floats would otherwise hold.
 /// </summary>
 internal sealed unsafe class KeptPicture(int width, int height) : IDisposable
 {
-    private readonly RenderTarget _layers = RenderTarget.Layered(width, height, GlCode.Rgba8, GlCode.Rgba8, GlCode.RgbaFloat);
+    private readonly RenderTarget _layers = RenderTarget.Layered(width, height, GlCode.Rgba8, GlCode.Rgba8, GlCode.Rgba16);
     private readonly ShaderProgram _program = new("kept");
     private readonly VertexArray _empty = new();
     private (int View, int Settled, int Look) _wanted;

@@ -28,7 +28,9 @@ public sealed unsafe class ModelPortraits : IDisposable
 
     /// <summary>
     /// Takes the next step of the portrait; the result is set after the last. Each step waits for the software renderer, which
-    /// would otherwise carry its work into the frame's own. Only one portrait may be under way at a time.
+    /// would otherwise carry its work into the frame's own; a step that draws the whole model waits for the frame's passes before
+    /// it, too, since a software renderer holds a pass's triangles until it has drawn them, and two large ones at once are a peak
+    /// of memory. Only one portrait may be under way at a time.
     /// </summary>
     internal void TakeStep(PortraitSitting sitting)
     {
@@ -42,9 +44,11 @@ public sealed unsafe class ModelPortraits : IDisposable
                 List(sitting);
                 return;
             case 2:
+                Gl.Finish();
                 sitting.Shadows!.Update(_list, _pass, _filters, _view.ToSun, _centre, _radius * 1.15f);
                 break;
             case 3:
+                Gl.Finish();
                 DrawLit(sitting);
                 break;
             case 4:

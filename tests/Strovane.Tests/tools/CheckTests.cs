@@ -68,6 +68,32 @@ public sealed class CheckTests
         Assert.Contains(findings.Lines, line => line.Contains("not exactly one trigger"));
     }
 
+    // Over a pop-up's veil, as its title is; and on a canvas drawn over the pop-ups, as the counters are.
+    private static readonly Dictionary<string, Func<SceneObject>> Windows = new()
+    {
+        ["sound"] = () => Kit.Canvas("screen", 0, Kit.Icon(Art.ForemanMedallion, 290).Placed(0, 0)),
+        ["foreman past the edge"] = () => Kit.Canvas("screen", 0, Kit.Icon(Art.ForemanMedallion, 290).Placed(Anchor.BottomLeft, 60, 60)),
+        ["title under the counters"] = () => WithCounters(0),
+        ["title beside the counters"] = () => WithCounters(300),
+    };
+
+    [Theory]
+    [InlineData("sound", "")]
+    [InlineData("foreman past the edge", "cut by the edge")]
+    [InlineData("title under the counters", "covered text")]
+    [InlineData("title beside the counters", "")]
+    public void Screen_that_the_window_spoils_is_noticed(string screen, string kindOfFault)
+    {
+        using var game = Play.Scene(Windows[screen], new Setup { Options = new() { Size = new Vector2(540, 960) } });
+        var findings = new Findings();
+        LayoutCheck.Check(game, screen, findings);
+        Assert.Equal(kindOfFault, string.Join(", ", findings.Lines.Select(line => line.Split(':')[0])));
+    }
+
+    private static SceneObject WithCounters(float apart) => Kit.Layer("screen",
+        Kit.Canvas("popUps", 20, Kit.Dimmer("popUp").With(Kit.Label("ManagerOk", TextStyle.Title, 300).Placed(Anchor.Top, -apart, -120))),
+        Kit.Canvas("counters", 45, Kit.Plate(200, 88, Palette.Money).Placed(Anchor.Top, apart, -120)));
+
     private static SceneObject Changed<T>(SceneObject part, Action<T> change) where T : class
     {
         change(part.Get<T>());

@@ -22,8 +22,12 @@ internal static class BenchVerb
         var monument = new Option<int?>("--monument") { HelpName = "N", Description = "Its number; by default the last and the first" };
         var size = GameCommandLine.SizeOption();
         size.Description = "The window's size; by default 540x960";
+        var pictures = new Option<string>("--pictures") { HelpName = "DIR", Description = "Where the frame measure leaves a picture of each quality" };
         var save = new Option<string>("--save") { Hidden = true };
-        var command = new Command("bench", "Measures speed, frame cost, loading and memory against their goals.") { only, monument, size, save };
+        var command = new Command("bench", "Measures speed, frame cost, loading and memory against their goals.")
+        {
+            only, monument, size, pictures, save,
+        };
         command.SetAction(parsed =>
         {
             var measures = Array.FindAll(Measures, row => parsed.GetValue(only) is { } name ? row.Name == name : row.Name != "sites");
@@ -32,9 +36,10 @@ internal static class BenchVerb
                 : null;
             if (parsed.GetValue(size) is { } wanted)
                 BenchWindow.Size = wanted;
-            if (parsed.GetValue(save) is { } folder)
+            BenchWindow.PicturesFolder = parsed.GetValue(pictures) is { } folder ? Path.GetFullPath(folder) : null;
+            if (parsed.GetValue(save) is { } saved)
             {
-                measures[0].Run(new Workload(chosen!, folder));
+                measures[0].Run(new Workload(chosen!, saved));
                 return Figures.HasMissed ? 1 : 0;
             }
 
@@ -59,6 +64,8 @@ internal static class BenchVerb
             new Workload(monument, folder).Save();
             var self = typeof(BenchVerb).Assembly.Location;
             string[] arguments = ["bench", "--only", measure, "--monument", $"{monument.Number}", "--size", BenchWindow.SizeName, "--save", folder];
+            if (BenchWindow.PicturesFolder is { } pictures)
+                arguments = [.. arguments, "--pictures", pictures];
             using var run = Process.Start("dotnet", [self, .. arguments]);
             run.WaitForExit();
             return run.ExitCode is 0 or 1 ? run.ExitCode : throw new DriverException($"The measure {measure} ended with {run.ExitCode}.");

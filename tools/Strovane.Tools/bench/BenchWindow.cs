@@ -11,6 +11,7 @@ internal sealed unsafe class BenchWindow : IDisposable
     private readonly FrameRenderer _renderer;
     private readonly QualityChooser _chooser = new(new RecordingLog());
     private readonly Action<Runtime> _playAndDraw;
+    private string? _picture;
 
     public BenchWindow()
     {
@@ -52,6 +53,12 @@ internal sealed unsafe class BenchWindow : IDisposable
             _chooser.NoteFrame(Times.Milliseconds[^1] / 1000, FrameLength);
     }
 
+    /// <summary>Where the pictures of the window go, when they are wanted.</summary>
+    public static string? PicturesFolder { get; set; }
+
+    /// <summary>Writes the next frame that is drawn to a PNG in <see cref="PicturesFolder"/>, if there is one.</summary>
+    public void TakePicture(string name) => _picture = PicturesFolder is { } folder ? Path.Combine(folder, $"{name}.png") : null;
+
     /// <summary>The frames that the steps take.</summary>
     public FrameTimes During(Action steps)
     {
@@ -74,6 +81,16 @@ internal sealed unsafe class BenchWindow : IDisposable
             return;
         Raylib.BeginDrawing();
         _renderer.Draw(Screen.Width, Screen.Height, Quality ?? Chosen);
+        if (_picture is { } path)
+        {
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Raylib.ExportImage(image, path);
+            Raylib.UnloadImage(image);
+            _picture = null;
+        }
+
         Present();
     }
 }

@@ -18,6 +18,7 @@ internal static class FrameBench
         var judged = window.Chosen > Quality.Medium ? window.Chosen : Quality.Medium;
         var shownBefore = game.PiecesShown;
         var (frames, cubes) = InTurn(window, game, judged, turns: 16, _ => game.Step(FramesATurn));
+        Picture(window, game, workload, judged);
         Figures.Note("site", $"{game.WorkersOnSite} workers, pieces {shownBefore} to {game.PiecesShown} of {game.PiecesTotal}");
         Figures.Note($"whole frame, {judged}", $"{frames}");
         Figures.Note("plain cubes", $"{cubes}");
@@ -33,6 +34,7 @@ internal static class FrameBench
         Key[] keys = [Key.Right, Key.Left];
         Compare($"{judged}, the view turning", InTurn(window, game, judged, keys.Length, turn => game.Key(keys[turn], 1)));
         var high = InTurn(window, game, Quality.High, turns: 3, _ => game.Step(FramesATurn));
+        Picture(window, game, workload, Quality.High);
         Figures.Note("whole frame, High", $"{high.Frames}");
         if (isHeaviest)
             Figures.AtMost("frame against plain cubes, High", high.Frames.Mean / high.Cubes.Mean, 2, "times");
@@ -44,6 +46,12 @@ internal static class FrameBench
             if (isHeaviest)
                 Figures.Note("  against plain cubes", $"{times.Frames.Mean / times.Cubes.Mean:0.00} times");
         }
+    }
+
+    private static void Picture(BenchWindow window, Driver game, Workload workload, Quality quality)
+    {
+        window.TakePicture($"{workload.Monument.Number:00}-{quality}-{BenchWindow.SizeName}");
+        game.Step();
     }
 
     public static void RunBriefly(Workload workload)

@@ -20,7 +20,8 @@ internal sealed record Workload(Monument Monument, string Folder)
     /// <summary>By default the world's limit; a monument outside the series, which has none, gets a small crew.</summary>
     public int Workers { get; init; } = MonumentSetup.Series.Contains(Monument.Number) ? 5 + 15 * MonumentSetup.WorldOf(Monument) : 35;
 
-    private GameOptions Options => new() { DataFolder = Folder };
+    // The game is given the window's size, or it would draw into a corner of a larger window.
+    private GameOptions Options => new() { DataFolder = Folder, Size = BenchWindow.Size };
 
     /// <summary>Leaves the saved game in the folder.</summary>
     public Workload Save()

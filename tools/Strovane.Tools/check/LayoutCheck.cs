@@ -2,7 +2,8 @@ namespace Strovane.Tools;
 
 /// <summary>
 /// Holds a screen to the window it is shown in: every text readable, no target on another, none of the HUD's over the
-/// monument, nothing of the interface cut by the window's edge, and every pop-up whole.
+/// monument, nothing of the interface cut by the window's edge, nothing of a pop-up's written under the HUD that stays over
+/// it, and every pop-up whole.
 /// </summary>
 public static class LayoutCheck
 {
@@ -33,6 +34,14 @@ public static class LayoutCheck
         foreach (var cut in screen.Where(box => !Inside(box.Rect, window)))
             findings.Add("cut by the edge", $"{cut.Name} {Describe(cut)} at {Size(window)}", where);
 
+        // The counters stay in view over the pop-ups, so a pop-up's title or text must keep out from under them.
+        var hud = screen.Concat(game.Pictures).Where(box => box.Layer == ScreenBox.Hud && box.W > 0 && box.H > 0).ToList();
+        foreach (var text in screen.Where(box => box.Text is not null && box.Layer == ScreenBox.PopUp))
+        {
+            if (hud.FirstOrDefault(box => DrawnOver(box, text) && Overlaps(box.Rect, text.Rect)) is { } cover)
+                findings.Add("covered text", $"\"{text.Text}\" under {cover.Name} at {Size(window)}", where);
+        }
+
         // A veil that takes a tap anywhere lies under everything of its own by design.
         var targets = screen.Where(box => box.IsTarget && box.Widget?.Find<Picture>() is not { FillsWindow: true }).ToList();
         foreach (var (one, other) in Pairs(targets).Where(pair => Overlaps(pair.One.Rect, pair.Other.Rect) && !Nested(pair.One, pair.Other)))
@@ -50,6 +59,10 @@ public static class LayoutCheck
                 findings.Add("pop-up not whole", $"{panel} at {Size(window)}", where);
         }
     }
+
+    private static bool DrawnOver(ScreenBox one, ScreenBox other) => Order(one) > Order(other);
+
+    private static long Order(ScreenBox box) => box.Widget?.FindInParents<Canvas>() is { } canvas ? canvas.SortOrder : 0;
 
     private static string Size(Rect window) => $"{window.Width:0}x{window.Height:0}";
 

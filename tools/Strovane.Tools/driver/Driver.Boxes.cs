@@ -5,9 +5,24 @@ public sealed partial class Driver
 {
     private static readonly TextLayout Letters = new();
 
-    /// <summary>Every text in view and every widget that a tap would reach, each with its box.</summary>
+    /// <summary>Every text in view, every widget that a tap would reach, and every drawn part, each with its box.</summary>
     public IEnumerable<ScreenBox> Boxes =>
-        VisibleLabels.Select(TextBox).Concat(Targets.Where(target => target.Find<Box>() is not null).Select(TargetBox));
+        VisibleLabels.Select(TextBox)
+            .Concat(Targets.Where(target => target.Find<Box>() is not null).Select(TargetBox))
+            .Concat(DrawnParts.Select(DrawnBox));
+
+    /// <summary>Every picture in view but those that fill the window, each with its box: what may lie over a text.</summary>
+    public IEnumerable<ScreenBox> Pictures => Widgets
+        .Where(widget => widget.Find<Picture>() is { Enabled: true, Color.A: > 0, FillsWindow: false } && IsInView(widget))
+        .Select(DrawnBox);
+
+    /// <summary>
+    /// The drawings that read only whole, as a text does: the foreman, and the bubbles that he and the managers speak in,
+    /// which are known by their tails.
+    /// </summary>
+    private static IEnumerable<SceneObject> DrawnParts =>
+        Widgets.Where(widget => widget.Find<Picture>() is { Enabled: true, Color.A: > 0 } picture && IsInView(widget)
+            && (IsCharacter(picture.Sprite) || widget.Children.Any(child => child.Find<Picture>()?.Sprite == Art.BubbleTail)));
 
     /// <summary>The box on screen of the monument as it will stand when finished; nothing away from the site.</summary>
     public Rect? MonumentArea
@@ -45,6 +60,11 @@ public sealed partial class Driver
 
     private ScreenBox TargetBox(SceneObject target) =>
         ScreenBox.From(target, NameOf(target), null, true, LayerOf(target), WithinMasks(target, Canvas.WindowRect(target.Get<Box>())), null);
+
+    private static ScreenBox DrawnBox(SceneObject part) =>
+        ScreenBox.From(part, NameOf(part), null, false, LayerOf(part), WithinMasks(part, Canvas.WindowRect(part.Get<Box>())), null);
+
+    private static bool IsCharacter(Sprite? drawing) => drawing == Art.Foreman || drawing == Art.ForemanMedallion;
 
     private static bool CanTapNow(SceneObject target) => target.Find<Control>() is { IsUsable: true } && HitTest.At(
         Canvas.WindowRect(target.Get<Box>()).Centre)?.IsWithin(target) == true;

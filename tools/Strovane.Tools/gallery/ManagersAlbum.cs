@@ -39,7 +39,6 @@ public sealed class ManagersAlbum : IAlbum
             new Shot($"managers-lesson-{step + 1}", game => Lesson(game, Manager.DeliveryManager, step))
             {
                 Setup = new() { World = 2 },
-                IsChecked = step == 5,
             }),
     ];
 

@@ -25,6 +25,7 @@ public sealed partial class AbrajAlBait : Monument
     private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Gloss);
     private static readonly Stone Pane = Stone.Glass("#3C93A8");
     private static readonly Stone Face = Stone.Of("#FBF8EE");
+    private static readonly Stone Green = Stone.Of("#1F7A4D");
     private static readonly Stone Hand = Stone.Of("#1F2A2C");
     private static readonly Pattern Storeys = Pattern.Bands(Window, Spandrel);
 
@@ -120,9 +121,10 @@ public sealed partial class AbrajAlBait : Monument
     {
         static Vector3 Toward(float hour, float radius, float z) => new(-Plan.Bearing(-hour * 30) * radius, z);
 
-        // All lies nearly flush, so that a dial seen from the side is still a dial. The face is white, the hands and marks black.
+        // All lies nearly flush, so that a dial seen from the side is still a dial. The face is white in a ring of green and gold, the hands and marks black.
         m.With(Bond.Of(0.6f), () => m.Sheet((u, v) => Toward(u * 12, Maths.Lerp(0.3f, DialRadius, v), -0.05f), Face, thickness: 0.16f));
-        m.With(Bond.Of(0.65f), () => m.Sheet((u, v) => Toward(u * 12, DialRadius + 0.26f * v, -0.06f), Gold, thickness: 0.2f));
+        m.With(Bond.Of(0.65f), () => m.Sheet((u, v) => Toward(u * 12, DialRadius + 0.2f * v, -0.06f), Green, thickness: 0.2f));
+        m.With(Bond.Of(0.65f), () => m.Sheet((u, v) => Toward(u * 12, DialRadius + 0.2f + 0.12f * v, -0.07f), Gold, thickness: 0.2f));
         m.Hung(ClockRoof - 0.8f, () =>
         {
             for (var hour = 0; hour < 12; hour++)
@@ -141,28 +143,29 @@ public sealed partial class AbrajAlBait : Monument
         }
     }
 
-    // Over the clock the tower tapers on in two tiers of pointed arches and a gilded cone, and runs into the spire.
+    // Over the clock a band of green carries the gilded words, and the tower runs on as one tall needle whose sides curve in
+    // from the clock's width to the gilded spire: no belfry and no roof, as a clock tower of stone would have.
     private static void Crown(Masonry m)
     {
-        const float Upper = ClockRoof + 4.2f;
-        const float Cone = Upper + 2.6f;
+        const float Band = ClockRoof + 0.7f;
+        const float Needle = 8;
+        const float Spire = 4.8f;
         m.With(Bond.Of(0.5f), () =>
         {
-            m.Taper(Plan.Square(ClockCase - 0.2f), Plan.Square(3.6f), ClockRoof, Upper - ClockRoof - Coping, Cream,
-                new Opening(0.5f, 0.6f, 2.4f, Arch.Pointed, Count: 3, Fill: Window));
-            m.Slab(Plan.Square(3.9f), Upper - Coping, Coping, Gold);
-            m.Taper(Plan.Square(3.2f), Plan.Square(2), Upper, Cone - Upper - Coping, Cream,
-                new Opening(0.4f, 0.4f, 1.4f, Arch.Pointed, Count: 2, Fill: Window));
-            m.Slab(Plan.Square(2.3f), Cone - Coping, Coping, Gold);
-            m.Lathe(Plan.Polygon(8, 1.2f), Cone, [new(1, 0), new(0.6f, 1.2f), new(0.25f, 2.6f)], Gold);
+            m.Walls(Plan.Square(ClockCase - 0.3f), ClockRoof, Band - ClockRoof - Coping, new Pattern(spot => spot.Brick % 3 == 1 ? Gold : Green));
+            m.Slab(Plan.Square(ClockCase - 0.1f), Band - Coping, Coping, Gold);
+            var tiers = new Pattern(spot => spot.V > 0.62f ? Gold : spot.Course % 4 == 3 ? Gold : Cream);
+            m.Lathe(Plan.Square(ClockCase - 0.6f), Band,
+                [new(1, 0), new(0.92f, 0.36f * Needle), new(0.64f, 0.66f * Needle), new(0.3f, 0.88f * Needle), new(0.13f, Needle)], tiers,
+                new Opening(0.45f, 0.5f, 2.2f, Arch.Pointed, Count: 3, Fill: Window));
         });
 
-        // The spire is nearly as long as the tiers over the clock, and carries two gilded knops.
-        const float Spire = 6;
-        m.Column(new Vector3(0, Cone + 2.5f, 0), 0.3f, Spire, Gold, taper: 0.35f, drums: 6);
-        m.Ball(new Vector3(0, Cone + 3, 0), new Vector3(0.42f), Gold);
-        m.Ball(new Vector3(0, Cone + 2.5f + 0.62f * Spire, 0), new Vector3(0.3f), Gold);
-        m.At(new Vector3(0, Cone + 3.6f + Spire, 0), default, () => m.MirrorX(() => Horn(m)));
+        // The spire carries two gilded knops and the crescent.
+        const float Foot = Band + Needle - 0.3f;
+        m.Column(new Vector3(0, Foot, 0), 0.3f, Spire, Gold, taper: 0.35f, drums: 6);
+        m.Ball(new Vector3(0, Foot + 0.6f, 0), new Vector3(0.42f), Gold);
+        m.Ball(new Vector3(0, Foot + 0.62f * Spire, 0), new Vector3(0.3f), Gold);
+        m.At(new Vector3(0, Foot + 1.1f + Spire, 0), default, () => m.MirrorX(() => Horn(m)));
     }
 
     /// <summary>Half of the crescent, between its outer circle and a smaller one that is set higher.</summary>

@@ -7,7 +7,7 @@ public sealed partial class BlueMosque
         new("Iznik tulip vases", TulipVase, new(-2.6f, 0, CourtFront - 0.75f), new(2.6f, 0, CourtFront - 0.75f)),
         new("Simit cart", SimitCart, new Vector3(-10.6f, 0, -8.6f)),
         new("Hippodrome obelisk", Obelisk, new Vector3(-11.8f, 0, -3)),
-        new("Mahya lights", Mahya, new Vector3(0, 14.7f, HallZ + MinaretZ)),
+        new("Mahya lights", Mahya, new Vector3(0, TopBalcony, HallZ + MinaretZ)),
     ];
 
     private static void TulipVase(MeshBuilder m) => m

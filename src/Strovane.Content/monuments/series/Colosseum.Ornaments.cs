@@ -7,11 +7,11 @@ public sealed partial class Colosseum
 
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Legion standards", Standard, new(-2.8f, 0, -10.8f), new(2.8f, 0, -10.8f)),
-        new("Emperor's statue", Emperor, new Vector3(-11.4f, 0, -10.1f)),
-        new("Arena braziers", Brazier, new(8.5f, 0, -6.8f), new(10.6f, 0, -3.9f), new(-7.1f, 0, -9.3f)),
+        new("Legion standards", Standard, new(-4.8f, 0, -Short - 0.5f), new(4.8f, 0, -Short - 0.5f)),
+        new("Emperor's statue", Emperor, new Vector3(-19.5f, 0, -17.4f)),
+        new("Arena braziers", Brazier, new(14.6f, 0, -11.7f), new(18.2f, 0, -6.7f), new(-12.2f, 0, -16)),
         new("Imperial banners", Banner,
-            [.. Enumerable.Range(0, 7).Select(i => Pier(LastAtticBay - 3 * i, 0.3f, Attic + AtticHeight + Cornice))]),
+            [.. Enumerable.Range(0, 7).Select(i => Pier(LastAtticBay - 5 * i, 0.3f, Attic + AtticHeight + Cornice))]),
     ];
 
     private static void Standard(MeshBuilder m) => m

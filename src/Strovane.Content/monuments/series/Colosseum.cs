@@ -6,11 +6,11 @@ namespace Strovane.Content;
 /// <summary>As it stands today: the tall outer wall on the left, broken away on the right to bare the inner ring and the seats.</summary>
 public sealed partial class Colosseum : Monument
 {
-    // The real oval is 189 by 156 m and 48 m high: wider and lower than a drum.
-    private const float Long = 12.6f;
-    private const float Short = 10.3f;
-    // The real ring has eighty bays; this one keeps the real bay's proportion to its storey, so that many arches show.
-    private const int Bays = 44;
+    // The real oval is 189 by 156 m and only 48 m high, four times as wide as it is tall: a low ring, far from a drum.
+    private const float Long = 21.6f;
+    private const float Short = 17.8f;
+    // The real ring has eighty bays; this one keeps the real bay's proportion to its storey, and so nearly as many.
+    private const int Bays = 76;
     private const float Arcade = 2.55f;
     private const float Cornice = 0.35f;
     private const float Tier = Arcade + Cornice;
@@ -18,15 +18,18 @@ public sealed partial class Colosseum : Monument
     private const float AtticHeight = 2.7f;
 
     // Distances inward from the outer wall.
+    // The seats fill a band a quarter of the oval's length deep on either side of the arena, as in the real one.
     private const float InnerRing = 1.6f;
-    private const float Arena = 6.4f;
+    private const float Arena = 11.2f;
 
     // Bays are counted from the middle of the front, to the right. The attic spans these; each tier below reaches one bay further.
-    private const int FirstAtticBay = -25;
-    private const int LastAtticBay = -3;
+    private const int FirstAtticBay = -43;
+    private const int LastAtticBay = -5;
+    // The inner ring's arcades stand bare, where the outer ring fell, as far as this bay.
+    private const int BareInnerBays = 28;
 
     // How far each tier reaches past the attic where the ring broke away: unevenly, as it fell.
-    private static readonly int[] Reach = [7, 4, 2];
+    private static readonly int[] Reach = [12, 7, 3];
 
     // How much of each stump still stands, piece by piece along the bay, tier by tier.
     private static readonly float[][] Stumps =
@@ -82,7 +85,7 @@ public sealed partial class Colosseum : Monument
 
         // Every other bay of the attic has a small square window.
         var window = new Opening(0.65f, 0.9f, 0.9f, Arch.Flat).On([.. Enumerable.Range(0, Bays / 2).Select(bay => 2 * bay)]);
-        m.Walls(Run(FirstAtticBay, LastAtticBay + 1), Attic, AtticHeight, Travertine, window);
+        m.With(m.Bond with { Length = 1.5f }, () => m.Walls(Run(FirstAtticBay, LastAtticBay + 1), Attic, AtticHeight, Travertine, window));
         Ledge(m, FirstAtticBay, LastAtticBay + 1, inset: 0, Attic + AtticHeight);
         BrokenEnds(m, FirstAtticBay, LastAtticBay + 1, Attic, AtticHeight + Cornice, Stumps[3]);
         for (var bay = FirstAtticBay; bay <= LastAtticBay + 1; bay++)
@@ -105,41 +108,44 @@ public sealed partial class Colosseum : Monument
     }
 
     /// <summary>
-    /// An engaged column standing well out of the pier, on a moulded base and under a capital that flares to carry the
-    /// ledge, so that it shows round against the flat wall.
+    /// An engaged column, half sunk in the pier, of twelve faces so that it turns round in the light, on a moulded base and
+    /// under a capital that flares to carry the entablature, which runs on over it.
     /// </summary>
     private static void HalfColumn(Masonry m, int bay, float y)
     {
-        const float radius = 0.2f;
-        var foot = Pier(bay, -0.16f, y);
-        m.Collar(foot, radius + 0.1f, radius + 0.04f, 0.2f, Trim);
-        m.Column(foot with { Y = y + 0.2f }, radius, Arcade - 0.52f, Travertine, taper: 0.92f, drums: 1);
-        m.Collar(foot with { Y = y + Arcade - 0.32f }, radius * 0.95f, radius + 0.16f, 0.32f, Trim);
+        const float radius = 0.27f;
+        var foot = Pier(bay, -0.08f, y);
+        m.Collar(foot, radius + 0.1f, radius + 0.05f, 0.2f, Trim);
+        m.With(m.Bond with { Course = 0.7f }, () =>
+            m.Taper(Plan.Polygon(12, radius).At(foot.X, foot.Z), Plan.Polygon(12, radius * 0.92f).At(foot.X, foot.Z), y + 0.2f,
+                Arcade - 0.52f, Travertine));
+        m.Collar(foot with { Y = y + Arcade - 0.32f }, radius * 0.95f, radius + 0.14f, 0.32f, Trim);
     }
 
-    private static void InnerWall(Masonry m)
+    // The inner ring stands in the shadow of the outer one, and is laid in longer blocks.
+    private static void InnerWall(Masonry m) => m.With(m.Bond with { Length = 1.5f }, () =>
     {
         var arch = new Opening(0.8f, 0, 2, Fill: Gloom);
         for (var tier = 0; tier < 2; tier++)
         {
             // Behind the outer wall it only carries the seats, so it is laid in big blocks there.
             var y = tier * Tier;
-            m.Walls(Run(0, 16, InnerRing), y, Arcade, tier == 0 ? Travertine : Brick, arch);
-            Ledge(m, 0, 16, InnerRing, y + Arcade);
-            m.With(new Bond(3, 0.5f, 0.6f), () => m.Walls(Run(16, Bays, InnerRing), y, Tier, Brick));
-            for (var bay = 1; bay < 16; bay++)
+            m.Walls(Run(0, BareInnerBays, InnerRing), y, Arcade, tier == 0 ? Travertine : Brick, arch);
+            Ledge(m, 0, BareInnerBays, InnerRing, y + Arcade);
+            m.With(new Bond(3, 0.5f, 0.6f), () => m.Walls(Run(BareInnerBays, Bays, InnerRing), y, Tier, Brick));
+            for (var bay = 1; bay < BareInnerBays; bay++)
                 m.Column(Pier(bay, InnerRing, y), 0.17f, Arcade, Trim, drums: 2);
         }
 
         m.Walls(Run(FirstAtticBay - 1, 0, InnerRing), 2 * Tier, 2.25f, Brick, arch with { Height = 1.8f, Width = 0.75f });
-        int[] coursesLeft = [4, 3, 1, 2, 1, 1, 2, 1, 3, 1, 1, 2, 4, 2, 3];
+        int[] coursesLeft = [4, 3, 1, 2, 1, 1, 2, 1, 3, 1, 1, 2, 4, 2, 3, 1, 2, 1, 3, 2, 1, 1, 2, 3, 1, 2];
         for (var bay = 0; bay < coursesLeft.Length; bay++)
             m.Walls(Run(bay, bay + 1, InnerRing), 2 * Tier, coursesLeft[bay] * m.Bond.Course, Brick);
-    }
+    });
 
     private static void Seats(Masonry m)
     {
-        const int Rows = 7;
+        const int Rows = 8;
         const float Podium = 1.5f;
         const float Rise = 0.6f;
         const float Tread = (Arena - InnerRing - 0.5f) / Rows;
@@ -147,16 +153,18 @@ public sealed partial class Colosseum : Monument
         for (var row = 0; row < Rows; row++)
         {
             // Brick stairways divide the marble rows into wedges.
-            var wedges = new Pattern(spot => Maths.Repeat(spot.U * 10, 1) < 0.22f ? Brick : Trim);
-            m.With(new Bond(0.8f, Rise, Tread * 1.4f), () =>
+            var wedges = new Pattern(spot => Maths.Repeat(spot.U * 16, 1) < 0.22f ? Brick : Trim);
+            m.With(new Bond(1.4f, Rise, Tread * 1.4f), () =>
                 m.Walls(Oval(Arena - (row + 1.6f) * Tread), Podium + row * Rise, Rise, wedges));
         }
     }
 
-    private static void ArenaFloor(Masonry m) => m.Slab(Oval(Arena - 0.05f), 0, 0.45f, Sand);
+    // The floor is all but hidden by the ring, so it is laid in great flags.
+    private static void ArenaFloor(Masonry m) => m.With(new Bond(1.9f, 0.45f, 1.9f), () => m.Slab(Oval(Arena - 0.05f), 0, 0.45f, Sand));
 
+    // The entablature stands out past the half columns below it.
     private static void Ledge(Masonry m, int first, int end, float inset, float y) =>
-        m.With(m.Bond with { Thickness = 0.95f }, () => m.Walls(Run(first, end, inset - 0.24f), y, Cornice, Trim));
+        m.With(m.Bond with { Length = 1.4f, Thickness = 1.1f }, () => m.Walls(Run(first, end, inset - 0.5f), y, Cornice, Trim));
 
     private static Plan Oval(float inset) => Plan.Ellipse(Long - inset, Short - inset);
 

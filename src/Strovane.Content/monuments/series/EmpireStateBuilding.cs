@@ -10,6 +10,8 @@ public sealed partial class EmpireStateBuilding : Monument
     private const float Module = 0.4f;
     private const float Coping = 0.24f;
     private const float BaseRoof = 2.9f;
+    private const float LowSetback = 7.6f;
+    private const float ShaftFoot = 10.8f;
     private const float ShaftTop = 26.2f;
     private const float Observatory = ShaftTop + 4.9f;
     private const float MastHead = Observatory + 4.3f;
@@ -52,12 +54,14 @@ public sealed partial class EmpireStateBuilding : Monument
     public override void Describe(Masonry m)
     {
         StreetFront(m);
-        Tier(m, Winged(wing: 9, court: 9, depth: 17), BaseRoof, 6.3f, LowStoreys, LowPierDepth);
-        Tier(m, Winged(wing: 7, court: 9, depth: 15), 6.3f, 8.6f, LowStoreys, LowPierDepth);
+        // The real setbacks stand at the 6th, 21st and 30th floors of 86 below the observatory: the wings rise high before the
+        // shaft, as one broad mass of piers and not as a stack of low boxes.
+        Tier(m, Winged(wing: 9, court: 9, depth: 17), BaseRoof, LowSetback, LowStoreys, LowPierDepth);
+        Tier(m, Winged(wing: 7, court: 9, depth: 15), LowSetback, ShaftFoot, LowStoreys, LowPierDepth);
 
         // The shaft's wings stop short, and the bay between them runs on into the crown.
         var centreGlazed = new Pattern(spot => spot.Side == 2 && spot.Course % 2 == 0 ? Pane : Storeys.At(spot));
-        Tier(m, Winged(wing: 5, court: 7, depth: 11), 8.6f, ShaftTop, centreGlazed);
+        Tier(m, Winged(wing: 5, court: 7, depth: 11), ShaftFoot, ShaftTop, centreGlazed);
         Tier(m, Modules(13, 9), ShaftTop, ShaftTop + 2.9f);
         Tier(m, Modules(11, 7), ShaftTop + 2.9f, Observatory - 0.2f);
         MooringMast(m);

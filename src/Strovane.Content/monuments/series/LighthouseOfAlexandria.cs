@@ -10,9 +10,10 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private const float FortDepth = 13;
     private const float Terrace = 2.8f;
     private const float TurretTop = 4.8f;
-    // The square stage, narrowing as it rises, is more than half the height; the stages above it are ever smaller.
-    private const float FirstGallery = 22;
-    private const float SecondGallery = 28;
+    // As the old accounts give it, the square stage is about twice as tall as the eight-sided one, which is some four times
+    // as tall as the round one: 56, 27 and 7 m.
+    private const float FirstGallery = 19;
+    private const float SecondGallery = 27.6f;
     private const float RoundStage = 2.6f;
     private const float Hearth = SecondGallery + RoundStage + 0.3f;
     private const float LanternHeight = 2;
@@ -21,6 +22,7 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private const float OctagonRadius = 2.25f;
 
     private static readonly Stone Limestone = Stone.Of("#FFF1D0");
+    private static readonly Stone Shade = Stone.Of("#F1DDB4");
     private static readonly Stone Sandstone = Stone.Of("#E6B874");
     private static readonly Stone RedGranite = Stone.Of("#CF6A48");
     private static readonly Stone Recess = Stone.Of("#5B3F37");
@@ -76,12 +78,12 @@ public sealed partial class LighthouseOfAlexandria : Monument
     {
         const float front = -SquareFoot / 2;
         var window = new Opening(0.7f, 0, 1.2f, Arch.Flat, Count: 3, Fill: Recess) { Spacing = 1.45f };
-        var bands = new Pattern(spot => spot.Course is < 2 or 14 or 36 or 54 ? Sandstone : Limestone);
+        var bands = new Pattern(spot => spot.Course is < 2 or 14 or 30 or 44 ? Sandstone : Limestone);
         m.Taper(Plan.Square(SquareFoot), Plan.Square(SquareHead), Terrace, FirstGallery - Terrace - 0.8f, bands,
         [
             new Opening(1.7f, 0, 2.8f, Arch.Flat, Fill: Recess).On(0),
             (window with { Sill = 2 }).On(1, 2, 3),
-            .. new[] { 5.6f, 8.4f, 11.2f, 14, 16.8f }.Select(sill => window with { Sill = sill }),
+            .. new[] { 5.4f, 8.1f, 10.8f, 13.5f }.Select(sill => window with { Sill = sill }),
         ]);
         m.MirrorX(() => m.Column(new Vector3(1.3f, Terrace, front - 0.4f), 0.3f, 3, RedGranite, Limestone));
         m.Plate(new Vector3(0, Terrace + 3, front - 0.2f), [new(-1.9f, 0), new(1.9f, 0), new(0, 1.1f)], 1.1f, RedGranite);
@@ -99,10 +101,17 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private static void EightSidedStage(Masonry m)
     {
         var window = new Opening(0.6f, 0.8f, 1.6f, Fill: Recess);
-        var bands = new Pattern(spot => spot.Course == 10 ? Sandstone : Limestone);
+        // Every other face is a shade warmer, and a corner faces the camera, so that the stage shows four faces and never reads
+        // as a square.
+        var bands = new Pattern(spot => spot.Course == 12 ? Sandstone : spot.Side % 2 == 0 ? Limestone : Shade);
         const float head = OctagonRadius - 0.35f;
+        m.At(default, new Vector3(0, 22.5f, 0), () => EightSides(m, window, bands, head));
+    }
+
+    private static void EightSides(Masonry m, Opening window, Pattern bands, float head)
+    {
         m.Taper(Plan.Polygon(8, OctagonRadius), Plan.Polygon(8, head), FirstGallery, SecondGallery - FirstGallery - 0.8f, bands,
-            window.On(0, 2, 4, 6), window with { Sill = 3.6f });
+            window.On(0, 2, 4, 6), window with { Sill = 3.3f }, (window with { Sill = 5.6f }).On(1, 3, 5, 7));
         m.Taper(Plan.Polygon(8, head + 0.05f), Plan.Polygon(8, head + 0.5f), SecondGallery - 0.8f, 0.4f, RedGranite);
         m.Terrace(Plan.Polygon(8, head + 0.65f), Plan.Polygon(8, 1), SecondGallery - 0.4f, 0.4f, Limestone);
         m.Around(8, () => m.Box(new Vector3(0, SecondGallery, -head - 0.2f), new Vector3(0.8f, 0.45f, 0.35f), Limestone));

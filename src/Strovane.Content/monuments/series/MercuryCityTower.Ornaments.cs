@@ -42,8 +42,10 @@ public sealed partial class MercuryCityTower
         .Paint("#E8EEF5").At(new(0.8f, 3.6f, 0), new(0, 0, -55), craft => craft
             .Sphere(default, 0.65f, 12).Around(4, aerial => aerial.Rod(new(0.55f, 0.1f, 0), new(1.05f, -2.3f, 0), 0.06f, 0.035f)));
 
+    // A warning lamp for aircraft: a red lantern in a cage under a cap, with nothing round it that could read as a planet's ring.
     private static void Beacon(MeshBuilder m) => m
         .Paint("#DCE2E9").Frustum(default, 0.7f, 0.3f, 0.5f, 8).Cylinder(default, 0.12f, 1.3f, 6)
-        .Paint("#F0483E").Sphere(new(0, 1.5f, 0), 0.42f)
-        .Paint(Gilding).Torus(new(0, 1.5f, 0), 0.62f, 0.06f).Cone(new(0, 1.85f, 0), 0.08f, 0.6f, 6);
+        .Paint("#F0483E").Cylinder(new(0, 1.3f, 0), 0.3f, 0.55f, 8)
+        .Paint("#DCE2E9").Around(4, bar => bar.Box(new(0.3f, 1.57f, 0), new(0.06f, 0.6f, 0.06f)))
+        .Paint(Gilding).Cone(new(0, 1.85f, 0), 0.38f, 0.4f, 8);
 }

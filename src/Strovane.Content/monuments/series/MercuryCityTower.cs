@@ -25,7 +25,8 @@ public sealed partial class MercuryCityTower : Monument
 
     /// <summary>
     /// The outline of the glass at each break of the faces, from the podium up. The prow on the left rises sheer to the top, the front folds outwards down its middle; the
-    /// right steps down in sloping cuts, and at the crown every face leans in at its own angle, as on a cut crystal.
+    /// right steps down in sloping cuts, and at the crown every face leans in at its own angle to a point over the prow, as on a cut
+    /// crystal.
     /// </summary>
     private static readonly (float Y, Vector2[] Corners)[] Facets =
     [
@@ -36,10 +37,11 @@ public sealed partial class MercuryCityTower : Monument
         (30, [new(-3.1f, -3.3f), new(-1.65f, -3.9f), new(-0.2f, -3.3f), new(0.9f, -1.2f), new(0.2f, 3.1f), new(-3.1f, 3.4f), new(-4.6f, 0)]),
         (35, [new(-3.1f, -3.3f), new(-1.65f, -3.9f), new(-0.2f, -3.3f), new(0.9f, -1.2f), new(0.2f, 3.1f), new(-3.1f, 3.4f), new(-4.6f, 0)]),
         (40, [new(-2.9f, -2.4f), new(-2.45f, -2.9f), new(-2, -2.6f), new(-1.6f, -1.6f), new(-2, 1.4f), new(-2.8f, 2.2f), new(-4.4f, 0.1f)]),
+        (44.5f, [new(-3.9f, -0.3f), new(-3.8f, -0.4f), new(-3.7f, -0.35f), new(-3.65f, -0.2f), new(-3.7f, 0.2f), new(-3.8f, 0.3f), new(-4.1f, 0)]),
     ];
 
     /// <summary>How much brighter or darker each face is than the front, for the way it is turned to the sun.</summary>
-    private static readonly int[] Shading = [3, -3, 2, -1, -4, -4, -2];
+    private static readonly int[] Shading = [3, -4, 1, -2, -5, -5, -3];
 
     private static readonly float Top = Facets[^1].Y;
 
@@ -65,16 +67,12 @@ public sealed partial class MercuryCityTower : Monument
         Crystal(m);
     }
 
-    // Every third course is a floor's edge, and the sky's reflection runs aslant over the glass between.
+    // Every third course is a floor's edge. Each face keeps one tone from foot to crown, so that it reads as one flat plane
+    // of glass with a sharp edge against the next.
     private static Stone Curtain(Spot spot, int lift)
     {
-        var at = spot.Position;
-        var tone = 3 + lift + (int)(6 * at.Y / Top);
-        if (spot.Course % 3 == 0)
-            return Copper(tone - 2);
-        return Copper(Maths.Repeat(at.Y - 1.5f * (at.X + at.Z), 15) < 4 ? tone + 4 : tone);
-
-        static Stone Copper(int tone) => Coppers[Math.Clamp(tone, 0, Coppers.Length - 1)];
+        var tone = 5 + lift + (int)(2 * spot.Position.Y / Top);
+        return Coppers[Math.Clamp(spot.Course % 3 == 0 ? tone - 1 : tone, 0, Coppers.Length - 1)];
     }
 
     private static void Podium(Masonry m)
@@ -95,7 +93,7 @@ public sealed partial class MercuryCityTower : Monument
     {
         var next = (side + 1) % low.Length;
         var leans = low[side] != high[side] || low[next] != high[next];
-        return Shading[side] + (leans ? 4 : 0);
+        return Shading[side] + (leans ? 5 : 0);
     }
 
     private static void Crystal(Masonry m)

@@ -14,7 +14,8 @@ public sealed partial class SydneyOperaHouse : Monument
     // The steps climb the whole landward end in a broad, shallow flight.
     private const float StairRun = 6.4f;
 
-    // The halls stand side by side with a lane of podium between them, so that each keeps its own row of shells.
+    // The halls stand side by side with a lane of podium between them, the nearer one set toward the harbour, so that from the
+    // front each keeps its own row of shells and the two never merge into one cluster.
     private const float HallZ = 4.9f;
     private const float Rib = 0.035f;
 
@@ -61,13 +62,20 @@ public sealed partial class SydneyOperaHouse : Monument
 
     public override Vector2 Sun => new(40, -32);
 
-    public override void Describe(Masonry m)
+    // The house is turned to the camera so that it shows the land end, where the great stair climbs across the whole width of
+    // the podium, and looks along the lane between the halls: two rows of shells side by side, and still the sweep of their
+    // sides. Anything set on the house is turned with it by Turned.
+    private const float Turn = 58;
+
+    public override void Describe(Masonry m) => m.At(Vector3.Zero, new(0, Turn, 0), () =>
     {
         Platform(m);
-        m.At(new Vector3(0.2f, Podium, HallZ), default, () => Roof(m, HallShells));
-        m.At(new Vector3(-4.4f, Podium, -HallZ), default, () => Roof(m, [.. HallShells.Select(shell => shell.Scaled(0.8f))]));
+        m.At(new Vector3(1.2f, Podium, HallZ), default, () => Roof(m, HallShells));
+        m.At(new Vector3(-5.5f, Podium, -HallZ), default, () => Roof(m, [.. HallShells.Select(shell => shell.Scaled(0.8f))]));
         m.At(new Vector3(8.2f, Podium, -6.6f), default, () => Roof(m, RestaurantShells));
-    }
+    });
+
+    private static Vector3 Turned(Vector3 point) => Vector3.Transform(point, Maths.Euler(new(0, Turn, 0)));
 
     // A granite plateau with ribbon windows, blunt toward the harbour, and one great stair, nearly as wide as the podium, down
     // to the land. The stair has no cheeks, so that from the side its steps show in profile.

@@ -38,7 +38,7 @@ public static partial class Kit
     /// A target that is known only later goes to the window's <see cref="PointerHole"/>.
     /// The foreman stands beside the target, unless the screen has a free place for him at <paramref name="speechY"/>.
     /// </summary>
-    public static SceneObject Lesson(string name, SceneObject? target, string? phrase, float? speechY = null)
+    public static SceneObject Lesson(string name, SceneObject? target, string? phrase, Func<float>? speechY = null)
     {
         var hole = new PointerHole { Target = target };
         var hand = Hand();

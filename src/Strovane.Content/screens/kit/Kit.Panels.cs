@@ -5,6 +5,9 @@ public static partial class Kit
     /// <summary>The widest that a pop-up can be and still show at full size in the narrowest window.</summary>
     public const float WidestPanel = Engine.Canvas.MinWidth - 40;
 
+    /// <summary>The room in a pop-up above its content, under a title ribbon, and under its content.</summary>
+    public const float RoomUnderTitle = 128, RoomUnderContent = 92;
+
     public static SceneObject PopUp(string name, string? title, params SceneObject[] content) => PopUp(name, title, null, content);
 
     /// <summary>
@@ -20,7 +23,7 @@ public static partial class Kit
         var widest = content.Select(part => part.Get<Box>()).Where(box => !box.IgnoresLayout).Select(box => box.Rect.Width)
             .Append(ContentWidth).Max();
         var side = Math.Clamp((WidestPanel - widest) / 2, 30, 60);
-        var padding = new Insets(side, title is null ? 64 : 128, side, 92);
+        var padding = new Insets(side, title is null ? 64 : RoomUnderTitle, side, RoomUnderContent);
         var width = widest + padding.Total.X;
         var panel = Panel(width, 0).Named("panel").With(new FitsWhole { TightestSpacing = 8 });
         if (title is not null)

@@ -4,7 +4,7 @@ namespace Strovane.Content;
 /// Keeps a lesson's hand on its target, and the foreman clear of both. The panel round the target stays bright, and the hand
 /// comes from whichever side covers the least of the words.
 /// </summary>
-public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject? speech, float? speechY = null) : Component
+public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject? speech, Func<float>? speechY = null) : Component
 {
     // The hand's picture round its fingertip, in canvas units, as it comes from below and to the right; with room for its bob.
     private static readonly Rect HandReach = Rect.Between(new Vector2(-80, -200), new Vector2(120, 20));
@@ -28,7 +28,8 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
         var fromAbove = hand.LocalScale.Y < 0;
         var reach = Math.Min(700, Canvas.Height / 2 - 210);
         var besideTarget = target.Centre.Y < 0 ? Math.Min(target.Max.Y + (fromAbove ? 510 : 400), reach) : Math.Max(target.Min.Y - 400, -reach);
-        speech?.Position = new Vector3(0, speechY ?? besideTarget, 0);
+        // A free place that a screen gives him lies below its lowest part in a tall window, which may be beyond a low one's edge.
+        speech?.Position = new Vector3(0, speechY is null ? besideTarget : Math.Clamp(speechY(), -reach, reach), 0);
     }
 
     /// <summary>The outermost panel or card that holds the target; the scene, and the HUD's loose buttons, have none.</summary>

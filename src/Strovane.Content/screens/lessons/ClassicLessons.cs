@@ -61,18 +61,25 @@ public static class ClassicLessons
         scene.AddController(lesson);
 
         var worldHint = Kit.Lesson("worldPopUpPanel", scene.WorldButton, "Lesson world");
-        var tapHint = TapHint().Placed(Anchor.Bottom, 180, 84);
-        var visitHand = Kit.Hand().Placed(170, WorldMapScreen.Lift - 420).Hidden();
+        var map = scene.Gui.worldPanel.Children[0];
+
+        // Under the bubble, inside the narrowest window.
+        var tapHint = TapHint().Placed(Anchor.Bottom, 140, 84).With(new StandsBeside(map));
+
+        // On the visit button's upper edge, to its right; the map stands lower in a wide window.
+        var visitHand = Kit.Hand().Placed(170, WorldMapScreen.Lift + WorldMapScreen.VisitButtonY + 59)
+            .PlacedWhenWide(Anchor.Centre, 170, WorldMapScreen.VisitButtonY + 59).Hidden();
         scene.Lessons.With(
             worldHint.With(After(5, worldHint.Children[^1].Children[0].Hidden())).As(out lesson.worldPopUpPanel),
-            OverTheMap("earningPanel", lesson.OnEarningPanelClick, "Lesson rent").With(tapHint).With(After(3, tapHint))
+            OverTheMap("earningPanel", lesson.OnEarningPanelClick, "Lesson rent", map).With(tapHint).With(After(3, tapHint))
                 .As(out lesson.earningPanel),
-            OverTheMap("previewPanel", lesson.OnTapToPreviewButtonClick, "Lesson visit").With(visitHand).With(After(2, visitHand))
+            OverTheMap("previewPanel", lesson.OnTapToPreviewButtonClick, "Lesson visit", map).With(visitHand).With(After(2, visitHand))
                 .As(out lesson.previewPanel));
     }
 
-    private static SceneObject OverTheMap(string name, Action onClick, string phrase) =>
-        Kit.Dimmer(name, onClick).Tinted(Color.Clear).Hidden().With(Kit.Speech(phrase).Placed(Anchor.Bottom, 0, Kit.SpeechFromEdge));
+    private static SceneObject OverTheMap(string name, Action onClick, string phrase, SceneObject map) =>
+        Kit.Dimmer(name, onClick).Tinted(Color.Clear).Hidden()
+            .With(Kit.Speech(phrase).Placed(Anchor.Bottom, 0, Kit.SpeechFromEdge).With(new StandsBeside(map)));
 
     private static EnableObjOnActive After(float seconds, SceneObject part) => new() { ObjectsToPopUp = [part], delay = seconds };
 

@@ -8,10 +8,10 @@ public static class ManagerLessons
     // Tight, so that the hand points at the table and not at the road behind it.
     private const float TableRadius = 100;
 
-    // Where the foreman covers nothing that is written on the manager screens.
-    private const float InEmptyList = -230;
-    private const float BelowFirstCard = -350;
-    private const float BelowSelection = -760;
+    // Where the foreman covers nothing that is written on the manager screens; the kinds' panels stand lower in a tall window.
+    private static readonly Func<float> InEmptyList = () => ManagerPanel.Middle - 230;
+    private static readonly Func<float> BelowFirstCard = () => ManagerPanel.Middle - 350;
+    private static readonly Func<float> BelowSelection = () => -760;
 
     public static SceneObject Build(
         ManagerTutorial lessons, ManagersHandler hub, SceneObject workerHire, SceneObject deliveryHire, SceneObject notices)
@@ -37,7 +37,7 @@ public static class ManagerLessons
             Window("DeliveryLessonStart", () => hub.deliveryManager.powerButton.Object).As(out lessons.startDeliveryManagerWorkingTutorial))
             .As(out lessons.managerTutorialPanel);
 
-        SceneObject Window(string phrase, Func<SceneObject?> target, float? speechY = null) =>
+        SceneObject Window(string phrase, Func<SceneObject?> target, Func<float>? speechY = null) =>
             Guarded(Kit.Lesson(phrase, null, phrase, speechY), target);
 
         // Just the hand: the foreman and his dimmer would cover the manager who has only now been revealed.

@@ -11,6 +11,11 @@ public static class ManagerPanel
     // In a low window the list of managers shows fewer cards, and scrolls, rather than shrink the pop-up.
     private const float ShortestList = ManagerCard.Height;
 
+    private const float UnderCounters = 80;
+
+    /// <summary>Where the middle of a kind's panel stands in this window.</summary>
+    public static float Middle => Canvas.IsWide ? 0 : -UnderCounters;
+
     public static SceneObject Build(ConstructionManager_UI panel, Manager kind, out SceneObject hire)
     {
         panel.currentManagerUi = kind;
@@ -23,13 +28,18 @@ public static class ManagerPanel
         var list = Kit.Scroll(ManagerCard.Width, ListHeight - 16, out var content);
         panel.content = content.Object;
         hire = Kit.Button("ManagerHire", panel.HireManager, width: 460, icon: Art.Plus).Named($"hire{kind}");
-        return Kit.PopUp(isWorker ? "workerUi" : "deliveryUi", isWorker ? "WORKER MANAGERS" : "DELIVERY MANAGER", ClosePopUp,
+        var popUp = Kit.PopUp(isWorker ? "workerUi" : "deliveryUi", isWorker ? "WORKER MANAGERS" : "DELIVERY MANAGER", ClosePopUp,
             Heading("ManagerOnSite"),
             Hollow(ManagerCard.Height + 32, Art.OfficeChair, "ManagerSlotEmpty", ManagerCard.Slot(kind, out panel.assignedManger))
                 .As(out panel._assignedManagerParent),
             Heading("ManagerTeam"),
             Hollow(ListHeight, Art.Briefcase, "ManagerListEmpty", list.Stretched(new Insets(16, 8, 16, 8))).With(new GivesWay(ShortestList)),
             hire).With(panel);
+
+        // In a tall window the panel reaches the top, where the counters stay over it; lower, its list gives way and its title
+        // stands clear of them. A wide window has room beside them.
+        popUp.Children[0].Placed(0, -UnderCounters).PlacedWhenWide(Anchor.Centre);
+        return popUp;
     }
 
     private static void ClosePopUp() => GamePlayGui.Instance.HidePopUp();

@@ -4,10 +4,15 @@ using Strovane.Game.VelkoSdk.Scripts;
 
 namespace Strovane.Content;
 
-/// <summary>The cheat button and its panel, on a canvas of their own so that they stay when the interface is hidden.</summary>
+/// <summary>
+/// The cheat button and its panel, on a canvas of their own so that they stay when the interface is hidden. The button lies
+/// under the pop-ups, whose titles it would cover in a narrow window; the panel over everything.
+/// </summary>
 public static class CheatScreen
 {
     private const int SortOrder = 80;
+
+    private const int ButtonOrder = 15;
 
     public static SceneObject Build(Canvas[] interfaceCanvases, BonusObjects bonuses)
     {
@@ -42,7 +47,8 @@ public static class CheatScreen
                 Kit.Label("Type the index of a building before the last.", TextStyle.Small with { Color = Palette.Close })
                     .As(out cheats.notifyText).Hidden()));
 
-        var button = Kit.RoundButton(Art.Spanner, () => cheats.openPanel(panel), 96, Palette.Slate).Named("cheatButton").With(cheats);
+        var button = Kit.RoundButton(Art.Spanner, () => cheats.openPanel(panel), 96, Palette.Slate).Named("cheatButton")
+            .With(cheats, new Canvas { SortOrder = ButtonOrder });
         cheats.loadScene = new SceneObject("loadScene").Hidden().With(new LoadScene { canLoadOnAwake = true });
         return Kit.Canvas("cheats", SortOrder,
             button.Placed(Anchor.TopLeft, HudScreen.RailMiddle + 150, -380), panel.As(out cheats.parentSceneObject), cheats.loadScene)

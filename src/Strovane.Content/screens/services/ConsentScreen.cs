@@ -5,32 +5,41 @@ namespace Strovane.Content;
 /// <summary>The consent pop-up, and the question about reminders that a second launch asks instead.</summary>
 public static class ConsentScreen
 {
-    private const float TextWidth = 880;
+    /// <summary>As wide as a pop-up may be, so that its text keeps its full size in the narrowest window.</summary>
+    private const float WellWidth = Kit.WidestPanel - 60;
 
     public static Sprite AcceptFace => Art.ButtonFace(Palette.Buy);
 
     public static Sprite GreyAcceptFace => Art.ButtonFace(Color.Hex("#AEB7C8"));
 
+    /// <summary>
+    /// A pop-up of the kit, laid out in the canvas's units like any other, which <see cref="FitsWhole"/> keeps inside the
+    /// window: the scaler is left at the smallest canvas, which is a scale of one. The panel is not handed to the controller
+    /// to be measured, which would shrink it past the readable size in a narrow window.
+    /// </summary>
     public static SceneObject PopUp()
     {
-        var consent = new GDPRController { canvasScaler = new CanvasScaler { ReferenceResolution = new Vector2(1125, 2000) } };
-        var wording = TextStyle.Body.Left with { Size = 34 };
+        var consent = new GDPRController
+        {
+            canvasScaler = new CanvasScaler { ReferenceResolution = new Vector2(Canvas.MinWidth, Canvas.MinHeight) },
+        };
+        var wording = TextStyle.Body.Left with { Size = 32 };
         var window = Kit.PopUp("consentPanel", "Your privacy",
-            Kit.Icon(Art.Shield, 160),
-            Kit.Paragraph("ConsentIntroduction", lines: 5, TextStyle.Body with { Size = 36 }, TextWidth),
-            Kit.LinkButton("Read the privacy policy", null, 760).As(out Button privatePolicyLink),
-            Question(250, "I confirm", Kit.Paragraph("ConsentAge", style: wording),
+            Kit.Row(24, Kit.Icon(Art.Shield, 120),
+                Kit.Paragraph("ConsentIntroduction", lines: 5, TextStyle.Body.Left with { Size = 32 }, WellWidth - 144)),
+            Kit.LinkButton("Read the privacy policy", null, 760, TextStyle.Body with { Color = Palette.Ribbon, Size = 34 })
+                .Sized(760, 60).As(out Button privatePolicyLink),
+            Beside(Kit.Paragraph("ConsentAge", style: wording), "I confirm",
                 Switch(consent, "confirmSwitch", out consent.confirmSlider, out consent.confirmSliderFill)),
-            Question(400, "I consent", Kit.Paragraph("ConsentData", style: wording).As(out Label consentText),
+            Under(Kit.Paragraph("ConsentData", style: wording).As(out Label consentText), "I consent",
                 Switch(consent, "consentSwitch", out consent.consentSlider, out consent.consentSliderFill)),
-            Kit.Label("Turn on both switches to continue", TextStyle.Small with { Color = Palette.Close }, TextWidth)
+            Kit.Label("Turn on both switches to continue", TextStyle.Small with { Color = Palette.Close }, WellWidth)
                 .As(out consent.warningText),
-            Kit.Button("Accept and play", null, width: 620).As(out Button validateBtn));
-        window.Sized(1125, 2000).SetActive(true);
+            Kit.Button("Accept and play", null, width: 620, height: 120).As(out Button validateBtn));
+        window.SetActive(true);
         validateBtn.Interactable = false;
         validateBtn.Object.Get<Picture>().Sprite = GreyAcceptFace;
-        (consent.privatePolicyLink, consent.validateBtn) = (privatePolicyLink, validateBtn);
-        (consent.consentText, consent.popupTransform) = (consentText, window.Get<Box>());
+        (consent.privatePolicyLink, consent.validateBtn, consent.consentText) = (privatePolicyLink, validateBtn, consentText);
         return Kit.Canvas("GDPRCanvas", 95, window.With(consent.canvasScaler)).With(consent);
     }
 
@@ -48,11 +57,22 @@ public static class ConsentScreen
         return popUp.As(out launch.pnNotification);
     }
 
-    private static SceneObject Question(float height, string answer, SceneObject wording, SceneObject answerSwitch) =>
-        Kit.Well(TextWidth + 60, height,
-            wording.Stretched(new Insets(32, 24, 28, 116)),
-            Kit.Label(answer, TextStyle.Heading.Right with { Size = 40 }, 400).Placed(Anchor.BottomRight, -424, 66),
-            answerSwitch.Placed(Anchor.BottomRight, -114, 64));
+    /// <summary>A short question: its wording on the left, the answer over its switch on the right.</summary>
+    private static SceneObject Beside(SceneObject wording, string answer, SceneObject answerSwitch) =>
+        Kit.Well(WellWidth, 160,
+            wording.Stretched(new Insets(24, 14, 232, 14)),
+            Kit.Label(answer, TextStyle.Heading with { Size = 32 }, 212).Placed(Anchor.TopRight, -126, -34),
+            answerSwitch.Placed(Anchor.BottomRight, -126, 54));
+
+    /// <summary>
+    /// A long question, whose wording takes the whole width, over its answer and switch. It has room for the longer wording
+    /// that a rule may put in its place, in smaller letters.
+    /// </summary>
+    private static SceneObject Under(SceneObject wording, string answer, SceneObject answerSwitch) =>
+        Kit.Well(WellWidth, 336,
+            wording.Stretched(new Insets(18, 22, 18, 102)),
+            Kit.Label(answer, TextStyle.Heading.Right with { Size = 32 }, 400).Placed(Anchor.BottomRight, -436, 58),
+            answerSwitch.Placed(Anchor.BottomRight, -126, 56));
 
     // The button lies on the slider: it takes a tap, while a drag goes to the slider beneath.
     private static SceneObject Switch(GDPRController consent, string name, out SliderBar slider, out Picture fill)

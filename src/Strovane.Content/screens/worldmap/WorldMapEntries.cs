@@ -6,7 +6,15 @@ namespace Strovane.Content;
 /// <summary>One building on the world map, as a page of the carousel or as an item of the list.</summary>
 public static class WorldMapEntries
 {
-    public const float PageHeight = 1070;
+    /// <summary>Low enough that the map stands whole, at full size, in the lowest window.</summary>
+    public const float PageHeight = 930;
+
+    /// <summary>Where a finished building's visit button stands, from the middle of its page.</summary>
+    public const float VisitButtonY = StatusY + VisitY;
+
+    private const float StatusY = -339;
+
+    private const float VisitY = -66;
 
     private const float Width = WorldMapScreen.Width;
 
@@ -14,9 +22,9 @@ public static class WorldMapEntries
     {
         var house = new HouseProgress();
         return Kit.Slot(Width, PageHeight,
-            Kit.Text("", TextStyle.Heading with { Size = 56 }, 760).Placed(0, 498).As(out house.txtName),
-            Postcard(house, 700).Placed(0, 90),
-            Status(house, 700).Placed(0, -410)).Named("worldPage").With(house);
+            Kit.Text("", TextStyle.Heading with { Size = 56 }, 760).Placed(0, 428).As(out house.txtName),
+            Postcard(house, 560).Placed(0, 91),
+            Status(house, 700).Placed(0, StatusY)).Named("worldPage").With(house);
     }
 
     public static SceneObject ListItem()
@@ -29,9 +37,9 @@ public static class WorldMapEntries
     }
 
     public static SceneObject ComingSoonPage() => Kit.Slot(Width, PageHeight,
-        Kit.Label("World soon", TextStyle.Heading with { Size = 56 }, 760).Placed(0, 498),
-        Kit.Icon(Art.Postcard, 700).Placed(0, 90).With(Kit.Icon(Art.Crane, 500).Placed(0, -10)),
-        Kit.Paragraph("World soon text", width: 700).Placed(0, -380));
+        Kit.Label("World soon", TextStyle.Heading with { Size = 56 }, 760).Placed(0, 428),
+        Kit.Icon(Art.Postcard, 560).Placed(0, 91).With(Kit.Icon(Art.Crane, 400).Placed(0, -8)),
+        Kit.Paragraph("World soon text", width: 700).Placed(0, -320));
 
     public static SceneObject ComingSoonItem() => Kit.Slot(Width, UiWorldOrderManager.ItemHeight, Kit.Card(Width, 360,
         Kit.Icon(Art.Postcard, 300).Placed(Anchor.Left, 176, 4).With(Kit.Icon(Art.Crane, 220)),
@@ -61,7 +69,7 @@ public static class WorldMapEntries
             // Only a finished building has this button: the viewer cannot show any other.
             Kit.Slot(width, 250,
                 Kit.Icon(Art.Tick, 84).Placed(Anchor.Right, -30, 104),
-                VisitButton(house).Placed(0, -66))
+                VisitButton(house).Placed(0, VisitY))
                 .As(out house.completed),
             Kit.Amount(out house.passiveIncomeOfBuilding, Art.Coin, TextStyle.Body with { Size = 36 }, width).Placed(0, 34))
             .As(out house.activePanel),

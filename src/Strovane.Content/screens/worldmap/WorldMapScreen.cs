@@ -8,8 +8,15 @@ public static class WorldMapScreen
 {
     public const float Width = 820;
 
-    /// <summary>The map stands this much above the middle, which leaves room under it for the foreman's lessons.</summary>
+    /// <summary>
+    /// In a tall window the map stands this much above the middle, which leaves room under it for the foreman's lessons. A
+    /// wide window is too low for that room, and the map stands in the middle at full size.
+    /// </summary>
     public const float Lift = 80;
+
+    /// <summary>Where a finished building's visit button stands, from the middle of the map when it is not lifted.</summary>
+    public const float VisitButtonY =
+        (Kit.RoomUnderContent - Kit.RoomUnderTitle) / 2 + (Height - WorldMapEntries.PageHeight) / 2 + WorldMapEntries.VisitButtonY;
 
     // A page and the row of dots under it, and no more, so that the lowest window shows the pop-up all but at full size.
     private const float Height = WorldMapEntries.PageHeight + 30;
@@ -27,7 +34,7 @@ public static class WorldMapScreen
         scene.PopUps.With(Kit.PopUp("worldPanel", "World title", gui.OnHideWorldButton,
             Kit.Slot(Width, Height, Carousel().As(out windows.newWindow), List(windows).Hidden().As(out windows.oldWindow)))
             .With(windows).As(out gui.worldPanel));
-        gui.worldPanel.Children[0].Placed(0, Lift);
+        gui.worldPanel.Children[0].Placed(0, Lift).PlacedWhenWide(Anchor.Centre);
     }
 
     private static SceneObject Carousel()
@@ -46,7 +53,7 @@ public static class WorldMapScreen
             horizontalScrollSnap = snap,
         });
 
-        var hint = Kit.Tag(Kit.Label("World swipe", TextStyle.Caption), Palette.Slate, 460, 68).Named("swipeHint").Placed(0, -190);
+        var hint = Kit.Tag(Kit.Label("World swipe", TextStyle.Caption), Palette.Slate, 460, 68).Named("swipeHint").Placed(0, -120);
         view.Add(new EnableObjsOnDeActiveThis { ObjectsToPopUp = [hint] });
         var previous = Kit.RoundButton(Art.ChevronLeft, snap.SlidePrev, 112).Named("worldPreviousButton").Placed(Anchor.Left, 4, 110);
         var next = Kit.RoundButton(Art.ChevronRight, snap.SlideNext, 112).Named("worldNextButton").Placed(Anchor.Right, -4, 110);

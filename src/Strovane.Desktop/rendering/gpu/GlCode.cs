@@ -18,7 +18,7 @@ internal static class GlCode
     public const uint Texture = 0x0DE1, FirstTextureUnit = 0x84C0;
     public const uint Shrinking = 0x2801, Magnifying = 0x2800, Nearest = 0x2600, Linear = 0x2601;
     public const uint WrapU = 0x2802, WrapV = 0x2803, Clamp = 0x812F, CompareMode = 0x884C, CompareToReference = 0x884E;
-    public const uint Rgba = 0x1908, Rgba8 = 0x8058, RgbaFloat = 0x8814, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
+    public const uint Rgba = 0x1908, Rgba8 = 0x8058, Rgba16 = 0x805B, RgbaFloat = 0x8814, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
 
     public const uint BoundFramebuffer = 0x8CA6, CurrentViewport = 0x0BA2;
     public const uint SourceColorFactor = 0x80C9, TargetColorFactor = 0x80C8, SourceAlphaFactor = 0x80CB, TargetAlphaFactor = 0x80CA;

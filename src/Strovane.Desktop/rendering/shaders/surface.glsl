@@ -221,9 +221,12 @@ void main()
     vec3 off = abs(at - 0.5);
     float beyond = saturate(max(max(off.x, off.y), off.z) * 25.0 - 11.5);
 #ifdef KEPT
-    pixel = shaded(color, n, crowd, 1.0 - around.y * beyond);
+    // The depth's 24 bits: the high 16 in the place, never 0, which is where nothing is kept, and the low 8 in the sunlit alpha.
+    float depth = floor(gl_FragCoord.z * 16777215.0 + 0.5);
+    float high = floor(depth / 256.0);
+    pixel = vec4(shaded(color, n, crowd, 1.0 - around.y * beyond).rgb, (depth - high * 256.0) / 255.0);
     pixelInShade = shaded(color, n, crowd, (1.0 - around.y) * beyond);
-    place = vec4(at, gl_FragCoord.z);
+    place = vec4(at, max(high, 1.0) / 65535.0);
 #else
     pixel = shaded(color, n, crowd, mix(sunShare(at), 1.0 - around.y, beyond));
 #endif

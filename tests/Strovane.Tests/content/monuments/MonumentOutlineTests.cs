@@ -9,7 +9,7 @@ public sealed class MonumentOutlineTests
     /// the others as towers.
     /// </summary>
     [Theory]
-    [InlineData(3, 0.5f)]
+    [InlineData(3, 0.3f)]
     [InlineData(9, 1)]
     [InlineData(25, 0.6f)]
     public void A_monument_is_no_taller_for_its_width_than_the_real_one(int number, float mostHeightPerWidth)
@@ -73,6 +73,95 @@ public sealed class MonumentOutlineTests
         Assert.InRange((minarets.Max(piece => piece.Top) - plinth) / height, 0.45f, 0.65f);
     }
 
+    /// <summary>
+    /// Where a tower steps in, as a share of its height from the ground to the tip. The Empire State Building's wings stop at
+    /// the 21st and 30th floors, some 85 and 120 m up its 443 m; the lighthouse's square stage ends at about half its height
+    /// and the eight-sided one, half as tall again as the square one is wide, at three quarters.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 0.19f)]
+    [InlineData(4, 0.27f)]
+    [InlineData(6, 0.53f)]
+    [InlineData(6, 0.76f)]
+    public void A_tower_steps_in_where_the_real_one_does(int number, float share)
+    {
+        var blueprint = new Blueprint(Monuments.Numbered(number));
+        var setbacks = Setbacks(blueprint);
+        Assert.Contains(setbacks, setback => MathF.Abs(setback - share) < 0.015f);
+    }
+
+    [Fact]
+    public void The_lighthouse_eight_sided_stage_is_half_as_tall_as_the_square_one()
+    {
+        // In the old accounts the square stage is 56 m high and the eight-sided one 27 m: each is counted here from the ground.
+        var setbacks = Setbacks(new Blueprint(new LighthouseOfAlexandria())).Where(setback => setback > 0.3f).ToList();
+        Assert.InRange((setbacks[1] - setbacks[0]) / setbacks[0], 0.38f, 0.62f);
+    }
+
+    /// <summary>
+    /// Over the clock the tower runs on as one needle that narrows to the spire, a third of the whole height, with no belfry or
+    /// roof standing out from it.
+    /// </summary>
+    [Fact]
+    public void Abraj_clock_tower_ends_in_one_narrowing_needle()
+    {
+        var blueprint = new Blueprint(new AbrajAlBait());
+        bool IsTower(Piece piece) => MathF.Abs(piece.Centre.X) < 3.5f && MathF.Abs(piece.Centre.Z) < 3.5f;
+        // The clock's case has a cornice at its foot and one at its head: the widest courses of the upper half.
+        var heights = Heights(blueprint).Where(y => y > blueprint.Height / 2).ToList();
+        var widest = heights.Max(y => HalfWidthAt(blueprint, y, IsTower));
+        var clockTop = heights.Last(y => HalfWidthAt(blueprint, y, IsTower) > widest - 0.01f);
+        Assert.InRange(clockTop / blueprint.Height, 0.58f, 0.72f);
+
+        var above = heights.Where(y => y > clockTop && y < 0.85f * blueprint.Height).Select(y => HalfWidthAt(blueprint, y, IsTower)).ToList();
+        const float Knop = 0.12f;
+        var overhead = float.NegativeInfinity;
+        foreach (var width in Enumerable.Reverse(above))
+        {
+            // From the spire down, nothing is narrower than what stands over it, but for a knop.
+            Assert.True(width > overhead - Knop, $"The needle narrows to {width:0.00} under a course {overhead:0.00} wide.");
+            overhead = MathF.Max(overhead, width);
+        }
+    }
+
+    /// <summary>The real prayer hall is about 53 m square, and the top of its great dome 43 m above the ground.</summary>
+    [Fact]
+    public void Blue_Mosque_great_dome_rises_to_four_fifths_of_the_hall_width()
+    {
+        var blueprint = new Blueprint(new BlueMosque());
+        var top = blueprint.Pieces.Where(piece => MathF.Abs(piece.Centre.X) < 1 && piece.Stone.Material.Finish != Finish.Metal)
+            .MaxBy(piece => piece.Top)!;
+        var hall = blueprint.Pieces.Where(piece => MathF.Abs(piece.Centre.Z - top.Centre.Z) < 1 && piece.Top < 1.5f)
+            .SelectMany(piece => piece.Corners).ToList();
+        var width = hall.Max(corner => corner.X) - hall.Min(corner => corner.X);
+        Assert.InRange(top.Top / width, 0.7f, 0.9f);
+    }
+
+    /// <summary>
+    /// The Opera House's two halls each keep a row of shells, with a lane of podium between them; the camera looks along the
+    /// lane, so that the rows stand side by side in the picture and never one behind the other as one cluster.
+    /// </summary>
+    [Fact]
+    public void Opera_House_shows_two_rows_of_shells_either_side_of_a_lane()
+    {
+        var monument = new SydneyOperaHouse();
+        var blueprint = new Blueprint(monument);
+        var shells = blueprint.Pieces.Where(piece => piece.Bottom > blueprint.Height / 2)
+            .Select(piece => new Vector2(piece.Centre.X, piece.Centre.Z)).ToList();
+        var (across, lane) = Enumerable.Range(0, 180).Select(degrees =>
+        {
+            var across = Plan.Bearing(degrees);
+            var along = shells.Select(shell => Vector2.Dot(shell, across)).Order().ToList();
+            return (across, lane: along.Zip(along.Skip(1), (a, b) => b - a).Max());
+        }).MaxBy(split => split.lane);
+        Assert.True(lane > 0.2f * blueprint.Height, $"The lane between the rows is only {lane:0.0} wide.");
+
+        var yaw = monument.Viewpoint.Yaw * Maths.Deg2Rad;
+        var look = new Vector2(MathF.Sin(yaw), MathF.Cos(yaw));
+        var offLane = MathF.Asin(MathF.Abs(Vector2.Dot(across, look))) * Maths.Rad2Deg;
+        Assert.InRange(offLane, 0, 50);
+    }
+
     [Fact]
     public void Florence_bell_tower_stands_free_of_the_cathedral()
     {
@@ -90,5 +179,26 @@ public sealed class MonumentOutlineTests
         foreach (var piece in part)
             footprint.Include(Footprint.Of(piece));
         return footprint;
+    }
+
+    // Heights a little apart, from the ground to the tip.
+    private static IEnumerable<float> Heights(Blueprint blueprint) =>
+        Enumerable.Range(0, (int)(blueprint.Height / 0.05f)).Select(step => step * 0.05f);
+
+    // How far out from the middle, across the view, what stands at a height reaches.
+    private static float HalfWidthAt(Blueprint blueprint, float y, Func<Piece, bool> keep) => blueprint.Pieces
+        .Where(piece => piece.Bottom <= y && piece.Top > y && keep(piece)).SelectMany(piece => piece.Corners)
+        .Select(corner => MathF.Abs(corner.X)).DefaultIfEmpty(0).Max();
+
+    /// <summary>
+    /// The heights, as shares of the whole, at which the stone outline ends at least a tenth narrower than the widest of the
+    /// course or two below. Spikes and knops of metal or glaze are left out: they stand on galleries and would hide a step.
+    /// </summary>
+    private static List<float> Setbacks(Blueprint blueprint)
+    {
+        bool IsStone(Piece piece) => piece.Stone.Material.Finish == Finish.Matte;
+        var widths = Heights(blueprint).Select(y => (y, width: HalfWidthAt(blueprint, y, IsStone))).ToList();
+        return [.. widths.Where((here, i) => i >= 10 && here.width < 0.9f * widths.Skip(i - 10).Take(10).Max(below => below.width)
+            && widths[i - 1].width >= 0.9f * widths.Skip(i - 11).Take(10).Max(below => below.width)).Select(here => here.y / blueprint.Height)];
     }
 }

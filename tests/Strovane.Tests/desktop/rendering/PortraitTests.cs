@@ -28,4 +28,35 @@ public sealed class PortraitTests
             return true;
         });
     }
+
+    [Fact]
+    public void A_large_portrait_let_go_for_later_ones_looks_the_same_when_it_comes_back()
+    {
+        // The icon is large enough for a texture of its own.
+        var sprites = Enumerable.Range(1, 6).Select(height => Sprite.OfModel($"box {height}", () =>
+            new SceneObject("box").With(new MeshRenderer(new MeshBuilder().Box(new(1), new Vector3(1, height, 1)).Build())))).ToList();
+        using var game = Play.Scene(() => Kit.Canvas("canvas", 0, Kit.Icon(sprites[0], 1000).Named("icon")));
+        var spreading = Snapshot.WithContext(() => new FrameRenderer());
+        var first = Snapshot.Take(Quality.Medium);
+
+        List<byte[]> Frames(Sprite sprite)
+        {
+            game.Find("icon").Find<Picture>()!.Sprite = sprite;
+            return [.. Enumerable.Range(0, 12).Select(_ => Snapshot.Take(Quality.Medium, spreading))];
+        }
+
+        Assert.Equal(first, Frames(sprites[0])[^1]);
+        foreach (var later in sprites.Skip(1))
+            Frames(later);
+
+        // It was let go, so it is taken again, and shows once that is done.
+        var back = Frames(sprites[0]);
+        Assert.NotEqual(first, back[0]);
+        Assert.Equal(first, back[^1]);
+        Snapshot.WithContext(() =>
+        {
+            spreading.Dispose();
+            return true;
+        });
+    }
 }

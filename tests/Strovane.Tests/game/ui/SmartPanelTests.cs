@@ -169,7 +169,7 @@ public sealed class SmartPanelTests
         using var game = Play.Site(setup with { Options = setup.Options with { Size = new Vector2(width, height) } }).Wait(2);
         var (view, place) = (Camera.Main!.FieldOfView, Camera.Main.Object.Position);
         game.Tap("openSmartPanel").Wait(0.5);
-        Assert.Equal(view + (width > height ? 9 : 5), Camera.Main.FieldOfView, 0.01);
+        Assert.Equal(view + (width > height ? 0 : 5), Camera.Main.FieldOfView, 0.01);
 
         // In window pixels from the top left, as the monument's box is.
         var panel = Canvas.WindowRect(SmartUiManager.Instance.powerUpShop);

@@ -17,11 +17,13 @@ public static class LessonWindows
         Kit.Dimmer(name, onTap).Tinted(Palette.Dimmer.WithAlpha(darkness)).Hidden()
             .With(new Canvas { SortOrder = Kit.LessonOrder }, new PointerHole()).With(children);
 
+    /// <summary>Points at the plot, wherever the window shows it.</summary>
     public static SceneObject Tapping(Action onTap) => Veil("tapTapTutorial", onTap, 0.08f,
-        Kit.Icon(Art.Glow, 420).Tinted(Color.White.WithAlpha(0.7f)).Placed(0, 80),
-        Kit.Icon(Art.Ring, 190).Placed(0, 80),
-        Kit.Hand().Placed(0, 80),
-        Kit.Label("Tap, tap, tap!", TextStyle.Big, 900).Placed(0, 330).With(new Bob { Seconds = 0.5f }));
+        Kit.Slot(0, 0).Named("tapTapMark").With(new OverTheSite()).With(
+            Kit.Icon(Art.Glow, 420).Tinted(Color.White.WithAlpha(0.7f)),
+            Kit.Icon(Art.Ring, 190),
+            Kit.Hand(),
+            Kit.Label("Tap, tap, tap!", TextStyle.Big, 900).Placed(0, 250).With(new Bob { Seconds = 0.5f })));
 
     // The HUD's own level-up button is hidden while a lesson is on the stack, so the window has one in the same place.
     public static SceneObject LevelUp(Action onTap) => Veil("levelUpTutorial", onTap, 0.45f,

@@ -11,7 +11,7 @@ public sealed class SmartLessonScreens(SmartUiTutorial lessons)
     // The answer stands under the foreman's words, inside the narrowest window.
     private const float AnswerX = 250;
 
-    public SceneObject Build(SmartWorkerPanel workers, DeliveryManager deliveries, SceneObject worldButton)
+    public SceneObject Build(SmartWorkerPanel workers, DeliveryManager deliveries, SceneObject worldButton, SceneObject worldMap)
     {
         (lessons.welcomeKey, lessons.welcomeSecondKey) = ("SmartWelcome", "SmartWelcomeSecond");
         (lessons.worldButtonKey, lessons.earningPanelKey, lessons.previewPanelKey) = ("SmartWorldButton", "SmartEarning", "SmartPreview");
@@ -23,8 +23,8 @@ public sealed class SmartLessonScreens(SmartUiTutorial lessons)
             LessonWindows.Tapping(lessons.TapPanelClick).As(out lessons.tapTapTutorial),
             LessonWindows.LevelUp(lessons.HideLevelUpTutorial).As(out lessons.levelUpTutorial),
             Kit.Lesson("worldButtonTutorial", worldButton, null).As(out lessons.worldButtonTutorial),
-            Answered("earningPanel", "Next", lessons.EarningPanelClick, after: 3).As(out lessons.earningPanel),
-            Answered("previewPanel", "Take a look", lessons.TapToPreviewButtonClick, after: 0.5f).As(out lessons.previewPanel),
+            Answered("earningPanel", "Next", lessons.EarningPanelClick, after: 3, worldMap).As(out lessons.earningPanel),
+            Answered("previewPanel", "Take a look", lessons.TapToPreviewButtonClick, after: 0.5f, worldMap).As(out lessons.previewPanel),
             LessonWindows.CallVehicles("bg").As(out lessons.bg),
             LessonWindows.Step("frequencyUpgradeTutorial", deliveries.truckFrequencyButton.Box, lessons.ShowSpeedUpgradeTutorial)
                 .As(out lessons.frequencyUpgradeTutorial),
@@ -33,13 +33,15 @@ public sealed class SmartLessonScreens(SmartUiTutorial lessons)
             LessonWindows.Step("qualityUpgradeTutorial", deliveries.brickQualityButton.Box, lessons.HideTruckTutorial)
                 .As(out lessons.qualityUpgradeTutorial),
             Kit.Space(0).Placed(0, 110).As(out lessons.truckTutorialTransform),
-            Foreman().Placed(Anchor.Bottom, 0, ForemanY).As(out lessons.characterPanel));
+            Foreman().Placed(Anchor.Bottom, 0, ForemanY).With(new StandsBeside(worldMap)).As(out lessons.characterPanel));
     }
 
     private static SceneObject Answer(string phrase, Action onClick) => Kit.Button(phrase, onClick, width: 400, height: 120);
 
-    private static SceneObject Answered(string name, string phrase, Action onClick, float after) => LessonWindows.Veil(name, onClick, 0.1f,
-        Answer(phrase, onClick).Named(name + "Button").Placed(Anchor.Bottom, AnswerX, ForemanY - 136).With(new AppearsAfter(after)));
+    // The lessons about the world map are the ones given over it.
+    private static SceneObject Answered(string name, string phrase, Action onClick, float after, SceneObject worldMap) =>
+        LessonWindows.Veil(name, onClick, 0.1f, Answer(phrase, onClick).Named(name + "Button").Placed(Anchor.Bottom, AnswerX, ForemanY - 136)
+            .With(new AppearsAfter(after), new StandsBeside(worldMap)));
 
     private SceneObject Foreman()
     {
