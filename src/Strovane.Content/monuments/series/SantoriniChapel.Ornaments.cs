@@ -4,11 +4,14 @@ public sealed partial class SantoriniChapel
 {
     protected override Ornament[] DescribeOrnaments() =>
     [
-        new("Flower pots", FlowerPot, new(-0.95f, 0, -2.05f), new(0.95f, 0, -2.05f)),
-        new("Bougainvillea", Bougainvillea, new Vector3(-3.4f, 0, 0.9f)),
-        new("Blue bench", Bench, new Vector3(-3.4f, 0, -2.1f)),
+        new("Flower pots", FlowerPot, Beside(-1.7f, -3.85f), Beside(1.7f, -3.85f)),
+        new("Bougainvillea", Bougainvillea, Beside(-5.6f, -1.6f)),
+        new("Blue bench", Bench, Beside(-3.4f, -4.1f)),
         new("Bronze bell", Bell, InBelfry(-BellX, 0), InBelfry(BellX, 0), InBelfry(0, BelfryTier)),
     ];
+
+    // On the ground by the chapel, at a place given in the measures that it is written in.
+    private static Vector3 Beside(float x, float z) => new Vector3(x, 0, z) * Scale;
 
     private static Vector3 InBelfry(float x, float y) => new Vector3(BelfryX + x, Roof + y + 0.3f, BelfryZ + 0.25f) * Scale;
 

@@ -10,6 +10,7 @@ public sealed partial class SantoriniChapel
     private const string Lime = "#FAF7F1";
     private const string Flagstone = "#DCC6A2";
     private const string Shutter = "#4A86D4";
+    private const float HouseDepth = 4.2f;
 
     // Bands of ash and lava.
     private static readonly string[] Strata = ["#B98467", "#8F6A5C", "#C79B78", "#7D625C"];
@@ -27,13 +28,16 @@ public sealed partial class SantoriniChapel
         Headland(s, new Vector3(40, 0.5f, 82), radius: 5, tiers: 3, crown: Windmill);
         s.Standing.At(new Vector3(0, SeaLevel, 0), sea => Caldera(s, sea));
         Terraces(s);
-        foreach (var x in new[] { -21, -16.5f, -12.5f, 14, 18.5f, 23, 27.5f })
+
+        // Nothing stands right in front of the café's lane, where the houses would be seen largest.
+        s.KeepClear(Plan.Rect(60, 24).At(0, s.Site.RoadZ - 31));
+        foreach (var x in new[] { -26.5f, -20.5f, -14.5f, 14.5f, 20.5f, 26.5f, 32.5f })
         {
-            s.Put(CubeHouse(s), x, s.Between(0.5f, 2.5f), radius: 2);
-            s.Put(s.OneOf(Flora.Olive(), Flora.Bush("#DE7FB4"), Flora.Cypress()), x + 2, s.Between(-4, -2), s.Between(0, 360));
+            s.Put(CubeHouse(s), x, s.Between(1, 2.5f), radius: 3);
+            s.Put(s.OneOf(Flora.Olive(), Flora.Bush("#DE7FB4"), Flora.Cypress()), x + 2.4f, s.Between(-4.5f, -3), s.Between(0, 360));
         }
 
-        s.Scatter(56, new Rect(-52, -46, 104, 48), 2, () => CubeHouse(s), isAligned: true);
+        s.Scatter(40, new Rect(-52, -46, 104, 48), 3.2f, () => CubeHouse(s), isAligned: true);
         s.Scatter(26, new Rect(-52, -46, 104, 48), 0.9f, () => s.OneOf(Flora.Olive(), Flora.Bush("#DE7FB4"), Flora.Cypress()));
 
         // The island's dry hills are seen only when the camera circles.
@@ -78,7 +82,7 @@ public sealed partial class SantoriniChapel
         }
 
         if (crown is not null)
-            s.Standing.At(top, crown);
+            s.Standing.At(top, default, new(1.3f), crown);
     }
 
     /// <summary>The dark volcano in the middle of the bay, boats, and the far rim with villages like snow along its top.</summary>
@@ -117,23 +121,33 @@ public sealed partial class SantoriniChapel
         }
     }
 
+    /// <summary>
+    /// A whitewashed house of two storeys, each as high as a door and a half, with blue shutters and a flat, vaulted or domed roof.
+    /// </summary>
     private static Action<MeshBuilder> CubeHouse(Scenery s)
     {
-        var (walls, height, roof) = (s.OneOf(Lime, Lime, Lime, Lime, "#F6DDB0", "#F2C7B8"), s.Between(2, 3), s.Random.Next(9));
+        var walls = s.OneOf(Lime, Lime, Lime, Lime, "#F6DDB0", "#F2C7B8");
+        var (width, height, roof) = (s.Between(4.4f, 5.6f), s.Between(4.4f, 5), s.Random.Next(9));
+        var (half, front, upper) = (width / 2, -HouseDepth / 2 - 0.03f, height / 2 + 0.2f);
         return m =>
         {
-            m.Paint(walls).Block(default, new(3.4f, height, 3))
-                .Paint(Shutter).Block(new(-0.7f, 0, 0), new(0.75f, 1.5f, 3.1f)).Block(new(0, 0.8f, 0), new(3.5f, 0.7f, 0.6f))
-                .Face(-Vector3.UnitZ, new(0.5f, 0.8f, -1.53f), new(1.1f, 0.8f, -1.53f), new(1.1f, 1.5f, -1.53f), new(0.5f, 1.5f, -1.53f))
-                .Paint(walls);
+            m.Paint(walls).Block(default, new(width, height, HouseDepth))
+                .Paint(Shutter).Block(new(1 - half, 0, 0), new(0.95f, 1.9f, HouseDepth + 0.1f))
+                .Block(new(0, upper, 0), new(width + 0.1f, 0.9f, 0.75f));
+            foreach (var (x, y) in new[] { (half - 1.3f, 0.8f), (1 - half, upper), (half - 1.3f, upper) })
+                m.Face(-Vector3.UnitZ, new(x - 0.4f, y, front), new(x + 0.4f, y, front), new(x + 0.4f, y + 1, front), new(x - 0.4f, y + 1, front));
+
+            // A balcony over the door, with a whitewashed parapet.
+            m.Paint(walls).Block(new(1 - half, upper - 0.3f, -HouseDepth / 2 - 0.45f), new(1.7f, 0.2f, 0.9f))
+                .Block(new(1 - half, upper - 0.1f, -HouseDepth / 2 - 0.84f), new(1.7f, 0.6f, 0.12f));
             if (roof == 0)
-                m.Cylinder(new(0, height, 0), 1.2f, 0.7f, 8).Paint(Shutter).Dome(new(0, height + 0.7f, 0), new(1.2f), 8);
+                m.Cylinder(new(0, height, 0), 1.6f, 0.9f, 10).Paint(Shutter).Dome(new(0, height + 0.9f, 0), new(1.6f), 10);
             else if (roof < 4)
-                m.Rod(new(0, height - 0.3f, -1.4f), new(0, height - 0.3f, 1.4f), 1.3f, sides: 8);
+                m.Rod(new(0, height - 0.4f, -HouseDepth / 2), new(0, height - 0.4f, HouseDepth / 2), half - 0.2f, sides: 10);
             else if (roof == 4)
-                m.At(new(0.9f, height, -1), default, new(1.3f), Flora.Bush("#E86FB0"));
+                m.At(new(half - 1.1f, height, -1), default, new(1.5f), Flora.Bush("#E86FB0"));
             else
-                m.Block(new(-0.7f, height, 0.5f), new(1.8f, 0.9f, 1.8f));
+                m.Block(new(0.9f - half * 0.4f, height, 0.6f), new(2.4f, 1.5f, 2.4f));
         };
     }
 

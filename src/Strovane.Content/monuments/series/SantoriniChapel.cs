@@ -16,8 +16,9 @@ public sealed partial class SantoriniChapel : Monument
     private const float BelfryTier = 2.25f;
     private const float BellX = 0.82f;
 
-    // It is drawn at half the size in which it is written, which keeps its bricks few and large.
-    private const float Scale = 0.5f;
+    // It is drawn at four fifths of the size in which it is written: its walls as high as the houses' two storeys, its dome
+    // rising over their roofs, and its bricks still few and large.
+    private const float Scale = 0.8f;
 
     private static readonly Stone Whitewash = Stone.Of("#FFFFFF");
     private static readonly Stone Blue = Stone.Of("#1B6BDD", Finish.Gloss);

@@ -39,7 +39,8 @@ public sealed partial class TajMahal
             .MirrorX(leg => leg.Cylinder(new(0.14f, 0, 0), 0.04f, 0.5f, 4));
     }
 
-    private static void Elephant(MeshBuilder model) => model.At(default, new(0, -35, 0), m => m
+    // No higher than the plinth and its garden wall, as a real one would stand beside them.
+    private static void Elephant(MeshBuilder model) => model.At(default, new(0, -35, 0), new(0.7f), m => m
         .Paint("#9FA3B4").Ellipsoid(new(0, 1.4f, 0.2f), new(0.78f, 0.78f, 1.15f), 10).Sphere(new(0, 1.8f, -1), 0.58f)
         .Tube([new(0, 1.7f, -1.4f), new(0, 1.2f, -1.7f), new(0, 0.8f, -1.75f), new(0, 0.65f, -2), new(0, 0.9f, -2.2f)], 0.17f, 6)
         .MirrorX(side => side

@@ -12,13 +12,14 @@ public sealed partial class TajMahal : Monument
     private const float AxisX = 2.6f;
     private const float PlinthFront = -2.5f;
 
-    // The plinth is two thirds as wide again as the tomb, and a tenth as high as the whole.
+    // As the real tomb's 57 m to its finial's 73 m over the plinth, which is 95 m square and 7 m high: the walls rise to half the
+    // width, the drum to two thirds, the onion to nearly the width again, and the finial to a quarter over it.
     private const float PlinthHalf = 10;
-    private const float PlinthHeight = 2.2f;
+    private const float PlinthHeight = 1.6f;
     private const float TombZ = PlinthFront + PlinthHalf;
     private const float TombHalf = 5.8f;
-    private const float Eaves = 6.6f;
-    private const float DomeFoot = 11.2f;
+    private const float Eaves = 5.8f;
+    private const float DomeFoot = 7.9f;
 
     private static readonly Stone Marble = Stone.Of("#FFFDF7");
     private static readonly Stone Ivory = Stone.Of("#F0E3CB");
@@ -72,7 +73,7 @@ public sealed partial class TajMahal : Monument
 
     private static void Plinth(Masonry m)
     {
-        var blindArch = new Opening(0.8f, 0.35f, 1.25f, Arch.Pointed, Count: 15, Fill: Ivory);
+        var blindArch = new Opening(0.8f, 0.25f, 0.95f, Arch.Pointed, Count: 15, Fill: Ivory);
 
         // It is laid in larger blocks than the tomb, which keeps the pace of the work.
         m.With(new Bond(0.7f, 0.35f, 0.5f), () =>
@@ -86,34 +87,34 @@ public sealed partial class TajMahal : Monument
         var plan = Plan.Chamfered(2 * TombHalf, 2 * TombHalf, 1.8f);
         Opening[] Niches(float sill) =>
         [
-            new Opening(1.15f, sill, 2.3f, Arch.Pointed, Count: 2, Fill: Niche) { Spacing = 6.2f }.On(0, 2, 4, 6),
-            new Opening(1.45f, sill, 2.3f, Arch.Pointed, Fill: Niche).On(1, 3, 5, 7),
+            new Opening(1.15f, sill, 2.2f, Arch.Pointed, Count: 2, Fill: Niche) { Spacing = 6.2f }.On(0, 2, 4, 6),
+            new Opening(1.45f, sill, 2.2f, Arch.Pointed, Fill: Niche).On(1, 3, 5, 7),
         ];
         m.With(m.Bond with { Thickness = 0.75f }, () =>
-            m.Walls(plan, 0, Eaves, Marble, [new Opening(4.2f, 0, Eaves, Arch.Flat).On(0, 2, 4, 6), .. Niches(0.3f), .. Niches(3.6f)]));
+            m.Walls(plan, 0, Eaves, Marble, [new Opening(4.2f, 0, Eaves, Arch.Flat).On(0, 2, 4, 6), .. Niches(0.3f), .. Niches(3.2f)]));
         m.With(m.Bond with { Length = 0.9f }, () => m.Terrace(plan.Scaled(1.025f), plan.Scaled(0.4f), Eaves, 0.28f, Ivory));
         m.Around(4, () =>
         {
-            m.At(0, -TombHalf - 0.4f, () => Portal(m));
+            m.At(0, -TombHalf - 0.1f, () => Portal(m));
             m.MirrorX(() => Pinnacle(m, new Vector3(TombHalf - 1.8f, 0, -TombHalf), Eaves + 1.1f));
-            m.At(new Vector3(3.65f, Eaves + 0.28f, -3.65f), default, () => RoofPavilion(m));
+            m.At(new Vector3(3.55f, Eaves + 0.28f, -3.55f), default, () => RoofPavilion(m));
         });
     }
 
-    // The tall frame round the great arch, with its band of black lettering.
+    // The frame round the great arch, a little higher than the walls, with its band of black lettering.
     private static void Portal(Masonry m)
     {
-        const float height = 8.3f;
-        m.With(m.Bond with { Thickness = 1.4f }, () =>
-            m.Walls(Plan.Line(new(-2.25f, 0), new(2.25f, 0)), 0, height, Marble, new Opening(3, 0, 6.5f, Arch.Pointed, Fill: Niche)));
+        const float height = 6.7f;
+        m.With(m.Bond with { Thickness = 1.2f }, () =>
+            m.Walls(Plan.Line(new(-2.25f, 0), new(2.25f, 0)), 0, height, Marble, new Opening(3, 0, 5.1f, Arch.Pointed, Fill: Niche)));
         m.With(m.Bond with { Length = 1.2f }, () =>
         {
-            m.MirrorX(() => m.Beam(new Vector3(1.85f, 0, 0), new Vector3(1.85f, 7.3f, 0), 0.14f, Inlay));
-            m.Beam(new Vector3(-1.92f, 7.37f, 0), new Vector3(1.92f, 7.37f, 0), 0.14f, Inlay);
+            m.MirrorX(() => m.Beam(new Vector3(1.85f, 0, 0), new Vector3(1.85f, 5.8f, 0), 0.14f, Inlay));
+            m.Beam(new Vector3(-1.92f, 5.87f, 0), new Vector3(1.92f, 5.87f, 0), 0.14f, Inlay);
         });
-        m.Plate(new Vector3(0, 0, 0.5f), PointedArch(1.3f, 2.5f), 0.1f, Inlay);
-        m.Hung(PlinthHeight + 6.5f, () => m.Plate(new Vector3(0, 3.2f, 0.5f), PointedArch(1.1f, 1.8f), 0.1f, Inlay));
-        m.MirrorX(() => Pinnacle(m, new Vector3(2.25f, 0, 0.05f), height + 0.8f));
+        m.Plate(new Vector3(0, 0, 0.4f), PointedArch(1.3f, 2.3f), 0.1f, Inlay);
+        m.Hung(PlinthHeight + 5.1f, () => m.Plate(new Vector3(0, 2.75f, 0.4f), PointedArch(1.1f, 1.5f), 0.1f, Inlay));
+        m.MirrorX(() => Pinnacle(m, new Vector3(2.25f, 0, 0.05f), height + 0.7f));
     }
 
     private static void Pinnacle(Masonry m, Vector3 foot, float height)
@@ -124,29 +125,30 @@ public sealed partial class TajMahal : Monument
 
     private static void RoofPavilion(Masonry m)
     {
-        m.Walls(Plan.Polygon(8, 1.2f), 0, 2.1f, Marble, new Opening(0.56f, 0.3f, 1.5f, Arch.Pointed, Fill: Niche));
-        m.Collar(new Vector3(0, 2.1f, 0), 1.55f, 1.15f, 0.22f, Ivory);
-        m.With(m.Bond with { Course = 0.24f }, () => m.Onion(Plan.Circle(1.05f), 2.32f, 1.9f, Marble, swell: 1.13f));
-        m.BeadedSpike(new Vector3(0, 4.1f, 0), 0.8f, Gold);
+        m.Walls(Plan.Polygon(8, 1.1f), 0, 1.7f, Marble, new Opening(0.56f, 0.25f, 1.2f, Arch.Pointed, Fill: Niche));
+        m.Collar(new Vector3(0, 1.7f, 0), 1.45f, 1.05f, 0.22f, Ivory);
+        m.With(m.Bond with { Course = 0.24f }, () => m.Onion(Plan.Circle(0.95f), 1.92f, 1.6f, Marble, swell: 1.13f));
+        m.BeadedSpike(new Vector3(0, 3.4f, 0), 0.7f, Gold);
     }
 
     private static void GreatDome(Masonry m)
     {
-        // A high drum, and an onion that swells out of a narrower neck, taller than it is broad, under a lotus and a long finial.
-        m.Walls(Plan.Circle(2.7f), Eaves + 0.28f, DomeFoot - Eaves - 0.58f, Marble);
-        m.Walls(Plan.Circle(2.85f), DomeFoot - 0.3f, 0.3f, Ivory);
+        // A drum that shows over the portals, and an onion that swells out of a narrower neck, a little taller than it is broad,
+        // under a lotus and a finial.
+        m.Walls(Plan.Circle(2.5f), Eaves + 0.28f, DomeFoot - Eaves - 0.58f, Marble);
+        m.Walls(Plan.Circle(2.65f), DomeFoot - 0.3f, 0.3f, Ivory);
         Vector2[] bulb =
         [
-            new(2.6f, 0), new(3.15f, 0.9f), new(3.35f, 2.1f), new(3.05f, 3.6f), new(2.15f, 5), new(1, 6.1f), new(0.32f, 6.9f), new(0.12f, 7.2f),
+            new(2.4f, 0), new(2.85f, 0.75f), new(2.95f, 1.7f), new(2.7f, 2.9f), new(1.9f, 4), new(0.9f, 4.9f), new(0.3f, 5.5f), new(0.11f, 5.75f),
         ];
         m.Lathe(Plan.Circle(1), DomeFoot, bulb, new Pattern(spot => spot.V > 0.8f ? Ivory : Marble));
-        m.Collar(new Vector3(0, DomeFoot + 7.05f, 0), 0.62f, 0.22f, 0.35f, Ivory);
-        m.BeadedSpike(new Vector3(0, DomeFoot + 7.4f, 0), 3.2f, Gold);
+        m.Collar(new Vector3(0, DomeFoot + 5.6f, 0), 0.55f, 0.2f, 0.32f, Ivory);
+        m.BeadedSpike(new Vector3(0, DomeFoot + 5.92f, 0), 2.1f, Gold);
     }
 
     private static void Minaret(Masonry m)
     {
-        const float storey = 3.3f;
+        const float storey = 2.05f;
         for (var floor = 0; floor < 3; floor++)
         {
             var (low, high) = (0.76f - floor * 0.09f, 0.67f - floor * 0.09f);

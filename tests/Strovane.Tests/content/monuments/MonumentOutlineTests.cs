@@ -49,6 +49,31 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
+    /// The real tomb is 57 m across, its portals and all, and its finial stands 73 m over the plinth. Drawn nearly twice as high
+    /// as it is wide, it reads as a domed tower; the minarets at the plinth's corners, 40 m high, stay below the great dome.
+    /// </summary>
+    [Fact]
+    public void Taj_Mahal_tomb_is_a_quarter_higher_than_it_is_wide()
+    {
+        var pieces = new Blueprint(new TajMahal()).Pieces.Where(piece => piece.Section.Group == 0).ToList();
+        var middle = Of(pieces).Middle;
+        float Away(Piece piece) => Vector2.Distance(new(piece.Centre.X, piece.Centre.Z), middle);
+
+        // The plinth's rim is what lies farthest out in the middle of its sides; the minarets stand out on its diagonals.
+        var rim = pieces.Where(piece => MathF.Max(MathF.Abs(piece.Centre.X - middle.X), MathF.Abs(piece.Centre.Z - middle.Y)) > 9.7f);
+        var plinth = rim.Where(piece => Away(piece) < 11).Max(piece => piece.Top);
+        var onPlinth = pieces.Where(piece => piece.Bottom > plinth - 0.01f).ToList();
+        var tomb = onPlinth.Where(piece => Away(piece) < 10).ToList();
+        var minarets = onPlinth.Except(tomb).ToList();
+
+        var across = tomb.SelectMany(piece => piece.Corners).Select(corner => corner.X).ToList();
+        var width = across.Max() - across.Min();
+        var height = tomb.Max(piece => piece.Top) - plinth;
+        Assert.InRange(height / width, 1.15f, 1.4f);
+        Assert.InRange((minarets.Max(piece => piece.Top) - plinth) / height, 0.45f, 0.65f);
+    }
+
+    /// <summary>
     /// Where a tower steps in, as a share of its height from the ground to the tip. The Empire State Building's wings stop at
     /// the 21st and 30th floors, some 85 and 120 m up its 443 m; the lighthouse's square stage ends at about half its height
     /// and the eight-sided one, half as tall again as the square one is wide, at three quarters.
