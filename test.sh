@@ -82,6 +82,7 @@ run_tests "Tests" "Category!=Window"
 step "Content check" ./dev.sh check
 step "Content check in a wide window" ./dev.sh check --size 1920x1080
 step "Content check in a 21:9 window" ./dev.sh check --size 2560x1080
+step "Content check in a narrow window" ./dev.sh check --size 400x900
 for i in "${!playthroughs[@]}"; do step "${playthroughs[i]%|*}" await_playthrough "$i"; done
 run_tests "The program in a real window" "Category=Window"
 finish
