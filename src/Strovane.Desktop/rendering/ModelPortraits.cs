@@ -8,6 +8,10 @@ public sealed unsafe class ModelPortraits : IDisposable
 {
     private const float FieldOfView = 14;
 
+    // The lit picture is drawn in bands of at most this many rows, each multisampled alone: a software renderer then holds only the
+    // triangles of one band and its samples at a time.
+    private const int RowsABand = 128;
+
     private static readonly Color Ink = Color.Hex("#23304A");
 
     private readonly View _view = new();
@@ -16,6 +20,7 @@ public sealed unsafe class ModelPortraits : IDisposable
     private readonly PictureFilters _filters = new();
     private Vector3 _centre;
     private float _radius;
+    private (Vector3 Eye, Quaternion Rotation, float Near, float Far, Vector3 ToSun) _aim;
 
     /// <summary>A square of premultiplied RGBA bytes, the top row first.</summary>
     public byte[] Draw(SceneObject model, int pixels)
@@ -47,11 +52,11 @@ public sealed unsafe class ModelPortraits : IDisposable
                 Gl.Finish();
                 sitting.Shadows!.Update(_list, _pass, _filters, _view.ToSun, _centre, _radius * 1.15f);
                 break;
-            case 3:
+            case var step when step - 3 < BandsOf(sitting.Pixels):
                 Gl.Finish();
-                DrawLit(sitting);
+                DrawLit(sitting, band: step - 3);
                 break;
-            case 4:
+            case var step when step - 3 == BandsOf(sitting.Pixels):
                 Outline(sitting);
                 break;
             default:
@@ -96,17 +101,23 @@ public sealed unsafe class ModelPortraits : IDisposable
         sitting.Meshes.ForEach(renderer => _list.Add(renderer, _view, isSettled: true));
         sitting.Batches.ForEach(batch => _list.Add(batch, _view, everyPiece: true));
         _list.End(_view);
-        sitting.Shadows = new ShadowMaps(1024, soft: true, withContact: false);
+        sitting.Shadows = new ShadowMaps(1024, soft: true, isStill: true);
         (sitting.Meshes, sitting.Batches) = ([], []);
     }
 
-    private void DrawLit(PortraitSitting sitting)
+    private static int BandsOf(int pixels) => (pixels + RowsABand - 1) / RowsABand;
+
+    private void DrawLit(PortraitSitting sitting, int band)
     {
-        using var multisampled = RenderTarget.Multisampled(sitting.Pixels, sitting.Pixels);
-        sitting.Lit = RenderTarget.Picture(sitting.Pixels, sitting.Pixels);
+        var pixels = sitting.Pixels;
+        var (from, to) = (band * RowsABand, Math.Min(pixels, (band + 1) * RowsABand));
+        _view.Aim(_aim.Eye, _aim.Rotation, FieldOfView, pixels, _aim.Near, _aim.Far, _aim.ToSun);
+        _view.Narrow(from, to, pixels);
+        using var multisampled = RenderTarget.Multisampled(pixels, to - from);
+        sitting.Lit ??= RenderTarget.Picture(pixels, pixels);
         multisampled.BindAndClear();
         _list.DrawLit(_pass, _view, sitting.Shadows!, sky: null);
-        multisampled.CopyTo(sitting.Lit, GlCode.ColorBit);
+        multisampled.CopyTo(sitting.Lit, GlCode.ColorBit, atRow: from);
     }
 
     private void Outline(PortraitSitting sitting)
@@ -161,7 +172,8 @@ public sealed unsafe class ModelPortraits : IDisposable
         var eye = new Vector3((lowSide + highSide) / 2, -MathF.Max(distances.X, distances.Y));
         var toSun = Vector3.Transform(Vector3.Normalize(new(-0.55f, 0.6f, -0.6f)), rotation);
         var (near, far) = (MathF.Max(0.001f, (low.Z - eye.Z) * 0.9f), (high.Z - eye.Z) * 1.1f + 0.01f);
-        _view.Aim(Vector3.Transform(eye, rotation), rotation, FieldOfView, pixels, near, far, toSun);
+        _aim = (Vector3.Transform(eye, rotation), rotation, near, far, toSun);
+        _view.Aim(_aim.Eye, rotation, FieldOfView, pixels, near, far, toSun);
         return (Vector3.Transform((low + high) / 2, rotation), MathF.Max(0.01f, Vector3.Distance(low, high) / 2));
     }
 }

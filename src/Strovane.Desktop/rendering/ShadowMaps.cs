@@ -5,21 +5,22 @@ namespace Strovane.Desktop;
 /// and the shadows that fall on it beyond the reach of the first map.
 /// Settled things are drawn once and new bricks on top of them; only what moves is drawn in every frame, onto a copy.
 /// The bricks alone are kept too, so that a scaffold can climb without all of them being drawn again.
+/// A map for a still picture has one copy and no map of the ground.
 /// </summary>
-internal sealed unsafe class ShadowMaps(int size, bool soft, bool withContact = true) : IDisposable
+internal sealed unsafe class ShadowMaps(int size, bool soft, bool isStill = false) : IDisposable
 {
     private const int ContactSize = 768;
     private const float ContactReach = 1.5f;
     private const int FramesBetweenBlurs = 30;
 
-    private readonly RenderTarget _bricks = RenderTarget.ShadowDepth(size);
     private readonly RenderTarget _settled = RenderTarget.ShadowDepth(size);
-    private readonly RenderTarget _withMovers = RenderTarget.ShadowDepth(size);
-    private readonly RenderTarget _brickHeights = GroundMap(withContact ? ContactSize : 1);
-    private readonly RenderTarget _heights = GroundMap(withContact ? ContactSize : 1);
-    private readonly RenderTarget _halfBlurred = GroundMap(withContact ? ContactSize : 1);
-    private readonly RenderTarget _contact = GroundMap(withContact ? ContactSize : 1);
-    private readonly bool _withContact = withContact;
+    private readonly RenderTarget? _bricks = isStill ? null : RenderTarget.ShadowDepth(size);
+    private readonly RenderTarget? _withMovers = isStill ? null : RenderTarget.ShadowDepth(size);
+    private readonly RenderTarget _brickHeights = GroundMap(isStill ? 1 : ContactSize);
+    private readonly RenderTarget _heights = GroundMap(isStill ? 1 : ContactSize);
+    private readonly RenderTarget _halfBlurred = GroundMap(isStill ? 1 : ContactSize);
+    private readonly RenderTarget _contact = GroundMap(isStill ? 1 : ContactSize);
+    private readonly bool _withContact = !isStill;
     private (int Signature, Vector3 ToSun, Vector3 Centre, float Radius) _drawnFor;
     private (int Signature, Vector3 ToSun, Vector3 Centre, float Radius) _bricksDrawnFor;
     private long _bricksDrawnAt;
@@ -63,14 +64,14 @@ internal sealed unsafe class ShadowMaps(int size, bool soft, bool withContact = 
         program.Set("toShadowMap", _fromSun * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f)));
         program.Set("shadowTexel", new Vector4(1f / size, 2 * _drawnFor.Radius / size, 0, 0));
         program.Set("contactArea", new Vector4(corner.X, corner.Z, 0.5f / ContactRadius, _withContact ? 1 : 0));
-        program.SetTexture("shadowMap", 1, (_hasMovers ? _withMovers : _settled).Texture);
+        program.SetTexture("shadowMap", 1, (_hasMovers ? _withMovers! : _settled).Texture);
         program.SetTexture("contactMap", 2, _contact.Texture);
     }
 
     public void Dispose()
     {
-        foreach (var target in (RenderTarget[])[_bricks, _settled, _withMovers, _brickHeights, _heights, _halfBlurred, _contact])
-            target.Dispose();
+        foreach (var target in (RenderTarget?[])[_bricks, _settled, _withMovers, _brickHeights, _heights, _halfBlurred, _contact])
+            target?.Dispose();
     }
 
     private static RenderTarget GroundMap(int side) => RenderTarget.Picture(side, side);
@@ -84,6 +85,16 @@ internal sealed unsafe class ShadowMaps(int size, bool soft, bool withContact = 
 
     private void DrawSettled(DrawList list, SurfacePass pass)
     {
+        if (_bricks is null)
+        {
+            _settled.BindAndClear();
+            DrawBricks(list, pass, _settled, _heights, since: 0);
+            BeginDepths(pass);
+            list.SettledCasters.Draw(pass);
+            EndPasses();
+            return;
+        }
+
         var wanted = _drawnFor with { Signature = list.BricksSignature };
         if (wanted != _bricksDrawnFor)
         {
@@ -159,10 +170,10 @@ internal sealed unsafe class ShadowMaps(int size, bool soft, bool withContact = 
     // Only their far sides are drawn, so neither a mover nor the card that stands in for it can shade its own front.
     private void DrawMovers(DrawList list, SurfacePass pass)
     {
-        _hasMovers = !list.MovingCasters.IsEmpty;
+        _hasMovers = _withMovers is not null && !list.MovingCasters.IsEmpty;
         if (!_hasMovers)
             return;
-        _settled.CopyTo(_withMovers, GlCode.DepthBit);
+        _settled.CopyTo(_withMovers!, GlCode.DepthBit);
         pass.BeginMap(Look.Depth, _fromSun, GlCode.Front);
         list.MovingCasters.Draw(pass);
     }

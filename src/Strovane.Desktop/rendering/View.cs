@@ -67,6 +67,13 @@ internal sealed class View
         Aim(eye, rotation, fieldOfView, pixels, pixels, near, far);
     }
 
+    /// <summary>Narrows the view to the band of its rows from one to another, counted from the bottom, which then fills the picture.</summary>
+    public void Narrow(int from, int to, int rows)
+    {
+        var stretch = rows / (float)(to - from);
+        Project(ViewProjection * (Matrix4x4.Identity with { M22 = stretch, M42 = stretch * (1 - (from + to) / (float)rows) }));
+    }
+
     public bool Sees(Vector3 centre, float radius)
     {
         foreach (var side in _sides)
@@ -107,8 +114,12 @@ internal sealed class View
             0, zoom, 0, 0,
             0, 0, (far + near) / (far - near), 1,
             0, 0, -2 * far * near / (far - near), 0);
-        ViewProjection = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
+        Project(Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection);
+    }
 
+    private void Project(in Matrix4x4 viewProjection)
+    {
+        ViewProjection = viewProjection;
         var columns = Matrix4x4.Transpose(ViewProjection);
         for (var i = 0; i < _sides.Length; i++)
             _sides[i] = Plane.Normalize(new Plane(columns[3] + columns[i / 2] * (i % 2 * 2 - 1)));

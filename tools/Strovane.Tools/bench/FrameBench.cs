@@ -33,6 +33,9 @@ internal static class FrameBench
         // Nothing can be kept from frame to frame while the player turns the view.
         Key[] keys = [Key.Right, Key.Left];
         Compare($"{judged}, the view turning", InTurn(window, game, judged, keys.Length, turn => game.Key(keys[turn], 1)));
+
+        // After a turn the view eases to rest over a few seconds, and High is a figure of a view at rest.
+        game.Wait(4);
         var high = InTurn(window, game, Quality.High, turns: 3, _ => game.Step(FramesATurn));
         Picture(window, game, workload, Quality.High);
         Figures.Note("whole frame, High", $"{high.Frames}");

@@ -74,12 +74,12 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Clear(GlCode.ColorBit | GlCode.DepthBit);
     }
 
-    /// <summary>Copies colours or depths to a target of the same size, and leaves that one bound.</summary>
-    public void CopyTo(RenderTarget other, uint what)
+    /// <summary>Copies colours or depths to a target as wide, from that row up, and leaves that one bound.</summary>
+    public void CopyTo(RenderTarget other, uint what, int atRow = 0)
     {
         other.Bind();
         Gl.BindFramebuffer(GlCode.ReadFramebuffer, _framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, GlCode.Nearest);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, atRow, Width, atRow + Height, what, GlCode.Nearest);
     }
 
     /// <summary>RGBA bytes, the top row first.</summary>

@@ -59,4 +59,24 @@ public sealed class PortraitTests
             return true;
         });
     }
+
+    [Fact]
+    public void A_portrait_drawn_in_bands_of_rows_shows_no_seam_between_them()
+    {
+        // 300 rows are two whole bands and a short one; the rows come top first, the bands from the bottom.
+        const int Side = 300;
+        var tower = new SceneObject("tower").With(new MeshRenderer(new MeshBuilder().Box(new(1), new Vector3(1, 3, 1)).Build()));
+        var pixels = Snapshot.WithContext(() =>
+        {
+            using var portraits = new ModelPortraits();
+            return portraits.Draw(tower, Side);
+        });
+
+        int Covered(int row) => Enumerable.Range(0, Side).Count(x => pixels[((row * Side) + x) * 4 + 3] > 128);
+        foreach (var seam in (int[])[Side - 128, Side - 256])
+        {
+            Assert.InRange(Covered(seam), 20, Side - 20);
+            Assert.InRange(Covered(seam) - Covered(seam - 1), -3, 3);
+        }
+    }
 }
