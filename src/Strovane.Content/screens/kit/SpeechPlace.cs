@@ -16,7 +16,8 @@ public static class SpeechPlace
     public static Rect Covered(Vector2 centre, float scale) => Rect.Around(centre + Drawn.Centre * scale, Drawn.Size * scale);
 
     /// <summary>
-    /// A place beside a panel in a wide window, on whichever side has the more room, at the height nearest to the one asked for:
+    /// A place beside a panel in a wide window, on whichever side has the more room, the right one of a panel in the middle,
+    /// at the height nearest to the one asked for:
     /// nothing when neither side holds him.
     /// </summary>
     public static (Vector2 Centre, float Scale)? Beside(Rect panel, float y)
@@ -32,7 +33,7 @@ public static class SpeechPlace
         if (scale < SmallestScale)
             return null;
 
-        var x = right >= left ? panel.Max.X + Margin + Drawn.Width * scale / 2 : panel.Min.X - Margin - Drawn.Width * scale / 2;
+        var x = right >= left - 1 ? panel.Max.X + Margin + Drawn.Width * scale / 2 : panel.Min.X - Margin - Drawn.Width * scale / 2;
         return (new Vector2(x, Inside(y, scale)), scale);
     }
 

@@ -20,8 +20,8 @@ public sealed class StandsBeside(SceneObject panel, bool shrinks = false) : Comp
         if (shrinks)
             Shrink(scale);
 
-        var inside = Canvas.Width / 2 - SpeechPlace.Margin - box.Size.X * (shrinks ? scale : 1) / 2;
-        box.AnchoredPosition = box.AnchoredPosition with { X = Math.Max(Math.Min(x, inside), Math.Min(middle + x * scale, inside)) };
+        var inside = Math.Max(0, Canvas.Width / 2 - SpeechPlace.Margin - box.Size.X * (shrinks ? scale : 1) / 2);
+        box.AnchoredPosition = box.AnchoredPosition with { X = Math.Clamp(middle + x * scale, -inside, inside) };
     }
 
     // The drawings are shrunk one by one round his middle, which leaves his own scale to the rules that show and hide him.
