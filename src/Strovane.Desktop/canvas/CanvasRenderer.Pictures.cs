@@ -152,7 +152,7 @@ public sealed partial class CanvasRenderer
             return;
         }
 
-        if (picture.Object.Find<PointerHole>() is not { Opening: { } opening } pointerHole)
+        if (picture.Object.Find<PointerHole>() is not { Outline: { } opening } pointerHole)
         {
             _batch.Draw(brush, _window, _sprites.White, color);
             return;

@@ -15,6 +15,24 @@ public sealed class PointerHole : Component
     /// <summary>Half the side of the opening, in canvas units, round a target that has no box.</summary>
     public float Radius { get; set; } = 150;
 
+    /// <summary>The opening grown round the parts of its target that stand out of it, such as a button's caption: what is shown.</summary>
+    public Rect? Outline => Opening is { } opening && Target?.Find<Box>() is not null ? Enclosing(opening, Target) : Opening;
+
+    private static Rect Enclosing(Rect area, SceneObject widget)
+    {
+        foreach (var child in widget.Children)
+        {
+            if (!child.ActiveSelf || child.Find<Box>() is not { } box)
+                continue;
+            var part = Canvas.WindowRect(box);
+            if (part.Width > 0 && part.Height > 0)
+                area = Rect.Between(Vector2.Min(area.Min, part.Min), Vector2.Max(area.Max, part.Max));
+            area = Enclosing(area, child);
+        }
+
+        return area;
+    }
+
     /// <summary>The opening in window pixels, or nothing while there is no target.</summary>
     public Rect? Opening
     {

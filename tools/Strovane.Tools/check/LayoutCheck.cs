@@ -3,7 +3,7 @@ namespace Strovane.Tools;
 /// <summary>
 /// Holds a screen to the window it is shown in: every text readable, no target on another, none of the HUD's over the
 /// monument, nothing of the interface cut by the window's edge, nothing of a pop-up's written under the HUD that stays over
-/// it, and every pop-up whole.
+/// it, every pop-up whole, and a lesson's foreman off what it points at and off the pop-up it speaks over.
 /// </summary>
 public static class LayoutCheck
 {
@@ -53,11 +53,34 @@ public static class LayoutCheck
                 findings.Add("over the monument", $"{over.Name} at {Size(window)}", where);
         }
 
+        CheckLessons(screen, window, where, findings);
+
         foreach (var panel in Scenes.FindAll<FitsWhole>().Select(fit => Canvas.WindowRect(fit.Object.Get<Box>())))
         {
             if (!Inside(panel, window))
                 findings.Add("pop-up not whole", $"{panel} at {Size(window)}", where);
         }
+    }
+
+    /// <summary>
+    /// The foreman and his words cover neither the target that a lesson points at, with its shown ring, nor a text or button of
+    /// the pop-up he speaks over; and the ring is whole in the window.
+    /// </summary>
+    private static void CheckLessons(List<ScreenBox> screen, Rect window, string where, Findings findings)
+    {
+        var speakers = Driver.Speakers.ToList();
+        foreach (var (lesson, area) in Driver.LessonTargets)
+        {
+            if (!Inside(area, window))
+                findings.Add("cut by the edge", $"the ring of {lesson.Name} at {Size(window)}", where);
+            foreach (var speaker in speakers.Where(speaker => Overlaps(speaker.Rect, area)))
+                findings.Add("lesson covers its target", $"{speaker.Name} over what {lesson.Name} points at, at {Size(window)}", where);
+        }
+
+        var popUp = screen.Where(box => box.Layer == ScreenBox.PopUp && (box.Text is not null || box.IsTarget)
+            && box.Widget?.FindInParents<Canvas>() is not { SortOrder: >= Kit.LessonOrder });
+        foreach (var (speaker, under) in popUp.SelectMany(box => speakers.Where(speaker => Overlaps(speaker.Rect, box.Rect)).Select(speaker => (speaker, box))))
+            findings.Add("lesson covers the pop-up", $"{speaker.Name} over {Describe(under)} {under.Name} at {Size(window)}", where);
     }
 
     private static bool DrawnOver(ScreenBox one, ScreenBox other) => Order(one) > Order(other);

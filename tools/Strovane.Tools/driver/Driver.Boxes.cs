@@ -17,12 +17,27 @@ public sealed partial class Driver
         .Select(DrawnBox);
 
     /// <summary>
-    /// The drawings that read only whole, as a text does: the foreman, and the bubbles that he and the managers speak in,
-    /// which are known by their tails.
+    /// The drawings that read only whole, as a text does: the foreman, the bubbles that he and the managers speak in, which
+    /// are known by their tails, and a lesson's hand and ring.
     /// </summary>
     private static IEnumerable<SceneObject> DrawnParts =>
         Widgets.Where(widget => widget.Find<Picture>() is { Enabled: true, Color.A: > 0 } picture && IsInView(widget)
-            && (IsCharacter(picture.Sprite) || widget.Children.Any(child => child.Find<Picture>()?.Sprite == Art.BubbleTail)));
+            && (IsCharacter(picture.Sprite) || IsBubble(widget) || picture.Sprite == Art.Hand || picture.Sprite == Art.Ring));
+
+    /// <summary>The foreman and his words, in view over a lesson: what must cover neither its target nor what it speaks of.</summary>
+    public static IEnumerable<ScreenBox> Speakers => Widgets
+        .Where(widget => widget.Find<Picture>() is { Enabled: true, Color.A: > 0 } picture && IsInView(widget)
+            && (IsCharacter(picture.Sprite) || IsBubble(widget)) && widget.FindInParents<Canvas>() is { SortOrder: >= Kit.LessonOrder })
+        .Select(DrawnBox);
+
+    /// <summary>The shown part round each target that a lesson in view points at, in the check's pixels.</summary>
+    public static IEnumerable<(SceneObject Lesson, Rect Area)> LessonTargets => Scenes.FindAll<PointerHole>()
+        .Where(hole => hole.Object.ActiveInHierarchy && hole.Outline is not null)
+        .Select(hole => (hole.Object, FromEngine(hole.Outline!.Value)));
+
+    private static Rect FromEngine(Rect area) => area with { Y = Screen.Size.Y - area.Max.Y };
+
+    private static bool IsBubble(SceneObject widget) => widget.Children.Any(child => child.Find<Picture>()?.Sprite == Art.BubbleTail);
 
     /// <summary>The box on screen of the monument as it will stand when finished; nothing away from the site.</summary>
     public Rect? MonumentArea

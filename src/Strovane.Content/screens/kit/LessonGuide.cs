@@ -10,6 +10,7 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
     private static readonly Rect HandReach = Rect.Between(new Vector2(-80, -200), new Vector2(120, 20));
 
     private Rect _placedFor;
+    private Rect? _clearOf;
 
     protected override void OnLateFrame()
     {
@@ -19,17 +20,31 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
             return;
 
         hole.Lit = TaughtSurface(hole.Target!);
-        var target = Rect.Between(Canvas.FromWindow(pixels.Min), Canvas.FromWindow(pixels.Max));
-        if (target != _placedFor)
-            PlaceHand(target);
-        _placedFor = target;
+        var target = SpeechPlace.InUnits(pixels);
+
+        // In a wide window he stands beside the panel being taught, and the hand keeps off him.
+        var beside = speech is not null && hole.LitArea is { } lit ? SpeechPlace.Beside(SpeechPlace.InUnits(lit), target.Centre.Y) : null;
+        Rect? clearOf = beside is { } place ? SpeechPlace.Covered(place.Centre, place.Scale) : null;
+        if (target != _placedFor || clearOf != _clearOf)
+            PlaceHand(target, clearOf);
+        (_placedFor, _clearOf) = (target, clearOf);
+        if (speech is null)
+            return;
+
+        if (beside is { } stand)
+        {
+            speech.Position = new Vector3(stand.Centre, 0);
+            speech.LocalScale = new Vector3(stand.Scale, stand.Scale, 1);
+            return;
+        }
 
         // The foreman's window is 400 units high and keeps clear of the window's edges, however low the window.
+        speech.LocalScale = Vector3.One;
         var fromAbove = hand.LocalScale.Y < 0;
         var reach = Math.Min(700, Canvas.Height / 2 - 210);
         var besideTarget = target.Centre.Y < 0 ? Math.Min(target.Max.Y + (fromAbove ? 510 : 400), reach) : Math.Max(target.Min.Y - 400, -reach);
         // A free place that a screen gives him lies below its lowest part in a tall window, which may be beyond a low one's edge.
-        speech?.Position = new Vector3(0, speechY is null ? besideTarget : Math.Clamp(speechY(), -reach, reach), 0);
+        speech.Position = new Vector3(0, speechY is null ? besideTarget : Math.Clamp(speechY(), -reach, reach), 0);
     }
 
     /// <summary>The outermost panel or card that holds the target; the scene, and the HUD's loose buttons, have none.</summary>
@@ -45,17 +60,20 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
         return surface;
     }
 
-    private void PlaceHand(Rect target)
+    private void PlaceHand(Rect target, Rect? clearOf)
     {
         // Near the lower or the right edge the hand comes from the other side, so that it stays in view.
         var nearBottom = target.Min.Y < -Canvas.Height / 2 + 200;
         var nearRight = target.Max.X > Canvas.Width / 2 - 160;
         var sides = new[] { (nearRight, nearBottom), (!nearRight, nearBottom), (nearRight, !nearBottom), (!nearRight, !nearBottom) };
-        var best = sides.Select(side => (Side: side, Tip: Fingertip(target, side.Item1, side.Item2)))
-            .Where(place => IsInView(Reach(place.Tip, place.Side.Item1, place.Side.Item2)))
-            .Select(place => (place.Side, place.Tip, Covered: WordsUnder(Reach(place.Tip, place.Side.Item1, place.Side.Item2))))
-            .DefaultIfEmpty((Side: sides[0], Tip: Fingertip(target, nearRight, nearBottom), Covered: 0f))
-            .MinBy(place => place.Covered);
+        var places = sides.Select(side => (Side: side, Tip: Fingertip(target, side.Item1, side.Item2)))
+            .Select(place => (place.Side, place.Tip, Reach: Reach(place.Tip, place.Side.Item1, place.Side.Item2))).ToList();
+
+        // A whole hand that covers the fewest words, and none of the foreman's; else the one most in view.
+        var best = places.Where(place => InView(place.Reach) >= 0.999f)
+            .Select(place => (Place: place, Covered: WordsUnder(place.Reach) + (clearOf is { } area ? 100 * Area(area.Overlap(place.Reach)) : 0)))
+            .OrderBy(place => place.Covered).Select(place => place.Place)
+            .DefaultIfEmpty(places.MaxBy(place => InView(place.Reach))).First();
         var (fromLeft, fromAbove) = best.Side;
         hand.LocalScale = new Vector3(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
         hand.Position = new Vector3(best.Tip, 0);
@@ -75,8 +93,8 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
         return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
-    // A hand that reaches past the edge still reads, as long as its finger and most of it are in view.
-    private static bool IsInView(Rect reach) => Area(Rect.Around(Vector2.Zero, Canvas.Size).Overlap(reach)) >= Area(reach) * 0.6f;
+    /// <summary>How much of the hand would be in the window.</summary>
+    private static float InView(Rect reach) => Area(Rect.Around(Vector2.Zero, Canvas.Size).Overlap(reach)) / Area(reach);
 
     private static float Area(Rect rect) => rect.Width * rect.Height;
 

@@ -1,17 +1,14 @@
 namespace Strovane.Content;
 
 /// <summary>
-/// Moves a part of the foreman's speech, which stands in the middle of the window's width, to the right of a panel while
-/// that panel is shown in a wide window: as far as the window's edge allows, so that he covers as little of it as he can. The
-/// parts that stand beside his words move with them, and each keeps inside the window.
+/// Moves a part of the foreman's speech, which stands in the middle of the window's width, beside a panel while that panel
+/// is shown in a wide window, so that he covers none of it; where the room there is narrow, the foreman himself shrinks to fit
+/// it. The parts that stand beside his words move with them, and each keeps inside the window.
 /// </summary>
-public sealed class StandsBeside(SceneObject panel) : Component
+public sealed class StandsBeside(SceneObject panel, bool shrinks = false) : Component
 {
-    // Half the foreman's width, and what he keeps from the panel and the window's edge.
-    private const float HalfWidth = 460;
-    private const float Margin = 20;
-
     private float? _x;
+    private (Box Box, Vector2 At)[]? _parts;
 
     protected override void OnEnable() => OnLateFrame();
 
@@ -19,17 +16,37 @@ public sealed class StandsBeside(SceneObject panel) : Component
     {
         var box = Object.Get<Box>();
         var x = _x ??= box.AnchoredPosition.X;
-        var inside = Canvas.Width / 2 - Margin - box.Size.X / 2;
-        box.AnchoredPosition = box.AnchoredPosition with { X = Math.Max(x, Math.Min(x + Shift(), inside)) };
+        var (middle, scale) = Place() ?? (0, 1);
+        if (shrinks)
+            Shrink(scale);
+
+        var inside = Math.Max(0, Canvas.Width / 2 - SpeechPlace.Margin - box.Size.X * (shrinks ? scale : 1) / 2);
+        box.AnchoredPosition = box.AnchoredPosition with { X = Math.Clamp(middle + x * scale, -inside, inside) };
     }
 
-    // Nothing in a tall window, or while the panel is hidden.
-    private float Shift()
+    // The drawings are shrunk one by one round his middle, which leaves his own scale to the rules that show and hide him.
+    private void Shrink(float scale)
+    {
+        _parts ??= [.. Object.Children.Select(child => child.Get<Box>()).Select(part => (part, part.AnchoredPosition))];
+        foreach (var (part, at) in _parts)
+        {
+            part.AnchoredPosition = at * scale;
+            part.Object.LocalScale = new Vector3(scale, scale, 1);
+        }
+    }
+
+    // Where his middle stands and at what size; nothing in a tall window, or while the panel is hidden.
+    private (float Middle, float Scale)? Place()
     {
         if (!Canvas.IsWide || !panel.ActiveInHierarchy || panel.Find<Box>() is not { } box)
-            return 0;
+            return null;
 
-        var right = Canvas.FromWindow(Canvas.WindowRect(box).Max).X;
-        return Math.Clamp(right + Margin + HalfWidth, 0, Math.Max(0, Canvas.Width / 2 - Margin - HalfWidth));
+        var area = SpeechPlace.InUnits(Canvas.WindowRect(box));
+        if (SpeechPlace.Beside(area, 0) is { } place)
+            return (place.Centre.X, place.Scale);
+
+        // Too little room even for a smaller foreman: as far to the right as the window allows.
+        var half = SpeechPlace.Drawn.Width / 2;
+        return (Math.Clamp(area.Max.X + SpeechPlace.Margin + half, 0, Math.Max(0, Canvas.Width / 2 - SpeechPlace.Margin - half)), 1);
     }
 }

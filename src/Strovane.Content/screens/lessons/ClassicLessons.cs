@@ -7,6 +7,9 @@ namespace Strovane.Content;
 /// <summary>The windows of the first-steps lesson of the classic panel, and of the lesson about rent.</summary>
 public static class ClassicLessons
 {
+    // The visit button's right end, a little inside it.
+    private const float VisitHandX = 176;
+
     public static void Install(GameplayScene scene)
     {
         InstallFirstSteps(scene);
@@ -60,15 +63,16 @@ public static class ClassicLessons
         var lesson = new BuildingEarningTutorial();
         scene.AddController(lesson);
 
-        var worldHint = Kit.Lesson("worldPopUpPanel", scene.WorldButton, "Lesson world");
+        var worldHint = Kit.Lesson("worldPopUpPanel", scene.WorldButton, "Lesson world", () => Under(scene.LeftRail));
         var map = scene.Gui.worldPanel.Children[0];
 
         // Under the bubble, inside the narrowest window.
-        var tapHint = TapHint().Placed(Anchor.Bottom, 140, 84).With(new StandsBeside(map));
+        var tapHint = TapHint().Placed(Anchor.Bottom, 120, 84).With(new StandsBeside(map));
 
-        // On the visit button's upper edge, to its right; the map stands lower in a wide window.
-        var visitHand = Kit.Hand().Placed(170, WorldMapScreen.Lift + WorldMapScreen.VisitButtonY + 59)
-            .PlacedWhenWide(Anchor.Centre, 170, WorldMapScreen.VisitButtonY + 59).Hidden();
+        // On the visit button's right end, lying in the room beside it, under the gem and over the row of dots; the map stands
+        // lower in a wide window.
+        var visitHand = Kit.Hand().Tilted(66).Placed(VisitHandX, WorldMapScreen.Lift + WorldMapScreen.VisitButtonY - 24)
+            .PlacedWhenWide(Anchor.Centre, VisitHandX, WorldMapScreen.VisitButtonY - 24).Hidden();
         scene.Lessons.With(
             worldHint.With(After(5, worldHint.Children[^1].Children[0].Hidden())).As(out lesson.worldPopUpPanel),
             OverTheMap("earningPanel", lesson.OnEarningPanelClick, "Lesson rent", map).With(tapHint).With(After(3, tapHint))
@@ -79,11 +83,19 @@ public static class ClassicLessons
 
     private static SceneObject OverTheMap(string name, Action onClick, string phrase, SceneObject map) =>
         Kit.Dimmer(name, onClick).Tinted(Color.Clear).Hidden()
-            .With(Kit.Speech(phrase).Placed(Anchor.Bottom, 0, Kit.SpeechFromEdge).With(new StandsBeside(map)));
+            .With(Kit.Speech(phrase).Placed(Anchor.Bottom, 0, Kit.SpeechFromEdge).With(new StandsBeside(map, shrinks: true)));
+
+    // Where the foreman's middle stands for all of him to be under the lowest button of a column.
+    private static float Under(SceneObject column)
+    {
+        var lowest = column.Children.Where(child => child.ActiveSelf && child.Find<Box>() is not null)
+            .Select(child => SpeechPlace.InUnits(Canvas.WindowRect(child.Get<Box>())).Min.Y).DefaultIfEmpty(0).Min();
+        return lowest - SpeechPlace.Drawn.Max.Y - 4 * SpeechPlace.Margin;
+    }
 
     private static EnableObjOnActive After(float seconds, SceneObject part) => new() { ObjectsToPopUp = [part], delay = seconds };
 
     private static SceneObject TapHint() =>
-        Kit.Tag(Kit.Label("Complete continue", TextStyle.Hud), Palette.Ribbon, 640, 92).Hidden()
+        Kit.Tag(Kit.Label("Complete continue", TextStyle.Hud), Palette.Ribbon, 600, 92).Hidden()
             .With(new PulseScaleAnimation { Start_Scale = 1, End_Scale = 1.05f });
 }

@@ -40,7 +40,7 @@ public static class UpgradeInterfaces
         scene.AddController(tabbedLessons);
         scene.AddController(deliveryLessons);
         scene.Lessons.With(
-            new SmartLessonScreens(smartLessons).Build(workers, scene.Delivery, scene.WorldButton, scene.Gui.worldPanel.Children[0]),
+            new SmartLessonScreens(smartLessons).Build(workers, scene.Delivery, slidingPanel, scene.WorldButton, scene.Gui.worldPanel.Children[0]),
             TabbedLessonScreens.FirstSteps(tabbedLessons, tabbed),
             TabbedLessonScreens.Deliveries(deliveryLessons, scene.Delivery));
     }

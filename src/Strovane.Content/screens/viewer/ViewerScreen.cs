@@ -66,6 +66,16 @@ public static class ViewerScreen
         return button;
     }
 
+    // Under the gem button, and above the story's ribbon, which stands out of its panel's upper edge.
+    private static float OverStory(SceneObject story, SceneObject gemButton)
+    {
+        var top = Math.Max(Top(story), Top(story.Children[0]));
+        var under = SpeechPlace.InUnits(Canvas.WindowRect(gemButton.Get<Box>())).Min.Y - 400;
+        return Math.Max(under, top - SpeechPlace.Drawn.Min.Y + SpeechPlace.Margin);
+
+        static float Top(SceneObject part) => SpeechPlace.InUnits(Canvas.WindowRect(part.Get<Box>())).Max.Y;
+    }
+
     private static SceneObject Lesson(WorldSceneTutorial lesson, SceneObject gemButton, SceneObject close)
     {
         var speech =
@@ -73,7 +83,7 @@ public static class ViewerScreen
         speech.LocalScale = new Vector3(1, 0, 1);
         var overGemButton = AtGemButton(Kit.Slot(212, 212)).With(new Button(lesson.GemCollectPanelClick));
         return Kit.Layer("WorldSceneTutorial",
-            Kit.Lesson("gemCollectPanel", gemButton, lesson.gemKey).As(out lesson.gemCollectPanel)
+            Kit.Lesson("gemCollectPanel", gemButton, lesson.gemKey, () => OverStory(lesson.bottomBg, gemButton)).As(out lesson.gemCollectPanel)
                 .With(overGemButton.Named("lessonGemButton").As(out lesson.gemButton)),
             Kit.Lesson("exitPanel", close, lesson.exitKey).As(out lesson.exitPanel),
             Kit.Lesson("smartGemButton", gemButton, null).As(out lesson.smartGemButton),

@@ -11,7 +11,8 @@ public sealed class SmartLessonScreens(SmartUiTutorial lessons)
     // The answer stands under the foreman's words, inside the narrowest window.
     private const float AnswerX = 250;
 
-    public SceneObject Build(SmartWorkerPanel workers, DeliveryManager deliveries, SceneObject worldButton, SceneObject worldMap)
+    public SceneObject Build(
+        SmartWorkerPanel workers, DeliveryManager deliveries, SceneObject panel, SceneObject worldButton, SceneObject worldMap)
     {
         (lessons.welcomeKey, lessons.welcomeSecondKey) = ("SmartWelcome", "SmartWelcomeSecond");
         (lessons.worldButtonKey, lessons.earningPanelKey, lessons.previewPanelKey) = ("SmartWorldButton", "SmartEarning", "SmartPreview");
@@ -33,7 +34,9 @@ public sealed class SmartLessonScreens(SmartUiTutorial lessons)
             LessonWindows.Step("qualityUpgradeTutorial", deliveries.brickQualityButton.Box, lessons.HideTruckTutorial)
                 .As(out lessons.qualityUpgradeTutorial),
             Kit.Space(0).Placed(0, 110).As(out lessons.truckTutorialTransform),
-            Foreman().Placed(Anchor.Bottom, 0, ForemanY).With(new StandsBeside(worldMap)).As(out lessons.characterPanel));
+            Foreman().Placed(Anchor.Bottom, 0, ForemanY).With(new StandsBeside(worldMap, shrinks: true))
+                .With(new KeepsOffLesson(panel, lessons.bg, lessons.frequencyUpgradeTutorial, lessons.speedUpgradeTutorial, lessons.qualityUpgradeTutorial))
+                .As(out lessons.characterPanel));
     }
 
     private static SceneObject Answer(string phrase, Action onClick) => Kit.Button(phrase, onClick, width: 400, height: 120);

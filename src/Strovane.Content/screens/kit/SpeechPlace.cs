@@ -1,0 +1,53 @@
+namespace Strovane.Content;
+
+/// <summary>Where the foreman and his words may stand clear of what a lesson shows: all in canvas units, from the middle.</summary>
+public static class SpeechPlace
+{
+    /// <summary>What the foreman's portrait and his bubble cover round his middle, at full size.</summary>
+    public static readonly Rect Drawn = Rect.Between(new Vector2(-460, -115), new Vector2(460, 175));
+
+    /// <summary>What he keeps from the things he must not cover, and from the window's edge.</summary>
+    public const float Margin = 24;
+
+    /// <summary>He may shrink this far to stand beside a panel; his words are then still over the smallest text's size.</summary>
+    public const float SmallestScale = 0.72f;
+
+    /// <summary>What the foreman covers when his middle is at a point, at a scale.</summary>
+    public static Rect Covered(Vector2 centre, float scale) => Rect.Around(centre + Drawn.Centre * scale, Drawn.Size * scale);
+
+    /// <summary>
+    /// A place beside a panel in a wide window, on whichever side has the more room, the right one of a panel in the middle,
+    /// at the height nearest to the one asked for:
+    /// nothing when neither side holds him.
+    /// </summary>
+    public static (Vector2 Centre, float Scale)? Beside(Rect panel, float y)
+    {
+        if (!Canvas.IsWide)
+            return null;
+
+        var half = Canvas.Size / 2;
+        var right = half.X - Margin - (panel.Max.X + Margin);
+        var left = panel.Min.X - Margin - (-half.X + Margin);
+        var room = Math.Max(left, right);
+        var scale = Math.Min(1, room / Drawn.Width);
+        if (scale < SmallestScale)
+            return null;
+
+        var x = right >= left - 1 ? panel.Max.X + Margin + Drawn.Width * scale / 2 : panel.Min.X - Margin - Drawn.Width * scale / 2;
+        return (new Vector2(x, Inside(y, scale)), scale);
+    }
+
+    /// <summary>A height at which the whole of him is inside the window, at a scale.</summary>
+    public static float Inside(float y, float scale)
+    {
+        var half = Canvas.Size.Y / 2 - Margin;
+        return Math.Clamp(y, -half - Drawn.Min.Y * scale, half - Drawn.Max.Y * scale);
+    }
+
+    /// <summary>A window rect in canvas units.</summary>
+    public static Rect InUnits(Rect pixels) => Rect.Between(Canvas.FromWindow(pixels.Min), Canvas.FromWindow(pixels.Max));
+
+    public static Rect Enclosing(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    public static bool Overlap(Rect one, Rect other) => one.Overlap(other) is { Width: > 1, Height: > 1 };
+}
