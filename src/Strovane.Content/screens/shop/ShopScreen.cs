@@ -139,7 +139,7 @@ public static partial class ShopScreen
     /// <summary>A question mark that tells more of a pack, for as long as the pack is offered.</summary>
     private static SceneObject Details(string name, Action onClick, SceneObject takeButton)
     {
-        var mark = Kit.PictureButton(Art.RoundFace(Palette.Ribbon), onClick, 68, 68).Named(name).Placed(Anchor.TopLeft, 22, -22)
+        var mark = Kit.PictureButton(Art.RoundFace(Palette.Ribbon), onClick, 68, 68).Named(name).Placed(Anchor.TopLeft, 42, -42)
             .With(Kit.Text("?", TextStyle.Caption with { Size = 40 }, 60).Placed(0, 3));
         takeButton.Add(new ShowsAlong(mark));
         return mark.Hidden();

@@ -63,6 +63,7 @@ public sealed class TabbedPanelScreen(SmartTabUiManager ui, DeliveryManager deli
                 out deliveries.brickQualityLevelTextSmartTab, out deliveries.moreQualityTextSmartTab),
         ]);
 
+    // A sticker on the buy button's upper right corner, clear of the price, the gain and the card's border.
     private static SceneObject DiscountBanner() =>
-        Kit.Tag(Kit.Text("", TextStyle.Caption with { Size = 30 }), Palette.Close, 116, 48).Placed(-104, -40).Tilted(8).Hidden();
+        Kit.Tag(Kit.Text("", TextStyle.Caption with { Size = 30 }), Palette.Close, 100, 42).Placed(94, -38).Hidden();
 }
