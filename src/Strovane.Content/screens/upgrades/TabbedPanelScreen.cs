@@ -27,7 +27,7 @@ public sealed class TabbedPanelScreen(SmartTabUiManager ui, DeliveryManager deli
 
     private static SceneObject Page(string name, SceneObject tabs, SceneObject? beside, UpgradeWidgets[] tiles) => Kit.Layer(name,
         tabs,
-        (beside ?? Kit.Space(0)).Docked(Anchor.TopRight, -30, 92),
+        (beside ?? Kit.Space(0)).Docked(Anchor.TopRight, -24, 92),
         Kit.Row(12, [.. tiles.Select(tile => tile.Card)]).Docked(Anchor.Top, 0, -28));
 
     private SceneObject WorkerPage()
