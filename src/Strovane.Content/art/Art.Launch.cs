@@ -10,6 +10,8 @@ public static partial class Art
     /// <summary>Wide enough for a landscape window; a phone-shaped one shows its middle.</summary>
     public static Sprite Skyline => Load("skyline");
 
+    public static Sprite LoadingSite => Load("loading-site");
+
     public static Sprite BrickFace => Load("brick-face");
 
     public static Sprite GemButtonLocked => Load("gem-button-locked");

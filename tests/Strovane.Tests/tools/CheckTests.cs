@@ -75,6 +75,11 @@ public sealed class CheckTests
         ["foreman past the edge"] = () => Kit.Canvas("screen", 0, Kit.Icon(Art.ForemanMedallion, 290).Placed(Anchor.BottomLeft, 60, 60)),
         ["title under the counters"] = () => WithCounters(0),
         ["title beside the counters"] = () => WithCounters(300),
+        ["text under a button"] = () => WithButton(Anchor.Left, 200),
+        ["text beside a button"] = () => WithButton(Anchor.Right, -140),
+        ["text hidden by a button"] = () => WithButton(Anchor.Left, 150, text: "x2"),
+        ["badge past its card"] = () => WithBadge(0),
+        ["badge in its card"] = () => WithBadge(-60),
     };
 
     [Theory]
@@ -82,6 +87,11 @@ public sealed class CheckTests
     [InlineData("foreman past the edge", "cut by the edge")]
     [InlineData("title under the counters", "covered text")]
     [InlineData("title beside the counters", "")]
+    [InlineData("text under a button", "text under a button")]
+    [InlineData("text beside a button", "")]
+    [InlineData("text hidden by a button", "")]
+    [InlineData("badge past its card", "past its card, past its card")]
+    [InlineData("badge in its card", "")]
     public void Screen_that_the_window_spoils_is_noticed(string screen, string kindOfFault)
     {
         using var game = Play.Scene(Windows[screen], new Setup { Options = new() { Size = new Vector2(540, 960) } });
@@ -93,6 +103,20 @@ public sealed class CheckTests
     private static SceneObject WithCounters(float apart) => Kit.Layer("screen",
         Kit.Canvas("popUps", 20, Kit.Dimmer("popUp").With(Kit.Label("ManagerOk", TextStyle.Title, 300).Placed(Anchor.Top, -apart, -120))),
         Kit.Canvas("counters", 45, Kit.Plate(200, 88, Palette.Money).Placed(Anchor.Top, apart, -120)));
+
+    // A pop-up's row: a text from its left end, and a button drawn after it.
+    private static SceneObject WithButton(Vector2 anchor, float x, string text = "Legendary rank")
+    {
+        var popUp = Kit.PopUp("popUp", null, Kit.Slot(700, 120,
+            Kit.Text(text, TextStyle.Body.Left, 400).Docked(Anchor.Left, 20),
+            Kit.Button("ManagerOk", () => { }, width: 280, height: 100).Placed(anchor, x, 0)));
+        popUp.SetActive(true);
+        return Kit.Canvas("popUps", 20, popUp);
+    }
+
+    // The badge, and its "!", are past the border unless they keep inside the corner.
+    private static SceneObject WithBadge(float inset) =>
+        Kit.Canvas("screen", 0, Kit.Card(400, 300, Kit.Badge("!", 80).Placed(Anchor.TopRight, inset, inset)));
 
     private static SceneObject Changed<T>(SceneObject part, Action<T> change) where T : class
     {

@@ -3,7 +3,8 @@ namespace Strovane.Tools;
 /// <summary>
 /// Holds a screen to the window it is shown in: every text readable, no target on another, none of the HUD's over the
 /// monument, nothing of the interface cut by the window's edge, nothing of a pop-up's written under the HUD that stays over
-/// it, every pop-up whole, and a lesson's foreman off what it points at and off the pop-up it speaks over.
+/// it or under a button of its own, nothing of a card's reaching past its border, every pop-up whole, and a lesson's foreman
+/// off what it points at and off the pop-up it speaks over.
 /// </summary>
 public static class LayoutCheck
 {
@@ -44,6 +45,28 @@ public static class LayoutCheck
 
         // A veil that takes a tap anywhere lies under everything of its own by design.
         var targets = screen.Where(box => box.IsTarget && box.Widget?.Find<Picture>() is not { FillsWindow: true }).ToList();
+
+        // A pop-up's text reads whole only clear of the drawn buttons of its own panel that lie over it. One that a button or
+        // a card hides whole is out of sight, as a rule that stacks a button over another, or a list over its hint, means it.
+        var pictures = game.Pictures.ToList();
+        var buttons = targets.Where(box => PanelOf(box) is not null && box.Widget?.Find<Picture>() is { Enabled: true, Color.A: > 0 }).ToList();
+        foreach (var text in screen.Where(box => box.Text is not null && PanelOf(box) is not null))
+        {
+            if (pictures.Any(box => PanelOf(box) == PanelOf(text) && DrawnAfter(box.Widget!, text.Widget!) && Inside(text.Rect, box.Rect)))
+                continue;
+
+            if (buttons.FirstOrDefault(box => PanelOf(box) == PanelOf(text) && !Nested(box, text) && DrawnAfter(box.Widget!, text.Widget!)
+                && Overlaps(box.Rect, text.Rect) && !Inside(text.Rect, box.Rect)) is { } button)
+                findings.Add("text under a button", $"\"{text.Text}\" under {button.Name} at {Size(window)}", where);
+        }
+
+        // A card frames its parts: none of its texts, buttons or pictures reaches past its border.
+        foreach (var card in pictures.Where(IsCard))
+        {
+            var parts = screen.Concat(pictures).Where(box => box.Widget is { } part && part != card.Widget && part.IsWithin(card.Widget!));
+            foreach (var part in parts.Where(part => !Inside(part.Rect, card.Rect)).DistinctBy(part => part.Widget))
+                findings.Add("past its card", $"{part.Name} {Describe(part)} beyond {card.Name} at {Size(window)}", where);
+        }
         foreach (var (one, other) in Pairs(targets).Where(pair => Overlaps(pair.One.Rect, pair.Other.Rect) && !Nested(pair.One, pair.Other)))
             findings.Add("targets on each other", $"{one.Name} and {other.Name} at {Size(window)}", where);
 
@@ -82,6 +105,23 @@ public static class LayoutCheck
         foreach (var (speaker, under) in popUp.SelectMany(box => speakers.Where(speaker => Overlaps(speaker.Rect, box.Rect)).Select(speaker => (speaker, box))))
             findings.Add("lesson covers the pop-up", $"{speaker.Name} over {Describe(under)} {under.Name} at {Size(window)}", where);
     }
+
+    private static FitsWhole? PanelOf(ScreenBox box) => box.Widget?.FindInParents<FitsWhole>();
+
+    /// <summary>Whether one widget is drawn after the other, which is earlier in the same tree.</summary>
+    private static bool DrawnAfter(SceneObject one, SceneObject other)
+    {
+        var above = new List<SceneObject>();
+        for (var at = other; at is not null; at = at.Parent)
+            above.Add(at);
+        var from = one;
+        while (from.Parent is { } parent && !above.Contains(parent))
+            from = parent;
+        var fork = above.IndexOf(from.Parent!);
+        return fork > 0 && from.SiblingIndex > above[fork - 1].SiblingIndex;
+    }
+
+    private static bool IsCard(ScreenBox box) => box.Widget?.Find<Picture>()?.Sprite?.Name.StartsWith("card", StringComparison.Ordinal) == true;
 
     private static bool DrawnOver(ScreenBox one, ScreenBox other) => Order(one) > Order(other);
 

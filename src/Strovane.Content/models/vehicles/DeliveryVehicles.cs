@@ -82,7 +82,7 @@ public static class DeliveryVehicles
     private static SceneObject Countdown()
     {
         var timer = new CanvasTimer();
-        var tag = Kit.Tag(Kit.Text("", TextStyle.Big with { Size = 64 }, 220).As(out timer.text), Palette.Ink, width: 250, height: 96);
-        return Kit.WorldCanvas("Countdown", tag.As(out timer.targetObject)).With(timer);
+        var tag = Kit.Tag(Kit.Text("", TextStyle.Big with { Size = 40 }, 150).As(out timer.text), Palette.Ink, width: 170, height: 62);
+        return Kit.WorldCanvas("Countdown", tag.As(out timer.targetObject)).With(timer, new HudSized(tag.Get<Box>()));
     }
 }

@@ -102,13 +102,18 @@ public static class HudScreen
         return Kit.Layer("level", bar, button.As(out gui.levelUpButton));
     }
 
+    // In a tall window the booster's pill stands between the level bar and the window's right edge; in a wide one, where the
+    // level bar is at the right, under the rent line and over the right-hand rail.
+    private static readonly Vector2 BoosterPlace = new(-Margin - 110, LevelBarPlace.Y);
+    private static readonly Vector2 WideBoosterPlace = new(-Margin - 110, -226);
+
     private static SceneObject[] BoosterTimer(GamePlayGui gui)
     {
-        var timer = Kit.Picture(Art.Outlined(Palette.Slate, 36), 260, 72).Placed(Anchor.TopRight, -140, -200).Hidden().With(
-            Kit.Text("", TextStyle.Caption).Stretched(new Insets(70, 0, 14, 0)).As(out gui.boosterTimerText),
-            Kit.Icon(Art.RoundFace(Palette.Video), 96).Placed(Anchor.Left, 20, 0).With(
-                Kit.Icon(Art.Lightning, 60).Placed(-32, 30),
-                Kit.Text("", TextStyle.Hud with { Size = 40 }, 88).Placed(2, 2).As(out gui.boosterFactorText)));
+        var timer = Booster(Kit.Picture(Art.Outlined(Palette.Slate, 36), 220, 72), 0).Hidden().With(
+            Kit.Text("", TextStyle.Caption).Stretched(new Insets(62, 0, 12, 0)).As(out gui.boosterTimerText),
+            Kit.Icon(Art.RoundFace(Palette.Video), 80).Placed(Anchor.Left, 20, 0).With(
+                Kit.Icon(Art.Lightning, 48).Placed(-24, 26),
+                Kit.Text("", TextStyle.Hud with { Size = 36 }, 74).Placed(2, 2).As(out gui.boosterFactorText)));
 
         // One object, so that a booster bought under a pop-up shows whole when the HUD comes back.
         timer.As(out gui.timeBoostObject);
@@ -116,10 +121,14 @@ public static class HudScreen
         return
         [
             timer,
-            Kit.Space(0).Placed(Anchor.TopRight, -140, -200).As(out gui.timerInTransform),
-            Kit.Space(0).Placed(Anchor.TopRight, 200, -200).As(out gui.timerOutTransform),
+            Booster(Kit.Space(0), 0).As(out gui.timerInTransform),
+            Booster(Kit.Space(0), 340).As(out gui.timerOutTransform),
         ];
     }
+
+    private static SceneObject Booster(SceneObject part, float aside) =>
+        part.Placed(Anchor.TopRight, BoosterPlace.X + aside, BoosterPlace.Y)
+            .PlacedWhenWide(Anchor.TopRight, WideBoosterPlace.X + aside, WideBoosterPlace.Y);
 
     private static void FitSafeArea(GameplayScene scene)
     {

@@ -11,7 +11,7 @@ public static class PrestigeScreens
         var (prestige, members) = (new GlobalPrestigeScript(), scene.Subscription);
         scene.AddController(prestige);
 
-        var bonus = Kit.Text("", TextStyle.Caption.Left with { Color = Palette.Money }, 150).Docked(Anchor.Left, 122, 44);
+        var bonus = Kit.Text("", TextStyle.Caption.Left with { Color = Palette.Money }, 150).Docked(Anchor.Left, 148, 44);
         scene.PrestigeButton = scene.LeftRail.AddChild(
             Kit.IconButton(Art.Trophy, prestige.ResetPrestigeButtonClick, "Prestige title", color: Palette.Close)
                 .With(bonus.As(out prestige.globalPrestigeText)).As(out prestige.globalPrestigeButton));

@@ -9,10 +9,16 @@ public static class LoadingScreen
     private const int Bricks = 7;
 
     // The logo hangs from the upper edge and the progress stands on the lower one, in a window of any height.
-    public static SceneObject Title(string taglineName = "tagline") => Kit.Layer("title",
-        Kit.Backdrop("skyline", Color.White, Art.Skyline),
-        Kit.Picture(Art.Logo, 900, 306).Placed(Anchor.Top, 0, -260),
-        Tagline().Named(taglineName).Placed(Anchor.Top, 0, -470));
+    // The site stands between them, whole in the narrowest window and clear of the tagline in the lowest.
+    public static SceneObject Title(string taglineName = "tagline")
+    {
+        var site = Kit.Picture(Art.LoadingSite, 0, 0);
+        return Kit.Layer("title",
+            Kit.Backdrop("skyline", Color.White, Art.Skyline),
+            site.With(new LoadingSite(site.Get<Box>())),
+            Kit.Picture(Art.Logo, 900, 306).Placed(Anchor.Top, 0, -260),
+            Tagline().Named(taglineName).Placed(Anchor.Top, 0, -470));
+    }
 
     /// <summary>The persistent panel, showing from the start.</summary>
     public static SceneObject Build()

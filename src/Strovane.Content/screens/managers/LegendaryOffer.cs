@@ -13,15 +13,15 @@ public static class LegendaryOffer
     {
         var timer = offers.managerTimerScript = new ManagerTimerScript();
         var title = new LegendaryManagerTitleScript();
-        return Kit.Card(980, 370, Color.Hex("#FFE9A8"),
-            Kit.Rays(330, Color.White).Placed(Anchor.Left, 165, 6),
-            Kit.Icon(Portrait, 270).Placed(Anchor.Left, 165, 8),
-            Kit.Label("ManagerLegendaryOffer", TextStyle.Heading.Left, 620).Docked(Anchor.TopLeft, 330, -22),
-            Kit.Text("", TextStyle.Hud.Left with { Color = Palette.Money }, 620).Docked(Anchor.TopLeft, 330, -92).As(out title.titleText),
-            Kit.Label("ManagerLegendaryRoll", TextStyle.Small.Left, 620).Docked(Anchor.TopLeft, 330, -162),
-            Kit.Pill(out timer.fourDaysTimerText, Art.Clock, 300, 68).Placed(Anchor.BottomLeft, 494, 90),
-            Kit.Button("ManagerTake", take, width: 280, height: 116).Shining().Named("takeLegendaryManager")
-                .Placed(Anchor.BottomRight, -166, 90))
+        return Kit.Card(ShopScreen.Width, 370, Color.Hex("#FFE9A8"),
+            Kit.Rays(300, Color.White).Placed(Anchor.Left, 156, 6),
+            Kit.Icon(Portrait, 250).Placed(Anchor.Left, 156, 8),
+            Kit.Label("ManagerLegendaryOffer", TextStyle.Heading.Left, 570).Docked(Anchor.TopLeft, 304, -22),
+            Kit.Text("", TextStyle.Hud.Left with { Color = Palette.Money }, 570).Docked(Anchor.TopLeft, 304, -92).As(out title.titleText),
+            Kit.Label("ManagerLegendaryRoll", TextStyle.Small.Left, 570).Docked(Anchor.TopLeft, 304, -162),
+            Kit.Pill(out timer.fourDaysTimerText, Art.Clock, 260, 68).Placed(Anchor.BottomLeft, 464, 90),
+            Kit.Button("ManagerTake", take, width: 260, height: 116).Shining().Named("takeLegendaryManager")
+                .Placed(Anchor.BottomRight, -156, 90))
             .Hidden().With(timer, title).As(out offers.legendaryManagerPack);
     }
 

@@ -6,7 +6,10 @@ namespace Strovane.Content;
 /// <summary>The three ways to hire, each with its odds.</summary>
 public static class ManagerSelectionPanel
 {
-    private const float ButtonWidth = 280;
+    private const float ButtonWidth = 240;
+
+    /// <summary>A row of odds, from the end of the portrait to a little short of the button.</summary>
+    private const float ChanceWidth = ManagerCard.Width - 20 - ButtonWidth - 16 - 244;
     private const float ButtonHeight = 124;
 
     public static SceneObject Build(ManagerSelection selection, SubscriptionManager membership)
@@ -30,22 +33,23 @@ public static class ManagerSelectionPanel
     private static Sprite[] Pictures(Manager kind) =>
         [.. new[] { Rank.Ordinary, Rank.Rare, Rank.Epic }.Select(rank => ManagerPortrait.OfRank(kind, rank))];
 
+    // The odds end before the button begins, which leaves the longest rank, "Légendaire", its whole width.
     private static SceneObject Offer(NewManager way, string name, out Picture portrait, SceneObject hire)
     {
         var odds = HiringOdds.Of(way);
         return Kit.Card(ManagerCard.Width, 310,
-            Kit.Picture(Art.Outlined(ManagerDress.PaleColourOf(odds[0].Rank), 30), 220, 256).Placed(Anchor.Left, 134, 6),
-            Kit.Icon(null, 214).Placed(Anchor.Left, 134, -10).As(out portrait),
-            Kit.Label(name, TextStyle.Heading.Left with { Size = 44 }, 570).Docked(Anchor.TopLeft, 266, -24),
-            Kit.Column(8, [.. odds.Select(chance => Chance(chance.Rank, chance.Percent))]).Docked(Anchor.TopLeft, 266, -100),
-            hire.Placed(Anchor.BottomRight, -160, 96));
+            Kit.Picture(Art.Outlined(ManagerDress.PaleColourOf(odds[0].Rank), 30), 200, 240).Placed(Anchor.Left, 122, 6),
+            Kit.Icon(null, 196).Placed(Anchor.Left, 122, -8).As(out portrait),
+            Kit.Label(name, TextStyle.Heading.Left with { Size = 44 }, 530).Docked(Anchor.TopLeft, 244, -24),
+            Kit.Column(8, [.. odds.Select(chance => Chance(chance.Rank, chance.Percent))]).Docked(Anchor.TopLeft, 244, -100),
+            hire.Placed(Anchor.BottomRight, -20 - ButtonWidth / 2, 96));
     }
 
     private static SceneObject Chance(Rank rank, int percent) =>
-        Kit.Slot(284, 50,
+        Kit.Slot(ChanceWidth, 50,
             Kit.Tag(Kit.Text($"{percent}%", TextStyle.Heading with { Size = 30 }), ManagerDress.PaleColourOf(rank), 100, 50)
                 .Docked(Anchor.Left),
-            Kit.Label(rank.ToString(), TextStyle.Small.Left with { Size = 30 }, 180).Docked(Anchor.Left, 108));
+            Kit.Label(rank.ToString(), TextStyle.Small.Left with { Size = 30 }, ChanceWidth - 108).Docked(Anchor.Left, 108));
 
     private static SceneObject FreeHires(ManagerSelection selection, SubscriptionManager membership) =>
         Kit.Slot(ButtonWidth, ButtonHeight,
@@ -56,7 +60,7 @@ public static class ManagerSelectionPanel
                     .As(out membership.activeHireManagerWithOutAds),
                 Kit.Tag(Kit.Label("ready", TextStyle.Caption), Palette.Buy, 200, 52).Placed(0, 94).As(out selection.readyLabel),
                 Kit.Tag(Kit.Text("", TextStyle.Caption)
-                    .As(out selection.freeManagerTimeText), Palette.Slate, 260, 52).Placed(0, 94).Hidden()
+                    .As(out selection.freeManagerTimeText), Palette.Slate, ButtonWidth, 52).Placed(0, 94).Hidden()
                     .As(out selection.freeManagerTextParent)).As(out selection.rewardButton),
             Kit.Button("ManagerFree", selection.HireManagerWithAd, Palette.Buy, ButtonWidth, ButtonHeight).Shining().Hidden()
                 .Named("freeManagerButton").As(out selection.freeButton));

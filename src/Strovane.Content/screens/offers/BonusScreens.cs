@@ -56,10 +56,11 @@ public static class BonusScreens
         return button.As(out doubling.permanentEarningButton);
     }
 
+    /// <summary>The running doubling, on a face like its rail's buttons, with the time it has left.</summary>
     public static SceneObject DoublingTimer(PermanentEarningBonus doubling) =>
-        Kit.Slot(140, 116,
-                Kit.Icon(Art.DoubleCoins, 88).Placed(-24, 22),
-                Kit.Text("x2", TextStyle.Hud with { Color = Palette.Money }, 80).Placed(46, 14),
+        Kit.Picture(Art.ButtonFace(Palette.Money), 140, 140).With(
+                Kit.Icon(Art.DoubleCoins, 88).Placed(-20, 20),
+                Kit.Text("x2", TextStyle.Hud with { Size = 44 }, 70).Placed(36, 2),
                 RailTag(out doubling.timer.timerText, "doublingTimeLeft"))
             .As(out doubling.permanentEarningTimerImage).Hidden();
 

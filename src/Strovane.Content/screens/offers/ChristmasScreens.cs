@@ -8,10 +8,10 @@ public static class ChristmasScreens
     public static SceneObject Button(ChristmasModeUi christmas)
     {
         var days = new EventTimeScript();
+        // The days left show on a pill across the lower edge, as the other rail buttons' times do.
         return Kit.BlankButton(christmas.ShowChristmasPanel, Palette.Close, 140, 140,
-                Kit.Icon(Art.ChristmasTree, 108).Placed(0, 20),
-                Kit.Paragraph(null, style: TextStyle.Caption with { Size = 30 }, width: 176).As(out days.eventText).With(days)
-                    .Placed(Anchor.Bottom, 0, 14))
+                Kit.Icon(Art.ChristmasTree, 108).Placed(0, 18),
+                Kit.Tag(Kit.Text("", TextStyle.OnPill).As(out days.eventText).With(days), Palette.Slate, 198, 50).Placed(Anchor.Bottom, 0, 2))
             .As(out christmas.christmasButton);
     }
 

@@ -24,8 +24,10 @@ public static class OfferKit
             Kit.Icon(icon, height * 0.86f).Placed(Anchor.Left, height * 0.64f),
             Kit.Paragraph(phrase, style: TextStyle.Body.Left with { Size = 38 }).Stretched(new Insets(height * 1.25f, 6, 20, 6)));
 
-    public static SceneObject Perks(float width, params (Sprite Icon, string Phrase)[] perks) =>
-        Kit.Column(12, [.. perks.Select(perk => Perk(perk.Icon, perk.Phrase, width))]);
+    public static SceneObject Perks(float width, params (Sprite Icon, string Phrase)[] perks) => Perks(width, perks, 116);
+
+    public static SceneObject Perks(float width, (Sprite Icon, string Phrase)[] perks, float height) =>
+        Kit.Column(12, [.. perks.Select(perk => Perk(perk.Icon, perk.Phrase, width, height))]);
 
     /// <summary>The time that an offer has left.</summary>
     public static SceneObject Countdown(out Label time, [CallerArgumentExpression(nameof(time))] string name = "") =>

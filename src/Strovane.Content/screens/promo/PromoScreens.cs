@@ -40,12 +40,13 @@ public static class PromoScreens
         // Each mask is shown at its own size.
         zone.Get<Picture>().NativeSizeLimit = null;
         return Kit.Panel(680, 740,
-            Kit.Slot(580, 420, zone, Kit.Text("", TextStyle.Heading with { Size = 44 }, 580).Placed(0, 250).As(out display.title))
+            Kit.Slot(580, 420, zone, Kit.Text("", TextStyle.Heading with { Size = 44 }, 470).Placed(0, 250).As(out display.title))
                 .Placed(0, 50),
             Kit.Text("", TextStyle.Heading.Left with { Size = 40 }, 290).Docked(Anchor.BottomLeft, 54, 108).As(out display.videoTitle),
             Kit.TextButton("", null, width: 270, height: 116).Docked(Anchor.BottomRight, -50, 72)
                 .As(out display.redirectionBtn).As(out display.callToActionTxt),
-            Kit.Badge("!", 96).Hidden().As(out display.notif))
+            // The urgent badge keeps inside the corner, beside the title: the display may stand at a window's edge.
+            Kit.Badge("!", 80).Placed(Anchor.TopRight, -58, -54).Hidden().As(out display.notif))
             .Named("squarePromo").With(display);
     }
 

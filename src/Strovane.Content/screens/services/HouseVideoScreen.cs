@@ -5,8 +5,8 @@ public static class HouseVideoScreen
 {
     private const int SortOrder = 100;
     private const float GroundY = -350;
-    private const float HalfBrick = 36;
-    private const float CourseHeight = 46;
+    private const float HalfBrick = 32;
+    private const float CourseHeight = 36;
 
     // Top course first. A pair "[]" is a whole brick, "o" a half one.
     private static readonly string[] Castle =
@@ -48,17 +48,19 @@ public static class HouseVideoScreen
     {
         var video = new HouseVideo(kind, onEnded);
         var note = kind == AdKind.Rewarded ? "Watch to the end for your reward" : "A short break";
+        // Everything but the corners' buttons keeps within the smallest canvas, 960 by 1350 units about the middle: the logo,
+        // the motto and the note over the castle, the truck and the foreman on either side below it.
         return Kit.Canvas("houseVideo", SortOrder,
             Kit.Backdrop("landscape", Color.White, Landscape),
-            Kit.Slot(0, 0, Kit.Rays(1080, Color.White), Kit.Icon(Art.Star, 150).Placed(0, 400),
-                Kit.Icon(Art.Sparkle, 80).Placed(-300, 270), Kit.Icon(Art.Sparkle, 60).Placed(320, 300)).Placed(0, 30).As(out video.finale),
+            Kit.Slot(0, 0, Kit.Rays(900, Color.White), Kit.Icon(Art.Star, 110).Placed(0, 244),
+                Kit.Icon(Art.Sparkle, 80).Placed(-260, 150), Kit.Icon(Art.Sparkle, 60).Placed(280, 180)).Placed(0, 0).As(out video.finale),
             LayBricks(video),
-            Kit.Picture(Art.Logo, 780, 265).Placed(0, 715),
-            Kit.Label("Wonders, brick by brick", TextStyle.Hud with { Size = 52 }, 1000).Placed(0, 555),
+            Kit.Picture(Art.Logo, 600, 204).Placed(0, 566),
+            Kit.Label("Wonders, brick by brick", TextStyle.Hud with { Size = 46 }, 900).Placed(0, 436),
+            Kit.Tag(Kit.Label(note, TextStyle.Hud with { Size = 38 }), Palette.Slate, 800, 84).Placed(0, 344),
             Kit.Icon(Art.Delivery, 340).As(out video.truck),
-            Kit.Icon(Art.RoundFace(Palette.Sky), 300).Placed(330, -540),
-            Kit.Icon(Art.Foreman, 290).Placed(337, -504),
-            Kit.Tag(Kit.Label(note, TextStyle.Hud with { Size = 42 }), Palette.Slate, 900, 96).Placed(Anchor.Bottom, 0, 130),
+            Kit.Icon(Art.RoundFace(Palette.Sky), 250).Placed(320, -505),
+            Kit.Icon(Art.Foreman, 242).Placed(326, -475),
             Kit.Dial(out video.progress, 124, Palette.Video).Placed(Anchor.TopLeft, 96, -96)
                 .With(Kit.Text("5", TextStyle.Title, 90).As(out video.countdown)),
             Kit.CloseButton(video.Close).Named("closeVideo").Placed(Anchor.TopRight, -96, -96).As(out video.closeButton))

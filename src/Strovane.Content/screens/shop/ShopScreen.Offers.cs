@@ -26,13 +26,19 @@ public static partial class ShopScreen
         ];
     }
 
+    // The picture and the countdown stand in a column on the left, the perks and the button in one on the right; the
+    // perks are low, so that the longest of them keeps to two lines in either language.
     private static SceneObject Hero(
         string title, Color ribbon, Sprite picture, (Sprite Icon, string Phrase)[] perks, SceneObject countdown, SceneObject button) =>
         Kit.Card(Width, 740, Color.White,
-            Kit.Icon(Art.Rays, 430).Tinted(Palette.Money).Placed(-280, 10),
-            Kit.Icon(picture, 330).Placed(-280, 10),
-            Perks(520, perks).Placed(205, 10),
+            Kit.Icon(Art.Rays, 330).Tinted(Palette.Money).Placed(-270, 16),
+            Kit.Icon(picture, 280).Placed(-270, 16),
+            Perks(PerkColumn, perks, PerkHeight).Placed(PerkCentre, 10),
             Kit.Ribbon(title, 760, ribbon).Placed(Anchor.Top, 0, -84),
-            countdown.Placed(Anchor.Bottom, -268, 108),
-            button.Placed(Anchor.Bottom, 205, 104));
+            countdown.Sized(290, 72).Placed(Anchor.Bottom, -250, 108),
+            button.Sized(PerkColumn, Kit.ButtonHeight).Placed(Anchor.Bottom, PerkCentre, 104));
+
+    private const float PerkColumn = 500;
+    private const float PerkHeight = 104;
+    private const float PerkCentre = Width / 2 - 30 - PerkColumn / 2;
 }

@@ -8,7 +8,8 @@ namespace Strovane.Content;
 public static partial class ShopScreen
 {
     // The narrowest window is 960 units across.
-    private const float Width = 900;
+    /// <summary>The width of the shop's column, and of every card in it.</summary>
+    public const float Width = 900;
     private const float Gap = 20;
     private const float Third = (Width - 2 * Gap) / 3;
 
@@ -103,7 +104,7 @@ public static partial class ShopScreen
         var video = Kit.VideoButton("Get it free", null, 380, 104).AsVideoButton(RewardType.GetGems).Named("freeGemsVideo");
         return Kit.Row(Gap,
             Tile(width, 380, Mint, GemTitle(ShopRewardScreens.FreeGift), Art.GemGift, claim)
-                .With(Kit.Badge().As(out free.Gems5Notification)),
+                .With(Kit.Badge().Placed(Anchor.TopRight, -42, -40).As(out free.Gems5Notification)),
             Tile(width, 380, Cream, GemTitle(0).With(new FreeRewardGems()), Art.GemReel, video));
     }
 
@@ -138,7 +139,7 @@ public static partial class ShopScreen
     /// <summary>A question mark that tells more of a pack, for as long as the pack is offered.</summary>
     private static SceneObject Details(string name, Action onClick, SceneObject takeButton)
     {
-        var mark = Kit.PictureButton(Art.RoundFace(Palette.Ribbon), onClick, 68, 68).Named(name).Placed(Anchor.TopLeft, 22, -22)
+        var mark = Kit.PictureButton(Art.RoundFace(Palette.Ribbon), onClick, 68, 68).Named(name).Placed(Anchor.TopLeft, 42, -42)
             .With(Kit.Text("?", TextStyle.Caption with { Size = 40 }, 60).Placed(0, 3));
         takeButton.Add(new ShowsAlong(mark));
         return mark.Hidden();

@@ -11,13 +11,14 @@ public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliverie
     /// <summary>The vehicle in use, and the way to the next one.</summary>
     public SceneObject TierStrip(float width)
     {
-        var barWidth = width - 100;
+        // The round badge overlaps the bar's left end, so the label begins past it.
+        var barWidth = width - 90;
         var bar = Kit.Bar(out deliveries.fillImage, barWidth, 64, Palette.Gem);
         return Kit.Slot(width, 90,
-            bar.Docked(Anchor.Right).With(Kit.Label("Next vehicle", TextStyle.Caption, barWidth - 12)),
-            Kit.Icon(Art.RoundFace(Palette.Sky), 112).Placed(Anchor.Left, 62, 2),
-            Kit.Icon(Art.Delivery, 104).Placed(Anchor.Left, 62, 10).As(out deliveries.vehicleImage),
-            Kit.Text("0/5", TextStyle.Caption, 100).Placed(Anchor.Left, 62, -36).As(out deliveries.unlockTruckText));
+            bar.Docked(Anchor.Right).With(Kit.Label("Next vehicle", TextStyle.Caption).Stretched(new Insets(14, 0, 6, 0))),
+            Kit.Icon(Art.RoundFace(Palette.Sky), 100).Placed(Anchor.Left, 50, 2),
+            Kit.Icon(Art.Delivery, 92).Placed(Anchor.Left, 50, 10).As(out deliveries.vehicleImage),
+            Kit.Text("0/5", TextStyle.Caption, 90).Placed(Anchor.Left, 50, -34).As(out deliveries.unlockTruckText));
     }
 
     /// <summary>The offer button and the running booster's countdown, which slide in from the left edge in turn.</summary>

@@ -27,7 +27,7 @@ public sealed class TabbedPanelScreen(SmartTabUiManager ui, DeliveryManager deli
 
     private static SceneObject Page(string name, SceneObject tabs, SceneObject? beside, UpgradeWidgets[] tiles) => Kit.Layer(name,
         tabs,
-        (beside ?? Kit.Space(0)).Docked(Anchor.TopRight, -30, 92),
+        (beside ?? Kit.Space(0)).Docked(Anchor.TopRight, -20, 92),
         Kit.Row(12, [.. tiles.Select(tile => tile.Card)]).Docked(Anchor.Top, 0, -28));
 
     private SceneObject WorkerPage()
@@ -63,6 +63,7 @@ public sealed class TabbedPanelScreen(SmartTabUiManager ui, DeliveryManager deli
                 out deliveries.brickQualityLevelTextSmartTab, out deliveries.moreQualityTextSmartTab),
         ]);
 
+    // A sticker on the buy button's upper right corner, clear of the price, the gain and the card's border.
     private static SceneObject DiscountBanner() =>
-        Kit.Tag(Kit.Text("", TextStyle.Caption with { Size = 30 }), Palette.Close, 116, 48).Placed(-104, -40).Tilted(8).Hidden();
+        Kit.Tag(Kit.Text("", TextStyle.Caption with { Size = 30 }), Palette.Close, 122, 42).Placed(86, -38).Hidden();
 }

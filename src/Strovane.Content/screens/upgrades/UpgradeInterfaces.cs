@@ -21,7 +21,7 @@ public static class UpgradeInterfaces
         // The delivery manager has one tier bar, so it stands in whichever panel the player will get.
         var delivery = new DeliveryScreens(ui, scene.Delivery, scene.Subscription);
         var isTabbed = Preferences.Instance is { SmartUi: not 1, SmartTabUi: 1 };
-        var tierStrip = delivery.TierStrip(isTabbed ? 380 : 520);
+        var tierStrip = delivery.TierStrip(isTabbed ? 372 : 520);
         var slidingPanel = new SmartPanelScreen(ui, workers, ornaments, scene.Delivery).Build(isTabbed ? null : tierStrip);
         var tabbedPanel = new TabbedPanelScreen(tabbed, scene.Delivery).Build(isTabbed ? tierStrip : null);
 

@@ -69,7 +69,7 @@ public sealed class UpgradeWidgets
             Kit.Well(116, 110, look.Ground).Placed(-80, 28),
             LevelTag().Placed(60, 52),
             tile.Icon.Object.Placed(-80, 27),
-            tile.Gain.Object.Sized(170, 50).Placed(60, 0),
+            tile.Gain.Object.Sized(170, 50).Placed(60, 4),
             tile.Buy.Object.Placed(0, -78));
         return tile;
     }

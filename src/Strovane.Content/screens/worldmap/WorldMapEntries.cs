@@ -83,9 +83,9 @@ public static class WorldMapEntries
     /// </summary>
     private static SceneObject VisitButton(HouseProgress house)
     {
-        var gem = Kit.Row(0, Kit.Text("+", TextStyle.Hud with { Size = 60 }, 44), Kit.Icon(Art.Gem, 72))
-            .Named("visitGem").Placed(Anchor.Right, 4, 26).Hidden();
-        var button = Kit.Button("World visit", house.OnClickWorldItem, width: 380, height: 116).Named("visitButton");
+        var gem = Kit.Row(0, Kit.Text("+", TextStyle.Hud with { Size = 48 }, 34), Kit.Icon(Art.Gem, 60))
+            .Named("visitGem").Placed(Anchor.Right, -64, 4).Hidden();
+        var button = Kit.Button("World visit", house.OnClickWorldItem, width: 460, height: 116).Named("visitButton");
         button.Tag = "Pre";
         return button.With(gem, new SceneObject("visitHint").With(new FindObjectOfType { obj = gem }));
     }

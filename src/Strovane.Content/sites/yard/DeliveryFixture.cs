@@ -27,7 +27,6 @@ internal static class DeliveryFixture
             : new Lane(site, plan.PassingLaneZ, Stop: -1);
         site.Manager.brickStack = [.. plan.Bays.Select(bay => AddPile(site, lane, bay))];
         site.Manager.roadArrows = [.. plan.Bays.Select(bay => site.Temporary.AddChild(Arrow().At(lane.StopAt(bay))))];
-        site.Manager.truckTimerSize = Math.Clamp(Vector3.Distance(plan.CameraPosition, plan.Bays[0].Pile) / 60, 0.7f, 1.45f);
 
         if (plan.Vehicle == VehicleType.Cart)
         {

@@ -28,5 +28,5 @@ public sealed class EventTimeScript : Component
 
     protected override void OnDisable() => EventManagerScript.LanguageUpdater -= ShowDays;
 
-    private void ShowDays() => eventText.Text = string.Format(Localization.Get(DaysLeft == 1 ? "{0} day left" : "{0} days left"), DaysLeft);
+    private void ShowDays() => eventText.Text = string.Format(Localization.Get(DaysLeft == 1 ? "{0} day" : "{0} days"), DaysLeft);
 }

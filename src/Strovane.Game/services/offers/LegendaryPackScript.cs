@@ -7,7 +7,7 @@ public sealed class LegendaryPackScript : Component
 
     public void SetNewHiringValue(string mBoostValue, string mBoostName)
     {
-        boostValue.Text = $"{Localization.Get("Power")}: {mBoostValue} {Localization.Get(mBoostName)}";
+        boostValue.Text = $"{Localization.Get("Power:")} {mBoostValue} {Localization.Get(mBoostName)}";
         Object.SetActive(true);
     }
 }

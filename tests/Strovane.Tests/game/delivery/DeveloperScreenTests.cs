@@ -53,9 +53,9 @@ public class DeveloperScreenTests
     }
 
     [Theory]
-    [InlineData("2025-12-30", "1 day left")]
-    [InlineData("2025-12-31", "0 days left")]
-    [InlineData("2028-12-31", "0 days left")]
+    [InlineData("2025-12-30", "1 day")]
+    [InlineData("2025-12-31", "0 days")]
+    [InlineData("2028-12-31", "0 days")]
     public void The_events_days_stop_at_zero(string date, string text)
     {
         var now = new DateTimeOffset(DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture).AddHours(12));

@@ -74,7 +74,7 @@ public class ManagerHiringTests
         using var game = Play.Site(setup with { Stored = [.. setup.Stored, ("Worker2Rank", 7), ("WorkerCoolDownTimer3", "soon")] }).Wait(2);
 
         Assert.Equal(
-            [(1, "-25 %", true), (3, "-25 %", true)],
+            [(1, "-25%", true), (3, "-25%", true)],
             WorkerPanel.hiredManagersList.Select(card => (card.IndexSet, card.boostValue.Text, card.isManagerReadyToUse)));
     }
 
@@ -108,7 +108,7 @@ public class ManagerHiringTests
             [new(Rank.Epic, ManagerType.WorkerSpeed, 50, IsAssigned: true), new(Rank.Legendary, ManagerType.IncomePerBrick, 250)], []);
         using var game = Play.Site(setup with { Stored = [.. setup.Stored, ("CurrentLanguage", 1)], Gems = 300 }).Wait(2);
         game.OpenPanel();
-        Assert.Equal("Légendaire", Assert.Single(WorkerPanel.hiredManagersList).managerRank.Text);
+        Assert.Equal(("Légendaire", "+250 %"), (Assert.Single(WorkerPanel.hiredManagersList).managerRank.Text, WorkerPanel.hiredManagersList[0].boostValue.Text));
         Assert.Equal("Épique", WorkerPanel.assignedManger.managerRank.Text);
 
         game.Tap("assignButton").Wait(0.5);

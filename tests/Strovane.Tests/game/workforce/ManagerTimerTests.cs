@@ -51,7 +51,7 @@ public class ManagerTimerTests
         game.Swap().ComeBack(100).OpenPanel().ClosePopUps().OpenPanel();
 
         var card = Assert.Single(WorkerPanel.hiredManagersList);
-        Assert.Equal(("Ash Gable", "+30 %", "Ready in"), (card.managerName.Text, card.boostValue.Text, card.effectText.Text));
+        Assert.Equal(("Ash Gable", "+30%", "Ready in"), (card.managerName.Text, card.boostValue.Text, card.effectText.Text));
         Assert.StartsWith("01m", card.readyTime.Text);
 
         game.Tap("assignButton");

@@ -88,7 +88,7 @@ public partial class HiredManagerScript : Component
         hiredManagerName = NameOf(currentManager, IndexSet).Phrase;
         hireManagerPowerName = ManagerTypeString(managerType.ToString());
         managerRank.Text = mRank.ToString();
-        boostValue.Text = $"{GetSign(managerType.ToString())}{powerValue} %";
+        boostValue.Text = $"{GetSign(managerType.ToString())}{powerValue}%";
         readyTime.Text = " " + GetTime(duration);
         fillingBar.FillAmount = 0;
         ChangeLanguage();
