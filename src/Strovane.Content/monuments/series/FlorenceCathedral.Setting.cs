@@ -37,13 +37,17 @@ public sealed partial class FlorenceCathedral
         s.Scatter(70, new Rect(-60, 16, 120, 52), 0.8f, () => s.OneOf(Flora.Cypress(), Flora.Cypress(), Flora.UmbrellaPine()));
     }
 
-    /// <summary>The town hall's tower shoots up, storey by storey, as the city comes into view.</summary>
+    /// <summary>
+    /// The town hall's tower shoots up, storey by storey, as the city comes into view. It fades, as the houses do, while the
+    /// camera circling the finished cathedral has it in front.
+    /// </summary>
     public override void Dress(Site site) => site.Root.AddChild(Dressing.Growing(
         "town hall tower",
         TownHall with { Y = 6 },
         (TowerShaft.Part("shaft"), 3.6f),
         (TowerGallery.Part("gallery"), 1.7f),
-        (TowerBelfry.Part("belfry"), 3.4f)));
+        (TowerBelfry.Part("belfry"), 3.4f)))
+        .With(new FadesFromSight(SiteCamera.InSight(site.Plan), (TownHall + new Vector3(-1.2f, 6, -1.2f), TownHall + new Vector3(1.2f, 15, 1.2f))));
 
     private static Action<MeshBuilder> Palazzo(Scenery s) => Neighbours.House(
         s.OneOf("#EBD3A0", "#E8C58F", "#EFE0C0", "#E2B999"), s.OneOf("#C98A68", "#BF7F60", "#D09672"), s.OneOf(2, 2, 3), roofHeight: 0.8f);
