@@ -9,7 +9,7 @@ public sealed class MonumentOutlineTests
     /// the others as towers.
     /// </summary>
     [Theory]
-    [InlineData(3, 0.3f)]
+    [InlineData(3, 0.27f)]
     [InlineData(9, 1)]
     [InlineData(25, 0.6f)]
     public void A_monument_is_no_taller_for_its_width_than_the_real_one(int number, float mostHeightPerWidth)
