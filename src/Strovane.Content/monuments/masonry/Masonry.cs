@@ -40,6 +40,18 @@ public sealed partial class Masonry
             piece.LayingHeight = MathF.Max(piece.LayingHeight, fromHeight);
     }
 
+    /// <summary>
+    /// Builds what leans on a wall rather than stands on what is under it, such as a gable's trim, a round window or a name
+    /// board: each piece is laid once the wall behind it has risen to its top.
+    /// </summary>
+    public void Against(Action build)
+    {
+        var first = _pieces.Count;
+        build();
+        foreach (var piece in _pieces.Skip(first))
+            piece.LayingHeight = MathF.Max(piece.LayingHeight, piece.Top);
+    }
+
     /// <summary>Builds with other bricks.</summary>
     public void With(Bond bond, Action build)
     {

@@ -9,13 +9,13 @@ public sealed partial class Colosseum : Monument
     // The real oval is 189 by 156 m and only 48 m high, four times as wide as it is tall: a low ring, far from a drum.
     private const float Long = 21.6f;
     private const float Short = 17.8f;
-    // The real ring has eighty bays; this one keeps the real bay's proportion to its storey, and so nearly as many.
-    private const int Bays = 76;
-    private const float Arcade = 2.55f;
-    private const float Cornice = 0.35f;
+    // The real ring has eighty bays, each storey about five thirds of a bay high, and a plain attic above the three arcades.
+    private const int Bays = 80;
+    private const float Arcade = 2.38f;
+    private const float Cornice = 0.32f;
     private const float Tier = Arcade + Cornice;
     private const float Attic = 3 * Tier;
-    private const float AtticHeight = 2.7f;
+    private const float AtticHeight = 2.5f;
 
     // Distances inward from the outer wall.
     // The seats fill a band a quarter of the oval's length deep on either side of the arena, as in the real one.
@@ -23,13 +23,13 @@ public sealed partial class Colosseum : Monument
     private const float Arena = 11.2f;
 
     // Bays are counted from the middle of the front, to the right. The attic spans these; each tier below reaches one bay further.
-    private const int FirstAtticBay = -43;
+    private const int FirstAtticBay = -45;
     private const int LastAtticBay = -5;
     // The inner ring's arcades stand bare, where the outer ring fell, as far as this bay.
-    private const int BareInnerBays = 28;
+    private const int BareInnerBays = 29;
 
     // How far each tier reaches past the attic where the ring broke away: unevenly, as it fell.
-    private static readonly int[] Reach = [12, 7, 3];
+    private static readonly int[] Reach = [13, 7, 3];
 
     // How much of each stump still stands, piece by piece along the bay, tier by tier.
     private static readonly float[][] Stumps =
@@ -76,7 +76,7 @@ public sealed partial class Colosseum : Monument
         {
             var (first, end, y) = (FirstAtticBay - 4 + tier, LastAtticBay + Reach[tier], tier * Tier);
             m.With(m.Bond with { Length = 1.5f }, () =>
-                m.Walls(Run(first, end), y, Arcade, Travertine, new Opening(0.92f, 0, 2, Fill: Gloom)));
+                m.Walls(Run(first, end), y, Arcade, Travertine, new Opening(0.88f, 0, 1.86f, Fill: Gloom)));
             Ledge(m, first, end, inset: 0, y + Arcade);
             BrokenEnds(m, first, end, y, Tier, Stumps[tier]);
             for (var bay = first; bay <= end; bay++)
@@ -113,7 +113,7 @@ public sealed partial class Colosseum : Monument
     /// </summary>
     private static void HalfColumn(Masonry m, int bay, float y)
     {
-        const float radius = 0.27f;
+        const float radius = 0.26f;
         var foot = Pier(bay, -0.08f, y);
         m.Collar(foot, radius + 0.1f, radius + 0.05f, 0.2f, Trim);
         m.With(m.Bond with { Course = 0.7f }, () =>
@@ -125,7 +125,7 @@ public sealed partial class Colosseum : Monument
     // The inner ring stands in the shadow of the outer one, and is laid in longer blocks.
     private static void InnerWall(Masonry m) => m.With(m.Bond with { Length = 1.5f }, () =>
     {
-        var arch = new Opening(0.8f, 0, 2, Fill: Gloom);
+        var arch = new Opening(0.76f, 0, 1.86f, Fill: Gloom);
         for (var tier = 0; tier < 2; tier++)
         {
             // Behind the outer wall it only carries the seats, so it is laid in big blocks there.
@@ -137,7 +137,7 @@ public sealed partial class Colosseum : Monument
                 m.Column(Pier(bay, InnerRing, y), 0.17f, Arcade, Trim, drums: 2);
         }
 
-        m.Walls(Run(FirstAtticBay - 1, 0, InnerRing), 2 * Tier, 2.25f, Brick, arch with { Height = 1.8f, Width = 0.75f });
+        m.Walls(Run(FirstAtticBay - 1, 0, InnerRing), 2 * Tier, 2.1f, Brick, arch with { Height = 1.68f, Width = 0.72f });
         int[] coursesLeft = [4, 3, 1, 2, 1, 1, 2, 1, 3, 1, 1, 2, 4, 2, 3, 1, 2, 1, 3, 2, 1, 1, 2, 3, 1, 2];
         for (var bay = 0; bay < coursesLeft.Length; bay++)
             m.Walls(Run(bay, bay + 1, InnerRing), 2 * Tier, coursesLeft[bay] * m.Bond.Course, Brick);
@@ -146,12 +146,18 @@ public sealed partial class Colosseum : Monument
     private static void Seats(Masonry m)
     {
         const int Rows = 8;
-        const float Podium = 1.5f;
-        const float Rise = 0.6f;
+        const float Podium = 1.4f;
+        const float Rise = 0.55f;
         const float Tread = (Arena - InnerRing - 0.5f) / Rows;
+        const float InnerFace = InnerRing + 0.6f;
         m.With(new Bond(1.5f, 0.5f, 0.8f), () => m.Walls(Oval(Arena - 0.8f), 0, Podium, Brick));
         for (var row = 0; row < Rows; row++)
         {
+            // Each row stands further out than the one below, on a ring of the vaults that rests in turn on the ring below.
+            var (foot, middle) = (Podium + row * Rise, Arena - (row + 0.9f) * Tread);
+            var (under, outer) = (row == 0 ? 0 : foot - Rise, MathF.Max(middle - 1.1f * Tread, InnerFace));
+            m.With(new Bond(4, Rise, middle + 1.1f * Tread - outer), () => m.Walls(Oval(outer), under, foot - under, Brick));
+
             // Brick stairways divide the marble rows into wedges.
             var wedges = new Pattern(spot => Maths.Repeat(spot.U * 16, 1) < 0.22f ? Brick : Trim);
             m.With(new Bond(1.4f, Rise, Tread * 1.4f), () =>

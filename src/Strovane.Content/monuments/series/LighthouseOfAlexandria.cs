@@ -21,8 +21,12 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private const float SquareHead = 5.6f;
     private const float OctagonRadius = 2.25f;
 
+    // The turn of the eight-sided stage that sets a face square to the camera.
+    private const float FaceTurn = -20;
+
     private static readonly Stone Limestone = Stone.Of("#FFF1D0");
-    private static readonly Stone Shade = Stone.Of("#F1DDB4");
+    private static readonly Stone Shade = Stone.Of("#E8C994");
+    private static readonly Stone Edge = Stone.Of("#FFF8E8");
     private static readonly Stone Sandstone = Stone.Of("#E6B874");
     private static readonly Stone RedGranite = Stone.Of("#CF6A48");
     private static readonly Stone Recess = Stone.Of("#5B3F37");
@@ -101,11 +105,11 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private static void EightSidedStage(Masonry m)
     {
         var window = new Opening(0.6f, 0.8f, 1.6f, Fill: Recess);
-        // Every other face is a shade warmer, and a corner faces the camera, so that the stage shows four faces and never reads
-        // as a square.
-        var bands = new Pattern(spot => spot.Course == 12 ? Sandstone : spot.Side % 2 == 0 ? Limestone : Shade);
+        // A face looks to the front, with one turned half away on either side, so that the stage shows three faces of unlike
+        // light between bright corners and never reads as a square seen on its corner.
+        var bands = new Pattern(spot => spot.Course == 12 ? Sandstone : Shade);
         const float head = OctagonRadius - 0.35f;
-        m.At(default, new Vector3(0, 22.5f, 0), () => EightSides(m, window, bands, head));
+        m.At(default, new Vector3(0, FaceTurn, 0), () => EightSides(m, window, bands, head));
     }
 
     private static void EightSides(Masonry m, Opening window, Pattern bands, float head)
@@ -116,11 +120,11 @@ public sealed partial class LighthouseOfAlexandria : Monument
         m.Terrace(Plan.Polygon(8, head + 0.65f), Plan.Polygon(8, 1), SecondGallery - 0.4f, 0.4f, Limestone);
         m.Around(8, () => m.Box(new Vector3(0, SecondGallery, -head - 0.2f), new Vector3(0.8f, 0.45f, 0.35f), Limestone));
 
-        // A darker pilaster on each corner, so that the eight faces take the light differently and never read as four.
+        // A bright pilaster on each corner catches the light, so that the eight edges show and the faces never read as four.
         m.Around(8, () =>
         {
-            var (foot, head) = (Plan.Bearing(22.5f) * (OctagonRadius + 0.07f), Plan.Bearing(22.5f) * (OctagonRadius - 0.28f));
-            m.Beam(new Vector3(foot.X, FirstGallery, foot.Y), new Vector3(head.X, SecondGallery - 0.8f, head.Y), 0.34f, Sandstone);
+            var (foot, head) = (Plan.Bearing(22.5f) * (OctagonRadius + 0.1f), Plan.Bearing(22.5f) * (OctagonRadius - 0.25f));
+            m.Beam(new Vector3(foot.X, FirstGallery, foot.Y), new Vector3(head.X, SecondGallery - 0.8f, head.Y), 0.4f, Edge);
         });
     }
 

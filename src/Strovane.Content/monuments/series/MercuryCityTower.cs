@@ -3,7 +3,7 @@ using Strovane.Game.TruckScripts;
 
 namespace Strovane.Content;
 
-/// <summary>A shaft of copper glass whose faces break and lean in near the top, like the facets of a crystal.</summary>
+/// <summary>A bulky shaft of copper-gold glass, folded like a crystal, whose crown is cut off by one steep slope to a point.</summary>
 public sealed partial class MercuryCityTower : Monument
 {
     private const float Lobby = 2.1f;
@@ -12,7 +12,7 @@ public sealed partial class MercuryCityTower : Monument
     private static readonly Stone[] Coppers =
     [
         .. Enumerable.Range(0, 14).Select(tone =>
-            new Stone(new Material(Color.Lerp(Color.Hex("#552812"), Color.Hex("#F2B77A"), tone / 13f), Finish.Glass))
+            new Stone(new Material(Color.Lerp(Color.Hex("#5A2E12"), Color.Hex("#F7C682"), tone / 13f), Finish.Glass))
             {
                 Mottling = 0.03f,
             }),
@@ -23,27 +23,70 @@ public sealed partial class MercuryCityTower : Monument
     private static readonly Stone Pane = Stone.Glass("#7C9BB8");
     private static readonly Stone Oak = Stone.Wood("#A9703F");
 
+    /// <summary>The plan of the glass: a sheer prow on the left, the front folded outwards down its middle.</summary>
+    private static readonly Vector2[] Footing =
+        [new(-3.2f, -3.5f), new(-0.1f, -4.3f), new(3, -3.5f), new(4.6f, -0.5f), new(3, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)];
+
+    /// <summary>The crown is cut off by one steep plane that faces to the right and a little to the front.</summary>
+    private static readonly Vector2 Slope = Vector2.Normalize(new Vector2(1, -0.35f));
+
+    private const float CrownFoot = 28;
+    private const float Peak = 44.5f;
+
     /// <summary>
-    /// The outline of the glass at each break of the faces, from the podium up. The prow on the left rises sheer to the top, the front folds outwards down its middle; the
-    /// right steps down in sloping cuts, and at the crown every face leans in at its own angle to a point over the prow, as on a cut
-    /// crystal.
+    /// The outline of the glass at each break of the faces, from the podium up: the full plan as far as the crown, then one level
+    /// wherever the slope of the crown passes a corner, so that every face stays flat, up to the point over the prow.
     /// </summary>
-    private static readonly (float Y, Vector2[] Corners)[] Facets =
-    [
-        (Lobby, [new(-3.2f, -3.5f), new(-0.1f, -4.3f), new(3, -3.5f), new(4.6f, -0.5f), new(3, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
-        (16, [new(-3.2f, -3.5f), new(-0.1f, -4.3f), new(3, -3.5f), new(4.6f, -0.5f), new(3, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
-        (20, [new(-3.2f, -3.5f), new(-0.9f, -4.2f), new(1.4f, -3.5f), new(2.6f, -0.8f), new(1.6f, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
-        (26, [new(-3.2f, -3.5f), new(-0.9f, -4.2f), new(1.4f, -3.5f), new(2.6f, -0.8f), new(1.6f, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)]),
-        (30, [new(-3.1f, -3.3f), new(-1.65f, -3.9f), new(-0.2f, -3.3f), new(0.9f, -1.2f), new(0.2f, 3.1f), new(-3.1f, 3.4f), new(-4.6f, 0)]),
-        (35, [new(-3.1f, -3.3f), new(-1.65f, -3.9f), new(-0.2f, -3.3f), new(0.9f, -1.2f), new(0.2f, 3.1f), new(-3.1f, 3.4f), new(-4.6f, 0)]),
-        (40, [new(-2.9f, -2.4f), new(-2.45f, -2.9f), new(-2, -2.6f), new(-1.6f, -1.6f), new(-2, 1.4f), new(-2.8f, 2.2f), new(-4.4f, 0.1f)]),
-        (44.5f, [new(-3.9f, -0.3f), new(-3.8f, -0.4f), new(-3.7f, -0.35f), new(-3.65f, -0.2f), new(-3.7f, 0.2f), new(-3.8f, 0.3f), new(-4.1f, 0)]),
-    ];
+    private static readonly (float Y, Vector2[] Corners)[] Facets = Cut();
+
+    private static (float Y, Vector2[] Corners)[] Cut()
+    {
+        var reaches = Footing.Select(corner => Vector2.Dot(corner, Slope)).Order().ToList();
+        var (most, least) = (reaches[^1], reaches[0] + 0.06f);
+        float Height(float reach) => CrownFoot + (most - reach) / (most - least) * (Peak - CrownFoot);
+        return
+        [
+            (Lobby, Footing),
+            .. reaches.Skip(1).Reverse().Append(least).Select(reach => (Height(reach), Clipped(reach))),
+        ];
+    }
+
+    /// <summary>
+    /// The plan with the corners past the slope moved along their faces onto it, each to the nearer end of the cut, so that the
+    /// plan keeps its corners.
+    /// </summary>
+    private static Vector2[] Clipped(float reach)
+    {
+        var count = Footing.Length;
+        bool IsInside(int corner) => Vector2.Dot(Footing[(corner % count + count) % count], Slope) <= reach + 1e-4f;
+        Vector2 At(int corner) => Footing[(corner % count + count) % count];
+        Vector2 Crossing(Vector2 inside, Vector2 outside) =>
+            Vector2.Lerp(inside, outside, (reach - Vector2.Dot(inside, Slope)) / Vector2.Dot(outside - inside, Slope));
+
+        var clipped = (Vector2[])Footing.Clone();
+        for (var corner = 0; corner < count; corner++)
+        {
+            if (IsInside(corner))
+                continue;
+            var (back, ahead) = (1, 1);
+            while (!IsInside(corner - back))
+                back++;
+            while (!IsInside(corner + ahead))
+                ahead++;
+            var (first, last) = (Crossing(At(corner - back), At(corner - back + 1)), Crossing(At(corner + ahead), At(corner + ahead - 1)));
+
+            // Corners that meet stay a hair apart, so that no face between them is empty.
+            var apart = 0.03f / MathF.Max(0.03f, Vector2.Distance(first, last));
+            clipped[corner] = back <= ahead ? Vector2.Lerp(first, last, (back - 1) * apart) : Vector2.Lerp(last, first, (ahead - 1) * apart);
+        }
+
+        return clipped;
+    }
 
     /// <summary>How much brighter or darker each face is than the front, for the way it is turned to the sun.</summary>
     private static readonly int[] Shading = [3, -4, 1, -2, -5, -5, -3];
 
-    private static readonly float Top = Facets[^1].Y;
+    private static readonly float Top = Peak;
 
     public override int Number => 8;
 
@@ -55,7 +98,7 @@ public sealed partial class MercuryCityTower : Monument
 
     public override int Units => 4;
 
-    public override Bond Bond => new(0.4f, 0.35f, 0.35f, IsStaggered: false);
+    public override Bond Bond => new(0.48f, 0.42f, 0.35f, IsStaggered: false);
 
     public override float Access => 78;
 
@@ -92,8 +135,16 @@ public sealed partial class MercuryCityTower : Monument
     private static int Lift(Vector2[] low, Vector2[] high, int side)
     {
         var next = (side + 1) % low.Length;
-        var leans = low[side] != high[side] || low[next] != high[next];
+        var leans = Off(low[side], low[next], high[side]) + Off(low[side], low[next], high[next])
+            + Off(high[side], high[next], low[side]) + Off(high[side], high[next], low[next]) > 0.05f;
         return Shading[side] + (leans ? 5 : 0);
+
+        // How far a point lies from the line through a side, when the side has a length.
+        static float Off(Vector2 a, Vector2 b, Vector2 point)
+        {
+            var along = b - a;
+            return along.Length() < 0.1f ? 0 : MathF.Abs(along.X * (point - a).Y - along.Y * (point - a).X) / along.Length();
+        }
     }
 
     private static void Crystal(Masonry m)

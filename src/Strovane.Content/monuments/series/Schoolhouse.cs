@@ -120,10 +120,13 @@ public sealed partial class Schoolhouse : Monument
         m.MirrorX(() =>
         {
             m.Sheet((u, v) => new Vector3((1 - v) * (half + 0.1f), Eaves + 0.05f + v * rise, u * (0.5f + v * 2.7f) - 0.4f), Slate);
-            m.Beam(new Vector3(half + 0.2f, Eaves, -0.5f), new Vector3(0, Eaves + rise + 0.1f, -0.5f), 0.24f, Trim, 0.36f);
+            m.Against(() => m.Beam(new Vector3(half + 0.2f, Eaves, -0.5f), new Vector3(0, Eaves + rise + 0.1f, -0.5f), 0.24f, Trim, 0.36f));
         });
-        m.Disc(new Vector3(0, Eaves + 0.95f, -0.12f), 0.62f, 0.14f, Trim);
-        m.Disc(new Vector3(0, Eaves + 0.95f, -0.16f), 0.44f, 0.14f, Pane);
+        m.Against(() =>
+        {
+            m.Disc(new Vector3(0, Eaves + 0.95f, -0.12f), 0.62f, 0.14f, Trim);
+            m.Disc(new Vector3(0, Eaves + 0.95f, -0.16f), 0.44f, 0.14f, Pane);
+        });
     }
 
     // The entrance bay stands forward of the front, banded in white, with the door at the head of the steps.
@@ -160,9 +163,10 @@ public sealed partial class Schoolhouse : Monument
             m.Sheet(
                 (u, v) => new Vector3((1 - v) * (half + 0.2f), Eaves + 0.05f + v * rise, Maths.Lerp(front - 0.3f, -back + v * meets, u)),
                 Slate);
-            m.Beam(new Vector3(half + 0.3f, Eaves, front - 0.25f), new Vector3(0, Eaves + rise + 0.1f, front - 0.25f), 0.24f, Trim, 0.36f);
+            m.Against(() =>
+                m.Beam(new Vector3(half + 0.3f, Eaves, front - 0.25f), new Vector3(0, Eaves + rise + 0.1f, front - 0.25f), 0.24f, Trim, 0.36f));
         });
-        m.Box(new Vector3(0, Eaves + 0.22f, front - 0.06f), new Vector3(2.7f, 0.66f, 0.12f), Trim);
+        m.Against(() => m.Box(new Vector3(0, Eaves + 0.22f, front - 0.06f), new Vector3(2.7f, 0.66f, 0.12f), Trim));
         m.Lettering("SCHOOL", new Vector3(0, Eaves + 0.3f, front - 0.18f), 0.46f, Ink);
     }
 

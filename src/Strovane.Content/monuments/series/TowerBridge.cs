@@ -150,17 +150,19 @@ public sealed partial class TowerBridge : Monument
         });
     });
 
-    // Two braced chords hang in one curve from high on the tower down to a pin just above the deck by the shore, where the
-    // curve runs level, and rise again to the gatehouse. The truss is deepest at the tower and closes up at the pin.
+    // Two braced chords hang in one deep curve from high on the tower down to a pin just above the deck near the middle of the
+    // side span, and rise again to the gatehouse. The truss is deepest at the tower and closes up at the pin.
     private static void Chain(Masonry m)
     {
-        const int links = 12;
-        var (head, pin) = (new Vector3(TowerX + Half + 0.3f, 14.2f, -RoadHalfWidth), new Vector3(GateX - 1.9f, 5.6f, -RoadHalfWidth));
+        const int links = 14;
+        var (head, end) = (new Vector3(TowerX + Half + 0.3f, 14.6f, -RoadHalfWidth), new Vector3(GateX - 1, 8.4f, -RoadHalfWidth));
+        var pin = new Vector3(Maths.Lerp(head.X, end.X, 0.6f), Deck + 0.65f, -RoadHalfWidth);
         Vector3 Chord(int link, float depth)
         {
-            var t = (float)link / links;
-            var hanging = Vector3.Lerp(head, pin, t) with { Y = pin.Y + (head.Y - pin.Y) * (1 - t) * (1 - t) };
-            return hanging + Vector3.UnitY * depth * (1 - 0.8f * t);
+            var x = Maths.Lerp(head.X, end.X, (float)link / links);
+            var (side, rise) = x < pin.X ? (pin.X - head.X, head.Y - pin.Y) : (end.X - pin.X, end.Y - pin.Y);
+            var away = MathF.Abs(x - pin.X) / side;
+            return new Vector3(x, pin.Y + rise * away * away + depth * (0.15f + 0.85f * away), pin.Z);
         }
 
         m.Hung(head.Y + 1.2f, () => m.With(m.Bond with { Length = 1.2f }, () =>
@@ -170,11 +172,10 @@ public sealed partial class TowerBridge : Monument
                 m.Beam(Chord(link, 1.2f), Chord(link + 1, 1.2f), 0.3f, Blue, 0.24f);
                 m.Beam(Chord(link, 0), Chord(link + 1, 0), 0.28f, Blue, 0.24f);
                 m.Beam(Chord(link, 1.2f), Chord(link + 1, 0), 0.12f, White);
-                if (link % 2 == 1)
+                if (link % 2 == 1 && Chord(link, 0).Y > Deck + 1.2f)
                     m.Beam(Chord(link, 0), Chord(link, 0) with { Y = Deck + 0.3f }, 0.1f, White);
             }
 
-            m.Beam(pin, new Vector3(GateX - 0.9f, 7.5f, -RoadHalfWidth), 0.26f, Blue);
             m.Disc(pin, 0.36f, 0.4f, White);
         }));
     }

@@ -9,7 +9,7 @@ public sealed class MonumentOutlineTests
     /// the others as towers.
     /// </summary>
     [Theory]
-    [InlineData(3, 0.3f)]
+    [InlineData(3, 0.27f)]
     [InlineData(9, 1)]
     [InlineData(25, 0.6f)]
     public void A_monument_is_no_taller_for_its_width_than_the_real_one(int number, float mostHeightPerWidth)
@@ -171,6 +171,43 @@ public sealed class MonumentOutlineTests
         var nearest = pieces.Where(piece => piece.Section.FirstStage is null)
             .SelectMany(piece => piece.Corners).Min(corner => tower.DistanceTo(new Vector2(corner.X, corner.Z)));
         Assert.True(nearest > 1.2f, $"Only {nearest:0.00} between the bell tower and the cathedral.");
+    }
+
+    /// <summary>
+    /// The Mercury City Tower keeps nearly its whole plan up to its crown, and only there is it cut away by one steep slope to
+    /// a point. Tapering by steps from a third of the way up, it reads as a slim needle.
+    /// </summary>
+    [Fact]
+    public void Mercury_tower_keeps_its_bulk_up_to_the_sloping_crown()
+    {
+        var blueprint = new Blueprint(new MercuryCityTower());
+        bool IsGlass(Piece piece) => piece.Bottom > 3;
+        float Across(float y) => blueprint.Pieces.Where(piece => IsGlass(piece) && piece.Bottom <= y && piece.Top > y)
+            .SelectMany(piece => piece.Corners).Select(corner => corner.X).Aggregate((Min: float.MaxValue, Max: float.MinValue),
+                (span, x) => (MathF.Min(span.Min, x), MathF.Max(span.Max, x)), span => span.Max - span.Min);
+
+        var foot = Across(5);
+        Assert.InRange(Across(0.6f * blueprint.Height) / foot, 0.95f, 1.05f);
+        Assert.InRange(Across(0.8f * blueprint.Height) / foot, 0.35f, 0.8f);
+    }
+
+    /// <summary>
+    /// The chains of Tower Bridge sag from high on each tower to their lowest, just above the deck, about the middle of the side
+    /// span, and rise again to the shore. Low only by the shore, they read as straight stays.
+    /// </summary>
+    [Fact]
+    public void Tower_Bridge_chains_sag_to_the_deck_about_the_middle_of_the_side_span()
+    {
+        var pieces = new Blueprint(new TowerBridge()).Pieces;
+        const float tower = 16.3f;
+        const float shore = 43;
+
+        // The chains are laid once the towers stand; everything else hangs from the deck or lies on it.
+        var chain = pieces.Where(piece => piece.LayingHeight > 10 && piece.Top < 10 && piece.Centre.X > tower && piece.Centre.X < shore)
+            .ToList();
+        var lowest = chain.MinBy(piece => piece.Bottom)!;
+        Assert.InRange((lowest.Centre.X - tower) / (shore - tower), 0.4f, 0.7f);
+        Assert.InRange(lowest.Bottom, 3.5f, 5);
     }
 
     private static Footprint Of(IEnumerable<Piece> part)
