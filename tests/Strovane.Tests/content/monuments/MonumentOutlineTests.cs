@@ -90,6 +90,22 @@ public sealed class MonumentOutlineTests
         Assert.Contains(setbacks, setback => MathF.Abs(setback - share) < 0.015f);
     }
 
+    /// <summary>
+    /// The Empire State Building's shaft, from the 30th floor to the crown, is nearly three times as high as it is broad, and
+    /// the top tenth of the whole is the thin aerial over the mast.
+    /// </summary>
+    [Fact]
+    public void Empire_State_shaft_is_slim_under_a_thin_aerial()
+    {
+        var blueprint = new Blueprint(new EmpireStateBuilding());
+        var setbacks = Setbacks(blueprint);
+        var foot = setbacks.First(setback => setback > 0.25f) * blueprint.Height;
+        var crown = setbacks.First(setback => setback * blueprint.Height > foot + 5) * blueprint.Height;
+        var width = 2 * HalfWidthAt(blueprint, (foot + crown) / 2, _ => true);
+        Assert.InRange((crown - foot) / width, 2.5f, 3.2f);
+        Assert.InRange(HalfWidthAt(blueprint, 0.9f * blueprint.Height, _ => true), 0.01f, 0.1f);
+    }
+
     [Fact]
     public void The_lighthouse_eight_sided_stage_is_half_as_tall_as_the_square_one()
     {
