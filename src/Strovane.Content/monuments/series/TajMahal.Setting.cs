@@ -49,13 +49,22 @@ public sealed partial class TajMahal
         }
     }
 
-    // Beyond the road the forecourt before the gate is paved in sandstone, as the real one is: the garden lies behind the gate.
+    // Beyond the road the forecourt before the gate is paved, as the real one is, between lawns with rows of trees: the garden
+    // lies behind the gate.
     private static void Forecourt(Scenery s)
     {
         var top = s.Site.Office.Z - 3.6f;
         s.Promenade(GardenWalk);
-        s.Area(Plan.Rect(34, 12).At(AxisX, top - 7), "#D9A184");
+        s.Area(Plan.Rect(26, 8).At(AxisX, top - 5), GardenWalk);
         s.Area(Plan.Rect(5.3f, 40).At(AxisX, top - 19), GardenWalk);
+        foreach (var side in new[] { -1, 1 })
+        {
+            for (var row = 0; row < 2; row++)
+            {
+                for (var tree = 0; tree < 4; tree++)
+                    s.Put(Flora.RoundTree(row % 2 == 0 ? "#5DA257" : "#6BA862"), AxisX + side * (17 + tree * 6), top - 4 - row * 7, radius: 1.6f);
+            }
+        }
     }
 
     /// <summary>
