@@ -121,50 +121,70 @@ public sealed partial class AbrajAlBait : Monument
     {
         static Vector3 Toward(float hour, float radius, float z) => new(-Plan.Bearing(-hour * 30) * radius, z);
 
-        // All lies nearly flush, so that a dial seen from the side is still a dial. The face is white in a ring of green and gold, the hands and marks black.
+        // All lies nearly flush, so that a dial seen from the side is still a dial. The face is white in a ring of green and gold,
+        // the hands and marks black but for the gilded quarters.
         m.With(Bond.Of(0.6f), () => m.Sheet((u, v) => Toward(u * 12, Maths.Lerp(0.3f, DialRadius, v), -0.05f), Face, thickness: 0.16f));
         m.With(Bond.Of(0.65f), () => m.Sheet((u, v) => Toward(u * 12, DialRadius + 0.2f * v, -0.06f), Green, thickness: 0.2f));
         m.With(Bond.Of(0.65f), () => m.Sheet((u, v) => Toward(u * 12, DialRadius + 0.2f + 0.12f * v, -0.07f), Gold, thickness: 0.2f));
         m.Hung(ClockRoof - 0.8f, () =>
         {
             for (var hour = 0; hour < 12; hour++)
-                Bar(hour, hour % 3 == 0 ? 1.6f : 1.8f, 2.2f, 0.18f, -0.14f);
-            Bar(10.15f, -0.3f, 1.3f, 0.27f, -0.15f);
-            Bar(1.8f, -0.3f, 1.85f, 0.21f, -0.17f);
+                Bar(hour, hour % 3 == 0 ? 1.6f : 1.8f, 2.2f, 0.18f, -0.14f, hour % 3 == 0 ? Gold : Hand);
+            Bar(10.15f, -0.3f, 1.3f, 0.27f, -0.15f, Hand);
+            Bar(1.8f, -0.3f, 1.85f, 0.21f, -0.17f, Hand);
             m.Disc(new Vector3(0, 0, -0.12f), 0.38f, 0.18f, Gold);
         });
 
-        void Bar(float hour, float from, float to, float width, float z)
+        void Bar(float hour, float from, float to, float width, float z, Stone stone)
         {
             var aside = Toward(hour + 3, width / 2, 0);
             Vector3[] corners =
                 [Toward(hour, from, 0) - aside, Toward(hour, from, 0) + aside, Toward(hour, to, 0) + aside, Toward(hour, to, 0) - aside];
-            m.Plate(new Vector3(0, 0, z), [.. corners.Select(corner => new Vector2(corner.X, corner.Y))], 0.03f, Hand);
+            m.Plate(new Vector3(0, 0, z), [.. corners.Select(corner => new Vector2(corner.X, corner.Y))], 0.03f, stone);
         }
     }
 
     // Over the clock a band of green carries the gilded words, and the tower runs on as one tall needle whose sides curve in
     // from the clock's width to the gilded spire: no belfry and no roof, as a clock tower of stone would have.
+    private const float Band = ClockRoof + 0.7f;
+    private const float Needle = 9.5f;
+    private const float NeedleHalf = (ClockCase - 1.3f) / 2;
+
+    /// <summary>How the needle narrows: its width as a share of its foot's, at heights over the band.</summary>
+    private static readonly Vector2[] NeedleProfile =
+        [new(1, 0), new(0.86f, 0.25f * Needle), new(0.66f, 0.5f * Needle), new(0.44f, 0.75f * Needle), new(0.2f, Needle)];
+
     private static void Crown(Masonry m)
     {
-        const float Band = ClockRoof + 0.7f;
-        const float Needle = 8;
-        const float Spire = 4.8f;
+        const float Spire = 6.8f;
         m.With(Bond.Of(0.5f), () =>
         {
             m.Walls(Plan.Square(ClockCase - 0.3f), ClockRoof, Band - ClockRoof - Coping, new Pattern(spot => spot.Brick % 3 == 1 ? Gold : Green));
             m.Slab(Plan.Square(ClockCase - 0.1f), Band - Coping, Coping, Gold);
-            var tiers = new Pattern(spot => spot.V > 0.62f ? Gold : spot.Course % 4 == 3 ? Gold : Cream);
-            m.Lathe(Plan.Square(ClockCase - 0.6f), Band,
-                [new(1, 0), new(0.92f, 0.36f * Needle), new(0.64f, 0.66f * Needle), new(0.3f, 0.88f * Needle), new(0.13f, Needle)], tiers,
-                new Opening(0.45f, 0.5f, 2.2f, Arch.Pointed, Count: 3, Fill: Window));
+            // White between gilded ribs that run up its faces, and all gold toward the top. It steps in from the clock and
+            // narrows evenly, so that it stands as a slender needle and not as a roof over the clock.
+            var faces = new Pattern(spot => spot.V > 0.75f || spot.Course % 5 == 4 ? Gold : Cream);
+            m.Lathe(Plan.Square(2 * NeedleHalf), Band, NeedleProfile, faces,
+                new Opening(0.45f, 0.5f, 2.2f, Arch.Pointed, Count: 2, Fill: Window));
+        });
+
+        // A gilded rib runs up each corner of the needle and the middle of each face.
+        Vector3 Rib(int point, float across) =>
+            new(across * NeedleHalf * NeedleProfile[point].X, Band + NeedleProfile[point].Y, -NeedleHalf * NeedleProfile[point].X - 0.04f);
+        m.Around(4, () =>
+        {
+            for (var point = 0; point + 1 < NeedleProfile.Length; point++)
+            {
+                m.Beam(Rib(point, 1), Rib(point + 1, 1), 0.16f, Gold);
+                m.Beam(Rib(point, 0), Rib(point + 1, 0), 0.14f, Gold);
+            }
         });
 
         // The spire carries two gilded knops and the crescent.
         const float Foot = Band + Needle - 0.3f;
-        m.Column(new Vector3(0, Foot, 0), 0.3f, Spire, Gold, taper: 0.35f, drums: 6);
+        m.Column(new Vector3(0, Foot, 0), 0.3f, Spire, Gold, taper: 0.35f, drums: 8);
         m.Ball(new Vector3(0, Foot + 0.6f, 0), new Vector3(0.42f), Gold);
-        m.Ball(new Vector3(0, Foot + 0.62f * Spire, 0), new Vector3(0.3f), Gold);
+        m.Ball(new Vector3(0, Foot + 0.62f * Spire, 0), new Vector3(0.28f), Gold);
         m.At(new Vector3(0, Foot + 1.1f + Spire, 0), default, () => m.MirrorX(() => Horn(m)));
     }
 

@@ -71,7 +71,7 @@ public sealed partial class Capitol : Monument
         });
 
         // The dome rises twice as high above the roof as it is broad, to three times the height of the wings.
-        m.At(new Vector3(0, Roof, DomeZ), default, () => m.With(Matrix4x4.CreateScale(0.95f, 0.84f, 0.95f), () => Rotunda(m)));
+        m.At(new Vector3(0, Roof, DomeZ), default, () => m.With(Matrix4x4.CreateScale(0.95f, 0.9f, 0.95f), () => Rotunda(m)));
     }
 
     private static void Chamber(Masonry m)
@@ -144,20 +144,24 @@ public sealed partial class Capitol : Monument
     /// <summary>The wedding cake: a ring of columns, a ring of windows, a ribbed cupola and the lantern.</summary>
     private static void Rotunda(Masonry m)
     {
-        m.Walls(Plan.Polygon(8, 3.95f), 0, 1.6f, Wall);
-        m.Terrace(Plan.Circle(4.05f), Plan.Circle(2.9f), 1.6f, 0.35f, Marble);
-        m.Walls(Plan.Circle(3.1f), 1.95f, 3.2f, Shaded, new Opening(0.55f, 0.4f, 2.4f, Arch.Flat, 14, Pane));
-        m.Around(28, () => m.Column(new Vector3(0, 1.95f, -3.7f), 0.19f, 3.2f, Marble, Marble, drums: 4));
-        m.Terrace(Plan.Circle(4.05f), Plan.Circle(2.7f), 5.15f, 0.45f, Marble);
-        m.With(m.Bond with { Thickness = 0.2f }, () => m.Walls(Plan.Circle(3.85f), 5.6f, 0.4f, Marble));
+        // The base is low, for the roofs' balustrades hide it: the height goes to the columns and the cupola over them.
+        const float Base = 0.9f;
+        const float Peristyle = Base + 0.35f;
+        const float Attic = Peristyle + 3.65f;
+        m.Walls(Plan.Polygon(8, 3.95f), 0, Base, Wall);
+        m.Terrace(Plan.Circle(4.05f), Plan.Circle(2.9f), Base, 0.35f, Marble);
+        m.Walls(Plan.Circle(3.1f), Peristyle, 3.2f, Shaded, new Opening(0.55f, 0.4f, 2.4f, Arch.Flat, 14, Pane));
+        m.Around(28, () => m.Column(new Vector3(0, Peristyle, -3.7f), 0.19f, 3.2f, Marble, Marble, drums: 4));
+        m.Terrace(Plan.Circle(4.05f), Plan.Circle(2.7f), Peristyle + 3.2f, 0.45f, Marble);
+        m.With(m.Bond with { Thickness = 0.2f }, () => m.Walls(Plan.Circle(3.85f), Attic, 0.4f, Marble));
 
-        m.Walls(Plan.Circle(3.1f), 5.6f, 2.4f, Marble, new Opening(0.45f, 0.8f, 1.2f, Arch.Flat, 20, Pane));
-        m.Terrace(Plan.Circle(3.35f), Plan.Circle(2.6f), 8, 0.3f, Marble);
-        m.Walls(Plan.Circle(2.85f), 8.3f, 0.8f, Shaded);
-        m.Around(20, () => m.Box(new Vector3(0, 8.3f, -2.95f), new Vector3(0.26f, 0.8f, 0.36f), Marble));
-        m.Terrace(Plan.Circle(3.1f), Plan.Circle(2.4f), 9.1f, 0.25f, Marble);
-        Cupola(m, y: 9.35f);
-        Lantern(m, y: 13.05f);
+        m.Walls(Plan.Circle(3.1f), Attic, 2.4f, Marble, new Opening(0.45f, 0.8f, 1.2f, Arch.Flat, 20, Pane));
+        m.Terrace(Plan.Circle(3.35f), Plan.Circle(2.6f), Attic + 2.4f, 0.3f, Marble);
+        m.Walls(Plan.Circle(2.85f), Attic + 2.7f, 0.8f, Shaded);
+        m.Around(20, () => m.Box(new Vector3(0, Attic + 2.7f, -2.95f), new Vector3(0.26f, 0.8f, 0.36f), Marble));
+        m.Terrace(Plan.Circle(3.1f), Plan.Circle(2.4f), Attic + 3.5f, 0.25f, Marble);
+        Cupola(m, y: Attic + 3.75f);
+        Lantern(m, y: Attic + 7.45f);
     }
 
     private static void Cupola(Masonry m, float y)

@@ -10,11 +10,14 @@ public sealed partial class EmpireStateBuilding : Monument
     private const float Module = 0.4f;
     private const float Coping = 0.24f;
     private const float BaseRoof = 2.9f;
-    private const float LowSetback = 7.6f;
-    private const float ShaftFoot = 10.8f;
-    private const float ShaftTop = 26.2f;
-    private const float Observatory = ShaftTop + 4.9f;
-    private const float MastHead = Observatory + 4.3f;
+    private const float LowSetback = 8.8f;
+    private const float ShaftFoot = 12.4f;
+    private const float ShaftTop = 29.2f;
+    private const float Crown = ShaftTop + 2.6f;
+    private const float Observatory = Crown + 2.4f;
+
+    // The mast climbs in three setbacks to the round top, and the aerial above it is nearly as tall again.
+    private const float MastHead = Observatory + 4.4f;
 
     // The limestone piers stand well proud of the windows and their dark spandrels, so that every face reads in upright stripes.
     private const float PierDepth = 0.3f;
@@ -56,14 +59,15 @@ public sealed partial class EmpireStateBuilding : Monument
         StreetFront(m);
         // The real setbacks stand at the 6th, 21st and 30th floors of 86 below the observatory: the wings rise high before the
         // shaft, as one broad mass of piers and not as a stack of low boxes.
-        Tier(m, Winged(wing: 9, court: 9, depth: 17), BaseRoof, LowSetback, LowStoreys, LowPierDepth);
-        Tier(m, Winged(wing: 7, court: 9, depth: 15), LowSetback, ShaftFoot, LowStoreys, LowPierDepth);
+        Tier(m, Winged(wing: 8, court: 7, depth: 17), BaseRoof, LowSetback, LowStoreys, LowPierDepth);
+        Tier(m, Winged(wing: 6, court: 7, depth: 15), LowSetback, ShaftFoot, LowStoreys, LowPierDepth);
 
-        // The shaft's wings stop short, and the bay between them runs on into the crown.
+        // The shaft is slim, nearly three times as high as it is broad. Its wings stop short, and the bay between them runs on
+        // into the crown.
         var centreGlazed = new Pattern(spot => spot.Side == 2 && spot.Course % 2 == 0 ? Pane : Storeys.At(spot));
-        Tier(m, Winged(wing: 5, court: 7, depth: 11), ShaftFoot, ShaftTop, centreGlazed);
-        Tier(m, Modules(13, 9), ShaftTop, ShaftTop + 2.9f);
-        Tier(m, Modules(11, 7), ShaftTop + 2.9f, Observatory - 0.2f);
+        Tier(m, Winged(wing: 4, court: 7, depth: 11), ShaftFoot, ShaftTop, centreGlazed);
+        Tier(m, Modules(11, 9), ShaftTop, Crown);
+        Tier(m, Modules(9, 7), Crown, Observatory - 0.2f);
         MooringMast(m);
         m.MirrorX(() => m.MirrorZ(() => WaterTank(m, new Vector3(6.35f, BaseRoof, 3.2f))));
     }
@@ -111,25 +115,29 @@ public sealed partial class EmpireStateBuilding : Monument
         m.Collar(foot with { Y = foot.Y + 1.15f }, 0.66f, 0.04f, 0.42f, Cedar);
     }
 
-    // A glazed drum between four winged buttresses, built for airships, under the aerial.
+    // Over the observatory's terrace the mast steps in three times between four tapering fins, to the round top that was built
+    // for airships, a little cone, and the thin aerial.
     private static void MooringMast(Masonry m)
     {
-        m.With(m.Bond with { Length = 0.9f }, () =>
+        m.With(m.Bond with { Length = 0.9f }, () => m.Slab(Plan.Rect(3.2f, 2.4f), Observatory - 0.2f, 0.45f, Steel));
+        var glazed = new Pattern(spot => spot.Brick % 3 == 1 ? Window : Limestone);
+        (float Width, float Depth, float From, float To)[] steps = [(2, 1.7f, 0.25f, 1.6f), (1.55f, 1.35f, 1.6f, 2.9f), (1.15f, 1.05f, 2.9f, 4.4f)];
+        foreach (var (width, depth, from, to) in steps)
         {
-            m.Slab(Plan.Rect(3.3f, 2.3f), Observatory - 0.2f, 0.45f, Steel);
-            m.Slab(Plan.Rect(2.5f, 1.95f), Observatory + 0.25f, 0.4f, Steel);
-        });
-        var drum = Plan.Chamfered(1.3f, 1.3f, 0.4f);
-        m.Walls(drum, Observatory + 0.65f, MastHead - Observatory - 0.65f, new Pattern(spot => spot.Side % 2 == 0 ? Window : Steel));
-        m.At(new Vector3(0, Observatory + 0.65f, 0), new Vector3(0, 45, 0), () => m.Around(4, () =>
+            m.With(m.Bond with { Length = 0.3f, Thickness = 0.3f }, () =>
+                m.Walls(Plan.Chamfered(width, depth, 0.3f), Observatory + from, to - from - 0.12f, glazed));
+            m.With(m.Bond with { Length = 0.9f }, () => m.Slab(Plan.Chamfered(width + 0.1f, depth + 0.1f, 0.32f), Observatory + to - 0.12f, 0.12f, Steel));
+        }
+
+        m.At(new Vector3(0, Observatory + 0.25f, 0), new Vector3(0, 45, 0), () => m.Around(4, () =>
         {
-            m.Plate(default, [new(0.6f, 0), new(1.25f, 0), new(1.05f, 1.1f), new(0.6f, 1.1f)], 0.26f, Steel);
-            m.Plate(default, [new(0.6f, 1.1f), new(0.98f, 1.1f), new(0.72f, 2.9f), new(0.6f, 2.9f)], 0.26f, Steel);
+            m.Plate(default, [new(0.7f, 0), new(1.2f, 0), new(1.05f, 1.35f), new(0.7f, 1.35f)], 0.16f, Steel);
+            m.Plate(default, [new(0.7f, 1.35f), new(0.98f, 1.35f), new(0.62f, 4.15f), new(0.5f, 4.15f)], 0.16f, Steel);
         }));
-        m.Collar(new Vector3(0, MastHead, 0), 0.85f, 0.85f, 0.25f, Steel);
-        m.Collar(new Vector3(0, MastHead + 0.25f, 0), 0.66f, 0.66f, 0.3f, Window);
-        m.Collar(new Vector3(0, MastHead + 0.55f, 0), 0.74f, 0.26f, 0.65f, Steel);
-        m.Column(new Vector3(0, MastHead + 1.2f, 0), 0.22f, 1.5f, Pattern.Bands(Steel, Spandrel), drums: 5);
-        m.Column(new Vector3(0, MastHead + 2.7f, 0), 0.12f, 2, Steel, taper: 0.4f);
+        m.Walls(Plan.Circle(0.42f), MastHead, 0.7f, new Pattern(spot => spot.Brick % 2 == 0 ? Window : Steel));
+        m.Collar(new Vector3(0, MastHead + 0.7f, 0), 0.5f, 0.5f, 0.15f, Steel);
+        m.Collar(new Vector3(0, MastHead + 0.85f, 0), 0.4f, 0.12f, 0.5f, Steel);
+        m.Column(new Vector3(0, MastHead + 1.35f, 0), 0.11f, 1.8f, Pattern.Bands(Steel, Spandrel), drums: 4);
+        m.Column(new Vector3(0, MastHead + 3.15f, 0), 0.07f, 4.6f, Steel, taper: 0.3f, drums: 4);
     }
 }

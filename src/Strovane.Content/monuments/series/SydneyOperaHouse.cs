@@ -6,8 +6,12 @@ namespace Strovane.Content;
 /// <summary>Two halls and a restaurant under rows of white shells, on a granite podium.</summary>
 public sealed partial class SydneyOperaHouse : Monument
 {
-    // The podium is about 183 m long and 120 m wide, and the highest shell rises some 50 m above it.
-    private const float Podium = 2.7f;
+    // The podium is about 183 m long and 120 m wide but low, and the highest shell rises some 55 m above it: the shells stand
+    // seven times as high as the podium's wall.
+    private const float Podium = 1.8f;
+
+    // The shells are drawn a little taller than they are written.
+    private const float ShellRise = 1.15f;
     private const float Prow = -14.2f;
     private const float StairHead = 10.6f;
     private const float HalfDepth = 9.2f;
@@ -86,20 +90,20 @@ public sealed partial class SydneyOperaHouse : Monument
             new(Prow + cut, -HalfDepth), new(StairHead, -HalfDepth), new(StairHead, HalfDepth),
             new(Prow + cut, HalfDepth), new(Prow, HalfDepth - cut), new(Prow, cut - HalfDepth));
         m.Walls(outline, 0, Podium - 0.25f, Granite,
-            new Opening(6.2f, 1.5f, 0.5f, Arch.Flat, Count: 3, Fill: Slot).On(0, 2),
-            new Opening(9.6f, 1.5f, 0.5f, Arch.Flat, Fill: Slot).On(4),
-            new Opening(2.4f, 1.5f, 0.5f, Arch.Flat, Fill: Slot).On(3, 5));
+            new Opening(6.2f, 0.8f, 0.45f, Arch.Flat, Count: 3, Fill: Slot).On(0, 2),
+            new Opening(9.6f, 0.8f, 0.45f, Arch.Flat, Fill: Slot).On(4),
+            new Opening(2.4f, 0.8f, 0.45f, Arch.Flat, Fill: Slot).On(3, 5));
         m.With(Bond.Of(0.8f), () =>
         {
             m.Slab(Plan.Rect(StairHead - Prow - cut, 2 * HalfDepth).At((StairHead + Prow + cut) / 2, 0), Podium - 0.25f, 0.25f, Flags);
             Vector2[] prow = [new(0, HalfDepth - cut), new(0, cut - HalfDepth), new(cut, -HalfDepth), new(cut, HalfDepth)];
             m.Slab(Plan.Through(prow).At(Prow, 0), Podium - 0.25f, 0.25f, Flags);
             m.At(new Vector3(StairHead + StairRun, 0, 0), new(0, -90, 0), () =>
-                m.Steps(default, 2 * HalfDepth - 0.8f, Podium, StairRun, Flags, 14));
+                m.Steps(default, 2 * HalfDepth - 0.8f, Podium, StairRun, Flags, 10));
         });
     }
 
-    private static void Roof(Masonry m, Shell[] shells)
+    private static void Roof(Masonry m, Shell[] shells) => m.With(Matrix4x4.CreateScale(1, ShellRise, 1), () =>
     {
         m.With(new Bond(0.39f, 0.255f, 0.4f), () => m.MirrorZ(() =>
         {
@@ -115,7 +119,7 @@ public sealed partial class SydneyOperaHouse : Monument
         }));
         for (var i = 0; i < shells.Length; i++)
             GlassWall(m, shells[i], belly: i == 0 || i == shells.Length - 1 ? 0.75f : 0);
-    }
+    });
 
     // The gap between two pedestals is closed by a small shell, whose eave lifts to a point over a foyer window.
     private static void SideShell(Masonry m, Shell shell, Shell next)

@@ -1,19 +1,22 @@
 namespace Strovane.Content;
 
-// The second gang's work: the red sandstone gate on the garden's axis, facing the tomb down the length of the water, and the
-// walks along it.
+// The second gang's work: the red sandstone gate at the garden's south end, facing the tomb down the length of the water, and
+// the walks along it. The gate is drawn at two thirds of the size in which it is written, so that it hides little of the
+// garden behind it from the camera.
 public sealed partial class TajMahal
 {
     private const float GateX = AxisX;
-    private const float GateZ = -16;
+    private const float GateZ = -21;
+    private const float GateScale = 0.65f;
     private const float GateHeight = 3.5f;
-    private const float ChannelFront = GateZ + 2.4f;
+    private const float ChannelFront = GateZ + 2;
     private const float ChannelBack = PlinthFront - 0.3f;
 
     private static readonly Bond FineBond = new(0.305f, 0.157f, 0.35f);
     private static readonly Stone Sandstone = Stone.Of("#CF5B3F");
     private static readonly Stone Flagstone = Stone.Of("#E08A68");
     private static readonly Stone DarkSandstone = Stone.Of("#7E3328");
+    private static readonly Stone Cypresses = Stone.Of("#2F7A45");
 
     private static void Gate(Masonry m)
     {
@@ -61,11 +64,28 @@ public sealed partial class TajMahal
     {
         const float length = ChannelBack - ChannelFront;
         const float middle = (ChannelBack + ChannelFront) / 2;
-        m.MirrorX(() => m.Slab(Plan.Rect(0.3f, length).At(1.3f, middle), 0, 0.22f, Marble));
-        m.MirrorX(() => m.Slab(Plan.Rect(1.2f, length).At(2.05f, middle), 0, 0.1f, Flagstone));
+        m.With(m.Bond with { Length = 0.6f }, () =>
+        {
+            m.MirrorX(() => m.Slab(Plan.Rect(0.3f, length).At(1.3f, middle), 0, 0.22f, Marble));
+            m.MirrorX(() => m.Slab(Plan.Rect(1.2f, length).At(2.05f, middle), 0, 0.1f, Flagstone));
+        });
+
+        // A row of cypresses stands along either side of the water, but where the cross walk goes over it.
+        const float cross = (GateZ + PlinthFront) / 2 - 1;
+        for (var z = ChannelFront + 1.2f; z < ChannelBack - 4.5f; z += 2.4f)
+        {
+            if (MathF.Abs(z - cross) > 1.8f)
+                m.MirrorX(() => Cypress(m, new Vector3(3.2f, 0, z)));
+        }
         var stars = new Pattern(spot => (spot.Brick + spot.Course) % 4 == 0 && spot.Course % 2 == 0 ? Marble : Flagstone);
         m.With(m.Bond with { IsStaggered = false }, () =>
             m.MirrorX(() => m.Slab(Plan.Rect(4.2f, 3.7f).At(4.75f, ChannelBack - 1.85f), 0, 0.1f, stars)));
         m.Slab(Plan.Rect(2.3f, 0.3f).At(0, ChannelFront + 0.15f), 0, 0.22f, Marble);
+    }
+
+    private static void Cypress(Masonry m, Vector3 foot)
+    {
+        m.Ball(foot + new Vector3(0, 0.75f, 0), new Vector3(0.34f, 0.75f, 0.34f), Cypresses);
+        m.Ball(foot + new Vector3(0, 1.75f, 0), new Vector3(0.22f, 0.6f, 0.22f), Cypresses);
     }
 }

@@ -27,37 +27,89 @@ public sealed partial class TajMahal
         s.Put(Jawab, AxisX + 20.5f, 9, yaw: 90, scale: 0.9f, radius: 7);
         s.Put(RiverBoat, -9, Bank + 9, yaw: 75);
         s.Put(RiverBoat, 16, Bank + 14, yaw: 100);
-        LowerGarden(s);
+        Charbagh(s);
+        Forecourt(s);
         s.Scatter(90, new Rect(-70, Bank + 26, 140, 36), 1.6f, () =>
             s.OneOf(Flora.RoundTree("#6BA862"), Flora.RoundTree("#82B468"), Flora.Palm()));
         s.Scatter(50, new Rect(-65, -45, 130, 64), 1.5f, () => s.OneOf(Flora.RoundTree("#5DA257"), Flora.RoundTree(), Flora.Palm()));
     }
 
-    // The water runs on beyond the road, between rows of cypresses.
-    private static void LowerGarden(Scenery s)
+    // The fourfold garden: each quarter between the water, the cross walk and the paths is laid out in flower beds.
+    private static void Charbagh(Scenery s)
     {
-        var top = s.Site.Office.Z - 3.6f;
-        s.Promenade(GardenWalk);
-        s.Area(Plan.Rect(5.3f, 40).At(AxisX, top - 19), GardenWalk);
-        s.Area(Plan.Rect(2.9f, 40).At(AxisX, top - 19.7f), "#FBF6EA");
-        s.Water(Plan.Rect(2.3f, 40).At(AxisX, top - 20), PoolWater);
+        const float south = ChannelFront + 0.6f;
+        const float cross = (GateZ + PlinthFront) / 2 - 1;
         foreach (var side in new[] { -1, 1 })
         {
-            for (var row = 0; row < 6; row++)
-                s.Put(Flora.Cypress(), AxisX + side * 3.4f, top - 3 - row * 3.2f, scale: 0.5f);
-            for (var bed = 0; bed < 6; bed++)
-                s.Put(Parterres.Bed(5, 2.4f, "#F2A33C", "#F7CF55", "#F2A33C"), AxisX + side * (7.8f + bed % 2 * 6.4f),
-                    top - 2 - bed / 2 * 4.6f, radius: 3);
+            foreach (var z in new[] { south + 1.5f, cross - 2.9f, cross + 2.7f, cross + 5.6f })
+            {
+                foreach (var x in new[] { 8.4f, 14.6f })
+                    s.Put(Parterres.Bed(5, 2.2f, "#F2A33C", "#F7CF55", "#F2A33C"), AxisX + side * x, z, radius: 3);
+            }
         }
     }
 
-    /// <summary>One of the twin red halls, with three white domes, that face the tomb from either side.</summary>
-    private static void Jawab(MeshBuilder m) => m
-        .Paint("#C97B5E").Block(default, new(11, 3.2f, 4.5f)).Block(new(0, 0, -2.2f), new(3.8f, 4.4f, 0.8f))
-        .Paint("#8E5546").ExtrudeFront(PointedArch(2.2f, 3.4f), 0.1f, -2.6f)
-        .MirrorX(wing => wing.At(new(3.7f, 0, 0), arch => arch.ExtrudeFront(PointedArch(1.6f, 2.4f), 0.1f, -2.25f)))
-        .Paint("#F6F0E4").Row(3, new(3.6f, 0, 0), dome => dome.Lathe(
-            new(-3.6f, 3.2f, 0.3f), [new(1.2f, 0), new(1.2f, 0.6f), new(1.45f, 1.4f), new(1.1f, 2.3f), new(0.2f, 3), new(0, 3.7f)]));
+    // Beyond the road the forecourt before the gate is paved, as the real one is, between lawns with rows of trees: the garden
+    // lies behind the gate.
+    private static void Forecourt(Scenery s)
+    {
+        var top = s.Site.Office.Z - 3.6f;
+        s.Promenade(GardenWalk);
+        s.Area(Plan.Rect(26, 8).At(AxisX, top - 5), GardenWalk);
+        s.Area(Plan.Rect(5.3f, 40).At(AxisX, top - 19), GardenWalk);
+        foreach (var side in new[] { -1, 1 })
+        {
+            for (var row = 0; row < 2; row++)
+            {
+                for (var tree = 0; tree < 4; tree++)
+                    s.Put(Flora.RoundTree(row % 2 == 0 ? "#5DA257" : "#6BA862"), AxisX + side * (17 + tree * 6), top - 4 - row * 7, radius: 1.6f);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The mosque, or its twin that faces it across the tomb: a long hall of red sandstone edged in white marble, with a tall
+    /// portal in the middle of its front between two arches to either side, three white onion domes on drums, the middle one the
+    /// largest, an eight-sided tower with a little white kiosk at each corner, and a blind arch in each end.
+    /// </summary>
+    private static void Jawab(MeshBuilder m)
+    {
+        const string red = "#B4503A";
+        const string white = "#F6F0E4";
+        const string recess = "#6E2E24";
+        const string gold = "#F2C14E";
+        m.Paint("#9E4A36").Block(default, new(12.2f, 0.4f, 5.6f))
+            .Paint(red).Block(new(0, 0.4f, 0), new(11, 3, 4.5f))
+            .Paint(white).Block(new(0, 3.4f, 0), new(11.2f, 0.16f, 4.7f))
+            .Paint(red).Block(new(0, 3.56f, 0), new(11, 0.34f, 4.5f))
+            .Block(new(0, 0.4f, -2.25f), new(4, 4.7f, 0.9f))
+            .Paint(white).Block(new(0, 5.1f, -2.25f), new(4.1f, 0.14f, 0.98f))
+            .At(new(0, 0.4f, 0), frame => frame.ExtrudeFront([new(-1.7f, 0), new(1.7f, 0), new(1.7f, 4.1f), new(-1.7f, 4.1f)], 0.1f, -2.7f))
+            .Paint(recess).At(new(0, 0.4f, 0), arch => arch.ExtrudeFront(PointedArch(2.5f, 3.5f), 0.1f, -2.75f))
+            .MirrorX(wing => wing
+                .Paint(white).Row(2, new(1.75f, 0, 0), bay => bay.At(new(2.9f, 0.4f, 0), arch =>
+                    arch.ExtrudeFront(PointedArch(1.5f, 2.5f), 0.1f, -2.25f)))
+                .Paint(recess).Row(2, new(1.75f, 0, 0), bay => bay.At(new(2.9f, 0.4f, 0), arch =>
+                    arch.ExtrudeFront(PointedArch(1.15f, 2.2f), 0.1f, -2.3f)))
+                .Paint(white).At(new(5.52f, 0.4f, 0), new(0, 90, 0), end => end.ExtrudeFront(PointedArch(1.9f, 2.7f), 0.08f))
+                .Paint(recess).At(new(5.58f, 0.4f, 0), new(0, 90, 0), end => end.ExtrudeFront(PointedArch(1.5f, 2.4f), 0.08f))
+                .Paint(red).Row(2, new(0, 0, 4.5f), tower => tower.Cylinder(new(5.5f, 0.4f, -2.25f), 0.42f, 4.4f, 8))
+                .Paint(white).Row(2, new(0, 0, 4.5f), kiosk => kiosk
+                    .Cylinder(new(5.5f, 4.8f, -2.25f), 0.55f, 0.1f, 8)
+                    .Lathe(new(5.5f, 4.9f, -2.25f), [new(0.42f, 0), new(0.48f, 0.25f), new(0.3f, 0.6f), new(0, 0.85f)], 8))
+                .At(new(3.6f, 3.9f, 0.2f), dome => Onion(dome, 0.8f)))
+            .At(new(0, 3.9f, 0.2f), dome => Onion(dome, 1.05f));
+
+        // A white drum, the onion that swells over it and a gilded finial.
+        void Onion(MeshBuilder dome, float size) => dome
+            .Paint(white).Cylinder(default, 1.05f * size, 0.5f * size, 12)
+            .Lathe(new(0, 0.5f * size, 0),
+                [
+                    new(1.05f * size, 0), new(1.3f * size, 0.6f * size), new(1.2f * size, 1.3f * size), new(0.75f * size, 2 * size),
+                    new(0.25f * size, 2.5f * size), new(0, 2.75f * size),
+                ], 12)
+            .Paint(gold).Lathe(new(0, 3.2f * size, 0), [new(0.08f, 0), new(0.05f, 0.5f * size), new(0, 0.8f * size)], 6);
+    }
 
     private static void RiverBoat(MeshBuilder m) => m
         .Paint("#8A6746").Taper(default, new(0.7f, 2.6f), new(1.2f, 4.2f), 0.45f)

@@ -45,13 +45,13 @@ public sealed partial class TajMahal : Monument
 
     public override float Access => 36;
 
-    public override Viewpoint Viewpoint => new(Pitch: 24, Yaw: 0);
+    public override Viewpoint Viewpoint => new(Pitch: 25, Yaw: 0);
 
     public override Vector2 Sun => new(42, -26);
 
     public override float SunIntensity => 1.5f;
 
-    public override Vector3[] WayIn => [new(GateX, 0, GateZ - 3.4f), new(GateX, 0, GateZ)];
+    public override Vector3[] WayIn => [new(GateX, 0, GateZ - 2.6f), new(GateX, 0, GateZ)];
 
     public override void Describe(Masonry m)
     {
@@ -66,7 +66,7 @@ public sealed partial class TajMahal : Monument
         });
         m.In(new Section(null, Access: 8, Group: 1), () => m.With(FineBond, () =>
         {
-            m.At(GateX, GateZ, () => Gate(m));
+            m.At(GateX, GateZ, () => m.With(Matrix4x4.CreateScale(GateScale), () => Gate(m)));
             m.At(AxisX, 0, () => WaterChannel(m));
         }));
     }

@@ -36,16 +36,24 @@ public sealed class MonumentOutlineTests
         Assert.InRange(crown.Middle.Y - step.Middle.Y, -0.3f, 0.3f);
     }
 
-    /// <summary>The great gate stands on the garden's axis, well in front of the tomb, and faces it across the water.</summary>
+    /// <summary>
+    /// The great gate stands on the garden's axis at its far end, and faces the tomb across the water: the channel and its walks
+    /// run from behind the gate to the plinth, and nothing of the garden lies in front of the gate.
+    /// </summary>
     [Fact]
     public void Taj_Mahal_gate_faces_the_tomb_down_the_axis()
     {
         var pieces = new Blueprint(new TajMahal()).Pieces;
+        var second = pieces.Where(piece => piece.Section.Group == 1).ToList();
+        var tallest = second.Max(piece => piece.Top);
 
-        var gate = Of(pieces.Where(piece => piece.Section.Group == 1 && piece.Top > 2));
+        var gate = Of(second.Where(piece => piece.Top > 0.7f * tallest));
+        var garden = Of(second.Where(piece => piece.Top < 0.5f && gate.DistanceTo(new Vector2(piece.Centre.X, piece.Centre.Z)) > 0.3f));
         var tomb = Of(pieces.Where(piece => piece.Section.Group == 0));
         Assert.Equal(tomb.Middle.X, gate.Middle.X, tolerance: 0.3f);
-        Assert.True(tomb.Min.Y - gate.Max.Y > 8, $"The gate stands only {tomb.Min.Y - gate.Max.Y:0.0} in front of the plinth.");
+        Assert.True(tomb.Min.Y - gate.Max.Y > 15, $"The gate stands only {tomb.Min.Y - gate.Max.Y:0.0} in front of the plinth.");
+        Assert.True(garden.Min.Y > gate.Min.Y, $"The garden reaches {gate.Min.Y - garden.Min.Y:0.0} in front of the gate.");
+        Assert.True(garden.Max.Y > tomb.Min.Y - 1, "The garden stops short of the plinth.");
     }
 
     /// <summary>
@@ -88,6 +96,22 @@ public sealed class MonumentOutlineTests
         var blueprint = new Blueprint(Monuments.Numbered(number));
         var setbacks = Setbacks(blueprint);
         Assert.Contains(setbacks, setback => MathF.Abs(setback - share) < 0.015f);
+    }
+
+    /// <summary>
+    /// The Empire State Building's shaft, from the 30th floor to the crown, is nearly three times as high as it is broad, and
+    /// the top tenth of the whole is the thin aerial over the mast.
+    /// </summary>
+    [Fact]
+    public void Empire_State_shaft_is_slim_under_a_thin_aerial()
+    {
+        var blueprint = new Blueprint(new EmpireStateBuilding());
+        var setbacks = Setbacks(blueprint);
+        var foot = setbacks.First(setback => setback > 0.25f) * blueprint.Height;
+        var crown = setbacks.First(setback => setback * blueprint.Height > foot + 5) * blueprint.Height;
+        var width = 2 * HalfWidthAt(blueprint, (foot + crown) / 2, _ => true);
+        Assert.InRange((crown - foot) / width, 2.5f, 3.2f);
+        Assert.InRange(HalfWidthAt(blueprint, 0.9f * blueprint.Height, _ => true), 0.01f, 0.1f);
     }
 
     [Fact]
