@@ -36,23 +36,30 @@ public sealed unsafe class SceneRenderer : IDisposable
         _shadows?.Update(_list, _pass, _filters, _view.ToSun, _view.Sun.ShadowCentre, _view.Sun.ShadowRadius);
         _kept?.Update(_list, _pass, _view, _shadows!);
 
-        if ((_multisampled ?? _picture) is { } target)
-            target.Bind();
+        if (_multisampled is not null)
+        {
+            _multisampled.BindAndClear();
+        }
         else
-            context.BindOuterTarget();
-        Gl.DepthMask(1);
-        Gl.Clear(GlCode.DepthBit);
-        _list.DrawLit(_pass, _view, _shadows, _sky, _kept);
-        _particles.Draw(_view);
+        {
+            if (_picture is not null)
+                _picture.Bind();
+            else
+                context.BindOuterTarget();
+            Gl.DepthMask(1);
+            Gl.Clear(GlCode.DepthBit);
+        }
 
-        if (_picture is null)
+        // Four samples of the sky would cost four times one, so it goes under the multisampled picture as that is resolved.
+        _list.DrawLit(_pass, _view, _shadows, _multisampled is null ? _sky : null, _kept);
+        _particles.Draw(_view);
+        if (_multisampled is null && _picture is null)
             return;
-        _multisampled?.CopyTo(_picture, GlCode.ColorBit);
         context.BindOuterTarget();
-        if (_multisampled is null)
-            _filters.SmoothEdges(_picture);
+        if (_multisampled is not null)
+            _sky.DrawUnder(_view, _multisampled);
         else
-            _filters.Copy(_picture);
+            _filters.SmoothEdges(_picture!);
     }
 
     public void Dispose()
@@ -94,6 +101,6 @@ public sealed unsafe class SceneRenderer : IDisposable
         _picture?.Dispose();
         _kept = quality is Quality.Low or Quality.Medium ? new KeptPicture(width, height) : null;
         _multisampled = quality == Quality.High ? RenderTarget.Multisampled(width, height) : null;
-        _picture = quality >= Quality.Medium ? RenderTarget.Picture(width, height, withDepth: quality == Quality.Medium) : null;
+        _picture = quality == Quality.Medium ? RenderTarget.Picture(width, height, withDepth: true) : null;
     }
 }

@@ -15,7 +15,7 @@ internal static class GlCode
     public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41, Complete = 0x8CD5;
     public const uint ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00, ColorBit = 0x4000, DepthBit = 0x0100;
 
-    public const uint Texture = 0x0DE1, FirstTextureUnit = 0x84C0;
+    public const uint Texture = 0x0DE1, MultisampledTexture = 0x9100, FirstTextureUnit = 0x84C0;
     public const uint Shrinking = 0x2801, Magnifying = 0x2800, Nearest = 0x2600, Linear = 0x2601;
     public const uint WrapU = 0x2802, WrapV = 0x2803, Clamp = 0x812F, CompareMode = 0x884C, CompareToReference = 0x884E;
     public const uint Rgba = 0x1908, Rgba8 = 0x8058, Rgba16 = 0x805B, RgbaFloat = 0x8814, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;

@@ -6,8 +6,6 @@ internal sealed class PictureFilters : IDisposable
     private readonly VertexArray _empty = new();
     private readonly Dictionary<string, ShaderProgram> _programs = [];
 
-    public void Copy(RenderTarget source) => Run("COPY", source, default);
-
     public void SmoothEdges(RenderTarget source) => Run("SMOOTH_EDGES", source, Vector2.One);
 
     public void Blur(RenderTarget source, Vector2 pixelsAStep) => Run("BLUR", source, pixelsAStep);

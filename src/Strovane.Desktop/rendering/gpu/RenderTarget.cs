@@ -3,6 +3,9 @@ namespace Strovane.Desktop;
 /// <summary>Something to draw into other than the window.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
+    /// <summary>Of a multisampled target.</summary>
+    public const int Samples = 4;
+
     private readonly uint _framebuffer = Gl.Create(Gl.GenFramebuffers);
     private readonly List<uint> _storage = [];
 
@@ -16,7 +19,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public int Height { get; }
 
-    /// <summary>What a shader reads it by; a multisampled target has none.</summary>
+    /// <summary>What a shader reads it by; a multisampled target's colours are read sample by sample.</summary>
     public List<uint> Layers { get; } = [];
 
     public uint Texture => Layers[0];
@@ -45,8 +48,11 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget Multisampled(int width, int height)
     {
         var target = new RenderTarget(width, height);
-        target.AttachStorage(GlCode.ColorAttachment, GlCode.Rgba8, samples: 4);
-        target.AttachStorage(GlCode.DepthAttachment, GlCode.Depth24, samples: 4);
+        target.Layers.Add(Gl.Create(Gl.GenTextures));
+        Gl.BindTexture(GlCode.MultisampledTexture, target.Layers[^1]);
+        Gl.TexImage2DMultisample(GlCode.MultisampledTexture, Samples, GlCode.Rgba8, width, height, 1);
+        Gl.FramebufferTexture2D(GlCode.Framebuffer, GlCode.ColorAttachment, GlCode.MultisampledTexture, target.Layers[^1], 0);
+        target.AttachStorage(GlCode.DepthAttachment, GlCode.Depth24, samples: Samples);
         return target.Checked();
     }
 

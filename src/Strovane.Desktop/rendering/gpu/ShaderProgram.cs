@@ -34,10 +34,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4fv(Location(name), 1, 0, (float*)&value);
 
-    public void SetTexture(string name, int unit, uint texture)
+    public void SetTexture(string name, int unit, uint texture, uint kind = GlCode.Texture)
     {
         Gl.ActiveTexture(GlCode.FirstTextureUnit + (uint)unit);
-        Gl.BindTexture(GlCode.Texture, texture);
+        Gl.BindTexture(kind, texture);
         Gl.ActiveTexture(GlCode.FirstTextureUnit);
         Gl.Uniform1i(Location(name), unit);
     }

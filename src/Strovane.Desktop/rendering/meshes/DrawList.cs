@@ -130,7 +130,7 @@ internal sealed unsafe class DrawList : IDisposable
         }
     }
 
-    /// <summary>Draws the solid things, then <paramref name="sky"/> where they left room, then what shows through.</summary>
+    /// <summary>Draws the solid things, then <paramref name="sky"/>, if given, where they left room, then what shows through.</summary>
     public void DrawLit(SurfacePass pass, View view, ShadowMaps? shadows, Sky? sky, KeptPicture? kept = null)
     {
         // After each flush a software renderer's other threads fill pixels while this one works through the next triangles.

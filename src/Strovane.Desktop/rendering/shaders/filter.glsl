@@ -1,4 +1,4 @@
-// Passes from one picture to another: COPY, SMOOTH_EDGES, BLUR and OUTLINE.
+// Passes from one picture to another: SMOOTH_EDGES, BLUR and OUTLINE.
 #ifdef VERTEX
 out vec2 at;
 
@@ -45,8 +45,6 @@ void main()
         near = max(near, beside(vec2(cos(float(i) * 0.2618), sin(float(i) * 0.2618)) * (i % 3 == 2 ? 0.5 : 1.0)).a);
     vec4 model = beside(vec2(0.0));
     pixel = model + vec4(ink.rgb, 1.0) * near * (1.0 - model.a);
-#else
-    pixel = beside(vec2(0.0));
 #endif
 }
 #endif

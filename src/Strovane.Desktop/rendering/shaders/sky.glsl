@@ -1,11 +1,23 @@
+// UNDER lays the sky under a multisampled picture of everything else, which was drawn over nothing, as it resolves it.
 #ifdef VERTEX
+#ifdef UNDER
+out vec2 at;
+#endif
+
 void main()
 {
     gl_Position = coveringCorner();
+#ifdef UNDER
+    at = gl_Position.xy * 0.5 + 0.5;
+#endif
 }
 #else
 uniform vec4 cloudBand;  // x: its lowest pixel row, y: 1 / the height of the picture, z: how far the view has turned
 out vec4 pixel;
+#ifdef UNDER
+uniform sampler2DMS picture;
+in vec2 at;
+#endif
 
 // A row of flat-bottomed clouds, one to a cell, each made of four discs.
 vec3 withClouds(vec3 sky, vec2 at, float strength)
@@ -22,9 +34,24 @@ vec3 withClouds(vec3 sky, vec2 at, float strength)
 
 void main()
 {
-    vec2 at = vec2(gl_FragCoord.x, gl_FragCoord.y - cloudBand.x) * cloudBand.y;
-    at.x += cloudBand.z;
-    vec3 sky = withClouds(skyAt(gl_FragCoord.y), (at + vec2(eye.w * 0.002, 0.0)) * 46.0, 0.55);
-    pixel = vec4(withClouds(sky, (at + vec2(3.1 + eye.w * 0.004, -0.06)) * 27.0, 0.85), 1.0);
+#ifdef UNDER
+    // The pixel of the picture, at its middle, as the sky would have been drawn into it.
+    vec2 spot = at * vec2(textureSize(picture));
+    ivec2 texel = ivec2(spot);
+    vec4 over = 0.25 * (texelFetch(picture, texel, 0) + texelFetch(picture, texel, 1) + texelFetch(picture, texel, 2)
+        + texelFetch(picture, texel, 3));
+#else
+    vec2 spot = gl_FragCoord.xy;
+#endif
+    vec2 band = vec2(spot.x, spot.y - cloudBand.x) * cloudBand.y;
+    band.x += cloudBand.z;
+    vec3 sky = withClouds(skyAt(spot.y), (band + vec2(eye.w * 0.002, 0.0)) * 46.0, 0.55);
+    sky = withClouds(sky, (band + vec2(3.1 + eye.w * 0.004, -0.06)) * 27.0, 0.85);
+#ifdef UNDER
+    // The picture's colours are already weighted by how much of the pixel they cover.
+    pixel = vec4(over.rgb + sky * (1.0 - over.a), 1.0);
+#else
+    pixel = vec4(sky, 1.0);
+#endif
 }
 #endif

@@ -84,6 +84,31 @@ public sealed class SceneRendererTests : IDisposable
         Assert.All(after, picture => Assert.InRange(Differences(picture), 0, 20));
     }
 
+    [Fact]
+    public void Sky_laid_under_the_samples_at_high_is_the_sky_of_the_other_qualities()
+    {
+        _camera.Object.At(new(0, 3, -25)).LookAt(new(0, 3, 0));
+        _scene.Add(new MeshRenderer(new MeshBuilder().Paint("#FF0000").Block(default, new(2, 30, 2)).Build()));
+        var (high, low) = (Snapshot.Take(Quality.High), Snapshot.Take(Quality.Low));
+
+        // The upper half is sky but for a red post, whose edges the four samples blend with the sky, never with black.
+        var (width, rows) = (Screen.Width, Screen.Height / 2);
+        var unlike = 0;
+        for (var row = 1; row < rows; row++)
+        {
+            for (var at = (row * width + 1) * 4; at < (row * width + width - 1) * 4; at++)
+            {
+                if (at % 4 == 3)
+                    continue;
+                unlike += Math.Abs(high[at] - low[at]) > 3 ? 1 : 0;
+                var around = Enumerable.Range(0, 9).Select(near => low[at + ((near / 3 - 1) * width + near % 3 - 1) * 4]);
+                Assert.True(high[at] >= around.Min() - 3, $"The pixel at {at / 4 % width}, {row} is darker than all around it.");
+            }
+        }
+
+        Assert.InRange(unlike, 0, width * rows * 3 / 20);
+    }
+
     [Theory]
     [InlineData(0.3f)]
     [InlineData(90)]
