@@ -70,6 +70,14 @@ public static class LayoutCheck
         foreach (var (one, other) in Pairs(targets).Where(pair => Overlaps(pair.One.Rect, pair.Other.Rect) && !Nested(pair.One, pair.Other)))
             findings.Add("targets on each other", $"{one.Name} and {other.Name} at {Size(window)}", where);
 
+        // Nothing is drawn between the texts of the HUD, nor between the signs over the scene, to part one from another; one that
+        // a panel drawn over it hides whole is out of sight.
+        var loose = boxes.Where(box => box.Text is not null && box.Layer is ScreenBox.Hud or ScreenBox.World
+            && !pictures.Any(cover => !Nested(cover, box) && (DrawnOver(cover, box) || DrawnAfter(cover.Widget!, box.Widget!)) && Inside(box.Rect, cover.Rect))).ToList();
+        foreach (var (one, other) in Pairs(loose).Where(pair => pair.One.Layer == pair.Other.Layer && Overlaps(pair.One.Rect, pair.Other.Rect)
+            && !Nested(pair.One, pair.Other)))
+            findings.Add("texts on each other", $"\"{one.Text}\" and \"{other.Text}\" at {Size(window)}", where);
+
         if (game.MonumentArea is { } monument)
         {
             foreach (var over in targets.Where(box => box.Layer == ScreenBox.Hud && box.Name is not (Drifter or Spanner) && Overlaps(box.Rect, monument)))
