@@ -33,6 +33,33 @@ public sealed class FramingTests
         });
     }
 
+    // The panel fills the lower part of a tall window, its tabs up to its band, and the view is widened as it opens.
+    [Theory]
+    [InlineData(400, 700)]
+    [InlineData(400, 900)]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void With_the_panel_open_in_a_tall_window_the_monument_and_the_piles_stand_above_its_tabs(int width, int height)
+    {
+        using var game = Play.Scene(() => new SceneObject("empty"));
+        var window = new Vector2(width, height);
+        var tabs = FreeView.BelowOpenPanel * FreeView.PixelsPerUnit(window);
+        Assert.All(Monuments.All, monument =>
+        {
+            var plan = new SitePlan(Blueprints.Of(monument));
+            var camera = SiteCamera.ForOpenPanel(plan, window, SiteCamera.ForWork(plan, window, FreeView.BelowButton), 5);
+            var slope = MathF.Tan((plan.Monument.Viewpoint.FieldOfView + 5) / 2 * Maths.Deg2Rad);
+            float Height(Vector3 point)
+            {
+                var seen = Vector3.Transform(point - camera, Quaternion.Conjugate(plan.CameraRotation));
+                return seen.Y / seen.Z * window.Y / 2 / slope + window.Y / 2;
+            }
+
+            var lowest = plan.Blueprint.Pieces.SelectMany(piece => piece.Corners).Concat(plan.Bays.Select(bay => bay.Pile)).Min(Height);
+            Assert.True(lowest > tabs - 2, $"{monument.Name} reaches {lowest:0} px, under the tabs at {tabs:0}");
+        });
+    }
+
     [Fact]
     public void A_window_changed_in_play_frames_the_site_as_a_launch_in_it_would_and_keeps_the_turn()
     {
