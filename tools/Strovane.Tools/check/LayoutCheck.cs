@@ -3,8 +3,8 @@ namespace Strovane.Tools;
 /// <summary>
 /// Holds a screen to the window it is shown in: every text readable, no target on another, none of the HUD's over the
 /// monument, nothing of the interface cut by the window's edge, nothing of a pop-up's written under the HUD that stays over
-/// it or under a button of its own, nothing of a card's reaching past its border, every pop-up whole, and a lesson's foreman
-/// off what it points at and off the pop-up it speaks over.
+/// it or under a button of its own, nothing of a card's reaching past its border, no two texts of the HUD or signs over the
+/// scene on each other, every pop-up whole, and a lesson's foreman off what it points at and off the pop-up it speaks over.
 /// </summary>
 public static class LayoutCheck
 {

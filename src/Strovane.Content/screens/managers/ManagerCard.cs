@@ -10,9 +10,9 @@ public static class ManagerCard
 
     private const float TextLeft = 236;
 
-    // The timer's pill and the button share the lowest line, the pill ending where the button leaves room.
-    private const float ButtonWidth = 180;
-    private const float PillX = 70;
+    // The effect's label, the timer's pill and the button share the lowest line, each clear of the next.
+    private const float ButtonWidth = 200;
+    private const float PillX = 88, PillWidth = 168;
 
     public static Template<HiredManagerScript>[] Templates(Manager kind, Rank rank) =>
         [.. ManagerCardValues.All.Where(values => values.Kind == kind && values.Rank == rank).Select(TemplateOf)];
@@ -59,12 +59,12 @@ public static class ManagerCard
                 .Docked(Anchor.Left, TextLeft + 66, 22)
                 .As(out card.boostValue),
             Kit.Text("", TextStyle.Small.Left, 360).Docked(Anchor.Left, TextLeft + 200, 22).As(out card.boostName),
-            Kit.Text("", TextStyle.Small.Left, 120).Docked(Anchor.Left, TextLeft, -54).As(out card.effectText),
-            Kit.Picture(Art.Outlined(Palette.Slate, 28), 224, 56).Placed(PillX, -54),
-            Kit.Bar(out card.fillingBar, 224, 56, Palette.Ribbon).Placed(PillX, -54).As(out card.managerFillBar),
+            Kit.Text("", TextStyle.Small.Left, 160).Docked(Anchor.Left, TextLeft, -54).As(out card.effectText),
+            Kit.Picture(Art.Outlined(Palette.Slate, 28), PillWidth, 56).Placed(PillX, -54),
+            Kit.Bar(out card.fillingBar, PillWidth, 56, Palette.Ribbon).Placed(PillX, -54).As(out card.managerFillBar),
             Kit.Space(0).Placed(PillX, -54).As(out card.managerTimerPosition1),
             Kit.Space(0).Placed(PillX, -54).As(out card.managerTimerPosition2),
-            Kit.Text("", TextStyle.OnPill, 190).Placed(PillX, -54).As(out card.readyTime),
-            button.Placed(Anchor.Right, -112, -52).As(out card.assignButton)).With(card);
+            Kit.Text("", TextStyle.OnPill, PillWidth - 16).Placed(PillX, -54).As(out card.readyTime),
+            button.Placed(Anchor.Right, -120, -52).As(out card.assignButton)).With(card);
     }
 }
