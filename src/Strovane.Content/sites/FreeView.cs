@@ -22,7 +22,7 @@ public static class FreeView
     public const float BelowCelebration = 520;
 
     /// <summary>Below, the smart panel while it is open in a tall window, with its tabs.</summary>
-    public const float BelowOpenPanel = 850;
+    public const float BelowOpenPanel = 890;
 
     /// <summary>The size of one canvas unit in a window of this size, in pixels.</summary>
     public static float PixelsPerUnit(Vector2 window) => MathF.Min(window.X / Canvas.MinWidth, window.Y / Canvas.MinHeight);

@@ -68,11 +68,17 @@ public static class SiteCamera
     public static Vector3 ForOpenPanel(SitePlan plan, Vector2 window, Vector3 rest, float widening)
     {
         var slope = MathF.Tan((plan.Monument.Viewpoint.FieldOfView + widening) / 2 * Maths.Deg2Rad);
-        var places = window.X > window.Y
-            ? FreeView.ForMonument(window, FreeView.BelowButton, HudScreen.Margin + SmartPanelScreen.Width + HudScreen.Margin)
-            : FreeView.ForMonument(window, FreeView.BelowOpenPanel);
         var restDepth = Vector3.Transform(rest, Quaternion.Conjugate(plan.CameraRotation)).Z;
-        return Nearest(plan, slope, window, places, Masonry(plan).ToList(), MonumentShare, null, restDepth).Camera;
+        if (window.X > window.Y)
+        {
+            var beside = FreeView.ForMonument(window, FreeView.BelowButton, HudScreen.Margin + SmartPanelScreen.Width + HudScreen.Margin);
+            return Nearest(plan, slope, window, beside, Masonry(plan).ToList(), MonumentShare, null, restDepth).Camera;
+        }
+
+        // Under the monument the panel's tabs would hide the piles, whose countdowns the delivery page speeds up.
+        var piles = Constraint(plan, slope, window, FreeView.ForWorks(window, FreeView.BelowOpenPanel), Piles(plan));
+        var places = FreeView.ForMonument(window, FreeView.BelowOpenPanel);
+        return Nearest(plan, slope, window, places, Masonry(plan).ToList(), MonumentShare, piles, restDepth).Camera;
     }
 
     /// <summary>The bounds of the finished monument: what the camera keeps in sight.</summary>
@@ -204,6 +210,10 @@ public static class SiteCamera
         .. plan.Blueprint.Pieces.Select(piece => piece.Centre with { Y = piece.Top + 0.3f }),
         .. plan.Blueprint.Footprint.Ring(0.2f).Select(corner => new Vector3(corner.X, 0, corner.Y)),
     ];
+
+    /// <summary>The piles with the countdowns over them.</summary>
+    private static IEnumerable<Vector3> Piles(SitePlan plan) =>
+        plan.Bays.SelectMany(bay => new[] { bay.Pile - Vector3.UnitX, bay.Pile + new Vector3(1, 2.5f, 0) });
 
     /// <summary>The VIP's car at his stop, to be tapped, with the gold arrow over it. The rules' camera does without him.</summary>
     private static IEnumerable<Vector3> Visitor(SitePlan plan) =>

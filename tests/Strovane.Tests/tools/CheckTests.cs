@@ -80,6 +80,10 @@ public sealed class CheckTests
         ["text hidden by a button"] = () => WithButton(Anchor.Left, 150, text: "x2"),
         ["badge past its card"] = () => WithBadge(0),
         ["badge in its card"] = () => WithBadge(-60),
+        ["signs on each other"] = () => Signs(apart: 0.5f),
+        ["signs apart"] = () => Signs(apart: 6),
+        ["texts on each other"] = () => Kit.Canvas("screen", 0, Kit.Text("3 sec").Placed(0, 0), Kit.Text("1 sec").Placed(40, 10)),
+        ["text under a panel"] = () => Kit.Canvas("screen", 0, Kit.Text("3 sec").Placed(0, 0), Kit.Panel(500, 300), Kit.Text("1 sec").Placed(40, 10)),
     };
 
     [Theory]
@@ -92,6 +96,10 @@ public sealed class CheckTests
     [InlineData("text hidden by a button", "")]
     [InlineData("badge past its card", "past its card, past its card")]
     [InlineData("badge in its card", "")]
+    [InlineData("signs on each other", "texts on each other")]
+    [InlineData("signs apart", "")]
+    [InlineData("texts on each other", "texts on each other")]
+    [InlineData("text under a panel", "")]
     public void Screen_that_the_window_spoils_is_noticed(string screen, string kindOfFault)
     {
         using var game = Play.Scene(Windows[screen], new Setup { Options = new() { Size = new Vector2(540, 960) } });
@@ -117,6 +125,12 @@ public sealed class CheckTests
     // The badge, and its "!", are past the border unless they keep inside the corner.
     private static SceneObject WithBadge(float inset) =>
         Kit.Canvas("screen", 0, Kit.Card(400, 300, Kit.Badge("!", 80).Placed(Anchor.TopRight, inset, inset)));
+
+    // Two countdowns over the scene, as a far camera sees them.
+    private static SceneObject Signs(float apart) => new SceneObject("root").With(
+        new SceneObject("camera").With(new Camera()),
+        Kit.WorldCanvas("one", Kit.Text("3 sec")).At(new Vector3(0, 0, 40)),
+        Kit.WorldCanvas("other", Kit.Text("1 sec")).At(new Vector3(apart, 0, 40)));
 
     private static SceneObject Changed<T>(SceneObject part, Action<T> change) where T : class
     {

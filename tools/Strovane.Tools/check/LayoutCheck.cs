@@ -3,8 +3,8 @@ namespace Strovane.Tools;
 /// <summary>
 /// Holds a screen to the window it is shown in: every text readable, no target on another, none of the HUD's over the
 /// monument, nothing of the interface cut by the window's edge, nothing of a pop-up's written under the HUD that stays over
-/// it or under a button of its own, nothing of a card's reaching past its border, every pop-up whole, and a lesson's foreman
-/// off what it points at and off the pop-up it speaks over.
+/// it or under a button of its own, nothing of a card's reaching past its border, no two texts of the HUD or signs over the
+/// scene on each other, every pop-up whole, and a lesson's foreman off what it points at and off the pop-up it speaks over.
 /// </summary>
 public static class LayoutCheck
 {
@@ -69,6 +69,14 @@ public static class LayoutCheck
         }
         foreach (var (one, other) in Pairs(targets).Where(pair => Overlaps(pair.One.Rect, pair.Other.Rect) && !Nested(pair.One, pair.Other)))
             findings.Add("targets on each other", $"{one.Name} and {other.Name} at {Size(window)}", where);
+
+        // Nothing is drawn between the texts of the HUD, nor between the signs over the scene, to part one from another; one that
+        // a panel drawn over it hides whole is out of sight.
+        var loose = boxes.Where(box => box.Text is not null && box.Layer is ScreenBox.Hud or ScreenBox.World
+            && !pictures.Any(cover => !Nested(cover, box) && (DrawnOver(cover, box) || DrawnAfter(cover.Widget!, box.Widget!)) && Inside(box.Rect, cover.Rect))).ToList();
+        foreach (var (one, other) in Pairs(loose).Where(pair => pair.One.Layer == pair.Other.Layer && Overlaps(pair.One.Rect, pair.Other.Rect)
+            && !Nested(pair.One, pair.Other)))
+            findings.Add("texts on each other", $"\"{one.Text}\" and \"{other.Text}\" at {Size(window)}", where);
 
         if (game.MonumentArea is { } monument)
         {

@@ -1,3 +1,4 @@
+using Strovane.Game.Helpers;
 using Strovane.Game.SecondSmartUi;
 using Strovane.Game.SmartUiScript;
 
@@ -23,7 +24,8 @@ internal sealed class UpgradesAlbum : IAlbum
 
     public IEnumerable<Shot> Shots =>
     [
-        new("smart-cheapest", game => game.Wait(3)) { Setup = Smart },
+        // Once the bus that brought the first worker has driven off past the pile.
+        new("smart-cheapest", game => game.Wait(3).Until(() => Scenes.FindAll<BussScript>().All(bus => !bus.Object.ActiveInHierarchy))) { Setup = Smart },
         new("smart-workers", game => Open(game).Tap("employeeCountSmartButton").Wait(1)) { Setup = Smart with { Money = 600 } },
         new("smart-delivery", game => BuyQuality(Deliveries(game), 2).Wait(1)) { Setup = Smart with { World = 2, Money = 1e7 } },
         new("smart-ornaments", game => Open(game).Tap("ornamentButtonInWorkerPanel").Wait(1)) { Setup = Smart },

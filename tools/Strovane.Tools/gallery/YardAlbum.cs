@@ -41,7 +41,6 @@ public sealed class YardAlbum : IAlbum
         {
             Setup = new() { World = world },
             HasText = false,
-            IsChecked = false,
         };
 
     private static IEnumerable<SceneObject> Tiers(VehicleType type) =>

@@ -47,6 +47,18 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
         speech.Position = new Vector3(0, speechY is null ? besideTarget : Math.Clamp(speechY(), -reach, reach), 0);
     }
 
+    /// <summary>The innermost card, well or panel that holds the target: what its words are drawn on.</summary>
+    private static SceneObject? CardOf(SceneObject target)
+    {
+        for (var part = target.Parent; part is not null && part.Find<Canvas>() is null; part = part.Parent)
+        {
+            if (part.Find<Picture>() is { FillsWindow: false })
+                return part;
+        }
+
+        return null;
+    }
+
     /// <summary>The outermost panel or card that holds the target; the scene, and the HUD's loose buttons, have none.</summary>
     private static SceneObject? TaughtSurface(SceneObject target)
     {
@@ -62,34 +74,56 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
 
     private void PlaceHand(Rect target, Rect? clearOf)
     {
-        // Near the lower or the right edge the hand comes from the other side, so that it stays in view.
+        // Near the lower or the right edge the hand comes from the other side, so that it stays in view. Where every hand from
+        // above or below would lie on the words round the target, as over a tile whose button is at its foot, it may come
+        // across from the side instead.
         var nearBottom = target.Min.Y < -Canvas.Height / 2 + 200;
         var nearRight = target.Max.X > Canvas.Width / 2 - 160;
-        var sides = new[] { (nearRight, nearBottom), (!nearRight, nearBottom), (nearRight, !nearBottom), (!nearRight, !nearBottom) };
-        var places = sides.Select(side => (Side: side, Tip: Fingertip(target, side.Item1, side.Item2)))
-            .Select(place => (place.Side, place.Tip, Reach: Reach(place.Tip, place.Side.Item1, place.Side.Item2))).ToList();
+        Pose[] poses =
+        [
+            new(nearRight, nearBottom), new(!nearRight, nearBottom), new(nearRight, !nearBottom), new(!nearRight, !nearBottom),
+            new(nearRight, false, Across: true), new(!nearRight, false, Across: true),
+        ];
+        var places = poses.Select(pose => (Pose: pose, Tip: Fingertip(target, pose)))
+            .Select(place => (place.Pose, place.Tip, Reach: Reach(place.Tip, place.Pose))).ToList();
 
         // A whole hand that covers the fewest words, and none of the foreman's; else the one most in view.
         var best = places.Where(place => InView(place.Reach) >= 0.999f)
             .Select(place => (Place: place, Covered: WordsUnder(place.Reach) + (clearOf is { } area ? 100 * Area(area.Overlap(place.Reach)) : 0)))
             .OrderBy(place => place.Covered).Select(place => place.Place)
             .DefaultIfEmpty(places.MaxBy(place => InView(place.Reach))).First();
-        var (fromLeft, fromAbove) = best.Side;
-        hand.LocalScale = new Vector3(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
+        var pose = best.Pose;
+        hand.LocalScale = pose.Across ? Vector3.One : new Vector3(pose.FromLeft ? -1 : 1, pose.FromAbove ? -1 : 1, 1);
+        hand.LocalRotation = pose.Across
+            ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(pose.FromLeft ? -90 : 90))
+            : Quaternion.Identity;
         hand.Position = new Vector3(best.Tip, 0);
     }
 
+    /// <summary>
+    /// Where the hand's wrist lies from its fingertip: left or right, above or below; or, <see cref="Across"/>, level with it,
+    /// the hand turned to point sideways.
+    /// </summary>
+    private readonly record struct Pose(bool FromLeft, bool FromAbove, bool Across = false);
+
     // The fingertip keeps off a button's caption; a thing in the scene lies in the middle of a roomy opening.
-    private Vector2 Fingertip(Rect target, bool fromLeft, bool fromAbove)
+    private Vector2 Fingertip(Rect target, Pose pose)
     {
         var offCentre = hole.Target!.Find<Box>() is null ? new Vector2(0.1f, 0.02f) : new Vector2(0.34f, 0.2f);
-        return target.Centre + offCentre * new Vector2(fromLeft ? -1 : 1, fromAbove ? 1 : -1) * target.Size;
+        // Across, it points at the end of a button, a little high, as the turned hand hangs lower than its tip.
+        if (pose.Across)
+            return target.Centre + new Vector2((offCentre.X + 0.08f) * (pose.FromLeft ? -1 : 1), offCentre.Y) * target.Size;
+        return target.Centre + offCentre * new Vector2(pose.FromLeft ? -1 : 1, pose.FromAbove ? 1 : -1) * target.Size;
     }
 
-    private static Rect Reach(Vector2 tip, bool fromLeft, bool fromAbove)
+    private static Rect Reach(Vector2 tip, Pose pose)
     {
-        var flip = new Vector2(fromLeft ? -1 : 1, fromAbove ? -1 : 1);
-        var (one, other) = (tip + HandReach.Min * flip, tip + HandReach.Max * flip);
+        // Turned a quarter towards the side it comes from, the hand's wrist lies level with its tip.
+        Vector2 Turned(Vector2 point) => pose.FromLeft ? new Vector2(point.Y, -point.X) : new Vector2(-point.Y, point.X);
+        var flip = new Vector2(pose.FromLeft ? -1 : 1, pose.FromAbove ? -1 : 1);
+        var (one, other) = pose.Across
+            ? (tip + Turned(HandReach.Min), tip + Turned(HandReach.Max))
+            : (tip + HandReach.Min * flip, tip + HandReach.Max * flip);
         return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
@@ -117,7 +151,9 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
         if (!widget.ActiveSelf || widget == hole.Target)
             return 0;
 
-        var covered = widget.Find<Label>() is { Enabled: true, Text.Length: > 0 } label ? Area(Canvas.WindowRect(label.Box).Overlap(pixels)) : 0;
+        // The words of the target's own card are what the lesson is about; those of the cards beside it matter less.
+        var weight = CardOf(hole.Target!) is { } card && widget.IsWithin(card) ? 10 : 1;
+        var covered = widget.Find<Label>() is { Enabled: true, Text.Length: > 0 } label ? weight * Area(Canvas.WindowRect(label.Box).Overlap(pixels)) : 0;
         foreach (var child in widget.Children)
             covered += WordsUnder(child, pixels);
         return covered;

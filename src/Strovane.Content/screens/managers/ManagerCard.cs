@@ -10,6 +10,10 @@ public static class ManagerCard
 
     private const float TextLeft = 236;
 
+    // The effect's label, the timer's pill and the button share the lowest line, each clear of the next.
+    private const float ButtonWidth = 200;
+    private const float PillX = 88, PillWidth = 168;
+
     public static Template<HiredManagerScript>[] Templates(Manager kind, Rank rank) =>
         [.. ManagerCardValues.All.Where(values => values.Kind == kind && values.Rank == rank).Select(TemplateOf)];
 
@@ -17,7 +21,7 @@ public static class ManagerCard
     public static SceneObject Slot(Manager kind, out AssignedManagerScript slot)
     {
         slot = new AssignedManagerScript { fillingBarSprite = [Art.BarFill(Palette.Shade(Palette.Buy, 0.25f))] };
-        var start = Kit.Button("ManagerStart", slot.StartManagerWorking, Palette.Video, 200, 100).Named($"start{kind}");
+        var start = Kit.Button("ManagerStart", slot.StartManagerWorking, Palette.Video, ButtonWidth, 100).Named($"start{kind}");
         var face = Face(slot, kind, start).Named($"assigned{kind}").Hidden();
         return face.With(new Button(slot.StartManagerWorking) { ShowsState = false });
     }
@@ -33,7 +37,7 @@ public static class ManagerCard
             cooldownTime = values.RestSeconds,
             boostSprite = [values.PowerIcon, Art.TeaBreak, values.PowerIcon],
         };
-        var face = Face(card, values.Kind, Kit.Button("ManagerAssign", card.ClickOnAssignMangerButton, Palette.Buy, 200, 100));
+        var face = Face(card, values.Kind, Kit.Button("ManagerAssign", card.ClickOnAssignMangerButton, Palette.Buy, ButtonWidth, 100));
         card.managerBg.Color = card.managerRank.Color = ManagerDress.PaleColourOf(values.Rank);
         card.managerImage.Sprite = values.Portrait;
         card.boostImage.Sprite = values.PowerIcon;
@@ -56,11 +60,11 @@ public static class ManagerCard
                 .As(out card.boostValue),
             Kit.Text("", TextStyle.Small.Left, 360).Docked(Anchor.Left, TextLeft + 200, 22).As(out card.boostName),
             Kit.Text("", TextStyle.Small.Left, 160).Docked(Anchor.Left, TextLeft, -54).As(out card.effectText),
-            Kit.Picture(Art.Outlined(Palette.Slate, 28), 224, 56).Placed(84, -54),
-            Kit.Bar(out card.fillingBar, 224, 56, Palette.Ribbon).Placed(84, -54).As(out card.managerFillBar),
-            Kit.Space(0).Placed(84, -54).As(out card.managerTimerPosition1),
-            Kit.Space(0).Placed(84, -54).As(out card.managerTimerPosition2),
-            Kit.Text("", TextStyle.OnPill, 190).Placed(84, -54).As(out card.readyTime),
+            Kit.Picture(Art.Outlined(Palette.Slate, 28), PillWidth, 56).Placed(PillX, -54),
+            Kit.Bar(out card.fillingBar, PillWidth, 56, Palette.Ribbon).Placed(PillX, -54).As(out card.managerFillBar),
+            Kit.Space(0).Placed(PillX, -54).As(out card.managerTimerPosition1),
+            Kit.Space(0).Placed(PillX, -54).As(out card.managerTimerPosition2),
+            Kit.Text("", TextStyle.OnPill, PillWidth - 16).Placed(PillX, -54).As(out card.readyTime),
             button.Placed(Anchor.Right, -120, -52).As(out card.assignButton)).With(card);
     }
 }

@@ -37,7 +37,8 @@ public static class ChristmasScreens
 
         return
         [
-            panel.With(welcome.As(out christmas.welcomePanel)).As(out christmas.christmasPanel),
+            // The welcome is taller than the panel it opens over, whose close button would stand out above its corner.
+            panel.With(welcome.With(new HidesWhileShown(panel.FindChild("panel")!)).As(out christmas.welcomePanel)).As(out christmas.christmasPanel),
             Kit.PopUp(nameof(christmas.christmasBuildingCompletePanel), "Merry Christmas!", Palette.Close, null,
                 Kit.Prize(Art.ChristmasTree),
                 Kit.Paragraph(null).As(out christmas.christmasCompletePanelBuildingText),

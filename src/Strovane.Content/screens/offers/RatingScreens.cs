@@ -5,6 +5,9 @@ namespace Strovane.Content;
 /// <summary>The two steps of the rating dialogue.</summary>
 public static class RatingScreens
 {
+    // As wide as two buttons side by side may be, and a little low, so that "Rate the game" keeps the size of its neighbour's words.
+    private const float RateButtonWidth = 414, RateButtonHeight = 118;
+
     public static SceneObject[] Panels(RateUsScript rating) =>
     [
         Kit.PopUp(nameof(rating.likeGame), "Quick question",
@@ -18,8 +21,8 @@ public static class RatingScreens
             Kit.Slot(Kit.ContentWidth, 250, [.. Enumerable.Range(-2, 5).Select(Star)]),
             Kit.Paragraph("A good rating makes the whole crew's day."),
             Kit.Row(
-                Kit.Button("Maybe later", rating.noRateButtonClick, Palette.Ribbon).Named("noRateButton"),
-                Kit.Button("Rate the game", rating.yesRateUsButtonClick).Named("yesRateButton"))).As(out rating.rateUsFiveStar),
+                Kit.Button("Maybe later", rating.noRateButtonClick, Palette.Ribbon, width: RateButtonWidth, height: RateButtonHeight).Named("noRateButton"),
+                Kit.Button("Rate the game", rating.yesRateUsButtonClick, width: RateButtonWidth, height: RateButtonHeight).Named("yesRateButton"))).As(out rating.rateUsFiveStar),
     ];
 
     private static SceneObject Star(int place) =>

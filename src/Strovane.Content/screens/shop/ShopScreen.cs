@@ -37,7 +37,7 @@ public static partial class ShopScreen
         var column = content.Object.Get<Layout>();
         column.FitsContent = false;
         column.Alignment = Anchor.Top;
-        column.Padding = new Insets(0, 110, 0, 40);
+        column.Padding = new Insets(0, 16, 0, 40);
         content.AnchorMin = Anchor.TopLeft;
         content.AnchorMax = Anchor.TopRight;
         content.Object.With(new SpreadRows(), new NewShopAnchoringScript());
@@ -54,7 +54,8 @@ public static partial class ShopScreen
         var marker = new EnableObject2 { obj = parts.FreeGems.Gems5Notification };
         return Kit.Dimmer(nameof(gui.newAppPanel)).Hidden().With(heights, marker).As(out gui.newAppPanel).With(
             Kit.Plate(0, 0, Palette.Panel, 2).Stretched(),
-            scroll.Named("shopScroll").Stretched(new Insets(0, 220, 0, 0)),
+            // The list starts under the ribbon's tails, so that no heading or card scrolls up against them.
+            scroll.Named("shopScroll").Stretched(new Insets(0, 324, 0, 0)),
             Kit.Plate(0, 156, Palette.Ribbon, 2).Across(156),
             Kit.Picture(Art.ShopAwning, 0, 126).Across(126, -150),
             Kit.Ribbon("Shop", 560).Placed(Anchor.Top, 0, -232),
@@ -86,12 +87,12 @@ public static partial class ShopScreen
             title.Placed(Anchor.Top, 0, -46),
             button.Placed(Anchor.Bottom, 0, 76));
 
-    /// <summary>A wide card: a picture, two lines of text, and whatever is to be pressed.</summary>
+    /// <summary>A wide card: a picture, a title over up to three lines of text, and whatever is to be pressed.</summary>
     private static SceneObject Strip(Color color, Sprite picture, string title, string phrase, params SceneObject[] buttons) =>
-        Kit.Card(Width, 200, color,
+        Kit.Card(Width, 240, color,
             Kit.Icon(picture, 156).Placed(Anchor.Left, 104, 4),
-            Kit.Label(title, TextStyle.Heading.Left with { Size = 44 }, 410).Docked(Anchor.Left, 190, 58),
-            Kit.Paragraph(phrase, 3, TextStyle.Small.Left, 410).Docked(Anchor.Left, 190, -32),
+            Kit.Label(title, TextStyle.Heading.Left with { Size = 44 }, 410).Docked(Anchor.Left, 190, 66),
+            Kit.Paragraph(phrase, 3, TextStyle.Small.Left, 410).Docked(Anchor.Left, 190, -36),
             Kit.Slot(280, 110, buttons).Placed(Anchor.Right, -156, 4));
 
     private static SceneObject FreeGems(NewShopScript free)

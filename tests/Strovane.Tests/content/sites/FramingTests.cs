@@ -33,6 +33,59 @@ public sealed class FramingTests
         });
     }
 
+    // The panel fills the lower part of a tall window, its tabs up to its band, and the view is widened as it opens.
+    [Theory]
+    [InlineData(400, 700)]
+    [InlineData(400, 900)]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void With_the_panel_open_in_a_tall_window_the_monument_and_the_piles_stand_above_its_tabs(int width, int height)
+    {
+        using var game = Play.Scene(() => new SceneObject("empty"));
+        var window = new Vector2(width, height);
+        var tabs = FreeView.BelowOpenPanel * FreeView.PixelsPerUnit(window);
+        Assert.All(Monuments.All, monument =>
+        {
+            var plan = new SitePlan(Blueprints.Of(monument));
+            var camera = SiteCamera.ForOpenPanel(plan, window, SiteCamera.ForWork(plan, window, FreeView.BelowButton), 5);
+            var slope = MathF.Tan((plan.Monument.Viewpoint.FieldOfView + 5) / 2 * Maths.Deg2Rad);
+            float Height(Vector3 point)
+            {
+                var seen = Vector3.Transform(point - camera, Quaternion.Conjugate(plan.CameraRotation));
+                return seen.Y / seen.Z * window.Y / 2 / slope + window.Y / 2;
+            }
+
+            var lowest = plan.Blueprint.Pieces.SelectMany(piece => piece.Corners).Concat(plan.Bays.Select(bay => bay.Pile)).Min(Height);
+            Assert.True(lowest > tabs - 2, $"{monument.Name} reaches {lowest:0} px, under the tabs at {tabs:0}");
+        });
+    }
+
+    // As the camera circles a finished monument, every ten degrees, the stars and ribbon stand along the bottom.
+    [Theory]
+    [InlineData(400, 700)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void The_circling_camera_keeps_the_finished_monument_whole_above_the_celebration(int width, int height)
+    {
+        using var game = Play.Scene(() => new SceneObject("empty"));
+        var window = new Vector2(width, height);
+        var free = FreeView.ForCompletion(window);
+        Assert.All(Monuments.All, monument =>
+        {
+            var plan = new SitePlan(Blueprints.Of(monument));
+            var corners = plan.Blueprint.Pieces.SelectMany(piece => piece.Corners).Where(corner => corner.Y >= 0.5f).ToList();
+            foreach (var yaw in Enumerable.Range(0, 36).Select(step => step * 10f))
+            {
+                var (camera, facing) = (SiteCamera.ForCompletion(plan, window, yaw), Maths.Yaw(yaw) * plan.CameraRotation);
+                var slope = MathF.Tan(plan.Monument.Viewpoint.FieldOfView / 2 * Maths.Deg2Rad);
+                var seen = corners.Select(corner => Vector3.Transform(corner - camera, Quaternion.Conjugate(facing)))
+                    .Select(point => new Vector2(point.X, point.Y) / point.Z * window.Y / 2 / slope + window / 2).ToList();
+                var (low, high) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+                Assert.True(Inflated(free).Contains(low) && Inflated(free).Contains(high), $"{monument.Name} at {yaw} degrees: {low:0} to {high:0} beyond {free}");
+            }
+        });
+    }
+
     [Fact]
     public void A_window_changed_in_play_frames_the_site_as_a_launch_in_it_would_and_keeps_the_turn()
     {
