@@ -36,9 +36,10 @@ internal sealed class Atlas : IDisposable
     }
 
     /// <summary>Takes RGBA bytes, top row first.</summary>
-    public unsafe AtlasRegion Add(int width, int height, ReadOnlySpan<byte> pixels)
+    /// <param name="isAlone">Set, the picture has a texture of its own whatever its size, which <see cref="Release"/> can let go.</param>
+    public unsafe AtlasRegion Add(int width, int height, ReadOnlySpan<byte> pixels, bool isAlone = false)
     {
-        var isAlone = Math.Max(width, height) > LargestShared;
+        isAlone |= Math.Max(width, height) > LargestShared;
         var (texture, x, y) = isAlone ? (NewTexture(width, height), 0, 0) : Shelve(width, height);
         if (isAlone)
             _alone.Add(texture.Id);

@@ -14,6 +14,7 @@ public sealed partial class CanvasRenderer : IDisposable
     private readonly GlyphCache _glyphs;
     private Rect _window;
     private long _frame;
+    private (Runtime? Runtime, int Scene) _scene;
 
     /// <param name="portraits">Takes the pictures of models.</param>
     /// <param name="spreadsPortraits">Set, a large portrait is taken over several frames, and shows when it is done.</param>
@@ -26,13 +27,16 @@ public sealed partial class CanvasRenderer : IDisposable
 
     public void Draw(int width, int height)
     {
-        if (_atlas.IsOverBudget)
+        // A new scene shows little of what the last one did, and its pictures would stay until the atlas was full.
+        var scene = (Runtime.Current, Runtime.Current.ScenesOpened);
+        if (_atlas.IsOverBudget || scene != _scene)
         {
             _atlas.Clear();
             _sprites.Clear();
             _glyphs.Clear();
         }
 
+        _scene = scene;
         _frame++;
         _window = new Rect(0, 0, width, height);
         _batch.Begin(_window.Size);

@@ -21,6 +21,7 @@ internal sealed class SpriteCache(Atlas atlas, Action<PortraitSitting> portraits
 
     // A large portrait, such as a monument's on a page of the world map, has a texture of its own. Only the last few shown are kept.
     private const int LargePortraitsKept = 4;
+    private const int LargestSharedPortrait = 256;
 
     private readonly Dictionary<string, SKSvg> _drawings = [];
 
@@ -90,7 +91,7 @@ internal sealed class SpriteCache(Atlas atlas, Action<PortraitSitting> portraits
 
         _sitting = null;
         sitting.Dispose();
-        Keep((sitter.Name, sitterSide), atlas.Add(sitterSide, sitterSide, sitting.Result), isPortrait: true);
+        Keep((sitter.Name, sitterSide), AddPortrait(sitterSide, sitting.Result), isPortrait: true);
         return _regions.GetValueOrDefault((sprite.Name, side));
     }
 
@@ -138,6 +139,8 @@ internal sealed class SpriteCache(Atlas atlas, Action<PortraitSitting> portraits
         }
     }
 
+    private AtlasRegion AddPortrait(int side, byte[] pixels) => atlas.Add(side, side, pixels, isAlone: side > LargestSharedPortrait);
+
     private AtlasRegion Rasterise(Sprite sprite, int side)
     {
         try
@@ -147,7 +150,7 @@ internal sealed class SpriteCache(Atlas atlas, Action<PortraitSitting> portraits
                 using var sitting = new PortraitSitting(model, side);
                 while (sitting.Result is null)
                     portraits(sitting);
-                return atlas.Add(side, side, sitting.Result);
+                return AddPortrait(side, sitting.Result);
             }
 
             var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * side / Math.Max(sprite.Size.X, sprite.Size.Y)));

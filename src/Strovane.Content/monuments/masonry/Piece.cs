@@ -3,8 +3,12 @@ namespace Strovane.Content;
 /// <summary>One thing that a worker carries, in the monument's space.</summary>
 public sealed class Piece
 {
-    private readonly List<(PieceFace Face, IReadOnlyList<Piece>? CoveredBy)> _faces = new(6);
     private readonly Matrix4x4 _placement;
+
+    // The sides as they are added, each with the pieces that cover it. Once the faces are built, only they are kept: a monument
+    // has tens of thousands of pieces, and each portrait of the world map draws one up.
+    private List<(PieceFace Face, IReadOnlyList<Piece>? CoveredBy)>? _sides = new(6);
+    private PieceFace[]? _faces;
     private float? _layingHeight;
 
     internal Piece(Stone stone, Section section, Vector3 centre, Vector3 along, Matrix4x4 placement)
@@ -44,28 +48,36 @@ public sealed class Piece
     /// <summary>Its stage within its worker group.</summary>
     public int Stage { get; internal set; }
 
-    public IEnumerable<Vector3> Corners => _faces.SelectMany(side => new[] { side.Face.A, side.Face.B, side.Face.C, side.Face.D });
+    public IEnumerable<Vector3> Corners => Faces.SelectMany(face => new[] { face.A, face.B, face.C, face.D });
+
+    // The sides are let go only after the faces are kept.
+    private IEnumerable<PieceFace> Faces => Volatile.Read(ref _sides) is { } sides ? sides.Select(side => side.Face) : _faces!;
 
     /// <summary>A face that several pieces cover is dropped once the last of them shows.</summary>
     /// <param name="lastOf">Remembers the last piece of each cover, which is often a whole course.</param>
     internal PieceFace[] BuildFaces(Dictionary<IReadOnlyList<Piece>, int> lastOf)
     {
-        var faces = new PieceFace[_faces.Count];
+        if (_faces is { } built)
+            return built;
+        var sides = _sides!;
+        var faces = new PieceFace[sides.Count];
         for (var i = 0; i < faces.Length; i++)
         {
-            var (face, covers) = _faces[i];
+            var (face, covers) = sides[i];
             var last = -1;
             if (covers is { Count: > 0 } && !lastOf.TryGetValue(covers, out last))
                 lastOf[covers] = last = covers.Max(piece => piece.Index);
             faces[i] = face with { CoveredBy = last };
         }
 
+        _faces = faces;
+        Volatile.Write(ref _sides, null);
         return faces;
     }
 
     internal void AddTo(Footprint footprint)
     {
-        foreach (var (face, _) in _faces)
+        foreach (var face in Faces)
         {
             foreach (var corner in (ReadOnlySpan<Vector3>)[face.A, face.B, face.C, face.D])
                 footprint.Include(new Vector2(corner.X, corner.Z));
@@ -83,7 +95,7 @@ public sealed class Piece
             return;
         var away = outward is { } given ? Vector3.TransformNormal(given, _placement) : (a + b + c + d) / 4 - Centre;
         var face = Vector3.Dot(normal, away) >= 0 ? new PieceFace(a, b, c, d) : new PieceFace(a, d, c, b);
-        _faces.Add((face with { IsSeamless = isSeamless }, coveredBy));
+        _sides!.Add((face with { IsSeamless = isSeamless }, coveredBy));
         Bottom = MathF.Min(Bottom, MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)));
         Top = MathF.Max(Top, MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
     }

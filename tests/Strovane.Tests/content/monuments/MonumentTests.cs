@@ -43,6 +43,17 @@ public sealed class MonumentTests
     }
 
     [Fact]
+    public void A_piece_keeps_the_corners_it_was_given_once_its_faces_are_drawn_up()
+    {
+        var blueprint = new Blueprint(new SantoriniChapel());
+        var given = blueprint.Pieces.Select(piece => piece.Corners.ToList()).ToList();
+        var faces = blueprint.Faces;
+
+        Assert.Equal(given, blueprint.Pieces.Select(piece => piece.Corners.ToList()));
+        Assert.Equal(given, faces.Select(sides => sides.SelectMany(face => new[] { face.A, face.B, face.C, face.D }).ToList()));
+    }
+
+    [Fact]
     public void Nobody_and_nothing_is_left_in_the_air_when_the_deck_comes_down_for_the_door()
     {
         // Heights as shares of the chapel's own, from the top of the roof down to the door.

@@ -61,6 +61,60 @@ public sealed class PortraitTests
     }
 
     [Fact]
+    public void A_monument_as_large_as_on_the_world_map_is_let_go_for_later_ones_as_well()
+    {
+        // The icon is taken at 362 pixels, small enough to share a page of the atlas, which would keep it.
+        var monument = Monuments.Numbered(1);
+        _ = Blueprints.Of(monument).Faces;
+        var sprites = Enumerable.Range(0, 6)
+            .Select(copy => Sprite.OfModel($"monument {copy}", () => MonumentModel.Build(Blueprints.Of(monument)).Root)).ToList();
+        using var game = Play.Scene(() => Kit.Canvas("canvas", 0, Kit.Icon(sprites[0], 500).Named("icon")));
+        var spreading = Snapshot.WithContext(() => new FrameRenderer());
+
+        List<byte[]> Frames(Sprite sprite)
+        {
+            game.Find("icon").Find<Picture>()!.Sprite = sprite;
+            return [.. Enumerable.Range(0, 20).Select(_ => Snapshot.Take(Quality.Medium, spreading))];
+        }
+
+        var first = Frames(sprites[0])[^1];
+        foreach (var later in sprites.Skip(1))
+            Frames(later);
+        var back = Frames(sprites[0]);
+        Assert.NotEqual(first, back[0]);
+        Assert.Equal(first, back[^1]);
+        Snapshot.WithContext(() =>
+        {
+            spreading.Dispose();
+            return true;
+        });
+    }
+
+    [Fact]
+    public void A_new_scene_takes_the_pictures_afresh_and_they_look_as_they_did()
+    {
+        // Small enough to share a page of the atlas, which is let go with the scene.
+        var monument = Monuments.Numbered(1);
+        _ = Blueprints.Of(monument).Faces;
+        using var game = Play.Scene(() => Kit.Canvas("canvas", 0, Kit.Icon(monument.Picture, 180)));
+        var spreading = Snapshot.WithContext(() => new FrameRenderer());
+        List<byte[]> Frames() => [.. Enumerable.Range(0, 20).Select(_ => Snapshot.Take(Quality.Medium, spreading))];
+        var before = Frames()[^1];
+
+        var opened = Runtime.Current.ScenesOpened;
+        Scenes.Load("sandbox");
+        game.Until(() => Runtime.Current.ScenesOpened > opened);
+        var after = Frames();
+        Assert.NotEqual(before, after[0]);
+        Assert.Equal(before, after[^1]);
+        Snapshot.WithContext(() =>
+        {
+            spreading.Dispose();
+            return true;
+        });
+    }
+
+    [Fact]
     public void A_portrait_drawn_in_bands_of_rows_shows_no_seam_between_them()
     {
         // 300 rows are two whole bands and a short one; the rows come top first, the bands from the bottom.
