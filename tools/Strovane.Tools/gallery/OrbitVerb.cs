@@ -5,7 +5,7 @@ namespace Strovane.Tools;
 
 /// <summary>
 /// Pictures of the camera's circling round each finished monument, the view players share: one every half second, in a
-/// landscape and a portrait window, with contact sheets to judge them at a glance.
+/// landscape and a portrait window (or the one window asked for), with contact sheets to judge them at a glance.
 /// </summary>
 internal static class OrbitVerb
 {
@@ -17,14 +17,20 @@ internal static class OrbitVerb
         var numbers = new Argument<int[]>("NUMBER") { Description = "Building numbers; all when none is given" };
         var every = new Option<double>("--every") { Description = "Seconds between pictures", DefaultValueFactory = _ => 0.5 };
         var turn = new Option<double>("--degrees") { Description = "How far the camera goes round", DefaultValueFactory = _ => 360 };
-        var command = new Command("orbit", "Photographs the camera going round each finished monument.") { folder, numbers, every, turn };
+        var size = GameCommandLine.SizeOption();
+        size.Description = "Just this window size";
+        var command = new Command("orbit", "Photographs the camera going round each finished monument.")
+        {
+            folder, numbers, every, turn, size,
+        };
         command.SetAction(parsed =>
         {
             var chosen = parsed.GetValue(numbers) is { Length: > 0 } some ? some.Select(Monuments.Numbered) : Monuments.All;
             var crashes = new CrashTally();
+            var windows = parsed.GetValue(size) is { } one ? [one] : Windows;
             foreach (var monument in chosen)
             {
-                foreach (var window in Windows)
+                foreach (var window in windows)
                 {
                     var place = Path.Combine(parsed.GetRequiredValue(folder), $"monument-{monument.Number:00}-{window.X}x{window.Y}");
                     ContactSheet.Write(Circle(monument, window, parsed.GetValue(every), parsed.GetValue(turn), place, crashes), place);

@@ -43,8 +43,12 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
         var fromAbove = hand.LocalScale.Y < 0;
         var reach = Math.Min(700, Canvas.Height / 2 - 210);
         var besideTarget = target.Centre.Y < 0 ? Math.Min(target.Max.Y + (fromAbove ? 510 : 400), reach) : Math.Max(target.Min.Y - 400, -reach);
-        // A free place that a screen gives him lies below its lowest part in a tall window, which may be beyond a low one's edge.
-        speech.Position = new Vector3(0, speechY is null ? besideTarget : Math.Clamp(speechY(), -reach, reach), 0);
+        // Further from the target, he keeps off the texts over the scene. A free place that a screen gives him lies below its
+        // lowest part in a tall window, which may be beyond a low one's edge.
+        var y = speechY is null
+            ? SpeechPlace.ClearOfScene(0, besideTarget, target.Centre.Y < 0 ? reach : -reach, 1, speech.Position.Y)
+            : Math.Clamp(speechY(), -reach, reach);
+        speech.Position = new Vector3(0, y, 0);
     }
 
     /// <summary>The innermost card, well or panel that holds the target: what its words are drawn on.</summary>
@@ -132,14 +136,17 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
 
     private static float Area(Rect rect) => rect.Width * rect.Height;
 
-    /// <summary>How much of the texts of the interface beneath the lesson the hand would lie on, in square pixels.</summary>
+    /// <summary>
+    /// How much of the texts beneath the lesson the hand would lie on, in square pixels: the interface's, and those standing
+    /// over the scene, such as an office sign's.
+    /// </summary>
     private float WordsUnder(Rect reach)
     {
         var pixels = Rect.Between(Canvas.ToWindow(reach.Min), Canvas.ToWindow(reach.Max));
         var covered = 0f;
         foreach (var canvas in Canvas.Shown)
         {
-            if (!canvas.InWorld && !Object.IsWithin(canvas.Object))
+            if (!Object.IsWithin(canvas.Object))
                 covered += WordsUnder(canvas.Object, pixels);
         }
 

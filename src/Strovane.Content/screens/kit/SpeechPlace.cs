@@ -44,6 +44,42 @@ public static class SpeechPlace
         return Math.Clamp(y, -half - Drawn.Min.Y * scale, half - Drawn.Max.Y * scale);
     }
 
+    /// <summary>
+    /// The height nearest to <paramref name="y"/>, going towards <paramref name="limit"/>, at which the foreman covers none of
+    /// the texts that stand over the scene, such as the countdowns over the vehicles; <paramref name="y"/> when there is none.
+    /// Where he stands already is kept while it stays clear, so that he does not follow a moving vehicle about.
+    /// </summary>
+    public static float ClearOfScene(float x, float y, float limit, float scale, float? now = null)
+    {
+        bool Clear(float height) => !CoversSceneWords(Covered(new Vector2(x, height), scale));
+        if (now is { } kept && Math.Min(y, limit) - 1 <= kept && kept <= Math.Max(y, limit) + 1 && Clear(kept))
+            return kept;
+
+        const float step = 20;
+        var direction = Math.Sign(limit - y);
+        for (var height = y; direction * (limit - height) > -1; height += direction * step)
+        {
+            if (Clear(height))
+                return height;
+            if (direction == 0)
+                break;
+        }
+
+        return direction != 0 && Clear(limit) ? limit : y;
+    }
+
+    /// <summary>Whether an area, in canvas units, lies on a text of a canvas in the scene.</summary>
+    public static bool CoversSceneWords(Rect area)
+    {
+        var pixels = Rect.Between(Canvas.ToWindow(area.Min), Canvas.ToWindow(area.Max));
+        return Canvas.Shown.Any(canvas => canvas.InWorld && CoversWords(canvas.Object, pixels));
+    }
+
+    private static bool CoversWords(SceneObject widget, Rect pixels) =>
+        widget.ActiveSelf
+        && (widget.Find<Label>() is { Enabled: true, Text.Length: > 0 } label && Overlap(Canvas.WindowRect(label.Box), pixels)
+            || widget.Children.Any(child => CoversWords(child, pixels)));
+
     /// <summary>A window rect in canvas units.</summary>
     public static Rect InUnits(Rect pixels) => Rect.Between(Canvas.FromWindow(pixels.Min), Canvas.FromWindow(pixels.Max));
 

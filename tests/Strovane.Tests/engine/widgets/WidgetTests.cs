@@ -138,6 +138,24 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_lesson_hand_keeps_off_the_words_of_a_sign_over_the_scene()
+    {
+        // The sign's words lie under the button, where the hand would come from if it counted the interface's words alone.
+        SceneObject target = null!;
+        using var game = Play.Scene(() => new SceneObject("root").With(
+            new SceneObject("camera").With(new Camera()),
+            Kit.WorldCanvas("sign", Clicker("start").Placed(0, 72).As(out target), Kit.Text("Ready", width: 400).Named("ready").Placed(60, -80))
+                .At(new Vector3(0, 0, 12)),
+            Kit.Canvas("screen", 0, Kit.Lesson("lesson", target, null))));
+        game.Find("lesson").SetActive(true);
+        game.Step();
+
+        var hand = Canvas.WindowRect(game.Find("lesson").FindInChildren<Bob>()!.Box);
+        var words = Canvas.WindowRect(game.Find("ready").Get<Box>());
+        Assert.True(words.Overlap(hand) is { Width: <= 0 } or { Height: <= 0 }, $"The hand {hand} covers the sign's words {words}");
+    }
+
+    [Fact]
     public void A_list_scrolls_by_wheel_and_drag_without_clicking_and_keeps_to_its_ends()
     {
         using var game = Show(() => [Kit.Scroll(400, 600, out _, [.. Enumerable.Range(0, 10).Select(row => Clicker($"row{row}"))])]);

@@ -3,7 +3,7 @@ namespace Strovane.Content;
 /// <summary>
 /// Keeps the foreman, who speaks over several lesson windows, off what the one that is shown points at and the panel round
 /// it, with its tabs: beside it in a wide window, above or below it in a tall one. Where another rule moves him, he starts
-/// from there.
+/// from there. In a tall window he goes further from the panel where he would lie on the countdowns over the vehicles.
 /// </summary>
 public sealed class KeepsOffLesson(SceneObject panel, params SceneObject[] windows) : Component
 {
@@ -30,13 +30,13 @@ public sealed class KeepsOffLesson(SceneObject panel, params SceneObject[] windo
             shown = Panel(shown);
         var avoid = SpeechPlace.InUnits(shown);
         avoid = Rect.Around(avoid.Centre, avoid.Size + new Vector2(2 * SpeechPlace.Margin));
-        if (!SpeechPlace.Overlap(SpeechPlace.Covered(at, 1), avoid))
-            return at;
-
         var half = Canvas.Size / 2 - new Vector2(SpeechPlace.Margin);
         var drawn = SpeechPlace.Drawn;
         if (Canvas.IsWide)
         {
+            if (!SpeechPlace.Overlap(SpeechPlace.Covered(at, 1), avoid))
+                return at;
+
             var left = avoid.Min.X - drawn.Max.X;
             var right = avoid.Max.X - drawn.Min.X;
             return at with { X = left + drawn.Min.X >= -half.X ? left : Math.Min(right, half.X - drawn.Max.X) };
@@ -44,7 +44,11 @@ public sealed class KeepsOffLesson(SceneObject panel, params SceneObject[] windo
 
         var above = avoid.Max.Y - drawn.Min.Y;
         var below = avoid.Min.Y - drawn.Max.Y;
-        return at with { Y = above + drawn.Max.Y <= half.Y ? above : Math.Max(below, -half.Y - drawn.Min.Y) };
+        var y = !SpeechPlace.Overlap(SpeechPlace.Covered(at, 1), avoid) ? at.Y
+            : above + drawn.Max.Y <= half.Y ? above
+            : Math.Max(below, -half.Y - drawn.Min.Y);
+        var away = y >= avoid.Centre.Y ? half.Y - drawn.Max.Y : -half.Y - drawn.Min.Y;
+        return at with { Y = SpeechPlace.ClearOfScene(at.X, y, away, 1, _placed?.Y) };
     }
 
     // The panel and what stands on its edges, such as its tabs.
@@ -55,6 +59,8 @@ public sealed class KeepsOffLesson(SceneObject panel, params SceneObject[] windo
         return area;
     }
 
+    // The window that calls the vehicles stays under the steps that follow it, pointing at nothing.
     private PointerHole? Shown() =>
-        windows.Where(window => window.ActiveInHierarchy).Select(window => window.Find<PointerHole>()).FirstOrDefault(hole => hole is not null);
+        windows.Where(window => window.ActiveInHierarchy).Select(window => window.Find<PointerHole>())
+            .FirstOrDefault(hole => hole?.Outline is not null);
 }
