@@ -36,7 +36,8 @@ internal static class LoadingBench
         Figures.AtMost("longest frame of the site's first second", firstSecond.DefaultIfEmpty().Max(), LongestFrame, "ms");
 
         window.Draws = false;
-        workload.GetBusy(game);
+        // Under the booster a small monument is finished before its pages are turned, and its celebration covers the world map.
+        workload.GetBusy(game, boosted: workload.IsLarge);
         window.Draws = true;
         game.Wait(2);
         OpenPopUps(window, game);

@@ -9,6 +9,7 @@ internal sealed record Workload(Monument Monument, string Folder)
 {
     private const int BoosterFactor = 5;
     private const float TopSpeed = 9;
+    private const int LargePieces = 2000;
 
     public static Monument First => Monuments.Numbered(MonumentSetup.Series[0]);
 
@@ -16,6 +17,9 @@ internal sealed record Workload(Monument Monument, string Folder)
 
     /// <summary>The share that stands. By default it leaves work for the length of a measure, which of a small monument is all.</summary>
     public double? Built { get; init; }
+
+    /// <summary>Large enough to begin nearly built and outlast a measure; a small one begins from the ground.</summary>
+    public bool IsLarge => Blueprints.Of(Monument).Pieces.Count > LargePieces;
 
     /// <summary>By default the world's limit; a monument outside the series, which has none, gets a small crew.</summary>
     public int Workers { get; init; } = MonumentSetup.Series.Contains(Monument.Number) ? 5 + 15 * MonumentSetup.WorldOf(Monument) : 35;
@@ -26,7 +30,7 @@ internal sealed record Workload(Monument Monument, string Folder)
     /// <summary>Leaves the saved game in the folder.</summary>
     public Workload Save()
     {
-        var built = Built ?? (Blueprints.Of(Monument).Pieces.Count > 2000 ? 0.87 : 0);
+        var built = Built ?? (IsLarge ? 0.87 : 0);
         using var game = Play.Site(MonumentSetup.For(Monument, built, Workers, TopSpeed) with { Options = Options, Money = 1e30 });
         for (var level = 0; level < 20 && game.Runtime.Store.GetInt("CurrentWorkingIndex") > 0; level++)
         {
@@ -50,10 +54,13 @@ internal sealed record Workload(Monument Monument, string Folder)
     }
 
     /// <summary>Starts the booster, and returns when every worker has come and they are spread along their walks.</summary>
-    public Driver GetBusy(Driver game)
+    /// <param name="game">The launched game.</param>
+    /// <param name="boosted">False, the workers keep their own pace, and only the vehicles are hastened.</param>
+    public Driver GetBusy(Driver game, bool boosted = true)
     {
         game.ClosePopUps();
-        BoosterManager.Instance.ActivateNewBooster(BoosterFactor, 1800);
+        if (boosted)
+            BoosterManager.Instance.ActivateNewBooster(BoosterFactor, 1800);
         GameManager.Instance.truckSpeedBoosterFactor = BoosterFactor;
         game.Until(() => game.WorkersOnSite > 0);
         for (var before = 0; game.WorkersOnSite > before; game.Wait(2))
