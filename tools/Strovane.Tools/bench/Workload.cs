@@ -53,7 +53,7 @@ internal sealed record Workload(Monument Monument, string Folder)
         return new Driver(start with { Now = start.Now.AddMinutes(1) }).UntilSite();
     }
 
-    /// <summary>Starts the booster, and returns when every worker has come and they are spread along their walks.</summary>
+    /// <summary>Starts the booster, if wanted, and returns when every worker has come and they are spread along their walks.</summary>
     /// <param name="game">The launched game.</param>
     /// <param name="boosted">False, the workers keep their own pace, and only the vehicles are hastened.</param>
     public Driver GetBusy(Driver game, bool boosted = true)
