@@ -15,7 +15,7 @@ public sealed class Mixer : IAudioOutput
 
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = new(MostVoices);
-    private readonly Dictionary<AudioClip, Task<float[]>> _samples = [];
+    private readonly Dictionary<AudioClip, Task<short[]>> _samples = [];
     private float _hush = 1;
 
     public float MasterVolume { get; set; } = 1;
@@ -27,7 +27,7 @@ public sealed class Mixer : IAudioOutput
     public bool IsSilent => IsHushed && _hush == 0;
 
     /// <summary>A clip is synthesised away from the game's thread, and its voices wait for that.</summary>
-    public Task<float[]> Prepare(AudioClip clip) =>
+    public Task<short[]> Prepare(AudioClip clip) =>
         _samples.TryGetValue(clip, out var samples) ? samples : _samples[clip] = Synthesise(clip, Runtime.Current.Host.Log);
 
     public void Play(AudioSource source, AudioClip clip, bool isOneShot)
@@ -85,7 +85,7 @@ public sealed class Mixer : IAudioOutput
         }
     }
 
-    private static Task<float[]> Synthesise(AudioClip clip, ILogSink log) => Task.Run(() =>
+    private static Task<short[]> Synthesise(AudioClip clip, ILogSink log) => Task.Run(() =>
     {
         try
         {
@@ -98,7 +98,7 @@ public sealed class Mixer : IAudioOutput
         }
     });
 
-    private sealed class Voice(AudioSource source, Task<float[]> clip, bool isOneShot)
+    private sealed class Voice(AudioSource source, Task<short[]> clip, bool isOneShot)
     {
         private double _position;
         private float? _gain;
@@ -135,8 +135,8 @@ public sealed class Mixer : IAudioOutput
                     return false;
                 _position %= samples.Length;
                 var at = (int)_position;
-                var next = at + 1 < samples.Length ? samples[at + 1] : loops ? samples[0] : 0;
-                sum += float.Lerp(samples[at], next, (float)(_position - at)) * (gain += glide) * Fade();
+                var next = at + 1 < samples.Length ? samples[at + 1] : loops ? samples[0] : (short)0;
+                sum += float.Lerp(AudioClip.Level(samples[at]), AudioClip.Level(next), (float)(_position - at)) * (gain += glide) * Fade();
                 _position += pitch;
                 if (_fadeLeft == 0)
                     return false;

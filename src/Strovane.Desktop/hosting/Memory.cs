@@ -39,6 +39,16 @@ internal static unsafe class Memory
         Trim();
     }
 
+    /// <summary>
+    /// For the frame that first draws a monument's bricks, before it does: drawing up the blueprint and the scene has left tens of
+    /// megabytes of garbage, and the passes of all the bricks, in that one frame, take the C library's heap up by as much again.
+    /// </summary>
+    public static void ClearUpBeforeBricks()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Trim();
+    }
+
     /// <summary>Gives back the free gaps in the C library's heap.</summary>
     private static void Trim()
     {

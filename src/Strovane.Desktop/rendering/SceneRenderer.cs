@@ -32,7 +32,12 @@ public sealed unsafe class SceneRenderer : IDisposable
 
         SetUp(width, height, quality);
         _view.Aim(camera, width, height);
+        var made = _list.BrickworksMade;
         Gather();
+
+        // Whether a monument's bricks are new here is known once their chunks are made, before anything is drawn.
+        if (_list.BrickworksMade != made)
+            Memory.ClearUpBeforeBricks();
         _shadows?.Update(_list, _pass, _filters, _view.ToSun, _view.Sun.ShadowCentre, _view.Sun.ShadowRadius);
         _kept?.Update(_list, _pass, _view, _shadows!);
 

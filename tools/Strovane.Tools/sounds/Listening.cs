@@ -44,7 +44,7 @@ public static class Listening
     /// Where to cut a clip: sixteen points across the part of it that sounds (the first seconds of a long one), as a cut
     /// where the wave crosses zero would hide a click.
     /// </summary>
-    public static IEnumerable<int> CutPoints(float[] samples)
+    public static IEnumerable<int> CutPoints(short[] samples)
     {
         var length = Math.Min(samples.Length, 4 * AudioClip.SampleRate);
         return Enumerable.Range(0, 16).Select(i => (int)(length * (0.05 + 0.85 * i / 15)));
@@ -52,7 +52,7 @@ public static class Listening
 
     /// <summary>The worst jump at any cut point, of a stop or of a restart.</summary>
     public static double WorstJump(AudioClip clip, bool restart) =>
-        CutPoints(clip.Samples).Max(cut => Jumps.At(Interrupted(clip, cut, restart), cut, clip.Samples));
+        CutPoints(clip.Samples).Max(cut => Jumps.At(Interrupted(clip, cut, restart), cut, clip.Levels()));
 
     private static (Mixer, AudioSource) Playing(AudioClip clip)
     {

@@ -16,14 +16,14 @@ internal static class SoundsVerb
         {
             using var game = Play.Scene(() => new SceneObject("empty"));
             var directory = Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName;
-            var music = Loudness.Of(Music.Site.Samples);
+            var music = Loudness.Of(Music.Site.Levels());
             Console.WriteLine(
                 $"{"sound",-22} {"LUFS",6} {"music",6} {"peak",6} {">200Hz",6} {"start",7} {"end",7} {"stop",7} {"restart",7}");
             var clicks = 0;
             foreach (var clip in SoundList.All)
             {
-                var samples = clip.Samples;
-                Wave.Write(Path.Combine(directory, $"{SoundList.FileName(clip)}.wav"), samples);
+                Wave.Write(Path.Combine(directory, $"{SoundList.FileName(clip)}.wav"), clip.Samples);
+                var samples = clip.Levels();
                 double[] jumps =
                 [
                     Jumps.AtStart(Listening.Started(clip, AudioClip.SampleRate / 50)),

@@ -5,7 +5,7 @@ namespace Strovane.Tools;
 /// <summary>Writes mono samples as a 16-bit WAV file, which any player or editor opens.</summary>
 public static class Wave
 {
-    public static void Write(string path, float[] samples)
+    public static void Write(string path, short[] samples)
     {
         using var writer = new BinaryWriter(File.Create(path));
         var bytes = samples.Length * 2;
@@ -22,6 +22,6 @@ public static class Wave
         writer.Write(Encoding.ASCII.GetBytes("data"));
         writer.Write(bytes);
         foreach (var sample in samples)
-            writer.Write((short)Math.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            writer.Write(sample);
     }
 }

@@ -168,13 +168,25 @@ public sealed partial class Masonry
         brick.AddFace(e, f, g, h);
         brick.AddFace(a, e, h, d, before);
         brick.AddFace(b, f, g, c, after);
-        brick.AddFace(d, c, g, h, Spans(above, s => s.FromLow <= at.FromHigh + 1e-4f && s.ToLow >= at.ToHigh - 1e-4f));
-        brick.AddFace(a, b, f, e, Spans(below, s => s.FromHigh <= at.FromLow + 1e-4f && s.ToHigh >= at.ToLow - 1e-4f));
+        brick.AddFace(d, c, g, h, Spans(above, at.FromHigh, at.ToHigh, isAbove: true));
+        brick.AddFace(a, b, f, e, Spans(below, at.FromLow, at.ToLow, isAbove: false));
         course.Pieces.Add(brick);
         return brick;
 
-        static List<Piece>? Spans(Course? neighbour, Func<Stretch, bool> covers) =>
-            neighbour?.Stretches.Any(covers) == true ? neighbour.Pieces : null;
+        // The course beside covers the side if one of its stretches reaches over the whole of it. Every brick asks twice, so
+        // this makes no garbage.
+        static List<Piece>? Spans(Course? neighbour, float from, float to, bool isAbove)
+        {
+            for (var i = 0; i < neighbour?.Stretches.Count; i++)
+            {
+                var stretch = neighbour.Stretches[i];
+                var (start, end) = isAbove ? (stretch.FromLow, stretch.ToLow) : (stretch.FromHigh, stretch.ToHigh);
+                if (start <= from + 1e-4f && end >= to - 1e-4f)
+                    return neighbour.Pieces;
+            }
+
+            return null;
+        }
     }
 
     private void LayDrums((Plan Plan, float Y)[] lines, Pattern pattern)

@@ -5,10 +5,12 @@ public sealed class Piece
 {
     private readonly Matrix4x4 _placement;
 
-    // The sides as they are added, each with the pieces that cover it. Once the faces are built, only they are kept: a monument
-    // has tens of thousands of pieces, and each portrait of the world map draws one up.
-    private List<(PieceFace Face, IReadOnlyList<Piece>? CoveredBy)>? _sides = new(6);
-    private PieceFace[]? _faces;
+    // The sides as they are added, and beside them the pieces that cover each. Once the faces are built, the sides are the faces,
+    // each marked with the last piece of its cover, and the covers are let go: a monument has tens of thousands of pieces, and each
+    // portrait of the world map draws one up. A brick has six sides, so that its faces are built in place.
+    private PieceFace[] _sides = new PieceFace[6];
+    private IReadOnlyList<Piece>?[]? _covers = new IReadOnlyList<Piece>?[6];
+    private int _count;
     private float? _layingHeight;
 
     internal Piece(Stone stone, Section section, Vector3 centre, Vector3 along, Matrix4x4 placement)
@@ -48,30 +50,42 @@ public sealed class Piece
     /// <summary>Its stage within its worker group.</summary>
     public int Stage { get; internal set; }
 
-    public IEnumerable<Vector3> Corners => Faces.SelectMany(face => new[] { face.A, face.B, face.C, face.D });
+    public IEnumerable<Vector3> Corners
+    {
+        get
+        {
+            for (var i = 0; i < _count; i++)
+            {
+                var face = Volatile.Read(ref _sides)[i];
+                yield return face.A;
+                yield return face.B;
+                yield return face.C;
+                yield return face.D;
+            }
+        }
+    }
 
-    // The sides are let go only after the faces are kept.
-    private IEnumerable<PieceFace> Faces => Volatile.Read(ref _sides) is { } sides ? sides.Select(side => side.Face) : _faces!;
+    // The faces may be built on another thread meanwhile; their corners stay as they are.
+    private ReadOnlySpan<PieceFace> Faces => Volatile.Read(ref _sides).AsSpan(0, _count);
 
     /// <summary>A face that several pieces cover is dropped once the last of them shows.</summary>
     /// <param name="lastOf">Remembers the last piece of each cover, which is often a whole course.</param>
     internal PieceFace[] BuildFaces(Dictionary<IReadOnlyList<Piece>, int> lastOf)
     {
-        if (_faces is { } built)
-            return built;
-        var sides = _sides!;
-        var faces = new PieceFace[sides.Count];
+        if (_covers is not { } covers)
+            return _sides;
+        var faces = _count == _sides.Length ? _sides : _sides[.._count];
         for (var i = 0; i < faces.Length; i++)
         {
-            var (face, covers) = sides[i];
-            var last = -1;
-            if (covers is { Count: > 0 } && !lastOf.TryGetValue(covers, out last))
-                lastOf[covers] = last = covers.Max(piece => piece.Index);
-            faces[i] = face with { CoveredBy = last };
+            if (covers[i] is not { Count: > 0 } cover)
+                continue;
+            if (!lastOf.TryGetValue(cover, out var last))
+                lastOf[cover] = last = cover.Max(piece => piece.Index);
+            faces[i] = faces[i] with { CoveredBy = last };
         }
 
-        _faces = faces;
-        Volatile.Write(ref _sides, null);
+        Volatile.Write(ref _sides, faces);
+        _covers = null;
         return faces;
     }
 
@@ -95,7 +109,14 @@ public sealed class Piece
             return;
         var away = outward is { } given ? Vector3.TransformNormal(given, _placement) : (a + b + c + d) / 4 - Centre;
         var face = Vector3.Dot(normal, away) >= 0 ? new PieceFace(a, b, c, d) : new PieceFace(a, d, c, b);
-        _sides!.Add((face with { IsSeamless = isSeamless }, coveredBy));
+        if (_count == _sides.Length)
+        {
+            Array.Resize(ref _sides, 2 * _count);
+            Array.Resize(ref _covers, 2 * _count);
+        }
+
+        (_sides[_count], _covers![_count]) = (face with { IsSeamless = isSeamless }, coveredBy);
+        _count++;
         Bottom = MathF.Min(Bottom, MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)));
         Top = MathF.Max(Top, MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
     }

@@ -9,7 +9,10 @@ public sealed class Footprint
 
     private static readonly Vector2[] Directions = [.. Enumerable.Range(0, Corners).Select(side => Plan.Bearing(side * 360f / Corners))];
 
-    private readonly float[] _reach = [.. Enumerable.Repeat(float.NegativeInfinity, Corners)];
+    private readonly float[] _reach = new float[Corners];
+
+    // Each piece has one while its blueprint is drawn up.
+    public Footprint() => Array.Fill(_reach, float.NegativeInfinity);
 
     public bool IsEmpty => float.IsInfinity(_reach[0]);
 

@@ -54,6 +54,9 @@ internal sealed unsafe class DrawList : IDisposable
 
     private MeshQueue[] Queues => field ??= [Scenery, Solid, Crowd, SeeThrough, SettledCasters, Floors, MovingCasters];
 
+    /// <summary>How many monuments' bricks have been made ready to draw, each the first time it is added.</summary>
+    public int BrickworksMade { get; private set; }
+
     public void Begin()
     {
         if (++Frame % FramesKept == 0)
@@ -108,7 +111,11 @@ internal sealed unsafe class DrawList : IDisposable
     public void Add(PieceBatch batch, View view, bool everyPiece = false)
     {
         if (!_brickwork.TryGetValue(batch, out var bricks))
+        {
             _brickwork[batch] = bricks = new Brickwork(batch, everyPiece);
+            BrickworksMade++;
+        }
+
         bricks.LastUsed = Frame;
         bricks.Refresh(view.Eye);
         Bricks.Add(bricks);

@@ -9,16 +9,17 @@ public sealed class SoundTests
     {
         Assert.All(Effects, clip =>
         {
-            Assert.InRange(Peak(clip.Samples), 0, 0.7f - Peak(Music.Site.Samples));
-            Assert.InRange(Math.Abs(clip.Samples[0]) + Math.Abs(clip.Samples[^1]), 0, 0.002f);
+            Assert.InRange(Peak(clip.Levels()), 0, 0.7f - Peak(Music.Site.Levels()));
+            var samples = clip.Levels();
+            Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.002f);
         });
     }
 
     [Fact]
     public void Every_effect_is_as_loud_as_the_music()
     {
-        var music = Loudness.Of(Music.Site.Samples);
-        Assert.All(Effects, clip => Assert.InRange(Loudness.Of(clip.Samples) - music, -1, 1));
+        var music = Loudness.Of(Music.Site.Levels());
+        Assert.All(Effects, clip => Assert.InRange(Loudness.Of(clip.Levels()) - music, -1, 1));
     }
 
     /// <summary>A tone of 1 kHz at full scale reads -3 LUFS, the bass less and the treble more; silence after it changes nothing.</summary>
@@ -38,7 +39,7 @@ public sealed class SoundTests
     [Fact]
     public void Engines_and_the_ships_horn_sound_mostly_above_200_Hz_and_keep_their_rumble()
     {
-        Assert.All(SoundList.Deep, clip => Assert.InRange(Spectrum.ShareAbove(clip.Samples, 200), 0.5, 0.8));
+        Assert.All(SoundList.Deep, clip => Assert.InRange(Spectrum.ShareAbove(clip.Levels(), 200), 0.5, 0.8));
     }
 
     [Theory]
@@ -58,7 +59,7 @@ public sealed class SoundTests
     public void The_music_has_no_jump_and_no_hole_where_it_repeats()
     {
         const int around = AudioClip.SampleRate / 20;
-        var samples = Music.Site.Samples;
+        var samples = Music.Site.Levels();
         var steps = samples[^around..].Zip(samples[^(around - 1)..], (from, to) => to - from).ToArray();
 
         Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, Peak(steps) * 1.5f);

@@ -36,11 +36,11 @@ public sealed class MixerTests : IDisposable
         Listening.Feed(_mixer, heard.AsSpan(StopAt));
 
         // What the tone played again adds is taken away, which leaves how the first one ended.
-        var rest = heard[StopAt..];
+        var (rest, tone) = (heard[StopAt..], Tone.Levels());
         if (how == "played again")
-            rest = [.. rest.Select((sample, i) => sample - Sine(i))];
+            rest = [.. rest.Select((sample, i) => sample - tone[i])];
 
-        Assert.InRange(Jumps.At([.. heard[..StopAt], .. rest], StopAt, Tone.Samples), 0, Jumps.Audible);
+        Assert.InRange(Jumps.At([.. heard[..StopAt], .. rest], StopAt, tone), 0, Jumps.Audible);
         Assert.All(rest[Mixer.FadeOut..], sample => Assert.Equal(0, sample, 1e-6));
     }
 
@@ -56,8 +56,9 @@ public sealed class MixerTests : IDisposable
         _mixer.IsHushed = false;
         Listening.Feed(_mixer, heard.AsSpan(StopAt));
 
-        Assert.InRange(Jumps.At(heard, StopAt, Tone.Samples), 0, Jumps.Audible);
-        Assert.Equal(Tone.Samples[^200..].Max(), heard[^200..].Max(), 1e-6);
+        var tone = Tone.Levels();
+        Assert.InRange(Jumps.At(heard, StopAt, tone), 0, Jumps.Audible);
+        Assert.Equal(tone[^200..].Max(), heard[^200..].Max(), 1e-6);
     }
 
     [Fact]

@@ -142,7 +142,7 @@ public sealed class DesktopHostTests : IDisposable
         var heard = new float[7];
         mixer.Fill(heard);
         Assert.InRange(heard[0], 0.9f, 0.9999f);
-        Assert.Equal([0.3f, 0.1f, 0.2f, 0.3f, 0.1f], heard[2..]);
+        Assert.Equal([0.3, 0.1, 0.2, 0.3, 0.1], heard[2..].Select(sample => Math.Round(sample, 4)));
         mixer.Stop(music);
         Listening.Feed(mixer, new float[Mixer.FadeOut]);
         mixer.Fill(heard);
