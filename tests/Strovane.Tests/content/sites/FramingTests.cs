@@ -48,12 +48,7 @@ public sealed class FramingTests
         {
             var plan = new SitePlan(Blueprints.Of(monument));
             var camera = SiteCamera.ForOpenPanel(plan, window, SiteCamera.ForWork(plan, window, FreeView.BelowButton), 5);
-            var slope = MathF.Tan((plan.Monument.Viewpoint.FieldOfView + 5) / 2 * Maths.Deg2Rad);
-            float Height(Vector3 point)
-            {
-                var seen = Vector3.Transform(point - camera, Quaternion.Conjugate(plan.CameraRotation));
-                return seen.Y / seen.Z * window.Y / 2 / slope + window.Y / 2;
-            }
+            float Height(Vector3 point) => Seen(point, camera, plan.CameraRotation, plan.Monument.Viewpoint.FieldOfView + 5, window).Y;
 
             var lowest = plan.Blueprint.Pieces.SelectMany(piece => piece.Corners).Concat(plan.Bays.Select(bay => bay.Pile)).Min(Height);
             Assert.True(lowest > tabs - 2, $"{monument.Name} reaches {lowest:0} px, under the tabs at {tabs:0}");
@@ -77,9 +72,7 @@ public sealed class FramingTests
             foreach (var yaw in Enumerable.Range(0, 36).Select(step => step * 10f))
             {
                 var (camera, facing) = (SiteCamera.ForCompletion(plan, window, yaw), Maths.Yaw(yaw) * plan.CameraRotation);
-                var slope = MathF.Tan(plan.Monument.Viewpoint.FieldOfView / 2 * Maths.Deg2Rad);
-                var seen = corners.Select(corner => Vector3.Transform(corner - camera, Quaternion.Conjugate(facing)))
-                    .Select(point => new Vector2(point.X, point.Y) / point.Z * window.Y / 2 / slope + window / 2).ToList();
+                var seen = corners.Select(corner => Seen(corner, camera, facing, plan.Monument.Viewpoint.FieldOfView, window)).ToList();
                 var (low, high) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
                 Assert.True(Inflated(free).Contains(low) && Inflated(free).Contains(high), $"{monument.Name} at {yaw} degrees: {low:0} to {high:0} beyond {free}");
             }
@@ -113,6 +106,14 @@ public sealed class FramingTests
         }
 
         Assert.Equal(Saved(new(400, 900)), Saved(new(2560, 1080)));
+    }
+
+    /// <summary>Where a point of the site falls in the window, from a camera standing there, turned so, with that field of view.</summary>
+    private static Vector2 Seen(Vector3 point, Vector3 camera, Quaternion facing, float fieldOfView, Vector2 window)
+    {
+        var seen = Vector3.Transform(point - camera, Quaternion.Conjugate(facing));
+        var slope = MathF.Tan(fieldOfView / 2 * Maths.Deg2Rad);
+        return new Vector2(seen.X, seen.Y) / seen.Z * window.Y / 2 / slope + window / 2;
     }
 
     private static Rect Inflated(Rect rect) => new(rect.X - 1, rect.Y - 1, rect.Width + 2, rect.Height + 2);

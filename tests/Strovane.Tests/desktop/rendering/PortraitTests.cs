@@ -39,25 +39,7 @@ public sealed class PortraitTests
         var spreading = Snapshot.WithContext(() => new FrameRenderer());
         var first = Snapshot.Take(Quality.Medium);
 
-        List<byte[]> Frames(Sprite sprite)
-        {
-            game.Find("icon").Find<Picture>()!.Sprite = sprite;
-            return [.. Enumerable.Range(0, 12).Select(_ => Snapshot.Take(Quality.Medium, spreading))];
-        }
-
-        Assert.Equal(first, Frames(sprites[0])[^1]);
-        foreach (var later in sprites.Skip(1))
-            Frames(later);
-
-        // It was let go, so it is taken again, and shows once that is done.
-        var back = Frames(sprites[0]);
-        Assert.NotEqual(first, back[0]);
-        Assert.Equal(first, back[^1]);
-        Snapshot.WithContext(() =>
-        {
-            spreading.Dispose();
-            return true;
-        });
+        Assert.Equal(first, ShownInTurnAndAgain(game, sprites, 12, spreading));
     }
 
     [Fact]
@@ -71,10 +53,19 @@ public sealed class PortraitTests
         using var game = Play.Scene(() => Kit.Canvas("canvas", 0, Kit.Icon(sprites[0], 500).Named("icon")));
         var spreading = Snapshot.WithContext(() => new FrameRenderer());
 
+        ShownInTurnAndAgain(game, sprites, 20, spreading);
+    }
+
+    /// <summary>
+    /// Shows each sprite in turn on the icon, for that many frames, then the first again: it was let go, so it is taken again, and
+    /// shows as it did once that is done. Gives the first's finished picture.
+    /// </summary>
+    private static byte[] ShownInTurnAndAgain(Driver game, List<Sprite> sprites, int frames, FrameRenderer spreading)
+    {
         List<byte[]> Frames(Sprite sprite)
         {
             game.Find("icon").Find<Picture>()!.Sprite = sprite;
-            return [.. Enumerable.Range(0, 20).Select(_ => Snapshot.Take(Quality.Medium, spreading))];
+            return [.. Enumerable.Range(0, frames).Select(_ => Snapshot.Take(Quality.Medium, spreading))];
         }
 
         var first = Frames(sprites[0])[^1];
@@ -88,6 +79,7 @@ public sealed class PortraitTests
             spreading.Dispose();
             return true;
         });
+        return first;
     }
 
     [Fact]
