@@ -186,6 +186,31 @@ public sealed class MonumentOutlineTests
         Assert.InRange(offLane, 0, 50);
     }
 
+    /// <summary>
+    /// The great stair climbs the land end of the podium across nearly its whole width, and that end is turned to the camera:
+    /// across the view the stair runs over most of the podium, not over the half of it beside a long side.
+    /// </summary>
+    [Fact]
+    public void Opera_House_great_stair_runs_across_most_of_the_podium_in_view()
+    {
+        var monument = new SydneyOperaHouse();
+        var podium = new Blueprint(monument).Pieces.Where(piece => piece.Top < 2).ToList();
+        // The stair is laid in the stone that paves the podium's top, which lies over its walls.
+        var top = podium.Max(piece => piece.Top);
+        var paving = podium.Where(piece => piece.Top > top - 0.3f).GroupBy(piece => piece.Stone).MaxBy(stone => stone.Count())!.Key;
+        var stair = podium.Where(piece => piece.Stone == paving && piece.Top < top - 0.3f).ToList();
+
+        var yaw = monument.Viewpoint.Yaw * Maths.Deg2Rad;
+        var across = new Vector2(MathF.Cos(yaw), -MathF.Sin(yaw));
+        float Span(IEnumerable<Piece> part)
+        {
+            var along = part.SelectMany(piece => piece.Corners).Select(corner => Vector2.Dot(new(corner.X, corner.Z), across)).ToList();
+            return along.Max() - along.Min();
+        }
+
+        Assert.InRange(Span(stair) / Span(podium), 0.6f, 1);
+    }
+
     [Fact]
     public void Florence_bell_tower_stands_free_of_the_cathedral()
     {
