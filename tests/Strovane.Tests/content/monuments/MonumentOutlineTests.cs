@@ -211,6 +211,23 @@ public sealed class MonumentOutlineTests
         Assert.InRange(Span(stair) / Span(podium), 0.6f, 1);
     }
 
+    /// <summary>
+    /// The Capitol's front is not one flat wall: the links lie back from the old building, and the chambers' wings, deeper
+    /// than it, stand forward of it with their own porticoes.
+    /// </summary>
+    [Fact]
+    public void Capitol_wings_stand_forward_of_the_centre_and_the_links_lie_back()
+    {
+        var pieces = new Blueprint(new Capitol()).Pieces;
+        float Front(float x) => pieces.Where(piece => MathF.Abs(MathF.Abs(piece.Centre.X) - x) < 0.4f && piece.Top > 0.5f)
+            .SelectMany(piece => piece.Corners).Min(corner => corner.Z);
+
+        // Each taken clear of the porticoes: the centre beside its own, a link, and a wing's outer end.
+        var (centre, link, wing) = (Front(4.8f), Front(7.4f), Front(19));
+        Assert.True(centre - wing > 0.8f, $"The wings stand only {centre - wing:0.00} forward of the centre.");
+        Assert.True(link - centre > 0.8f, $"The links lie only {link - centre:0.00} back from the centre.");
+    }
+
     [Fact]
     public void Florence_bell_tower_stands_free_of_the_cathedral()
     {
