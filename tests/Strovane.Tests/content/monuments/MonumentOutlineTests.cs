@@ -240,8 +240,8 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
-    /// The Mercury City Tower keeps nearly its whole plan up to its crown, and only there is it cut away by one steep slope to
-    /// a point. Tapering by steps from a third of the way up, it reads as a slim needle.
+    /// The Mercury City Tower keeps nearly its whole plan up to its crown, and only there is it cut away by steep faces to a
+    /// point. Tapering by steps from a third of the way up, it reads as a slim needle.
     /// </summary>
     [Fact]
     public void Mercury_tower_keeps_its_bulk_up_to_the_sloping_crown()
@@ -255,6 +255,28 @@ public sealed class MonumentOutlineTests
         var foot = Across(5);
         Assert.InRange(Across(0.6f * blueprint.Height) / foot, 0.95f, 1.05f);
         Assert.InRange(Across(0.8f * blueprint.Height) / foot, 0.35f, 0.8f);
+    }
+
+    /// <summary>
+    /// The Mercury City Tower's crown is cut back on several faces, not by one slope: near the top the glass has drawn in from
+    /// the left, the right and the front alike.
+    /// </summary>
+    [Fact]
+    public void Mercury_crown_draws_in_from_several_sides()
+    {
+        var blueprint = new Blueprint(new MercuryCityTower());
+        (float Left, float Right, float Front) Outline(float y)
+        {
+            var corners = blueprint.Pieces.Where(piece => piece.Bottom > 3 && piece.Bottom <= y && piece.Top > y)
+                .SelectMany(piece => piece.Corners).ToList();
+            return (corners.Min(corner => corner.X), corners.Max(corner => corner.X), corners.Min(corner => corner.Z));
+        }
+
+        var (foot, crown) = (Outline(5), Outline(0.88f * blueprint.Height));
+        var width = foot.Right - foot.Left;
+        Assert.True(crown.Left - foot.Left > 0.1f * width, $"The left side draws in only {crown.Left - foot.Left:0.00}.");
+        Assert.True(foot.Right - crown.Right > 0.1f * width, $"The right side draws in only {foot.Right - crown.Right:0.00}.");
+        Assert.True(crown.Front - foot.Front > 0.1f * width, $"The front draws in only {crown.Front - foot.Front:0.00}.");
     }
 
     /// <summary>
