@@ -83,13 +83,13 @@ public sealed class MonumentOutlineTests
 
     /// <summary>
     /// Where a tower steps in, as a share of its height from the ground to the tip. The Empire State Building's wings stop at
-    /// the 21st and 30th floors, some 85 and 120 m up its 443 m; the lighthouse's square stage ends at about half its height
-    /// and the eight-sided one, half as tall again as the square one is wide, at three quarters.
+    /// the 21st and 30th floors, some 85 and 120 m up its 443 m; the lighthouse's square stage ends a little over half its
+    /// height and the eight-sided one, half as tall again as the square one is wide, at three quarters.
     /// </summary>
     [Theory]
     [InlineData(4, 0.19f)]
     [InlineData(4, 0.27f)]
-    [InlineData(6, 0.53f)]
+    [InlineData(6, 0.56f)]
     [InlineData(6, 0.76f)]
     public void A_tower_steps_in_where_the_real_one_does(int number, float share)
     {
@@ -114,12 +114,17 @@ public sealed class MonumentOutlineTests
         Assert.InRange(HalfWidthAt(blueprint, 0.9f * blueprint.Height, _ => true), 0.01f, 0.1f);
     }
 
+    /// <summary>
+    /// In the old accounts the square stage is 56 m high and the eight-sided one 27 m. The fort's towers hide the square stage's
+    /// foot, so it is what shows over them that must stand twice as high as the eight-sided stage.
+    /// </summary>
     [Fact]
     public void The_lighthouse_eight_sided_stage_is_half_as_tall_as_the_square_one()
     {
-        // In the old accounts the square stage is 56 m high and the eight-sided one 27 m: each is counted here from the ground.
-        var setbacks = Setbacks(new Blueprint(new LighthouseOfAlexandria())).Where(setback => setback > 0.3f).ToList();
-        Assert.InRange((setbacks[1] - setbacks[0]) / setbacks[0], 0.38f, 0.62f);
+        var setbacks = Setbacks(new Blueprint(new LighthouseOfAlexandria())).Where(setback => setback > 0.1f).ToList();
+        var (fort, square, eightSided) = (setbacks[0], setbacks[1], setbacks[2]);
+        Assert.True(fort < 0.2f, $"The fort stands {fort:0.00} of the height.");
+        Assert.InRange((square - fort) / (eightSided - square), 2, 2.6f);
     }
 
     /// <summary>
