@@ -295,12 +295,29 @@ public sealed class MonumentOutlineTests
         const float tower = 16.3f;
         const float shore = 43;
 
-        // The chains are laid once the towers stand; everything else hangs from the deck or lies on it.
-        var chain = pieces.Where(piece => piece.LayingHeight > 10 && piece.Top < 10 && piece.Centre.X > tower && piece.Centre.X < shore)
-            .ToList();
+        // The chains are laid once the towers stand, and the side span that hangs from them after them, but no part of the span
+        // stands as high as the chains come down.
+        var chain = pieces.Where(piece =>
+            piece.LayingHeight > 10 && piece.Top is > 4 and < 10 && piece.Centre.X > tower && piece.Centre.X < shore).ToList();
         var lowest = chain.MinBy(piece => piece.Bottom)!;
         Assert.InRange((lowest.Centre.X - tower) / (shore - tower), 0.4f, 0.7f);
         Assert.InRange(lowest.Bottom, 3.5f, 5);
+    }
+
+    /// <summary>
+    /// Tower Bridge's side spans hang from the chains: half built, no length of them stands out from the pier with nothing over
+    /// it, so every piece of a side span is laid after the chain above it.
+    /// </summary>
+    [Fact]
+    public void Tower_Bridge_side_spans_are_laid_after_their_chains()
+    {
+        var pieces = new Blueprint(new TowerBridge()).Pieces;
+
+        // Clear of the pier and of the gatehouse at either end.
+        bool IsSideSpan(Piece piece) => piece.Centre.X is > 17.5f and < 42.5f;
+        var lastChain = pieces.Where(piece => IsSideSpan(piece) && piece.Top is > 4 and < 16).Max(piece => piece.Index);
+        var firstDeck = pieces.Where(piece => IsSideSpan(piece) && piece.Top < 4).Min(piece => piece.Index);
+        Assert.True(firstDeck > lastChain, $"The side span is begun {lastChain - firstDeck} pieces before its chain is whole.");
     }
 
     private static Footprint Of(IEnumerable<Piece> part)
