@@ -37,6 +37,17 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
+    /// The temple on the pyramid carries nothing on its roof: the serpents of the real one are the heads at the foot of the
+    /// stair, and what a player adds stands on the plaza.
+    /// </summary>
+    [Fact]
+    public void Chichen_Itza_ornaments_stand_on_the_ground()
+    {
+        var places = new ChichenItza().Ornaments.SelectMany(ornament => ornament.Places);
+        Assert.All(places, place => Assert.InRange(place.Y, -0.1f, 0.1f));
+    }
+
+    /// <summary>
     /// The great gate stands on the garden's axis at its far end, and faces the tomb across the water: the channel and its walks
     /// run from behind the gate to the plinth, and nothing of the garden lies in front of the gate.
     /// </summary>
