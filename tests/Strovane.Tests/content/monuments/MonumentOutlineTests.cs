@@ -37,6 +37,19 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
+    /// The real tower stands 56.7 m high on a foot 15.5 m across. As stout as three to one, it reads as a round keep.
+    /// </summary>
+    [Fact]
+    public void Pisa_is_over_three_and_a_half_times_as_high_as_it_is_broad()
+    {
+        var blueprint = new Blueprint(new PisaTower());
+        // Across the blind arcade of the ground storey, above the steps it stands in.
+        var across = blueprint.Pieces.Where(piece => piece.Bottom <= 2 && piece.Top > 2)
+            .SelectMany(piece => piece.Corners).Select(corner => corner.X).ToList();
+        Assert.InRange(blueprint.Height / (across.Max() - across.Min()), 3.5f, 4);
+    }
+
+    /// <summary>
     /// The temple on the pyramid carries nothing on its roof: the serpents of the real one are the heads at the foot of the
     /// stair, and what a player adds stands on the plaza.
     /// </summary>
