@@ -50,6 +50,35 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
+    /// The gate's columns are 15 m high, and the entablature and attic over them less than half as high: the quadriga on top
+    /// brings the whole to 26 m. Of the five passages the middle one is 5.65 m wide and the others 3.8 m, so that between the
+    /// columns in front the middle gap is plainly the widest.
+    /// </summary>
+    [Fact]
+    public void Brandenburg_Gate_stands_on_tall_columns_about_a_wide_middle_passage()
+    {
+        var pieces = new Blueprint(new BrandenburgGate()).Pieces;
+
+        // Over a side passage, between its walls: the step, nothing up to the architrave, then the entablature and attic.
+        var overPassage = pieces.Where(piece => piece.Centre.X is > 5.3f and < 6.3f).ToList();
+        var step = overPassage.Where(piece => piece.Bottom < 0.01f).Max(piece => piece.Top);
+        var architrave = overPassage.Where(piece => piece.Bottom > step).Min(piece => piece.Bottom);
+        var attic = overPassage.Max(piece => piece.Top);
+        Assert.InRange((attic - architrave) / (architrave - step), 0.3f, 0.5f);
+
+        // The clear gaps between the front row of columns, halfway up their shafts, from left to right.
+        var shafts = pieces.Where(piece => piece.Bottom <= 3 && piece.Top > 3 && piece.Centre.Z < -1.8f)
+            .GroupBy(piece => MathF.Round(piece.Centre.X))
+            .Select(column => (From: column.SelectMany(piece => piece.Corners).Min(corner => corner.X),
+                To: column.SelectMany(piece => piece.Corners).Max(corner => corner.X)))
+            .OrderBy(column => column.From).ToList();
+        Assert.Equal(6, shafts.Count);
+        var gaps = shafts.Zip(shafts.Skip(1), (left, right) => right.From - left.To).ToList();
+        var sides = gaps.Where((_, i) => i != 2).Min();
+        Assert.InRange(gaps[2] / sides, 1.5f, 2);
+    }
+
+    /// <summary>
     /// The temple on the pyramid carries nothing on its roof: the serpents of the real one are the heads at the foot of the
     /// stair, and what a player adds stands on the plaza.
     /// </summary>
