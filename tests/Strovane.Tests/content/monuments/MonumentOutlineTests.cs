@@ -239,6 +239,25 @@ public sealed class MonumentOutlineTests
         Assert.InRange(offLane, 0, 50);
     }
 
+    /// <summary>
+    /// The real nave runs some 90 m from the front to the crossing, nearly twice the breadth of the dome's drum. Half as long,
+    /// and the cathedral reads as a domed chapel.
+    /// </summary>
+    [Fact]
+    public void Florence_nave_runs_from_the_drum_nearly_twice_its_breadth()
+    {
+        var blueprint = new Blueprint(new FlorenceCathedral());
+        var church = blueprint.Pieces.Where(piece => piece.Section.FirstStage is null).ToList();
+        var lantern = church.Where(piece => piece.Stone.Material.Finish != Finish.Metal).MaxBy(piece => piece.Top)!;
+        var axis = new Vector2(lantern.Centre.X, lantern.Centre.Z);
+        float Away(Vector3 corner) => Vector2.Distance(new(corner.X, corner.Z), axis);
+
+        // The drum is what stands over the front's gable and under the dome's foot; the front is what lies farthest from it.
+        var drum = church.Where(piece => piece.Bottom > 12.6f && piece.Top < 14.8f).SelectMany(piece => piece.Corners).Max(Away);
+        var front = church.SelectMany(piece => piece.Corners).Max(Away);
+        Assert.InRange((front - drum) / (2 * drum), 1.55f, 2.1f);
+    }
+
     [Fact]
     public void Florence_bell_tower_stands_free_of_the_cathedral()
     {
