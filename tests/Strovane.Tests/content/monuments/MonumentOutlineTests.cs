@@ -91,7 +91,9 @@ public sealed class MonumentOutlineTests
 
     /// <summary>
     /// The great gate stands on the garden's axis at its far end, and faces the tomb across the water: the channel and its walks
-    /// run from behind the gate to the plinth, and nothing of the garden lies in front of the gate.
+    /// run from behind the gate to the plinth, and nothing of the garden lies in front of the gate. The real garden is three
+    /// times as long as the plinth is broad; any shorter than the plinth and a bit, and the gate seen down the axis stands
+    /// against the plinth.
     /// </summary>
     [Fact]
     public void Taj_Mahal_gate_faces_the_tomb_down_the_axis()
@@ -104,7 +106,9 @@ public sealed class MonumentOutlineTests
         var garden = Of(second.Where(piece => piece.Top < 0.5f && gate.DistanceTo(new Vector2(piece.Centre.X, piece.Centre.Z)) > 0.3f));
         var tomb = Of(pieces.Where(piece => piece.Section.Group == 0));
         Assert.Equal(tomb.Middle.X, gate.Middle.X, tolerance: 0.3f);
-        Assert.True(tomb.Min.Y - gate.Max.Y > 15, $"The gate stands only {tomb.Min.Y - gate.Max.Y:0.0} in front of the plinth.");
+        var plinth = tomb.Max.X - tomb.Min.X;
+        Assert.True(tomb.Min.Y - gate.Max.Y > 1.25f * plinth,
+            $"The gate stands only {tomb.Min.Y - gate.Max.Y:0.0} in front of a plinth {plinth:0.0} broad.");
         Assert.True(garden.Min.Y > gate.Min.Y, $"The garden reaches {gate.Min.Y - garden.Min.Y:0.0} in front of the gate.");
         Assert.True(garden.Max.Y > tomb.Min.Y - 1, "The garden stops short of the plinth.");
     }
