@@ -3,15 +3,17 @@ namespace Strovane.Desktop;
 /// <summary>Draws one whole frame of the running game, the 3D view and the interface over it. It needs an open window.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    private readonly SceneRenderer _scene = new();
+    private readonly SceneRenderer _scene;
     private readonly ModelPortraits _portraits = new();
     private readonly CanvasRenderer _canvas;
     private int _scenesOpened;
 
-    /// <param name="spreadsPortraits">
-    /// Set, a large portrait is taken over several frames, so that none is held up; cleared, a picture taken alone is whole.
+    /// <param name="spreadsWork">
+    /// Set, a large portrait is taken over several frames, and bricks shown in great numbers at once come in over a few, so that
+    /// no frame is held up; cleared, a picture taken alone is whole.
     /// </param>
-    public FrameRenderer(bool spreadsPortraits = true) => _canvas = new CanvasRenderer(_portraits, spreadsPortraits);
+    public FrameRenderer(bool spreadsWork = true) =>
+        (_scene, _canvas) = (new SceneRenderer(spreadsWork), new CanvasRenderer(_portraits, spreadsWork));
 
     public void Draw(int width, int height, Quality quality)
     {

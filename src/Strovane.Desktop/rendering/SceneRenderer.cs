@@ -1,10 +1,11 @@
 namespace Strovane.Desktop;
 
 /// <summary>Draws the 3D view of the open scene into whatever Raylib is drawing into.</summary>
-public sealed unsafe class SceneRenderer : IDisposable
+/// <param name="spreadsBricks">Set, bricks shown in great numbers at once come in over a few frames, so that none is held up.</param>
+public sealed unsafe class SceneRenderer(bool spreadsBricks) : IDisposable
 {
     private readonly View _view = new();
-    private readonly DrawList _list = new();
+    private readonly DrawList _list = new() { SpreadsGrowth = spreadsBricks };
     private readonly SurfacePass _pass = new();
     private readonly PictureFilters _filters = new();
     private readonly Sky _sky = new();

@@ -43,7 +43,7 @@ public static unsafe class Snapshot
         Rlgl.Ortho(0, width, height, 0, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        (renderer ?? (_renderer ??= new FrameRenderer(spreadsPortraits: false))).Draw(width, height, quality);
+        (renderer ?? (_renderer ??= new FrameRenderer(spreadsWork: false))).Draw(width, height, quality);
         Rlgl.DrawRenderBatchActive();
         Gl.Finish();
     }

@@ -14,9 +14,12 @@ public sealed partial class AbrajAlBait : Monument
     private const float Coping = 0.25f;
     private const float PodiumRoof = 4.2f;
     private const float ClockFoot = 22.6f;
-    private const float ClockCase = 5.8f;
+    // The shaft is as broad as the clock it carries, and the dials fill the clock's faces, as on the real tower, whose dials are
+    // 43 m across.
+    private const float ShaftWidth = 19 * Module;
+    private const float ClockCase = 6.1f;
     private const float ClockRoof = ClockFoot + ClockCase;
-    private const float DialRadius = 2.45f;
+    private const float DialRadius = 2.6f;
 
     private static readonly Stone Sand = Stone.Of("#F0D7A8");
     private static readonly Stone Cream = Stone.Of("#FBF0D8");
@@ -32,7 +35,7 @@ public sealed partial class AbrajAlBait : Monument
     /// <summary>Where the six sisters stand and how high their roofs are; no two are alike, as in the real group.</summary>
     private static readonly (float X, float Z, float Top)[] Sisters =
     [
-        (-8.1f, -3.3f, 10.8f), (8.1f, -3.3f, 12), (-8.5f, 3.1f, 13.4f), (8.5f, 3.1f, 12.6f), (-4.6f, 0.9f, 15.2f), (4.6f, 0.9f, 14.4f),
+        (-8.1f, -3.3f, 10.8f), (8.1f, -3.3f, 12), (-8.5f, 3.1f, 13.4f), (8.5f, 3.1f, 12.6f), (-4.9f, 0.9f, 15.2f), (4.9f, 0.9f, 14.4f),
     ];
 
     public override int Number => 22;
@@ -99,22 +102,24 @@ public sealed partial class AbrajAlBait : Monument
     private static void Shaft(Masonry m)
     {
         const float Belt = 19.4f;
-        var centreGlazed = new Pattern(spot => spot is { Side: 0, Brick: > 4 and < 12 } ? Pane : Storeys.At(spot));
-        m.Ribbed(Plan.Square(17 * Module), PodiumRoof, Belt - PodiumRoof, Sand, centreGlazed);
-        Cornice(m, Plan.Square(5.8f), Belt, Cream);
+        // Each face is glazed nearly across, between piers at its corners, so that the shaft reads as broad as the clock over it.
+        var centreGlazed = new Pattern(spot => spot is { Brick: > 2 and < 16 } ? Pane : Storeys.At(spot));
+        m.Ribbed(Plan.Square(ShaftWidth), PodiumRoof, Belt - PodiumRoof, Sand, centreGlazed);
+        Cornice(m, Plan.Square(ShaftWidth + 0.4f), Belt, Cream);
         m.With(Bond.Of(0.5f), () =>
         {
-            m.Walls(Plan.Square(5.2f), Belt + Coping, 2, Cream, new Opening(0.6f, 0.25f, 1.5f, Arch.Pointed, Count: 5, Fill: Window));
-            m.Taper(Plan.Square(5.2f), Plan.Square(ClockCase), Belt + Coping + 2, ClockFoot - Belt - 2 * Coping - 2, Sand);
+            m.Walls(Plan.Square(ShaftWidth - 0.3f), Belt + Coping, 2, Cream,
+                new Opening(0.6f, 0.25f, 1.5f, Arch.Pointed, Count: 5, Fill: Window));
+            m.Walls(Plan.Square(ShaftWidth), Belt + Coping + 2, ClockFoot - Belt - 2 * Coping - 2, Sand);
         });
-        Cornice(m, Plan.Square(ClockCase + 0.5f), ClockFoot - Coping, Gold);
+        Cornice(m, Plan.Square(ShaftWidth + 0.5f), ClockFoot - Coping, Gold);
     }
 
     private static void Clock(Masonry m)
     {
-        m.With(Bond.Of(0.62f), () => m.Walls(Plan.Square(ClockCase), ClockFoot, ClockCase - Coping, Sand));
-        Cornice(m, Plan.Square(ClockCase + 0.5f), ClockRoof - Coping, Gold);
-        m.Around(4, () => m.At(new Vector3(0, ClockFoot + (ClockCase - Coping) / 2, -ClockCase / 2), default, () => Dial(m)));
+        m.With(Bond.Of(0.62f), () => m.Walls(Plan.Square(ShaftWidth), ClockFoot, ClockCase - Coping, Sand));
+        Cornice(m, Plan.Square(ShaftWidth + 0.5f), ClockRoof - Coping, Gold);
+        m.Around(4, () => m.At(new Vector3(0, ClockFoot + (ClockCase - Coping) / 2, -ShaftWidth / 2), default, () => Dial(m)));
     }
 
     private static void Dial(Masonry m)
@@ -148,7 +153,7 @@ public sealed partial class AbrajAlBait : Monument
     // from the clock's width to the gilded spire: no belfry and no roof, as a clock tower of stone would have.
     private const float Band = ClockRoof + 0.7f;
     private const float Needle = 9.5f;
-    private const float NeedleHalf = (ClockCase - 1.3f) / 2;
+    private const float NeedleHalf = (ShaftWidth - 1.3f) / 2;
 
     /// <summary>How the needle narrows: its width as a share of its foot's, at heights over the band.</summary>
     private static readonly Vector2[] NeedleProfile =
@@ -159,8 +164,8 @@ public sealed partial class AbrajAlBait : Monument
         const float Spire = 6.8f;
         m.With(Bond.Of(0.5f), () =>
         {
-            m.Walls(Plan.Square(ClockCase - 0.3f), ClockRoof, Band - ClockRoof - Coping, new Pattern(spot => spot.Brick % 3 == 1 ? Gold : Green));
-            m.Slab(Plan.Square(ClockCase - 0.1f), Band - Coping, Coping, Gold);
+            m.Walls(Plan.Square(ShaftWidth - 0.3f), ClockRoof, Band - ClockRoof - Coping, new Pattern(spot => spot.Brick % 3 == 1 ? Gold : Green));
+            m.Slab(Plan.Square(ShaftWidth - 0.1f), Band - Coping, Coping, Gold);
             // White between gilded ribs that run up its faces, and all gold toward the top. It steps in from the clock and
             // narrows evenly, so that it stands as a slender needle and not as a roof over the clock.
             var faces = new Pattern(spot => spot.V > 0.75f || spot.Course % 5 == 4 ? Gold : Cream);

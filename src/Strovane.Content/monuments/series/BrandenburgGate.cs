@@ -4,16 +4,20 @@ using Strovane.Game.TruckScripts;
 namespace Strovane.Content;
 
 /// <summary>Twelve Doric columns under a stepped attic and the quadriga, between two low gatehouses.</summary>
-/// <remarks>With its gatehouses the gate is about two and a half times as wide as it is tall to the goddess's staff.</remarks>
+/// <remarks>
+/// With its gatehouses the gate is about two and a half times as wide as it is tall to the goddess's staff. The real columns are
+/// 15 m high; the entablature and the attic over them, together, less than half as high, and the quadriga on the attic brings
+/// the whole to 26 m.
+/// </remarks>
 public sealed partial class BrandenburgGate : Monument
 {
     private const float Step = 0.3f;
-    private const float Architrave = 5;
-    private const float Cornice = Architrave + 1.65f;
-    private const float AtticTop = Cornice + 1.2f;
-    private const float Roof = AtticTop + 0.8f;
-    private const float WingX = 10.65f;
-    private const float QuadrigaScale = 0.46f;
+    private const float Architrave = 6.4f;
+    private const float Cornice = Architrave + 1.3f;
+    private const float AtticTop = Cornice + 0.75f;
+    private const float Roof = AtticTop + 0.55f;
+    private const float WingX = 11;
+    private const float QuadrigaScale = 0.42f;
 
     private static readonly Stone Sand = Stone.Of("#EBD5A4");
     private static readonly Stone Pale = Stone.Of("#F6E8C4");
@@ -51,21 +55,23 @@ public sealed partial class BrandenburgGate : Monument
     }
 
     /// <summary>
-    /// Six walls, each running back from a column to its twin, leave five passages; the middle one is wider. The walls are
-    /// broader than the columns, so that their faces show beside each shaft and the passages read as passages.
+    /// Six walls, each running back from a column to its twin, leave five passages; the middle one is half as wide again as the
+    /// others, as the real 5.65 m is to 3.8 m. The walls are broader than the columns, so that their faces show beside each shaft
+    /// and the passages read as passages.
     /// </summary>
     private static void Passages(Masonry m)
     {
-        foreach (var (x, thickness) in new[] { (1.75f, 1.2f), (4.45f, 1.2f), (7.15f, 1.4f) })
+        const float pier = 1.1f;
+        foreach (var x in new[] { 1.95f, 4.55f, 7.2f })
         {
             m.MirrorX(() =>
             {
-                var pier = Plan.Line(new(x + thickness / 2, -1.6f), new(x + thickness / 2, 1.6f));
-                m.With(m.Bond with { Thickness = thickness, Course = 0.84f }, () => m.Walls(pier, Step, Architrave - Step, Shade));
+                m.With(m.Bond with { Thickness = pier, Course = 0.84f }, () =>
+                    m.Walls(Plan.Line(new(x, -1.6f), new(x, 1.6f)), Step, Architrave - Step, Shade));
                 m.MirrorZ(() =>
                 {
-                    m.Collar(new Vector3(x, Step, -1.95f), 0.58f, 0.44f, 0.3f, Sand);
-                    m.Column(new Vector3(x, Step + 0.3f, -1.95f), 0.4f, Architrave - Step - 0.3f, Pale, capital: Sand, drums: 7);
+                    m.Collar(new Vector3(x, Step, -1.95f), 0.54f, 0.4f, 0.3f, Sand);
+                    m.Column(new Vector3(x, Step + 0.3f, -1.95f), 0.36f, Architrave - Step - 0.3f, Pale, capital: Sand, drums: 8);
                 });
             });
         }
@@ -73,10 +79,10 @@ public sealed partial class BrandenburgGate : Monument
 
     private static void Entablature(Masonry m)
     {
-        m.Walls(Plan.Rect(15.6f, 5.1f), Architrave, 0.5f, Sand);
-        m.With(m.Bond with { Length = 0.75f, Course = 0.75f, IsStaggered = false }, () =>
-            m.Walls(Plan.Rect(15.5f, 5), Architrave + 0.5f, 0.75f, new Pattern(spot => spot.Brick % 2 == 0 ? Triglyph : Pale)));
-        m.With(m.Bond with { Length = 1.5f }, () => m.Slab(Plan.Rect(16.6f, 6), Cornice - 0.4f, 0.4f, Pale));
+        m.Walls(Plan.Rect(15.6f, 5.1f), Architrave, 0.4f, Sand);
+        m.With(m.Bond with { Length = 0.6f, Course = 0.6f, IsStaggered = false }, () =>
+            m.Walls(Plan.Rect(15.5f, 5), Architrave + 0.4f, 0.6f, new Pattern(spot => spot.Brick % 2 == 0 ? Triglyph : Pale)));
+        m.With(m.Bond with { Length = 1.5f }, () => m.Slab(Plan.Rect(16.6f, 6), Cornice - 0.3f, 0.3f, Pale));
     }
 
     // A small temple front of two columns between the walls of a guardhouse, at either end.
@@ -97,12 +103,13 @@ public sealed partial class BrandenburgGate : Monument
     private static void Attic(Masonry m)
     {
         m.Block(Plan.Rect(15, 4.2f), Cornice, AtticTop - Cornice, Sand, lid: Shade);
-        m.Block(Plan.Rect(10.6f, 4.5f), AtticTop, 0.5f, Sand);
-        m.Walls(Plan.Line(new(-3.6f, -2.65f), new(3.6f, -2.65f)), Cornice, AtticTop + 0.5f - Cornice, Pale,
-            new Opening(6.2f, 0.5f, 1.15f, Arch.Flat, Fill: Triglyph));
-        Procession(m, new Vector3(0, Cornice + 0.55f, -2.62f));
+        const float upper = 0.35f;
+        m.Block(Plan.Rect(10.6f, 4.5f), AtticTop, upper, Sand);
+        m.Walls(Plan.Line(new(-3.6f, -2.65f), new(3.6f, -2.65f)), Cornice, AtticTop + upper - Cornice, Pale,
+            new Opening(6.2f, 0.2f, 0.8f, Arch.Flat, Fill: Triglyph));
+        m.With(Matrix4x4.CreateScale(0.68f, 0.68f, 1) * Matrix4x4.CreateTranslation(0, Cornice + 0.22f, -2.62f), () => Procession(m, default));
         m.With(m.Bond with { Length = 1.3f }, () =>
-            m.Slab(Plan.Rect(8, 5.2f).At(0, -0.25f), AtticTop + 0.5f, Roof - AtticTop - 0.5f, Pale));
+            m.Slab(Plan.Rect(8, 5.2f).At(0, -0.25f), AtticTop + upper, Roof - AtticTop - upper, Pale));
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ public sealed partial class ChichenItza
         new("Copal braziers", Brazier, new(-4, 0, StairFoot + 0.3f), new(4, 0, StairFoot + 0.3f)),
         new("Chac Mool", ChacMool, new Vector3(7.4f, 0, -BaseHalf - 1.6f)),
         new("Red jaguar throne", Jaguar, new Vector3(-7, 0, -BaseHalf - 1.4f)),
-        new("Feathered serpent", FeatheredSerpent, new Vector3(0, Top - 0.05f, 0)),
+        new("Feathered serpent", FeatheredSerpent, new Vector3(BaseHalf + 2.6f, 0, -BaseHalf + 2.4f)),
     ];
 
     private static void Brazier(MeshBuilder m) => m
@@ -48,19 +48,21 @@ public sealed partial class ChichenItza
             .Ellipsoid(new(-0.5f, 1.58f, -0.45f), new(0.11f, 0.11f, 0.04f), 6)
             .Ellipsoid(new(-0.68f, 1.33f, -0.45f), new(0.1f, 0.1f, 0.04f), 6)));
 
-    // Coiled on the temple's roof, rearing out of a ruff of plumes.
-    private static void FeatheredSerpent(MeshBuilder m)
+    // A carving coiled on a low plinth in the grass by the pyramid's corner, rearing out of a ruff of plumes. The temple's roof
+    // carries nothing: the real serpents are the heads at the foot of the stair.
+    private static void FeatheredSerpent(MeshBuilder model) => model.At(default, new(0, -30, 0), new(0.72f), m =>
     {
+        m.Paint("#DCD3C0").BevelBox(new(0, 0.2f, 0), new(5, 0.4f, 5), 0.08f);
         const int joints = 30;
         for (var joint = 0; joint <= joints; joint++)
         {
             var t = (float)joint / joints;
             var coil = Plan.Bearing(150 + t * 560) * (2.1f - 1.7f * t * t);
             m.Paint(joint % 4 == 3 ? Maize : Jade)
-                .Sphere(new(coil.X, 0.35f + 3 * MathF.Pow(t, 4), coil.Y), 0.36f + 0.22f * MathF.Min(1, 3 * t));
+                .Sphere(new(coil.X, 0.75f + 3 * MathF.Pow(t, 4), coil.Y), 0.36f + 0.22f * MathF.Min(1, 3 * t));
         }
 
-        m.At(new(0, 3.7f, -0.6f), new(0, 50, 0), head => head
+        m.At(new(0, 4.1f, -0.6f), new(0, 50, 0), head => head
             .Paint(Jade).BevelBox(new(0, 0.1f, -0.5f), new(0.95f, 0.6f, 1.5f), 0.18f)
             .Paint(Maize).Box(new(0, -0.45f, -0.45f), new(0.7f, 0.2f, 1.2f), new(-20, 0, 0))
             .Paint(Scarlet).Box(new(0, -0.32f, -0.9f), new(0.24f, 0.08f, 1.3f), new(-10, 0, 0))
@@ -70,5 +72,5 @@ public sealed partial class ChichenItza
             .At(new(0, 0, 0.2f), new(90, 0, 0), ruff => ruff.Around(10, plume => plume
                 .Paint(Scarlet).Ellipsoid(new(0, 0, 0.85f), new(0.24f, 0.08f, 0.6f), 6)
                 .Paint("#2A8FE0").Ellipsoid(new(0.33f, 0.14f, 1.05f), new(0.2f, 0.08f, 0.55f), 6))));
-    }
+    });
 }

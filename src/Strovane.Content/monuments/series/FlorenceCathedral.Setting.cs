@@ -28,7 +28,8 @@ public sealed partial class FlorenceCathedral
         s.Area(Plan.Rect(170, 110).At(0, -3), "#CFC6B4", keepsClear: false);
         s.Water(Plan.Rect(2 * Scenery.Reach, 8).At(0, ArnoZ), "#62AEC4");
         s.Paving(Plan.Rect(36, 32).At(0, s.Front + 15.5f), "#D3CBBA");
-        s.Put(Baptistery, -22, -11, radius: 5.5f);
+        var baptistery = Placed(0, 0, WestFront - 9);
+        s.Put(Baptistery, baptistery.X, baptistery.Z, yaw: Turn, radius: 4);
         s.Put(TownHallBlock, TownHall.X, TownHall.Z + 1.5f, radius: 4.5f);
         s.Hills(z: 86, radius: 22, tallest: 8, "#8FB476", "#7FA878");
         Market(s);
@@ -65,10 +66,31 @@ public sealed partial class FlorenceCathedral
         }
     }
 
-    private static void Baptistery(MeshBuilder m) => m
-        .Faceted().Paint("#EEE9DC").Cylinder(default, 3.6f, 5.4f, 8).Cone(new(0, 5.4f, 0), 3.8f, 1.8f, 8)
-        .Cylinder(new(0, 6.8f, 0), 0.4f, 1.1f, 8)
-        .Paint("#6F9484").Row(4, new(0, 1.5f, 0), band => band.Cylinder(new(0, 0.5f, 0), 3.66f, 0.28f, 8));
+    /// <summary>
+    /// The Baptistery: an octagon of white marble framed in green, in two storeys and an attic, under a low eight-sided pyramid
+    /// and its lantern. One face of the octagon looks down the cathedral's axis.
+    /// </summary>
+    private static void Baptistery(MeshBuilder m)
+    {
+        const float radius = 2.9f;
+        const float eaves = 3.7f;
+        const float attic = eaves + 1.1f;
+        var apothem = radius * MathF.Cos(MathF.PI / 8);
+        const string green = "#4C8570";
+        m.Faceted().Paint("#F3EEE2").Cylinder(default, radius, eaves, 8).Cylinder(new(0, eaves, 0), radius - 0.15f, attic - eaves, 8)
+            .Paint("#D9D2C2").Cone(new(0, attic, 0), radius + 0.05f, 1.2f, 8)
+            .Paint("#F3EEE2").Cylinder(new(0, attic + 1.05f, 0), 0.5f, 0.75f, 8).Cone(new(0, attic + 1.8f, 0), 0.6f, 0.5f, 8)
+            .Paint("#FFC531").Sphere(new(0, attic + 2.4f, 0), 0.14f, 6)
+            .Paint(green).Cylinder(new(0, 1.7f, 0), radius + 0.06f, 0.16f, 8).Cylinder(new(0, eaves - 0.2f, 0), radius + 0.1f, 0.2f, 8)
+            .Cylinder(new(0, attic - 0.15f, 0), radius - 0.05f, 0.15f, 8)
+            .Around(8, face => face
+                .At(default, new(0, 22.5f, 0), corner => corner.Block(new(0, 0, radius), new(0.3f, eaves - 0.2f, 0.3f)))
+                .Block(new(0, 0.35f, apothem), new(1.3f, 1, 0.08f))
+                .Block(new(0, 2.15f, apothem), new(1.2f, 1.15f, 0.08f))
+                .Paint("#F3EEE2").Block(new(0, 2.3f, apothem + 0.02f), new(0.9f, 0.85f, 0.08f))
+                .Paint("#33405A").Block(new(0, 2.4f, apothem + 0.04f), new(0.36f, 0.6f, 0.06f))
+                .Paint(green));
+    }
 
     private static void TownHallBlock(MeshBuilder m) => m
         .At(default, Neighbours.FlatHouse(TowerStone, storeys: 3, width: 6, depth: 5))

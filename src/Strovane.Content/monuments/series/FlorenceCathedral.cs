@@ -4,11 +4,16 @@ using Strovane.Game.TruckScripts;
 namespace Strovane.Content;
 
 /// <summary>A marble nave under the great ribbed dome, with the bell tower standing free beside its front.</summary>
-/// <remarks>It is drawn with its west front toward -z, then turned so that the front and the south flank show, with the
-/// bell tower clear of both.</remarks>
+/// <remarks>
+/// It is drawn with its west front toward -z, then turned so that the north flank shows nearly broadside, the front at the
+/// right: the real nave runs some 90 m from the front to the crossing, nearly twice the width of the dome's drum, and only so
+/// does its length read, with the bell tower rising behind the front and nothing of it hidden. The Baptistery stands on the
+/// axis before the front, clear of both.
+/// </remarks>
 public sealed partial class FlorenceCathedral : Monument
 {
-    private const float WestFront = -11;
+    private const float WestFront = -15;
+    private const int Bays = 5;
     private const float CrossingZ = 5.6f;
     private const float CrossingRadius = 4.8f;
     private const float CrossingFace = CrossingRadius * 0.924f;
@@ -24,7 +29,7 @@ public sealed partial class FlorenceCathedral : Monument
     private const float TowerX = 9.6f;
     private const float TowerHalf = 1.35f;
     private const float TowerZ = WestFront + 2.4f;
-    private const float Turn = -20;
+    private const float Turn = -60;
 
     private static readonly Stone White = Stone.Of("#FBF6EA");
     private static readonly Stone Green = Stone.Of("#4C8570");
@@ -55,7 +60,8 @@ public sealed partial class FlorenceCathedral : Monument
 
     public override float SunIntensity => 1.05f;
 
-    public override Vector3[] WayIn => [Placed(9.7f, 0, -12), Placed(4.9f, 0, -14.3f), Placed(0.1f, 0, -13), Placed(0.1f, 0, -10.1f)];
+    public override Vector3[] WayIn =>
+        [Placed(-9.7f, 0, WestFront - 1), Placed(-4.9f, 0, WestFront - 3.3f), Placed(-0.1f, 0, WestFront - 2), Placed(-0.1f, 0, WestFront + 0.9f)];
 
     private static readonly Vector3 Middle = new(0, 0, 1.2f);
 
@@ -75,16 +81,16 @@ public sealed partial class FlorenceCathedral : Monument
     {
         const float end = CrossingZ - CrossingFace;
         const float aisleEnd = end + 2.4f;
-        const float bay = (end - WestFront) / 4;
+        const float bay = (end - WestFront) / Bays;
         m.MirrorX(() =>
         {
-            var windows = new Opening(0.8f, 1.7f, 3.4f, Arch.Pointed, Count: 4, Fill: Dark) { Spacing = bay, Shift = -1.2f };
+            var windows = new Opening(0.8f, 1.7f, 3.4f, Arch.Pointed, Count: Bays, Fill: Dark) { Spacing = bay, Shift = -1.2f };
             m.Walls(Plan.Line(new(AisleHalf, WestFront), new(AisleHalf, aisleEnd)), 0, AisleEaves, Marbles, windows);
             m.Sheet((u, v) =>
                 new Vector3(Maths.Lerp(AisleHalf + 0.25f, NaveHalf, v), AisleEaves + v, Maths.Lerp(WestFront, aisleEnd, u)), Tile);
             m.Walls(Plan.Line(new(NaveHalf, WestFront), new(NaveHalf, end + 0.4f)), AisleEaves + 0.9f,
                 NaveEaves - AisleEaves - 0.9f, Marbles);
-            for (var i = 0; i < 4; i++)
+            for (var i = 0; i < Bays; i++)
             {
                 m.At(new Vector3(NaveHalf, 8.75f, WestFront + (i + 0.5f) * bay), new Vector3(0, -90, 0), () => Oculus(m, 0.8f));
                 Buttress(m, AisleHalf + 0.1f, WestFront + (i + 1) * bay, AisleEaves - 0.1f);

@@ -10,10 +10,11 @@ namespace Strovane.Content;
 public sealed partial class PisaTower : Monument
 {
     private const float Lean = 3.97f;
-    private const float Radius = 4.3f;
-    private const float Core = 3.3f;
-    private const float GroundStorey = 5.4f;
-    private const float Gallery = 3.3f;
+    // The real tower stands 56.7 m high and 15.5 m across its foot: over three and a half times as high as it is broad.
+    private const float Radius = 3.95f;
+    private const float Core = 3.05f;
+    private const float GroundStorey = 5.6f;
+    private const float Gallery = 3.45f;
     private const int Galleries = 6;
     private const float BelfryFloor = GroundStorey + Galleries * Gallery;
     private const float BelfryHeight = 3.9f;
@@ -95,7 +96,7 @@ public sealed partial class PisaTower : Monument
 
     private static void Belfry(Masonry m)
     {
-        const float Drum = 3;
+        const float Drum = 2.85f;
         const int Bells = 7;
         var top = BelfryFloor + BelfryHeight - CorniceHeight;
         var banded = new Pattern(spot => spot.Course % 4 == 3 ? Inlay : Cream);

@@ -6,7 +6,9 @@ namespace Strovane.Content;
 public sealed partial class TajMahal
 {
     private const float GateX = AxisX;
-    private const float GateZ = -21;
+    // The real gate stands at the far end of a garden three times as long as the plinth is broad; here the garden is a little
+    // longer than the plinth, so that from the axis the gate reads well apart from it.
+    private const float GateZ = -33;
     private const float GateScale = 0.65f;
     private const float GateHeight = 3.5f;
     private const float ChannelFront = GateZ + 2;

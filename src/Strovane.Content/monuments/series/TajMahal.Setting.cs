@@ -23,8 +23,8 @@ public sealed partial class TajMahal
         s.Area(Plan.Rect(44, 2.4f).At(AxisX, (GateZ + PlinthFront) / 2 - 1), GardenWalk);
         s.KeepClear(Plan.Rect(46, PlinthFront - GateZ + 3).At(AxisX, (GateZ + PlinthFront) / 2 - 1.5f));
         s.Water(Plan.Rect(2.4f, ChannelBack - ChannelFront - 0.6f).At(AxisX, (ChannelBack + ChannelFront) / 2), PoolWater);
-        s.Put(Jawab, AxisX - 20.5f, 9, yaw: -90, scale: 0.9f, radius: 7);
-        s.Put(Jawab, AxisX + 20.5f, 9, yaw: 90, scale: 0.9f, radius: 7);
+        s.Put(Jawab, AxisX - 20.5f, TombZ, yaw: -90, scale: 0.9f, radius: 7);
+        s.Put(Jawab, AxisX + 20.5f, TombZ, yaw: 90, scale: 0.9f, radius: 7);
         s.Put(RiverBoat, -9, Bank + 9, yaw: 75);
         s.Put(RiverBoat, 16, Bank + 14, yaw: 100);
         Charbagh(s);
@@ -41,7 +41,7 @@ public sealed partial class TajMahal
         const float cross = (GateZ + PlinthFront) / 2 - 1;
         foreach (var side in new[] { -1, 1 })
         {
-            foreach (var z in new[] { south + 1.5f, cross - 2.9f, cross + 2.7f, cross + 5.6f })
+            foreach (var z in new[] { south + 1.5f, cross - 2.9f, cross + 2.7f, cross + 5.6f, cross + 8.5f })
             {
                 foreach (var x in new[] { 8.4f, 14.6f })
                     s.Put(Parterres.Bed(5, 2.2f, "#F2A33C", "#F7CF55", "#F2A33C"), AxisX + side * x, z, radius: 3);
@@ -68,9 +68,10 @@ public sealed partial class TajMahal
     }
 
     /// <summary>
-    /// The mosque, or its twin that faces it across the tomb: a long hall of red sandstone edged in white marble, with a tall
-    /// portal in the middle of its front between two arches to either side, three white onion domes on drums, the middle one the
-    /// largest, an eight-sided tower with a little white kiosk at each corner, and a blind arch in each end.
+    /// The mosque, or its twin that faces it across the tomb: a long, low hall of red sandstone edged in white marble, three
+    /// times as long as it is deep, with a tall portal in the middle of its front between three arches to either side, three
+    /// white onion domes on drums, the middle one the largest, an eight-sided tower with a little white kiosk at each corner, and
+    /// a blind arch in each end. Its domes stand well below the tomb's shoulders.
     /// </summary>
     private static void Jawab(MeshBuilder m)
     {
@@ -78,27 +79,29 @@ public sealed partial class TajMahal
         const string white = "#F6F0E4";
         const string recess = "#6E2E24";
         const string gold = "#F2C14E";
-        m.Paint("#9E4A36").Block(default, new(12.2f, 0.4f, 5.6f))
-            .Paint(red).Block(new(0, 0.4f, 0), new(11, 3, 4.5f))
-            .Paint(white).Block(new(0, 3.4f, 0), new(11.2f, 0.16f, 4.7f))
-            .Paint(red).Block(new(0, 3.56f, 0), new(11, 0.34f, 4.5f))
-            .Block(new(0, 0.4f, -2.25f), new(4, 4.7f, 0.9f))
-            .Paint(white).Block(new(0, 5.1f, -2.25f), new(4.1f, 0.14f, 0.98f))
-            .At(new(0, 0.4f, 0), frame => frame.ExtrudeFront([new(-1.7f, 0), new(1.7f, 0), new(1.7f, 4.1f), new(-1.7f, 4.1f)], 0.1f, -2.7f))
-            .Paint(recess).At(new(0, 0.4f, 0), arch => arch.ExtrudeFront(PointedArch(2.5f, 3.5f), 0.1f, -2.75f))
+        const float half = 6.9f;
+        const float front = -2.3f;
+        m.Paint("#9E4A36").Block(default, new(2 * half + 1.2f, 0.4f, 5.6f))
+            .Paint(red).Block(new(0, 0.4f, 0), new(2 * half, 2.5f, 2 * -front))
+            .Paint(white).Block(new(0, 2.9f, 0), new(2 * half + 0.2f, 0.16f, 2 * -front + 0.2f))
+            .Paint(red).Block(new(0, 3.06f, 0), new(2 * half, 0.3f, 2 * -front))
+            .Block(new(0, 0.4f, front), new(3.6f, 3.9f, 0.9f))
+            .Paint(white).Block(new(0, 4.3f, front), new(3.7f, 0.14f, 0.98f))
+            .At(new(0, 0.4f, 0), frame => frame.ExtrudeFront([new(-1.5f, 0), new(1.5f, 0), new(1.5f, 3.4f), new(-1.5f, 3.4f)], 0.1f, front - 0.45f))
+            .Paint(recess).At(new(0, 0.4f, 0), arch => arch.ExtrudeFront(PointedArch(2.2f, 3), 0.1f, front - 0.5f))
             .MirrorX(wing => wing
-                .Paint(white).Row(2, new(1.75f, 0, 0), bay => bay.At(new(2.9f, 0.4f, 0), arch =>
-                    arch.ExtrudeFront(PointedArch(1.5f, 2.5f), 0.1f, -2.25f)))
-                .Paint(recess).Row(2, new(1.75f, 0, 0), bay => bay.At(new(2.9f, 0.4f, 0), arch =>
-                    arch.ExtrudeFront(PointedArch(1.15f, 2.2f), 0.1f, -2.3f)))
-                .Paint(white).At(new(5.52f, 0.4f, 0), new(0, 90, 0), end => end.ExtrudeFront(PointedArch(1.9f, 2.7f), 0.08f))
-                .Paint(recess).At(new(5.58f, 0.4f, 0), new(0, 90, 0), end => end.ExtrudeFront(PointedArch(1.5f, 2.4f), 0.08f))
-                .Paint(red).Row(2, new(0, 0, 4.5f), tower => tower.Cylinder(new(5.5f, 0.4f, -2.25f), 0.42f, 4.4f, 8))
-                .Paint(white).Row(2, new(0, 0, 4.5f), kiosk => kiosk
-                    .Cylinder(new(5.5f, 4.8f, -2.25f), 0.55f, 0.1f, 8)
-                    .Lathe(new(5.5f, 4.9f, -2.25f), [new(0.42f, 0), new(0.48f, 0.25f), new(0.3f, 0.6f), new(0, 0.85f)], 8))
-                .At(new(3.6f, 3.9f, 0.2f), dome => Onion(dome, 0.8f)))
-            .At(new(0, 3.9f, 0.2f), dome => Onion(dome, 1.05f));
+                .Paint(white).Row(3, new(1.55f, 0, 0), bay => bay.At(new(2.75f, 0.4f, 0), arch =>
+                    arch.ExtrudeFront(PointedArch(1.25f, 2.1f), 0.1f, front)))
+                .Paint(recess).Row(3, new(1.55f, 0, 0), bay => bay.At(new(2.75f, 0.4f, 0), arch =>
+                    arch.ExtrudeFront(PointedArch(0.95f, 1.85f), 0.1f, front - 0.05f)))
+                .Paint(white).At(new(half + 0.02f, 0.4f, 0), new(0, 90, 0), end => end.ExtrudeFront(PointedArch(1.9f, 2.3f), 0.08f))
+                .Paint(recess).At(new(half + 0.08f, 0.4f, 0), new(0, 90, 0), end => end.ExtrudeFront(PointedArch(1.5f, 2), 0.08f))
+                .Paint(red).Row(2, new(0, 0, -2 * front), tower => tower.Cylinder(new(half, 0.4f, front), 0.4f, 3.6f, 8))
+                .Paint(white).Row(2, new(0, 0, -2 * front), kiosk => kiosk
+                    .Cylinder(new(half, 4, front), 0.52f, 0.1f, 8)
+                    .Lathe(new(half, 4.1f, front), [new(0.4f, 0), new(0.46f, 0.24f), new(0.28f, 0.56f), new(0, 0.8f)], 8))
+                .At(new(3.9f, 3.36f, 0.2f), dome => Onion(dome, 0.62f)))
+            .At(new(0, 3.36f, 0.2f), dome => Onion(dome, 0.8f));
 
         // A white drum, the onion that swells over it and a gilded finial.
         void Onion(MeshBuilder dome, float size) => dome

@@ -5,11 +5,19 @@ namespace Strovane.Desktop;
 /// <summary>
 /// A batch of pieces on the graphics card. A placed brick rebuilds its own chunk and those whose faces it covers, no more.
 /// </summary>
-internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
+internal sealed class Brickwork(PieceBatch batch, bool everyPiece, bool spreadsGrowth) : IDisposable
 {
+    /// <summary>
+    /// Once the batch has been drawn, and where growth may be spread, at most this many chunks that only gained pieces are built
+    /// in a frame. The pieces that a restored site shows all at once then come in over a few frames, rather than in one long one.
+    /// </summary>
+    private const int MostGrownInAFrame = 12;
+
     private readonly BrickMesher _mesher = new(batch, everyPiece);
     private readonly List<Entry> _entries = [];
     private int _patrol;
+    private bool _hasBeenDrawn;
+    private bool _isCatchingUp;
 
     public long LastUsed { get; set; }
 
@@ -31,19 +39,27 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
             hasUncovered |= LookOver(chunk, _entries[chunk]);
 
         // A face that has been covered does no harm, so of the chunks that only lose faces one is rebuilt in a frame.
-        var mayTidy = true;
+        // A chunk tidied now could drop faces that the pieces of one still waiting will cover, and show a hole until they come.
+        var mayTidy = !_isCatchingUp;
+        var grown = 0;
         eye = batch.Object.InverseTransformPoint(eye);
         for (var chunk = 0; chunk < _entries.Count; chunk++)
         {
             var entry = _entries[chunk];
+            TakeTurn(entry, ref grown);
             foreach (var neighbour in entry.Neighbours)
                 entry.IsUntidy |= _entries[neighbour].HasChanged;
-            if (entry.HasChanged || (entry.IsUntidy && hasUncovered))
+
+            // One that waits is built in its turn, when it counts as changed and so reaches the shadows and the kept picture.
+            if (entry.HasChanged || (entry.IsUntidy && hasUncovered && !entry.IsWaiting))
                 Rebuild(chunk, entry);
-            else if (entry.IsUntidy && mayTidy)
+            else if (entry.IsUntidy && mayTidy && !entry.IsWaiting)
                 mayTidy = !Rebuild(chunk, entry);
             entry.Chunk.Face(eye);
         }
+
+        _hasBeenDrawn = true;
+        _isCatchingUp = _entries.Exists(entry => entry.IsWaiting);
     }
 
     /// <summary>Among the changed is one more chunk in turn, by which a kept picture follows the darkening near the ground.</summary>
@@ -89,10 +105,28 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
         entry.Version = batch.ChunkVersions[chunk];
         var (added, removed, recoloured) = _mesher.ReadPieces(chunk);
         entry.HasChanged = added + removed + recoloured > 0;
+        entry.OnlyGrew = removed + recoloured == 0;
+        entry.IsWaiting &= entry.OnlyGrew;
         if (added > 0)
             entry.GrewAt = GrewAt = LastUsed;
         Removals += removed;
         return removed + recoloured > 0;
+    }
+
+    /// <summary>Puts off a chunk that only grew once enough have been built in this frame, and brings in one put off before.</summary>
+    private void TakeTurn(Entry entry, ref int grown)
+    {
+        var hasRoom = !spreadsGrowth || !_hasBeenDrawn || grown < MostGrownInAFrame;
+        if (entry.IsWaiting && !entry.HasChanged && hasRoom)
+            entry.HasChanged = true;
+        else if (entry.HasChanged && entry.OnlyGrew && !hasRoom)
+            (entry.IsWaiting, entry.HasChanged) = (true, false);
+
+        if (!entry.HasChanged || !entry.OnlyGrew)
+            return;
+        grown++;
+        if (entry.IsWaiting)
+            (entry.IsWaiting, entry.GrewAt, GrewAt) = (false, LastUsed, LastUsed);
     }
 
     /// <summary>False when it would have come out the same.</summary>
@@ -122,6 +156,12 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece) : IDisposable
 
         /// <summary>In this frame one of its own pieces came, went or took another material.</summary>
         public bool HasChanged { get; set; }
+
+        /// <summary>It lost no piece and none took another material when it last changed.</summary>
+        public bool OnlyGrew { get; set; } = true;
+
+        /// <summary>It gained pieces in an earlier frame that are not built yet.</summary>
+        public bool IsWaiting { get; set; }
 
         /// <summary>A neighbour has changed since it was built.</summary>
         public bool IsUntidy { get; set; }

@@ -17,6 +17,9 @@ internal sealed unsafe class DrawList : IDisposable
     private readonly List<(GpuMesh Mesh, Matrix4x4 World, bool IsMirrored, bool IsSmall)> _movers = [];
     private readonly GpuMesh _card = new(new MeshBuilder().Plane(default, new(2, 2)).Build());
 
+    /// <summary>Bricks shown in great numbers at once may come in over a few frames, where no single picture must be whole.</summary>
+    public bool SpreadsGrowth { get; init; }
+
     /// <summary>Counts the pictures, from 1.</summary>
     public long Frame { get; private set; }
 
@@ -112,7 +115,7 @@ internal sealed unsafe class DrawList : IDisposable
     {
         if (!_brickwork.TryGetValue(batch, out var bricks))
         {
-            _brickwork[batch] = bricks = new Brickwork(batch, everyPiece);
+            _brickwork[batch] = bricks = new Brickwork(batch, everyPiece, SpreadsGrowth);
             BrickworksMade++;
         }
 

@@ -37,8 +37,63 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
+    /// The real tower stands 56.7 m high on a foot 15.5 m across. As stout as three to one, it reads as a round keep.
+    /// </summary>
+    [Fact]
+    public void Pisa_is_over_three_and_a_half_times_as_high_as_it_is_broad()
+    {
+        var blueprint = new Blueprint(new PisaTower());
+        // Across the blind arcade of the ground storey, above the steps it stands in.
+        var across = blueprint.Pieces.Where(piece => piece.Bottom <= 2 && piece.Top > 2)
+            .SelectMany(piece => piece.Corners).Select(corner => corner.X).ToList();
+        Assert.InRange(blueprint.Height / (across.Max() - across.Min()), 3.5f, 4);
+    }
+
+    /// <summary>
+    /// The gate's columns are 15 m high, and the entablature and attic over them less than half as high: the quadriga on top
+    /// brings the whole to 26 m. Of the five passages the middle one is 5.65 m wide and the others 3.8 m, so that between the
+    /// columns in front the middle gap is plainly the widest.
+    /// </summary>
+    [Fact]
+    public void Brandenburg_Gate_stands_on_tall_columns_about_a_wide_middle_passage()
+    {
+        var pieces = new Blueprint(new BrandenburgGate()).Pieces;
+
+        // Over a side passage, between its walls: the step, nothing up to the architrave, then the entablature and attic.
+        var overPassage = pieces.Where(piece => piece.Centre.X is > 5.3f and < 6.3f).ToList();
+        var step = overPassage.Where(piece => piece.Bottom < 0.01f).Max(piece => piece.Top);
+        var architrave = overPassage.Where(piece => piece.Bottom > step).Min(piece => piece.Bottom);
+        var attic = overPassage.Max(piece => piece.Top);
+        Assert.InRange((attic - architrave) / (architrave - step), 0.3f, 0.5f);
+
+        // The clear gaps between the front row of columns, halfway up their shafts, from left to right.
+        var shafts = pieces.Where(piece => piece.Bottom <= 3 && piece.Top > 3 && piece.Centre.Z < -1.8f)
+            .GroupBy(piece => MathF.Round(piece.Centre.X))
+            .Select(column => (From: column.SelectMany(piece => piece.Corners).Min(corner => corner.X),
+                To: column.SelectMany(piece => piece.Corners).Max(corner => corner.X)))
+            .OrderBy(column => column.From).ToList();
+        Assert.Equal(6, shafts.Count);
+        var gaps = shafts.Zip(shafts.Skip(1), (left, right) => right.From - left.To).ToList();
+        var sides = gaps.Where((_, i) => i != 2).Min();
+        Assert.InRange(gaps[2] / sides, 1.5f, 2);
+    }
+
+    /// <summary>
+    /// The temple on the pyramid carries nothing on its roof: the serpents of the real one are the heads at the foot of the
+    /// stair, and what a player adds stands on the plaza.
+    /// </summary>
+    [Fact]
+    public void Chichen_Itza_ornaments_stand_on_the_ground()
+    {
+        var places = new ChichenItza().Ornaments.SelectMany(ornament => ornament.Places);
+        Assert.All(places, place => Assert.InRange(place.Y, -0.1f, 0.1f));
+    }
+
+    /// <summary>
     /// The great gate stands on the garden's axis at its far end, and faces the tomb across the water: the channel and its walks
-    /// run from behind the gate to the plinth, and nothing of the garden lies in front of the gate.
+    /// run from behind the gate to the plinth, and nothing of the garden lies in front of the gate. The real garden is three
+    /// times as long as the plinth is broad; any shorter than the plinth and a bit, and the gate seen down the axis stands
+    /// against the plinth.
     /// </summary>
     [Fact]
     public void Taj_Mahal_gate_faces_the_tomb_down_the_axis()
@@ -51,7 +106,9 @@ public sealed class MonumentOutlineTests
         var garden = Of(second.Where(piece => piece.Top < 0.5f && gate.DistanceTo(new Vector2(piece.Centre.X, piece.Centre.Z)) > 0.3f));
         var tomb = Of(pieces.Where(piece => piece.Section.Group == 0));
         Assert.Equal(tomb.Middle.X, gate.Middle.X, tolerance: 0.3f);
-        Assert.True(tomb.Min.Y - gate.Max.Y > 15, $"The gate stands only {tomb.Min.Y - gate.Max.Y:0.0} in front of the plinth.");
+        var plinth = tomb.Max.X - tomb.Min.X;
+        Assert.True(tomb.Min.Y - gate.Max.Y > 1.25f * plinth,
+            $"The gate stands only {tomb.Min.Y - gate.Max.Y:0.0} in front of a plinth {plinth:0.0} broad.");
         Assert.True(garden.Min.Y > gate.Min.Y, $"The garden reaches {gate.Min.Y - garden.Min.Y:0.0} in front of the gate.");
         Assert.True(garden.Max.Y > tomb.Min.Y - 1, "The garden stops short of the plinth.");
     }
@@ -231,6 +288,25 @@ public sealed class MonumentOutlineTests
         var (centre, link, wing) = (Front(4.8f), Front(7.4f), Front(19));
         Assert.True(centre - wing > 0.8f, $"The wings stand only {centre - wing:0.00} forward of the centre.");
         Assert.True(link - centre > 0.8f, $"The links lie only {link - centre:0.00} back from the centre.");
+    }
+
+    /// <summary>
+    /// The real nave runs some 90 m from the front to the crossing, nearly twice the breadth of the dome's drum. Half as long,
+    /// and the cathedral reads as a domed chapel.
+    /// </summary>
+    [Fact]
+    public void Florence_nave_runs_from_the_drum_nearly_twice_its_breadth()
+    {
+        var blueprint = new Blueprint(new FlorenceCathedral());
+        var church = blueprint.Pieces.Where(piece => piece.Section.FirstStage is null).ToList();
+        var lantern = church.Where(piece => piece.Stone.Material.Finish != Finish.Metal).MaxBy(piece => piece.Top)!;
+        var axis = new Vector2(lantern.Centre.X, lantern.Centre.Z);
+        float Away(Vector3 corner) => Vector2.Distance(new(corner.X, corner.Z), axis);
+
+        // The drum is what stands over the front's gable and under the dome's foot; the front is what lies farthest from it.
+        var drum = church.Where(piece => piece.Bottom > 12.6f && piece.Top < 14.8f).SelectMany(piece => piece.Corners).Max(Away);
+        var front = church.SelectMany(piece => piece.Corners).Max(Away);
+        Assert.InRange((front - drum) / (2 * drum), 1.55f, 2.1f);
     }
 
     [Fact]

@@ -85,6 +85,36 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void Bricks_shown_in_great_numbers_on_a_drawn_site_come_in_over_a_few_frames_and_then_look_as_if_drawn_at_once()
+    {
+        var tiles = Tiles(20 * PieceBatch.ChunkSize);
+        var (spreading, fresh) = Snapshot.WithContext(() => (new FrameRenderer(), new FrameRenderer()));
+        Snapshot.Take(Quality.Low, spreading);
+
+        // A second past the change, the darkening near the ground has been worked out again too.
+        tiles.ForEach(tile => tile.SetActive(true));
+        var frames = Enumerable.Range(0, 40).Select(_ =>
+        {
+            _scene.Runtime.Step(1 / 30f);
+            return Snapshot.Take(Quality.Low, spreading);
+        }).ToList();
+
+        // The fresh one draws the batch first with every tile in it, which it must show whole.
+        var whole = Snapshot.Take(Quality.Low, fresh);
+        static int Red(byte[] picture) => Enumerable.Range(0, picture.Length / 4).Count(at => picture[at * 4] > 2 * picture[at * 4 + 1] + 40);
+        int Differences(byte[] picture) => picture.Zip(whole).Count(pair => Math.Abs(pair.First - pair.Second) > 12);
+        Assert.True(Red(frames[0]) < Red(whole) * 0.9f, "Every chunk came in the first frame.");
+        Assert.Equal(Red(whole), Red(frames[2]));
+        Assert.InRange(Differences(frames[^1]), 0, 20);
+        Snapshot.WithContext(() =>
+        {
+            spreading.Dispose();
+            fresh.Dispose();
+            return true;
+        });
+    }
+
+    [Fact]
     public void Sky_laid_under_the_samples_at_high_is_the_sky_of_the_other_qualities()
     {
         _camera.Object.At(new(0, 3, -25)).LookAt(new(0, 3, 0));
@@ -136,6 +166,22 @@ public sealed class SceneRendererTests : IDisposable
         var monument = _scene.Add(batch);
         var red = new Material(new Color(1, 0, 0));
         return [.. faces.Select(_ => monument.AddChild(new SceneObject("brick").Hidden().With(batch.NewPiece(red, tone: 1))))];
+    }
+
+    /// <summary>Hidden pieces, each a red tile of its own, laid side by side in rows over the ground.</summary>
+    private List<SceneObject> Tiles(int count)
+    {
+        const int across = 64;
+        const float size = 0.15f;
+        var faces = Enumerable.Range(0, count).Select(i =>
+        {
+            var corner = new Vector3((i % across - across / 2) * size, 0.5f, (i / across - count / across / 2) * size);
+            return (PieceFace[])[new(corner, corner + new Vector3(0, 0, size), corner + new Vector3(size, 0, size), corner + new Vector3(size, 0, 0), CoveredBy: -1)];
+        }).ToArray();
+        var batch = new PieceBatch(() => faces);
+        var floor = _scene.Add(batch);
+        var red = new Material(new Color(1, 0, 0));
+        return [.. faces.Select(_ => floor.AddChild(new SceneObject("tile").Hidden().With(batch.NewPiece(red, tone: 1))))];
     }
 
     private int Green(byte[] picture, Vector3 point)
