@@ -23,9 +23,9 @@ public sealed partial class Capitol
         {
             for (var z = 24; z < 150; z += 17)
             {
-                s.Put(Neighbours.FlatHouse(s.OneOf(Limestone, "#DCCFBE", "#DCCBBB"), storeys: 3, width: 11, depth: 7), 12 + side * 22, z,
+                s.Put(Neighbours.FlatHouse(s.OneOf(Limestone, "#DCCFBE", "#DCCBBB"), storeys: 3, width: 11, depth: 7), side * 22, z,
                     radius: 7);
-                s.Put(Neighbours.FlatHouse(Limestone, storeys: 2, width: 12, depth: 8), 12 + side * 42, z, radius: 7);
+                s.Put(Neighbours.FlatHouse(Limestone, storeys: 2, width: 12, depth: 8), side * 42, z, radius: 7);
             }
         }
 
@@ -41,20 +41,20 @@ public sealed partial class Capitol
         Dressing.Flyover(site, new(60, 22, 40), new(22, 19, 16), new(2, 18, 11), new(-16, 20, 16), new(-55, 25, 50));
     }
 
-    /// <summary>The long lawn behind, with its pool, its elms and the obelisk, off to one side so that the dome does not hide it.</summary>
+    /// <summary>The long lawn behind, on the dome's axis, with its pool, its elms and, far down it, the obelisk.</summary>
     private static void Mall(Scenery s)
     {
-        s.Area(Plan.Rect(22, 230).At(12, 132), Gravel);
+        s.Area(Plan.Rect(22, 230).At(0, 132), Gravel);
         s.Flat.Paint("#86C566")
-            .At(new(12, s.NextLevel(), 44), lawns => lawns.Row(13, new(0, 0, 16), lawn => lawn.Plane(default, new(16, 14))));
-        s.Water(Plan.Rect(19, 13).At(12, 26), "#5DB4DE");
+            .At(new(0, s.NextLevel(), 44), lawns => lawns.Row(13, new(0, 0, 16), lawn => lawn.Plane(default, new(16, 14))));
+        s.Water(Plan.Rect(19, 13).At(0, 26), "#5DB4DE");
         for (var z = 20; z < 190; z += 7)
         {
-            s.Put(Flora.RoundTree("#5AA254"), -1, z, yaw: z * 40, scale: 1.25f);
-            s.Put(Flora.RoundTree("#5AA254"), 25, z, yaw: z * 70, scale: 1.25f);
+            s.Put(Flora.RoundTree("#5AA254"), -13, z, yaw: z * 40, scale: 1.25f);
+            s.Put(Flora.RoundTree("#5AA254"), 13, z, yaw: z * 70, scale: 1.25f);
         }
 
-        s.Put(Obelisk, 19, 66);
+        s.Put(Obelisk, 0, 120);
     }
 
     private static void Gardens(Scenery s)

@@ -16,6 +16,11 @@ public sealed partial class Capitol : Monument
     private const float CentreHalf = 7;
     private const float ChamberX = 18.6f;
     private const float ChamberWidth = 14;
+
+    // The chambers' wings are deeper than the old building and stand forward of it, each with its own portico, while the
+    // links between them lie well back: the front steps out and in along its length.
+    private const float ChamberDepth = 8.8f;
+    private const float ChamberZ = -0.6f;
     private const float DomeZ = 0.6f;
 
     // It is drawn at four fifths of the size in which it is written, so that so long a front leaves the yard room in the picture.
@@ -67,7 +72,7 @@ public sealed partial class Capitol : Monument
         m.MirrorX(() =>
         {
             Link(m);
-            m.At(ChamberX, 0.3f, () => Chamber(m));
+            m.At(ChamberX, ChamberZ, () => Chamber(m));
         });
 
         // The dome rises twice as high above the roof as it is broad, to three times the height of the wings.
@@ -76,8 +81,8 @@ public sealed partial class Capitol : Monument
 
     private static void Chamber(Masonry m)
     {
-        Pavilion(m, Plan.Rect(ChamberWidth, 6.6f), windows: 10, flankWindows: 4);
-        m.At(0, -3.3f, () => Portico(m, columns: 6, stairWidth: 3.6f, stairRun: 2.2f));
+        Pavilion(m, Plan.Rect(ChamberWidth, ChamberDepth), windows: 10, flankWindows: 6);
+        m.At(0, -ChamberDepth / 2, () => Portico(m, columns: 6, stairWidth: 3.6f, stairRun: 2.2f));
         m.Block(Plan.Rect(3.2f, 4).At(0, 0.6f), Roof, 0.5f, Marble, Roofing);
     }
 

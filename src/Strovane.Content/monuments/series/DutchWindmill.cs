@@ -81,7 +81,8 @@ public sealed partial class DutchWindmill : Monument
         Vector3 OnEdge(float u, float y) => new(edge.At(u).X, Gallery + y, edge.At(u).Y);
         m.Around(8, () =>
         {
-            m.Beam(OnEdge(0, -3) * new Vector3(0.73f, 1, 0.73f), OnEdge(0, 0), 0.28f, White);
+            foreach (var u in new[] { 0, 0.5f })
+                m.Beam(OnEdge(u, -3) * new Vector3(0.73f, 1, 0.73f), OnEdge(u, 0), 0.3f, White);
             m.Box(OnEdge(0, 0.3f), new Vector3(0.26f, 1.25f, 0.26f), Green);
             m.Beam(OnEdge(0.02f, 1.35f), OnEdge(0.98f, 1.35f), 0.2f, Green);
             for (var picket = 1; picket < 10; picket++)

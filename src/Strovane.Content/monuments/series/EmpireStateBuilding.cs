@@ -16,7 +16,7 @@ public sealed partial class EmpireStateBuilding : Monument
     private const float Crown = ShaftTop + 2.6f;
     private const float Observatory = Crown + 2.4f;
 
-    // The mast climbs in three setbacks to the round top, and the aerial above it is nearly as tall again.
+    // The mast rises as one round drum to the round top, and the aerial above it is nearly as tall again.
     private const float MastHead = Observatory + 4.4f;
 
     // The limestone piers stand well proud of the windows and their dark spandrels, so that every face reads in upright stripes.
@@ -115,25 +115,25 @@ public sealed partial class EmpireStateBuilding : Monument
         m.Collar(foot with { Y = foot.Y + 1.15f }, 0.66f, 0.04f, 0.42f, Cedar);
     }
 
-    // Over the observatory's terrace the mast steps in three times between four tapering fins, to the round top that was built
-    // for airships, a little cone, and the thin aerial.
+    // Over the observatory's terrace the mast is one round drum, ribbed from foot to head, braced by four fins that sweep up
+    // from the corners of the terrace; on it stand the glazed ring of the upper observatory, the round top that was built for
+    // airships, a little cone, and the thin aerial.
     private static void MooringMast(Masonry m)
     {
+        const float drum = 0.8f;
+        const float drumHead = MastHead - 0.75f;
         m.With(m.Bond with { Length = 0.9f }, () => m.Slab(Plan.Rect(3.2f, 2.4f), Observatory - 0.2f, 0.45f, Steel));
-        var glazed = new Pattern(spot => spot.Brick % 3 == 1 ? Window : Limestone);
-        (float Width, float Depth, float From, float To)[] steps = [(2, 1.7f, 0.25f, 1.6f), (1.55f, 1.35f, 1.6f, 2.9f), (1.15f, 1.05f, 2.9f, 4.4f)];
-        foreach (var (width, depth, from, to) in steps)
-        {
-            m.With(m.Bond with { Length = 0.3f, Thickness = 0.3f }, () =>
-                m.Walls(Plan.Chamfered(width, depth, 0.3f), Observatory + from, to - from - 0.12f, glazed));
-            m.With(m.Bond with { Length = 0.9f }, () => m.Slab(Plan.Chamfered(width + 0.1f, depth + 0.1f, 0.32f), Observatory + to - 0.12f, 0.12f, Steel));
-        }
-
+        var ribbed = new Pattern(spot => spot.Brick % 2 == 1 ? Window : Limestone);
+        m.With(new Bond(0.27f, 0.42f, 0.3f, IsStaggered: false), () =>
+            m.Walls(Plan.Circle(drum), Observatory + 0.25f, drumHead - Observatory - 0.25f, ribbed));
+        m.Around(8, () => m.Beam(
+            new Vector3(0, Observatory + 0.25f, -drum - 0.02f), new Vector3(0, drumHead, -drum - 0.02f), 0.1f, Steel, 0.12f));
         m.At(new Vector3(0, Observatory + 0.25f, 0), new Vector3(0, 45, 0), () => m.Around(4, () =>
-        {
-            m.Plate(default, [new(0.7f, 0), new(1.2f, 0), new(1.05f, 1.35f), new(0.7f, 1.35f)], 0.16f, Steel);
-            m.Plate(default, [new(0.7f, 1.35f), new(0.98f, 1.35f), new(0.62f, 4.15f), new(0.5f, 4.15f)], 0.16f, Steel);
-        }));
+            m.Plate(default, [new(drum - 0.05f, 0), new(1.5f, 0), new(1.35f, 0.35f), new(drum - 0.05f, 1.6f)], 0.18f, Steel)));
+        m.Collar(new Vector3(0, drumHead, 0), drum + 0.1f, drum + 0.1f, 0.15f, Steel);
+        var glazed = new Pattern(spot => spot.Brick % 2 == 0 ? Pane : Steel);
+        m.With(new Bond(0.3f, 0.3f, 0.25f, IsStaggered: false), () =>
+            m.Walls(Plan.Circle(0.62f), drumHead + 0.15f, MastHead - drumHead - 0.15f, glazed));
         m.Walls(Plan.Circle(0.42f), MastHead, 0.7f, new Pattern(spot => spot.Brick % 2 == 0 ? Window : Steel));
         m.Collar(new Vector3(0, MastHead + 0.7f, 0), 0.5f, 0.5f, 0.15f, Steel);
         m.Collar(new Vector3(0, MastHead + 0.85f, 0), 0.4f, 0.12f, 0.5f, Steel);

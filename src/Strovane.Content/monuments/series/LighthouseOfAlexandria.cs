@@ -11,9 +11,10 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private const float Terrace = 2.8f;
     private const float TurretTop = 4.8f;
     // As the old accounts give it, the square stage is about twice as tall as the eight-sided one, which is some four times
-    // as tall as the round one: 56, 27 and 7 m.
-    private const float FirstGallery = 19;
-    private const float SecondGallery = 27.6f;
+    // as tall as the round one: 56, 27 and 7 m. The fort hides the square stage's foot, so it is drawn taller, to stand twice
+    // as high as the eight-sided one over the fort's towers.
+    private const float FirstGallery = 20.5f;
+    private const float SecondGallery = 28.4f;
     private const float RoundStage = 2.6f;
     private const float Hearth = SecondGallery + RoundStage + 0.3f;
     private const float LanternHeight = 2;
@@ -82,12 +83,12 @@ public sealed partial class LighthouseOfAlexandria : Monument
     {
         const float front = -SquareFoot / 2;
         var window = new Opening(0.7f, 0, 1.2f, Arch.Flat, Count: 3, Fill: Recess) { Spacing = 1.45f };
-        var bands = new Pattern(spot => spot.Course is < 2 or 14 or 30 or 44 ? Sandstone : Limestone);
+        var bands = new Pattern(spot => spot.Course is < 2 or 15 or 32 or 48 ? Sandstone : Limestone);
         m.Taper(Plan.Square(SquareFoot), Plan.Square(SquareHead), Terrace, FirstGallery - Terrace - 0.8f, bands,
         [
             new Opening(1.7f, 0, 2.8f, Arch.Flat, Fill: Recess).On(0),
             (window with { Sill = 2 }).On(1, 2, 3),
-            .. new[] { 5.4f, 8.1f, 10.8f, 13.5f }.Select(sill => window with { Sill = sill }),
+            .. new[] { 5.6f, 8.6f, 11.6f, 14.6f }.Select(sill => window with { Sill = sill }),
         ]);
         m.MirrorX(() => m.Column(new Vector3(1.3f, Terrace, front - 0.4f), 0.3f, 3, RedGranite, Limestone));
         m.Plate(new Vector3(0, Terrace + 3, front - 0.2f), [new(-1.9f, 0), new(1.9f, 0), new(0, 1.1f)], 1.1f, RedGranite);
@@ -104,10 +105,10 @@ public sealed partial class LighthouseOfAlexandria : Monument
 
     private static void EightSidedStage(Masonry m)
     {
-        var window = new Opening(0.6f, 0.8f, 1.6f, Fill: Recess);
+        var window = new Opening(0.6f, 0.6f, 1.5f, Fill: Recess);
         // A face looks to the front, with one turned half away on either side, so that the stage shows three faces of unlike
         // light between bright corners and never reads as a square seen on its corner.
-        var bands = new Pattern(spot => spot.Course == 12 ? Sandstone : Shade);
+        var bands = new Pattern(spot => spot.Course == 11 ? Sandstone : Shade);
         const float head = OctagonRadius - 0.35f;
         m.At(default, new Vector3(0, FaceTurn, 0), () => EightSides(m, window, bands, head));
     }
@@ -115,7 +116,7 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private static void EightSides(Masonry m, Opening window, Pattern bands, float head)
     {
         m.Taper(Plan.Polygon(8, OctagonRadius), Plan.Polygon(8, head), FirstGallery, SecondGallery - FirstGallery - 0.8f, bands,
-            window.On(0, 2, 4, 6), window with { Sill = 3.3f }, (window with { Sill = 5.6f }).On(1, 3, 5, 7));
+            window.On(0, 2, 4, 6), window with { Sill = 2.8f }, (window with { Sill = 5 }).On(1, 3, 5, 7));
         m.Taper(Plan.Polygon(8, head + 0.05f), Plan.Polygon(8, head + 0.5f), SecondGallery - 0.8f, 0.4f, RedGranite);
         m.Terrace(Plan.Polygon(8, head + 0.65f), Plan.Polygon(8, 1), SecondGallery - 0.4f, 0.4f, Limestone);
         m.Around(8, () => m.Box(new Vector3(0, SecondGallery, -head - 0.2f), new Vector3(0.8f, 0.45f, 0.35f), Limestone));

@@ -3,7 +3,7 @@ using Strovane.Game.TruckScripts;
 
 namespace Strovane.Content;
 
-/// <summary>A bulky shaft of copper-gold glass, folded like a crystal, whose crown is cut off by one steep slope to a point.</summary>
+/// <summary>A bulky shaft of copper-gold glass, folded like a crystal, whose crown narrows through steep faces to a point.</summary>
 public sealed partial class MercuryCityTower : Monument
 {
     private const float Lobby = 2.1f;
@@ -19,74 +19,129 @@ public sealed partial class MercuryCityTower : Monument
     ];
 
     private static readonly Stone Gleam = Coppers[^1];
-    private static readonly Stone Silver = Stone.Of("#DCE2E9");
-    private static readonly Stone Pane = Stone.Glass("#7C9BB8");
+    private static readonly Stone Pane = Stone.Glass("#7A4220");
     private static readonly Stone Oak = Stone.Wood("#A9703F");
 
     /// <summary>The plan of the glass: a sheer prow on the left, the front folded outwards down its middle.</summary>
     private static readonly Vector2[] Footing =
         [new(-3.2f, -3.5f), new(-0.1f, -4.3f), new(3, -3.5f), new(4.6f, -0.5f), new(3, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)];
 
-    /// <summary>The crown is cut off by one steep plane that faces to the right and a little to the front.</summary>
-    private static readonly Vector2 Slope = Vector2.Normalize(new Vector2(1, -0.35f));
-
-    private const float CrownFoot = 28;
-    private const float Peak = 44.5f;
+    /// <summary>
+    /// The crown is cut back by four steep planes, each setting in at its own height: a long one down the right, then the
+    /// front, the back and the prow on the left. They meet at a point left of the middle, so that the shaft narrows face by
+    /// face, and each face that leans back catches the sky in a tone of its own.
+    /// </summary>
+    private static readonly (Vector2 Facing, float Foot, float Steepness, int Lift)[] Cuts =
+    [
+        (new(1, -0.2f), 26, 3.2f, 7),
+        (new(0.4f, -1), 29, 3.8f, 5),
+        (new(-0.3f, 1), 30, 4.2f, 2),
+        (new(-1, -0.4f), 32, 3.4f, 3),
+    ];
 
     /// <summary>
-    /// The outline of the glass at each break of the faces, from the podium up: the full plan as far as the crown, then one level
-    /// wherever the slope of the crown passes a corner, so that every face stays flat, up to the point over the prow.
+    /// Every face of the glass lies on a line of the plan, which moves in as it rises if the face leans back: the points p of the
+    /// face at a height y are those with dot(p, Facing) = Reach - Rate * y. The upright faces come first, then the cuts.
     /// </summary>
-    private static readonly (float Y, Vector2[] Corners)[] Facets = Cut();
-
-    private static (float Y, Vector2[] Corners)[] Cut()
-    {
-        var reaches = Footing.Select(corner => Vector2.Dot(corner, Slope)).Order().ToList();
-        var (most, least) = (reaches[^1], reaches[0] + 0.06f);
-        float Height(float reach) => CrownFoot + (most - reach) / (most - least) * (Peak - CrownFoot);
-        return
-        [
-            (Lobby, Footing),
-            .. reaches.Skip(1).Reverse().Append(least).Select(reach => (Height(reach), Clipped(reach))),
-        ];
-    }
-
-    /// <summary>
-    /// The plan with the corners past the slope moved along their faces onto it, each to the nearer end of the cut, so that the
-    /// plan keeps its corners.
-    /// </summary>
-    private static Vector2[] Clipped(float reach)
-    {
-        var count = Footing.Length;
-        bool IsInside(int corner) => Vector2.Dot(Footing[(corner % count + count) % count], Slope) <= reach + 1e-4f;
-        Vector2 At(int corner) => Footing[(corner % count + count) % count];
-        Vector2 Crossing(Vector2 inside, Vector2 outside) =>
-            Vector2.Lerp(inside, outside, (reach - Vector2.Dot(inside, Slope)) / Vector2.Dot(outside - inside, Slope));
-
-        var clipped = (Vector2[])Footing.Clone();
-        for (var corner = 0; corner < count; corner++)
+    private static readonly (Vector2 Facing, float Reach, float Rate)[] Lines =
+    [
+        .. Footing.Select((corner, i) =>
         {
-            if (IsInside(corner))
-                continue;
-            var (back, ahead) = (1, 1);
-            while (!IsInside(corner - back))
-                back++;
-            while (!IsInside(corner + ahead))
-                ahead++;
-            var (first, last) = (Crossing(At(corner - back), At(corner - back + 1)), Crossing(At(corner + ahead), At(corner + ahead - 1)));
+            var along = Footing[(i + 1) % Footing.Length] - corner;
+            var facing = Vector2.Normalize(new Vector2(along.Y, -along.X));
+            return (facing, Vector2.Dot(corner, facing), 0f);
+        }),
+        .. Cuts.Select(cut =>
+        {
+            var facing = Vector2.Normalize(cut.Facing);
+            var reach = Footing.Max(corner => Vector2.Dot(corner, facing));
+            return (facing, reach + cut.Foot / cut.Steepness, 1 / cut.Steepness);
+        }),
+    ];
 
-            // Corners that meet stay a hair apart, so that no face between them is empty.
-            var apart = 0.03f / MathF.Max(0.03f, Vector2.Distance(first, last));
-            clipped[corner] = back <= ahead ? Vector2.Lerp(first, last, (back - 1) * apart) : Vector2.Lerp(last, first, (ahead - 1) * apart);
-        }
-
-        return clipped;
-    }
-
-    /// <summary>How much brighter or darker each face is than the front, for the way it is turned to the sun.</summary>
+    /// <summary>How much brighter or darker each upright face is than the front, for the way it is turned to the sun.</summary>
     private static readonly int[] Shading = [3, -4, 1, -2, -5, -5, -3];
 
-    private static readonly float Top = Peak;
+    /// <summary>
+    /// The glass from the podium to the point, in bands between the heights where a cut sets in or reaches a corner; within a
+    /// band every face is flat, so each is laid straight from the outline at its foot to the one at its head.
+    /// </summary>
+    private static readonly (float From, float To, int[] Faces)[] Bands = Banded();
+
+    private static readonly float Top = Bands[^1].To;
+
+    /// <summary>The lines that bound the glass at a height, in order round the plan; none once the crown is passed.</summary>
+    private static int[] FacesAt(float y)
+    {
+        var faces = Enumerable.Range(0, Footing.Length).ToList();
+        for (var cut = Footing.Length; cut < Lines.Length && faces.Count > 0; cut++)
+        {
+            var (corners, line) = (Corners(faces, y), Lines[cut]);
+            bool IsInside(int corner) =>
+                Vector2.Dot(corners[(corner + corners.Length) % corners.Length], line.Facing) <= line.Reach - line.Rate * y + 1e-5f;
+            if (Enumerable.Range(0, corners.Length).All(IsInside))
+                continue;
+
+            // A face stays while either end of it is inside; the cut comes in where the outline leaves.
+            List<int> kept = [];
+            for (var face = 0; face < faces.Count; face++)
+            {
+                var (from, to) = (IsInside(face), IsInside(face + 1));
+                if (from || to)
+                    kept.Add(faces[face]);
+                if (from && !to)
+                    kept.Add(cut);
+            }
+
+            faces = kept.Count >= 3 ? kept : [];
+        }
+
+        return [.. faces];
+    }
+
+    /// <summary>The corners of an outline at a height: corner i is where face i - 1 meets face i.</summary>
+    private static Vector2[] Corners(IReadOnlyList<int> faces, float y) =>
+        [.. faces.Select((face, i) => Meet(faces[(i + faces.Count - 1) % faces.Count], face, y))];
+
+    private static Vector2 Meet(int one, int other, float y)
+    {
+        var (a, b) = (Lines[one], Lines[other]);
+        var (ca, cb) = (a.Reach - a.Rate * y, b.Reach - b.Rate * y);
+        var across = a.Facing.X * b.Facing.Y - a.Facing.Y * b.Facing.X;
+        return new Vector2(ca * b.Facing.Y - cb * a.Facing.Y, a.Facing.X * cb - b.Facing.X * ca) / across;
+    }
+
+    private static float Area(Vector2[] corners) => MathF.Abs(corners.Select((corner, i) =>
+    {
+        var next = corners[(i + 1) % corners.Length];
+        return corner.X * next.Y - next.X * corner.Y;
+    }).Sum()) / 2;
+
+    private static (float From, float To, int[] Faces)[] Banded()
+    {
+        bool IsGlass(float y) => FacesAt(y) is { Length: >= 3 } faces && Area(Corners(faces, y)) > 1e-5f;
+        bool IsLike(float y, int[] faces) => FacesAt(y).SequenceEqual(faces);
+
+        // Where the outline changes, found by walking up in small steps and halving the step where it does.
+        List<(float From, float To, int[] Faces)> bands = [];
+        var (from, faces) = (Lobby, FacesAt(Lobby));
+        for (var y = Lobby; ; y += 0.02f)
+        {
+            if (IsGlass(y) && IsLike(y, faces))
+                continue;
+            var (low, high) = (y - 0.02f, y);
+            while (high - low > 1e-4f)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = IsGlass(middle) && IsLike(middle, faces) ? (middle, high) : (low, middle);
+            }
+
+            bands.Add((from, high, faces));
+            if (!IsGlass(y))
+                return [.. bands];
+            (from, faces) = (high, FacesAt(y));
+        }
+    }
 
     public override int Number => 8;
 
@@ -98,7 +153,7 @@ public sealed partial class MercuryCityTower : Monument
 
     public override int Units => 4;
 
-    public override Bond Bond => new(0.48f, 0.42f, 0.35f, IsStaggered: false);
+    public override Bond Bond => new(0.42f, 0.36f, 0.35f, IsStaggered: false);
 
     public override float Access => 78;
 
@@ -118,52 +173,46 @@ public sealed partial class MercuryCityTower : Monument
         return Coppers[Math.Clamp(spot.Course % 3 == 0 ? tone - 1 : tone, 0, Coppers.Length - 1)];
     }
 
+    // The lobby is the same copper glass as the tower, only darker for the shade of the street.
     private static void Podium(Masonry m)
     {
         var plan = Plan.Chamfered(13.6f, 9.4f, 1.4f);
         var glazing = new Opening(1.1f, 0, 1.4f, Arch.Flat, Count: 7, Fill: Pane);
-        m.With(Bond.Of(0.7f), () => m.Walls(plan, 0, Lobby - 0.35f, Silver, glazing.On(0, 4), (glazing with { Count = 4 }).On(2, 6)));
-        m.With(Bond.Of(1.3f), () => m.Slab(plan.Scaled(1.03f), Lobby - 0.35f, 0.35f, Silver));
+        var copper = new Pattern(spot => Coppers[spot.Course % 3 == 0 ? 3 : 4]);
+        m.With(Bond.Of(0.7f), () => m.Walls(plan, 0, Lobby - 0.35f, copper, glazing.On(0, 4), (glazing with { Count = 4 }).On(2, 6)));
+        m.With(Bond.Of(1.3f), () => m.Slab(plan.Scaled(1.03f), Lobby - 0.35f, 0.35f, Coppers[6]));
 
         // A slatted canopy over the doors.
-        m.MirrorX(() => m.Box(new Vector3(2.3f, 0, -5.7f), new Vector3(0.2f, 1.5f, 0.2f), Silver));
+        m.MirrorX(() => m.Box(new Vector3(2.3f, 0, -5.7f), new Vector3(0.2f, 1.5f, 0.2f), Coppers[6]));
         m.Beam(new Vector3(-2.6f, 1.55f, -5.7f), new Vector3(2.6f, 1.55f, -5.7f), 0.18f, Oak);
         m.Row(13, 0.4f, () => m.Beam(new Vector3(0, 1.7f, -4.7f), new Vector3(0, 1.7f, -6), 0.2f, Oak, 0.12f));
     }
 
-    // A face that leans in catches the sky, and shows brighter than the sheer faces about it.
-    private static int Lift(Vector2[] low, Vector2[] high, int side)
-    {
-        var next = (side + 1) % low.Length;
-        var leans = Off(low[side], low[next], high[side]) + Off(low[side], low[next], high[next])
-            + Off(high[side], high[next], low[side]) + Off(high[side], high[next], low[next]) > 0.05f;
-        return Shading[side] + (leans ? 5 : 0);
-
-        // How far a point lies from the line through a side, when the side has a length.
-        static float Off(Vector2 a, Vector2 b, Vector2 point)
-        {
-            var along = b - a;
-            return along.Length() < 0.1f ? 0 : MathF.Abs(along.X * (point - a).Y - along.Y * (point - a).X) / along.Length();
-        }
-    }
+    private static int Lift(int face) => face < Footing.Length ? Shading[face] : Cuts[face - Footing.Length].Lift;
 
     private static void Crystal(Masonry m)
     {
-        for (var facet = 0; facet + 1 < Facets.Length; facet++)
+        Dictionary<(int, int), (Vector3 Low, Vector3 High)> edges = [];
+        foreach (var (from, to, faces) in Bands)
         {
-            var (low, high) = (Facets[facet], Facets[facet + 1]);
-            m.Taper(Plan.Through(low.Corners), Plan.Through(high.Corners), low.Y, high.Y - low.Y,
-                new Pattern(spot => Curtain(spot, Lift(low.Corners, high.Corners, spot.Side))));
-        }
+            var (low, high) = (Corners(faces, from), Corners(faces, to));
+            m.Taper(Plan.Through(low), Plan.Through(high), from, to - from, new Pattern(spot => Curtain(spot, Lift(faces[spot.Side]))));
 
-        var roof = Plan.Through(Facets[^1].Corners);
-        m.With(Bond.Of(0.9f), () => m.Terrace(roof, roof.Scaled(0), Top, 0.2f, Gleam));
+            // Each corner runs straight for as long as the same two faces meet there.
+            for (var corner = 0; corner < faces.Length; corner++)
+            {
+                var one = faces[(corner + faces.Length - 1) % faces.Length];
+                var key = (Math.Min(one, faces[corner]), Math.Max(one, faces[corner]));
+                var (foot, head) = (new Vector3(low[corner].X, from, low[corner].Y), new Vector3(high[corner].X, to, high[corner].Y));
+                edges[key] = edges.TryGetValue(key, out var edge) ? (edge.Low, head) : (foot, head);
+            }
+        }
 
         // A bright rim on every edge draws the facets against the sky.
         m.With(m.Bond with { Length = 1.2f }, () =>
         {
-            for (var corner = 0; corner < Facets[0].Corners.Length; corner++)
-                m.Chord([.. Facets.Select(facet => new Vector3(facet.Corners[corner].X, facet.Y, facet.Corners[corner].Y))], 0.16f, Gleam);
+            foreach (var (low, high) in edges.Values.Where(edge => Vector3.Distance(edge.Low, edge.High) > 0.3f))
+                m.Chord([low, high], 0.16f, Gleam);
         });
     }
 }

@@ -14,7 +14,9 @@ public sealed partial class SydneyOperaHouse : Monument
     private const float ShellRise = 1.15f;
     private const float Prow = -14.2f;
     private const float StairHead = 10.6f;
-    private const float HalfDepth = 9.2f;
+
+    // With its stair the podium is half as long again as it is wide.
+    private const float HalfDepth = 10.2f;
     // The steps climb the whole landward end in a broad, shallow flight.
     private const float StairRun = 6.4f;
 
@@ -66,10 +68,10 @@ public sealed partial class SydneyOperaHouse : Monument
 
     public override Vector2 Sun => new(40, -32);
 
-    // The house is turned to the camera so that it shows the land end, where the great stair climbs across the whole width of
-    // the podium, and looks along the lane between the halls: two rows of shells side by side, and still the sweep of their
-    // sides. Anything set on the house is turned with it by Turned.
-    private const float Turn = 58;
+    // The house is turned to the camera so that it shows the land end foremost, where the great stair climbs across the whole
+    // width of the podium, and looks along the lane between the halls: two rows of shells side by side, and still the sweep
+    // of their sides. Anything set on the house is turned with it by Turned.
+    private const float Turn = 72;
 
     public override void Describe(Masonry m) => m.At(Vector3.Zero, new(0, Turn, 0), () =>
     {

@@ -15,6 +15,10 @@ public sealed partial class TowerBridge : Monument
     private const float GateX = 44;
     private const float WalkwayZ = 1.35f;
     private const float RoadHalfWidth = 1.5f;
+    private const float ChainHead = 14.6f;
+
+    /// <summary>The chains are laid once the towers stand this high.</summary>
+    private const float ChainTop = ChainHead + 1.2f;
 
     private static readonly Stone Granite = Stone.Of("#C9B99D");
     private static readonly Stone Portland = Stone.Of("#F8EFD9");
@@ -59,7 +63,9 @@ public sealed partial class TowerBridge : Monument
                 Roof(m);
             });
             m.At(GateX, 0, () => Gatehouse(m));
-            Roadway(m, new Vector3(TowerX + Half + 0.5f, Deck - 0.12f, 0), new Vector3(GateX - 1, Deck - 0.12f, 0));
+            // The side span hangs from the chains, so it is laid a course or two after them.
+            m.Hung(ChainTop + 0.5f, () =>
+                Roadway(m, new Vector3(TowerX + Half + 0.5f, Deck - 0.12f, 0), new Vector3(GateX - 1, Deck - 0.12f, 0)));
             Roadway(m, new Vector3(TowerX - Half - 0.5f, Deck - 0.12f, 0), new Vector3(0.55f, Deck + 3.6f, 0));
             m.MirrorZ(() => Chain(m));
         });
@@ -155,7 +161,7 @@ public sealed partial class TowerBridge : Monument
     private static void Chain(Masonry m)
     {
         const int links = 14;
-        var (head, end) = (new Vector3(TowerX + Half + 0.3f, 14.6f, -RoadHalfWidth), new Vector3(GateX - 1, 8.4f, -RoadHalfWidth));
+        var (head, end) = (new Vector3(TowerX + Half + 0.3f, ChainHead, -RoadHalfWidth), new Vector3(GateX - 1, 8.4f, -RoadHalfWidth));
         var pin = new Vector3(Maths.Lerp(head.X, end.X, 0.6f), Deck + 0.65f, -RoadHalfWidth);
         Vector3 Chord(int link, float depth)
         {
@@ -165,7 +171,7 @@ public sealed partial class TowerBridge : Monument
             return new Vector3(x, pin.Y + rise * away * away + depth * (0.15f + 0.85f * away), pin.Z);
         }
 
-        m.Hung(head.Y + 1.2f, () => m.With(m.Bond with { Length = 1.2f }, () =>
+        m.Hung(ChainTop, () => m.With(m.Bond with { Length = 1.2f }, () =>
         {
             for (var link = 0; link < links; link++)
             {

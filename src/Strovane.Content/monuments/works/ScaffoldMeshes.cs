@@ -48,11 +48,14 @@ internal static class ScaffoldMeshes
         return mesh.Build();
     }
 
-    /// <summary>Boards across the whole lift, for stages whose workers walk right up to their piece. The work shows between them.</summary>
+    /// <summary>
+    /// Boards across the whole lift, for stages whose workers walk right up to their piece. The work shows between them, but
+    /// only in narrow chinks: wider gaps read as a course of bricks half laid, with the workers walking on air over it.
+    /// </summary>
     public static Mesh Floor(ScaffoldPlan plan, int lift)
     {
-        const float plankWidth = 0.3f;
-        const float spacing = 0.95f;
+        const float plankWidth = 0.6f;
+        const float spacing = 0.8f;
         var mesh = new MeshBuilder();
         var outline = plan.OutlineOf(lift);
         var ring = outline.Ring(0.08f);

@@ -140,13 +140,13 @@ public sealed class MonumentOutlineTests
 
     /// <summary>
     /// Where a tower steps in, as a share of its height from the ground to the tip. The Empire State Building's wings stop at
-    /// the 21st and 30th floors, some 85 and 120 m up its 443 m; the lighthouse's square stage ends at about half its height
-    /// and the eight-sided one, half as tall again as the square one is wide, at three quarters.
+    /// the 21st and 30th floors, some 85 and 120 m up its 443 m; the lighthouse's square stage ends a little over half its
+    /// height and the eight-sided one, half as tall again as the square one is wide, at three quarters.
     /// </summary>
     [Theory]
     [InlineData(4, 0.19f)]
     [InlineData(4, 0.27f)]
-    [InlineData(6, 0.53f)]
+    [InlineData(6, 0.56f)]
     [InlineData(6, 0.76f)]
     public void A_tower_steps_in_where_the_real_one_does(int number, float share)
     {
@@ -171,12 +171,17 @@ public sealed class MonumentOutlineTests
         Assert.InRange(HalfWidthAt(blueprint, 0.9f * blueprint.Height, _ => true), 0.01f, 0.1f);
     }
 
+    /// <summary>
+    /// In the old accounts the square stage is 56 m high and the eight-sided one 27 m. The fort's towers hide the square stage's
+    /// foot, so it is what shows over them that must stand twice as high as the eight-sided stage.
+    /// </summary>
     [Fact]
     public void The_lighthouse_eight_sided_stage_is_half_as_tall_as_the_square_one()
     {
-        // In the old accounts the square stage is 56 m high and the eight-sided one 27 m: each is counted here from the ground.
-        var setbacks = Setbacks(new Blueprint(new LighthouseOfAlexandria())).Where(setback => setback > 0.3f).ToList();
-        Assert.InRange((setbacks[1] - setbacks[0]) / setbacks[0], 0.38f, 0.62f);
+        var setbacks = Setbacks(new Blueprint(new LighthouseOfAlexandria())).Where(setback => setback > 0.1f).ToList();
+        var (fort, square, eightSided) = (setbacks[0], setbacks[1], setbacks[2]);
+        Assert.True(fort < 0.2f, $"The fort stands {fort:0.00} of the height.");
+        Assert.InRange((square - fort) / (eightSided - square), 2, 2.6f);
     }
 
     /// <summary>
@@ -244,6 +249,48 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
+    /// The great stair climbs the land end of the podium across nearly its whole width, and that end is turned to the camera:
+    /// across the view the stair runs over most of the podium, not over the half of it beside a long side.
+    /// </summary>
+    [Fact]
+    public void Opera_House_great_stair_runs_across_most_of_the_podium_in_view()
+    {
+        var monument = new SydneyOperaHouse();
+        var podium = new Blueprint(monument).Pieces.Where(piece => piece.Top < 2).ToList();
+        // The stair is laid in the stone that paves the podium's top, which lies over its walls.
+        var top = podium.Max(piece => piece.Top);
+        var paving = podium.Where(piece => piece.Top > top - 0.3f).GroupBy(piece => piece.Stone).MaxBy(stone => stone.Count())!.Key;
+        var stair = podium.Where(piece => piece.Stone == paving && piece.Top < top - 0.3f).ToList();
+
+        var yaw = monument.Viewpoint.Yaw * Maths.Deg2Rad;
+        var across = new Vector2(MathF.Cos(yaw), -MathF.Sin(yaw));
+        float Span(IEnumerable<Piece> part)
+        {
+            var along = part.SelectMany(piece => piece.Corners).Select(corner => Vector2.Dot(new(corner.X, corner.Z), across)).ToList();
+            return along.Max() - along.Min();
+        }
+
+        Assert.InRange(Span(stair) / Span(podium), 0.6f, 1);
+    }
+
+    /// <summary>
+    /// The Capitol's front is not one flat wall: the links lie back from the old building, and the chambers' wings, deeper
+    /// than it, stand forward of it with their own porticoes.
+    /// </summary>
+    [Fact]
+    public void Capitol_wings_stand_forward_of_the_centre_and_the_links_lie_back()
+    {
+        var pieces = new Blueprint(new Capitol()).Pieces;
+        float Front(float x) => pieces.Where(piece => MathF.Abs(MathF.Abs(piece.Centre.X) - x) < 0.4f && piece.Top > 0.5f)
+            .SelectMany(piece => piece.Corners).Min(corner => corner.Z);
+
+        // Each taken clear of the porticoes: the centre beside its own, a link, and a wing's outer end.
+        var (centre, link, wing) = (Front(4.8f), Front(7.4f), Front(19));
+        Assert.True(centre - wing > 0.8f, $"The wings stand only {centre - wing:0.00} forward of the centre.");
+        Assert.True(link - centre > 0.8f, $"The links lie only {link - centre:0.00} back from the centre.");
+    }
+
+    /// <summary>
     /// The real nave runs some 90 m from the front to the crossing, nearly twice the breadth of the dome's drum. Half as long,
     /// and the cathedral reads as a domed chapel.
     /// </summary>
@@ -274,8 +321,8 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
-    /// The Mercury City Tower keeps nearly its whole plan up to its crown, and only there is it cut away by one steep slope to
-    /// a point. Tapering by steps from a third of the way up, it reads as a slim needle.
+    /// The Mercury City Tower keeps nearly its whole plan up to its crown, and only there is it cut away by steep faces to a
+    /// point. Tapering by steps from a third of the way up, it reads as a slim needle.
     /// </summary>
     [Fact]
     public void Mercury_tower_keeps_its_bulk_up_to_the_sloping_crown()
@@ -292,6 +339,28 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
+    /// The Mercury City Tower's crown is cut back on several faces, not by one slope: near the top the glass has drawn in from
+    /// the left, the right and the front alike.
+    /// </summary>
+    [Fact]
+    public void Mercury_crown_draws_in_from_several_sides()
+    {
+        var blueprint = new Blueprint(new MercuryCityTower());
+        (float Left, float Right, float Front) Outline(float y)
+        {
+            var corners = blueprint.Pieces.Where(piece => piece.Bottom > 3 && piece.Bottom <= y && piece.Top > y)
+                .SelectMany(piece => piece.Corners).ToList();
+            return (corners.Min(corner => corner.X), corners.Max(corner => corner.X), corners.Min(corner => corner.Z));
+        }
+
+        var (foot, crown) = (Outline(5), Outline(0.88f * blueprint.Height));
+        var width = foot.Right - foot.Left;
+        Assert.True(crown.Left - foot.Left > 0.1f * width, $"The left side draws in only {crown.Left - foot.Left:0.00}.");
+        Assert.True(foot.Right - crown.Right > 0.1f * width, $"The right side draws in only {foot.Right - crown.Right:0.00}.");
+        Assert.True(crown.Front - foot.Front > 0.1f * width, $"The front draws in only {crown.Front - foot.Front:0.00}.");
+    }
+
+    /// <summary>
     /// The chains of Tower Bridge sag from high on each tower to their lowest, just above the deck, about the middle of the side
     /// span, and rise again to the shore. Low only by the shore, they read as straight stays.
     /// </summary>
@@ -302,12 +371,29 @@ public sealed class MonumentOutlineTests
         const float tower = 16.3f;
         const float shore = 43;
 
-        // The chains are laid once the towers stand; everything else hangs from the deck or lies on it.
-        var chain = pieces.Where(piece => piece.LayingHeight > 10 && piece.Top < 10 && piece.Centre.X > tower && piece.Centre.X < shore)
-            .ToList();
+        // The chains are laid once the towers stand, and the side span that hangs from them after them, but no part of the span
+        // stands as high as the chains come down.
+        var chain = pieces.Where(piece =>
+            piece.LayingHeight > 10 && piece.Top is > 4 and < 10 && piece.Centre.X > tower && piece.Centre.X < shore).ToList();
         var lowest = chain.MinBy(piece => piece.Bottom)!;
         Assert.InRange((lowest.Centre.X - tower) / (shore - tower), 0.4f, 0.7f);
         Assert.InRange(lowest.Bottom, 3.5f, 5);
+    }
+
+    /// <summary>
+    /// Tower Bridge's side spans hang from the chains: half built, no length of them stands out from the pier with nothing over
+    /// it, so every piece of a side span is laid after the chain above it.
+    /// </summary>
+    [Fact]
+    public void Tower_Bridge_side_spans_are_laid_after_their_chains()
+    {
+        var pieces = new Blueprint(new TowerBridge()).Pieces;
+
+        // Clear of the pier and of the gatehouse at either end.
+        bool IsSideSpan(Piece piece) => piece.Centre.X is > 17.5f and < 42.5f;
+        var lastChain = pieces.Where(piece => IsSideSpan(piece) && piece.Top is > 4 and < 16).Max(piece => piece.Index);
+        var firstDeck = pieces.Where(piece => IsSideSpan(piece) && piece.Top < 4).Min(piece => piece.Index);
+        Assert.True(firstDeck > lastChain, $"The side span is begun {lastChain - firstDeck} pieces before its chain is whole.");
     }
 
     private static Footprint Of(IEnumerable<Piece> part)
