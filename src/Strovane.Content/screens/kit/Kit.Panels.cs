@@ -3,7 +3,7 @@ namespace Strovane.Content;
 public static partial class Kit
 {
     /// <summary>The widest that a pop-up can be and still show at full size in the narrowest window.</summary>
-    public const float WidestPanel = Engine.Canvas.MinWidth - 40;
+    public const float WidestPanel = Engine.Canvas.NarrowestWidth - 40;
 
     /// <summary>The room in a pop-up above its content, under a title ribbon, and under its content.</summary>
     public const float RoomUnderTitle = 128, RoomUnderContent = 92;

@@ -18,6 +18,6 @@ public sealed class HudLayoutTests
         Assert.True(free.Width > width / 3f && free.Height > height / 3f, $"{free} in {width}x{height}");
         Assert.Empty(boxes.Where(box => box.IsTarget && box.Layer == ScreenBox.Hud && box.Rect.Overlap(free) is { Width: > 1, Height: > 1 })
             .Select(box => box.Name));
-        Assert.Empty(boxes.Where(box => box.LineHeight < LayoutCheck.SmallestLine(new Vector2(width, height))).Select(box => box.Text));
+        Assert.Empty(boxes.Where(box => box.LineHeight < Canvas.SmallestLine(new Vector2(width, height))).Select(box => box.Text));
     }
 }
