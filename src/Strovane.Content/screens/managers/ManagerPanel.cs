@@ -19,6 +19,9 @@ public static class ManagerPanel
 
     private const float UnderCounters = 80;
 
+    // How far a pop-up's ribbon stands over its top edge.
+    private const float RibbonOverTop = 64;
+
     public static SceneObject Build(ConstructionManager_UI panel, Manager kind, out SceneObject hire)
     {
         panel.currentManagerUi = kind;
@@ -41,8 +44,9 @@ public static class ManagerPanel
             hire).With(panel);
 
         // In a tall window the panel reaches the top, where the counters stay over it; lower, its list gives way and its title
-        // stands clear of them. A wide window has room beside them.
-        popUp.Children[0].Placed(0, -UnderCounters).PlacedWhenWide(Anchor.Centre);
+        // stands clear of them. A wide window has room beside them, and there the panel stands as far under the middle as its
+        // ribbon rises over its top, so that the window's height holds ribbon and panel with room for the hand under a card.
+        popUp.Children[0].Placed(0, -UnderCounters).PlacedWhenWide(Anchor.Centre, 0, -RibbonOverTop / 2);
         return popUp;
     }
 
