@@ -37,9 +37,9 @@ public static partial class Kit
         // A rule that resizes the panel, or hides its widest part, must not make it narrow.
         Arranged(panel, new ColumnLayout { Spacing = 28, Padding = padding, MinSize = new Vector2(width, 0) }, content);
 
-        // On a wide panel the close button comes in from the corner, to keep clear of the window's edge: the widest panel and
-        // its close button together are no wider than the widest panel.
-        var closeX = Math.Min(width / 2 - 40, WidestPanel / 2 - CloseSize / 2);
+        // On a wide panel the close button comes in from the corner, to keep clear of the window's edge: it reaches no further
+        // than the panel's side, nor than the widest panel's on a narrower one, which the narrowest window holds whole.
+        var closeX = Math.Min(Math.Min(width / 2 - 40, 462), Math.Max(width, WidestPanel) / 2 - CloseSize / 2);
         if (onClose is not null)
             panel.AddChild(CloseButton(onClose).Named(name + "Close").Placed(Anchor.Top, closeX, -22));
         return Dimmer(name).Hidden().With(panel);
