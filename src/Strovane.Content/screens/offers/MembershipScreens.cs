@@ -22,7 +22,7 @@ public static class MembershipScreens
     [
         Panel(nameof(club.SubscriptionPanel1), club,
             Kit.Prize(Art.VipCrown, 170),
-            Perks(Kit.ContentWidth, MemberPerks),
+            Perks(Kit.ContentWidth, MemberPerks, 104),
             Kit.Slot(WideButton, Kit.ButtonHeight,
                 JoinButton(grants).As(out club.subActiveBtn1), Owned(WideButton).As(out club.subActivedBtn1)),
             Terms(club,
