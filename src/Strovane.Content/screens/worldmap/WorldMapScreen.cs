@@ -40,7 +40,8 @@ public static class WorldMapScreen
     private static SceneObject Carousel()
     {
         var view = Kit.SideScroll(Width, WorldMapEntries.PageHeight, 0, out var pages).Named("worldPages").Docked(Anchor.Top);
-        var dots = Kit.Row(10).With(new ToggleGroup()).Placed(Anchor.Bottom, 0, 14);
+        // Small enough that a dot for every monument fits across the page.
+        var dots = Kit.Row(8).With(new ToggleGroup()).Placed(Anchor.Bottom, 0, 14);
         var snap = new HorizontalScrollSnap { scrollRect = view.Get<ScrollView>(), pagination = dots };
         snap.scrollRect.Glides = false;
         view.With(snap, new NextPageHeadStart(snap), new Slider
@@ -49,7 +50,7 @@ public static class WorldMapScreen
             panelToSpawn = new Template(WorldMapEntries.Page),
             comingSoonPanel = new Template(WorldMapEntries.ComingSoonPage),
             paginationGrid = dots,
-            pageDotTemplate = new Template<Toggle>(() => Kit.PageDot(28)),
+            pageDotTemplate = new Template<Toggle>(() => Kit.PageDot(20)),
             horizontalScrollSnap = snap,
         });
 
