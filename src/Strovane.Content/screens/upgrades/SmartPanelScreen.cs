@@ -44,7 +44,7 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
                 .Placed(Anchor.TopRight, -78, 40).As(out ornaments.backButton));
         ornaments.buttonsToHide = [.. _tabsOutOfOrnaments];
         // In a wide window it rises at the right-hand side, beside the monument rather than under it.
-        return Kit.Slot(Width, Height, content.As(out ui.smartUiParent).Hidden())
+        return Kit.Slot(Width, Height, content.As(out ui.smartUiParent).Hidden()).With(new WidensWithCanvas())
             .Docked(Anchor.Bottom, 0, SmartUiManager.ClosedY).DockedWhenWide(Anchor.BottomRight, -HudScreen.Margin, SmartUiManager.ClosedY)
             .As(out ui.powerUpShop);
     }
@@ -133,23 +133,27 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
 
         // The rows are low enough for all four to show, wherever the list has been scrolled to.
         var list = Kit.Scroll(
-            UpgradeWidgets.RowWidth, ListHeight + 24, out var rows, [.. Enumerable.Range(0, OrnamentCount).Select(OrnamentRow)]);
+            UpgradeWidgets.RowWidth, ListHeight + 24, out var rows, [.. Enumerable.Range(0, OrnamentCount).Select(OrnamentRow)])
+            .With(new WidensWithCanvas());
         rows.Object.Get<ColumnLayout>().Spacing = OrnamentGap;
         rows.Object.Get<ColumnLayout>().Padding = new Insets(0, 0, 0, 12);
         var bar = Kit.ScrollBar(list.Get<ScrollView>(), ListHeight).Placed(Anchor.Right, 0, 12).As(out ornaments.scrollbar).Hidden();
         return Page("smartOrnamentPanel",
             TabStrip.Of([.. _tabsOutOfOrnaments, Tab(ButtonOptions.OrnamentButton, chosen: true)]),
             Heading("Finishing touches"),
-            Kit.Slot(UpgradeWidgets.RowWidth, ListHeight + 24, list, bar));
+            Kit.Slot(UpgradeWidgets.RowWidth, ListHeight + 24, list, bar).With(new WidensWithCanvas()));
     }
 
-    // The name and what the ornament waits for stand under each other, between its picture and its button.
+    // The name and what the ornament waits for stand under each other, past its picture; its button keeps to the right end.
     private SceneObject OrnamentRow(int index) => Kit.Card(UpgradeWidgets.RowWidth, OrnamentRowHeight,
-        Kit.Well(128, 104, Palette.Sky).Placed(-259, 4),
-        Kit.Icon(Art.OrnamentTab, 96).Placed(-259, 4).As(out ornaments.ornamentIconImage[index]),
+        Kit.Well(128, 104, Palette.Sky).Placed(Anchor.Left, 76, 4),
+        Kit.Icon(Art.OrnamentTab, 96).Placed(Anchor.Left, 76, 4).As(out ornaments.ornamentIconImage[index]),
         Kit.Column(0,
-            Kit.Text("", TextStyle.Heading.Left with { Size = 40 }, 302).Sized(302, 48).As(out ornaments.ornamentNameText[index]),
-            Kit.Paragraph(null, lines: 2, TextStyle.Small.Left, 302).As(out ornaments.notifyText[index])).Placed(-30, 2),
-        Kit.TextButton("", () => ornaments.UnlockNewOrnament(index), width: 190, height: 96).Named($"addOrnament{index}").Placed(228, 4)
-            .As(out ornaments.ornamentBuyButtons[index]).As(out ornaments.ornamentPriceText[index]));
+            Kit.Text("", TextStyle.Heading.Left with { Size = 40 }, 302).Sized(302, 48).With(new WidensWithCanvas())
+                .As(out ornaments.ornamentNameText[index]),
+            Kit.Paragraph(null, lines: 2, TextStyle.Small.Left, 302).With(new WidensWithCanvas()).As(out ornaments.notifyText[index]))
+            .Docked(Anchor.Left, 154, 2),
+        Kit.TextButton("", () => ornaments.UnlockNewOrnament(index), width: 190, height: 96).Named($"addOrnament{index}")
+            .Placed(Anchor.Right, -12 - 95, 4).As(out ornaments.ornamentBuyButtons[index]).As(out ornaments.ornamentPriceText[index]))
+        .With(new WidensWithCanvas());
 }

@@ -25,7 +25,7 @@ public sealed class TabbedPanelScreen(SmartTabUiManager ui, DeliveryManager deli
         Kit.Panel(0, 0).Stretched(new Insets(0, 0, 0, -120)),
         WorkerPage().As(out ui.workerPanel),
         TruckPage(tierStrip).As(out ui.truckPanel).Hidden())
-        .Docked(Anchor.Bottom).DockedWhenWide(Anchor.BottomRight, -HudScreen.Margin);
+        .With(new WidensWithCanvas()).Docked(Anchor.Bottom).DockedWhenWide(Anchor.BottomRight, -HudScreen.Margin);
 
     private static SceneObject Tab(ButtonOption option, bool chosen = false)
     {

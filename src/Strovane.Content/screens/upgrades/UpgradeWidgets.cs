@@ -24,10 +24,10 @@ public sealed class UpgradeWidgets
     /// <summary>Where a tile leaves room for a sticker, <see cref="TileColumn"/> across, from its middle.</summary>
     public static readonly Vector2 StickerPlace = new(TileColumnX, -3);
 
-    // A row's picture stands at its left end, and its texts begin past it.
-    private const float RowIconX = -RowWidth / 2 + 12 + 64;
+    // From a row's left end: its picture, with the level's tag across the foot of its well, and past it its texts.
+    private const float RowIconX = 12 + 64;
     private const float RowTextX = RowIconX + 64 + 14;
-    private const float RowLevelX = RowWidth / 2 - 12 - 65;
+    private const float RowLevelY = -56;
 
     private const float TileInside = TileWidth - 20;
     private const float TileColumnX = TileInside / 2 - TileColumn / 2;
@@ -60,19 +60,23 @@ public sealed class UpgradeWidgets
 
     private Picture Icon { get; }
 
-    /// <summary>A row of the smart panel: its title and level above, what the next level gives beside the buy button below.</summary>
+    /// <summary>
+    /// A row of the smart panel: its picture with the level on its foot, its title above, and what the next level gives beside
+    /// the buy button below. The picture and texts keep to its left end and the button to its right one as it widens.
+    /// </summary>
     public static UpgradeWidgets Row(ButtonType kind, Action onBuy)
     {
         var look = UpgradeLook.Of(kind);
-        var row = new UpgradeWidgets(kind, onBuy, new Vector2(212, 96), 120);
-        row.Level.Object.Placed(RowLevelX - RowIconX, 43).Sized(118, 39);
+        var row = new UpgradeWidgets(kind, onBuy, new Vector2(212, 96), 108);
+        row.Level.Object.Placed(0, RowLevelY - 16).Sized(108, 39);
         row.Card = Kit.Card(RowWidth, RowHeight,
-            Kit.Well(128, 136, look.Ground).Placed(RowIconX, 5),
-            Kit.Label(look.Title, TextStyle.Heading.Left with { Size = 42 }, 372).Placed(RowTextX + 186, 47),
-            LevelTag(130, 46).Placed(RowLevelX, 46),
-            row.Icon.Object.Placed(RowIconX, 4),
-            row.Gain.Object.Sized(280, 2 * 1.25f * TextStyle.Small.Size).Placed(RowTextX + 140, -34),
-            row.Buy.Object.Placed(RowWidth / 2 - 12 - 106, -34));
+            Kit.Well(128, 124, look.Ground).Placed(Anchor.Left, RowIconX, 14),
+            Kit.Label(look.Title, TextStyle.Heading.Left with { Size = 42 }, 372).Placed(Anchor.Left, RowTextX + 186, 47),
+            LevelTag(118, 42).Placed(Anchor.Left, RowIconX, RowLevelY),
+            row.Icon.Object.Placed(Anchor.Left, RowIconX, 16),
+            row.Gain.Object.Sized(280, 2 * 1.25f * TextStyle.Small.Size).Docked(Anchor.Left, RowTextX, -34).With(new WidensWithCanvas()),
+            row.Buy.Object.Placed(Anchor.Right, -12 - 106, -34))
+            .With(new WidensWithCanvas());
         return row;
     }
 
@@ -90,12 +94,13 @@ public sealed class UpgradeWidgets
         var title = Kit.Paragraph(look.Title, lines: 2, TextStyle.Heading with { Size = 34 }, TileInside);
         title.Get<Label>().Alignment = Anchor.Centre;
         tile.Card = Kit.Card(TileWidth, TileHeight,
-            title.Placed(0, 110),
+            title.Placed(0, 110).With(new WidensWithCanvas(share: 1 / 3f)),
             Kit.Well(TileInside - TileColumn - 6, 92, look.Ground).Placed(TileIconX, 20),
             LevelTag(TileColumn, 42).Placed(TileColumnX, 44),
             tile.Icon.Object.Placed(TileIconX, 19),
             tile.Gain.Object.Sized(TileInside, 46).Placed(0, -49),
-            tile.Buy.Object.Placed(0, -112));
+            tile.Buy.Object.Placed(0, -112).With(new WidensWithCanvas(share: 1 / 3f)))
+            .With(new WidensWithCanvas(share: 1 / 3f));
         return tile;
     }
 
