@@ -11,8 +11,10 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
 
     public const float Width = UpgradeWidgets.PanelWidth;
 
-    /// <summary>A page's heading, or the tier bar, beside the money in the panel's upper part.</summary>
-    public const float HeadingWidth = Width - 2 * Side - PillWidth - 12;
+    /// <summary>
+    /// A page's heading, or the tier bar, beside the money in the panel's upper part, clear of the coin that stands out of its pill.
+    /// </summary>
+    public const float HeadingWidth = Width - 2 * Side - PillWidth - 40;
 
     /// <summary>The three tabs share the upper edge with the round button that closes the panel.</summary>
     private const float TabWidth = (Width - TabStrip.Left - BackButtonRoom - 2 * TabStrip.Gap) / 3;

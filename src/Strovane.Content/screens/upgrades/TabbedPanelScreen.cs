@@ -19,7 +19,8 @@ public sealed class TabbedPanelScreen(SmartTabUiManager ui, DeliveryManager deli
     private const float TabWidth = (UpgradeWidgets.PanelWidth - TabStrip.Left - TabStrip.Gap - 10 - BesideWidth - BesideRight) / 2;
 
     /// <summary>
-    /// <paramref name="tierStrip"/>, <see cref="BesideWidth"/> across, stands beside the delivery page's tabs, unless the other panel has it.
+    /// <paramref name="tierStrip"/>, <see cref="BesideWidth"/> across, stands beside the delivery page's tabs, unless the other
+    /// panel has it.
     /// </summary>
     public SceneObject Build(SceneObject? tierStrip) => Kit.Slot(UpgradeWidgets.PanelWidth, Height,
         Kit.Panel(0, 0).Stretched(new Insets(0, 0, 0, -120)),

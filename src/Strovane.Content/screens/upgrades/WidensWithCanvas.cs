@@ -9,7 +9,8 @@ public sealed class WidensWithCanvas(float share = 1) : Widget
     private float? _narrowest;
 
     /// <summary>What the canvas of a tall window has beyond the narrowest, up to 960 units across.</summary>
-    public static float Spare => Canvas.IsWide ? 0 : Math.Clamp(Canvas.Width - Canvas.NarrowestWidth, 0, Canvas.MinWidth - Canvas.NarrowestWidth);
+    public static float Spare =>
+        Canvas.IsWide ? 0 : Math.Clamp(Canvas.Width - Canvas.NarrowestWidth, 0, Canvas.MinWidth - Canvas.NarrowestWidth);
 
     protected override void OnEnable() => OnLateFrame();
 

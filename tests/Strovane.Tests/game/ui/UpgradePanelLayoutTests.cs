@@ -20,7 +20,14 @@ public sealed class UpgradePanelLayoutTests
         string settings, string taps, bool opensNarrowest)
     {
         var (first, then) = opensNarrowest ? (Narrowest, Phone) : (Phone, Narrowest);
-        var french = new Setup { Settings = settings, World = 2, Money = 1e7, Stored = [("CurrentLanguage", 1)], Options = new() { Size = first } };
+        var french = new Setup
+        {
+            Settings = settings,
+            World = 2,
+            Money = 1e7,
+            Stored = [("CurrentLanguage", 1)],
+            Options = new() { Size = first },
+        };
         using var game = Play.Site(french).Wait(2.5);
         if (settings == "tabbed")
             game.Get<SmartTabUiManager>().ShowBannerOnButton(15);
@@ -41,7 +48,8 @@ public sealed class UpgradePanelLayoutTests
         Assert.Empty(shown.Where(box => box.X < -1 || box.Y < -1 || box.Rect.Max.X > window.X + 1 || box.Rect.Max.Y > window.Y + 1)
             .Select(box => box.Name));
         Assert.Empty(targets.SelectMany(one => targets.Where(other => other != one && !one.Widget!.IsWithin(other.Widget!)
-            && !other.Widget!.IsWithin(one.Widget!) && one.Rect.Overlap(other.Rect) is { Width: > 1, Height: > 1 }), (one, other) => one.Name));
+            && !other.Widget!.IsWithin(one.Widget!) && one.Rect.Overlap(other.Rect) is { Width: > 1, Height: > 1 }))
+            .Select(box => box.Name));
         Assert.Empty(shown.Where(box => box.LineHeight < Canvas.SmallestLine(window)).Select(box => box.Text));
 
         var labels = panel.InChildren<Label>().Where(label => label.Object.ActiveInHierarchy && label.Text.Length > 0);
