@@ -42,6 +42,11 @@ public sealed class Canvas : Component
     /// <summary>The whole window, in window pixels.</summary>
     public static Rect Window => new(0, 0, Screen.Size.X, Screen.Size.Y);
 
+    /// <summary>
+    /// Narrower than a tall canvas gets in a window wide enough for its text at the usual width: the HUD's rows make room there.
+    /// </summary>
+    public static bool IsNarrow => !IsWide && Width < MinWidth - 1;
+
     /// <summary>Wider than tall: the HUD spreads along the edges and the upgrade panel stands at the side.</summary>
     public static bool IsWide => Screen.Size.X > Screen.Size.Y;
 

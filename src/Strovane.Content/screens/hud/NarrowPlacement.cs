@@ -19,9 +19,6 @@ public sealed class NarrowPlacement : Widget
 
     public Vector2? Size { get; init; }
 
-    /// <summary>Narrower than a tall canvas gets when its window is wide enough for text at the usual width.</summary>
-    public static bool IsNarrow => !Canvas.IsWide && Canvas.Width < Canvas.MinWidth - 1;
-
     protected override void OnEnable() => Follow();
 
     // Late, so that a wide place, which is taken when the window turns, has been taken before this one.
@@ -29,14 +26,14 @@ public sealed class NarrowPlacement : Widget
 
     private void Follow()
     {
-        if (_wasNarrow == IsNarrow && _wasWide == Canvas.IsWide)
+        if (_wasNarrow == Canvas.IsNarrow && _wasWide == Canvas.IsWide)
             return;
 
-        (_wasNarrow, _wasWide) = (IsNarrow, Canvas.IsWide);
+        (_wasNarrow, _wasWide) = (Canvas.IsNarrow, Canvas.IsWide);
         if (Canvas.IsWide)
             return;
 
-        var (anchor, position, size) = IsNarrow
+        var (anchor, position, size) = Canvas.IsNarrow
             ? (Anchor, Position, Size ?? Usual.Size)
             : (Usual.AnchorMin, Usual.Position, Usual.Size);
         Box.AnchorMin = Box.AnchorMax = anchor;

@@ -9,9 +9,6 @@ public sealed class LowerWhenNarrow(float by) : Widget
     private Vector2? _usual;
     private bool? _wasNarrow;
 
-    /// <summary>Narrower than a tall canvas gets in a window that is wide enough for its text at the usual width.</summary>
-    public static bool IsNarrow => !Canvas.IsWide && Canvas.Width < Canvas.MinWidth - 1;
-
     protected override void OnEnable() => Follow();
 
     // Late, so that it sees the canvas of a window that turned or narrowed in this frame.
@@ -19,11 +16,11 @@ public sealed class LowerWhenNarrow(float by) : Widget
 
     private void Follow()
     {
-        if (_wasNarrow == IsNarrow)
+        if (_wasNarrow == Canvas.IsNarrow)
             return;
 
-        _wasNarrow = IsNarrow;
+        _wasNarrow = Canvas.IsNarrow;
         var usual = _usual ??= Box.AnchoredPosition;
-        Box.AnchoredPosition = IsNarrow ? usual - new Vector2(0, by) : usual;
+        Box.AnchoredPosition = Canvas.IsNarrow ? usual - new Vector2(0, by) : usual;
     }
 }
