@@ -25,7 +25,7 @@ public static class FreeView
     public const float BelowOpenPanel = 890;
 
     /// <summary>The size of one canvas unit in a window of this size, in pixels.</summary>
-    public static float PixelsPerUnit(Vector2 window) => MathF.Min(window.X / Canvas.MinWidth, window.Y / Canvas.MinHeight);
+    public static float PixelsPerUnit(Vector2 window) => Canvas.UnitFor(window);
 
     /// <summary>
     /// Where the monument may stand: between the rails, from under the top band down to <paramref name="below"/> units above

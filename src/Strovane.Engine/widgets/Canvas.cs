@@ -8,13 +8,29 @@ namespace Strovane.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
-    /// <summary>The narrowest a screen canvas gets, in a tall window. Screens are drawn to fit it.</summary>
+    /// <summary>The narrowest a screen canvas gets in a tall window, unless the window is too narrow for its text at that width.</summary>
     public const float MinWidth = 960;
+
+    /// <summary>The narrowest a screen canvas ever gets, in the narrowest window that keeps its text 16 pixels high.</summary>
+    public const float NarrowestWidth = 750;
 
     /// <summary>The lowest a screen canvas gets, in a wide window. The smallest text, 30 units, is 16 pixels at 720.</summary>
     public const float MinHeight = 1350;
 
-    public static float PixelsPerUnit => Math.Min(Screen.Size.X / MinWidth, Screen.Size.Y / MinHeight);
+    /// <summary>The smallest text that screens use, in units.</summary>
+    public const float SmallestText = 30;
+
+    public static float PixelsPerUnit => UnitFor(Screen.Size);
+
+    /// <summary>
+    /// The size of one unit in a window of this size, in pixels. A window narrower than <see cref="MinWidth"/> at the scale of its
+    /// height narrows the canvas instead, down to where the smallest text is still <see cref="SmallestLine"/> pixels high.
+    /// </summary>
+    public static float UnitFor(Vector2 window) =>
+        Math.Min(window.Y / MinHeight, Math.Max(window.X / MinWidth, SmallestLine(window) / SmallestText));
+
+    /// <summary>The smallest line of text, in pixels, that a window of this size may show: 16 in one 720 or more pixels high.</summary>
+    public static float SmallestLine(Vector2 window) => window.Y >= 720 ? 16 : 12;
 
     /// <summary>The size of every screen canvas, which is the window's in canvas units.</summary>
     public static Vector2 Size => Screen.Size / PixelsPerUnit;
@@ -25,6 +41,11 @@ public sealed class Canvas : Component
 
     /// <summary>The whole window, in window pixels.</summary>
     public static Rect Window => new(0, 0, Screen.Size.X, Screen.Size.Y);
+
+    /// <summary>
+    /// Narrower than a tall canvas gets in a window wide enough for its text at the usual width: the HUD's rows make room there.
+    /// </summary>
+    public static bool IsNarrow => !IsWide && Width < MinWidth - 1;
 
     /// <summary>Wider than tall: the HUD spreads along the edges and the upgrade panel stands at the side.</summary>
     public static bool IsWide => Screen.Size.X > Screen.Size.Y;

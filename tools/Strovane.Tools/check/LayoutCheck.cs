@@ -20,14 +20,12 @@ public static class LayoutCheck
     /// <summary>Only a development build has it, where it may stand anywhere that is handy.</summary>
     private const string Spanner = "cheatButton";
 
-    /// <summary>The smallest line of text, in pixels, in a window at least 720 pixels on its shorter side, and in any other.</summary>
-    public static float SmallestLine(Vector2 window) => Math.Min(window.X, window.Y) >= 720 ? 16 : 12;
 
     public static void Check(Driver game, string where, Findings findings)
     {
         var window = new Rect(0, 0, Screen.Width, Screen.Height);
         var boxes = game.Boxes.Where(box => box.W > 0 && box.H > 0).ToList();
-        var smallest = SmallestLine(window.Size);
+        var smallest = Canvas.SmallestLine(window.Size);
         foreach (var text in boxes.Where(box => box.LineHeight < smallest - 0.05f && box.Widget?.Name != SmallPrint))
             findings.Add("text too small", $"\"{text.Text}\" {text.LineHeight:0.#} px high at {Size(window)}", where);
 

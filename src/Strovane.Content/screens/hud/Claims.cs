@@ -5,8 +5,11 @@ namespace Strovane.Content;
 /// <summary>The parts of a pop-up that offers one reward in several sizes.</summary>
 public static class Claims
 {
-    public const float ButtonWidth = 330;
+    // Two cards side by side fit a pop-up in the narrowest window.
+    public const float ButtonWidth = 280;
     public const float ButtonHeight = 124;
+
+    public const float CardWidth = (Kit.ContentWidth - 28) / 2;
 
     /// <summary>A prize that bounces in when its pop-up opens, between two twinkling stars.</summary>
     public static SceneObject Prize(Sprite sprite, float size = 280)
@@ -19,7 +22,7 @@ public static class Claims
 
     /// <summary>One size of the reward. Of several buttons, one shows at a time.</summary>
     public static SceneObject Card(string tag, Color color, SceneObject amount, params SceneObject[] buttons) =>
-        Kit.Well(376, 270, Palette.Light(color, 0.72f),
+        Kit.Well(CardWidth, 270, Palette.Light(color, 0.72f),
             Kit.Tag(Kit.Text(tag, TextStyle.Hud), color, 140, 70).Placed(Anchor.Top, 0, 0),
             amount.Placed(0, 50)).With([.. buttons.Select(button => button.Placed(0, -56))]);
 

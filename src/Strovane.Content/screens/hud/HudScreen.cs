@@ -23,8 +23,22 @@ public static class HudScreen
 
     public static readonly Vector2 GemsPlace = new(MoneyPlace.X + MoneyWidth / 2 + 20 + 31 + GemsWidth / 2, CounterRow);
 
+
     /// <summary>Under the counters, from the middle of the upper edge; in a wide window beside them, left of the settings.</summary>
     public static readonly Vector2 LevelBarPlace = new(0, -190);
+
+    // A narrow canvas has the counters' row to themselves: the settings go down beside the level bar, which moves right, clear
+    // of the left-hand rail; the booster's pill goes under the rent line, over the right-hand rail, which steps down for it.
+    private const float NarrowMoneyWidth = 340, NarrowGemsWidth = 268;
+    private static readonly Vector2 NarrowMoneyPlace = new(Margin + 31 + NarrowMoneyWidth / 2, CounterRow);
+    private static readonly Vector2 NarrowGemsPlace = new(NarrowMoneyPlace.X + NarrowMoneyWidth / 2 + 20 + 31 + NarrowGemsWidth / 2, CounterRow);
+    private static readonly Vector2 NarrowLevelBarPlace = new(27, LevelBarPlace.Y);
+
+    /// <summary>Where the settings button stands in a narrow canvas: at the right-hand end of the level bar's row.</summary>
+    public static readonly Vector2 NarrowSettingsPlace = new(-Margin - 58, LevelBarPlace.Y);
+
+    private static readonly Vector2 NarrowBoosterPlace = new(-Margin - 110, -344);
+    private const float NarrowRightRailTop = -400;
 
     // How far the bands of the HUD reach in from the window's edges, in canvas units: the counters, level bar and rent line
     // along the top; the upgrade button, or the tray or tabbed panel that stays open, along the bottom; the rails at the sides.
@@ -53,7 +67,9 @@ public static class HudScreen
 
         scene.Counters.With(Counters(gui));
         scene.LeftRail.With(Kit.IconButton(Art.ShopFront, gui.OnShopButtonClick, "Hud shop", color: Palette.Buy).As(out gui.ShopBtn));
-        scene.Hud.With(LevelBar(gui), scene.LeftRail, scene.RightRail).With(BoosterTimer(gui));
+        var rightRail = scene.RightRail.Get<Box>();
+        scene.Hud.With(LevelBar(gui), scene.LeftRail, Narrowed(scene.RightRail, Anchor.TopRight, rightRail.AnchoredPosition.X, NarrowRightRailTop))
+            .With(BoosterTimer(gui));
         scene.Hud.Add(new EnableObject { obj = gui.timeBoostObject });
 
         // The counters stay over a pop-up, but their ways to the shop come and go with the HUD's other buttons.
@@ -70,32 +86,44 @@ public static class HudScreen
 
     /// <summary>What takes the full level bar's place.</summary>
     public static SceneObject LevelUpButton(Action onClick) =>
-        ByLevelBar(Kit.Button("Hud level up", onClick, Palette.Buy, 400, 108, Art.Star).Shining(), 0, 0);
+        ByLevelBar(Kit.Button("Hud level up", onClick, Palette.Buy, 370, 108, Art.Star).Shining(), 0, 0);
 
-    /// <summary>Places a part at an offset from the level bar's middle, in a window of either shape.</summary>
+    /// <summary>Places a part at an offset from the level bar's middle, in a window of any shape.</summary>
     public static SceneObject ByLevelBar(SceneObject part, float x, float y) =>
-        part.Placed(Anchor.Top, LevelBarPlace.X + x, LevelBarPlace.Y + y)
-            .PlacedWhenWide(Anchor.TopRight, WideLevelBarPlace.X + x, WideLevelBarPlace.Y + y);
+        Narrowed(
+            part.Placed(Anchor.Top, LevelBarPlace.X + x, LevelBarPlace.Y + y).PlacedWhenWide(Anchor.TopRight, WideLevelBarPlace.X + x, WideLevelBarPlace.Y + y),
+            Anchor.Top, NarrowLevelBarPlace.X + x, NarrowLevelBarPlace.Y + y);
+
+    /// <summary>
+    /// Gives a placed part of the HUD another place in a narrow canvas, and another size if one is given; after its wide place,
+    /// if it has one, which would otherwise put it back in its usual place when it is shown.
+    /// </summary>
+    public static SceneObject Narrowed(SceneObject part, Vector2 anchor, float x, float y, Vector2? size = null) =>
+        part.With(new NarrowPlacement { Usual = WidePlacement.Take(part.Get<Box>()), Anchor = anchor, Position = new(x, y), Size = size });
 
     private static SceneObject[] Counters(GamePlayGui gui)
     {
-        var money = Counter(Kit.Pill(out gui.totalMoney, Art.Coin, MoneyWidth, 88), PlusButton(gui).As(out gui.plusCoinIcon), MoneyPlace);
-        var gems = Counter(Kit.Pill(out gui.totalDiamondsText, Art.Gem, GemsWidth, 88), PlusButton(gui).As(out gui.plusGemsIcon), GemsPlace);
+        var money = Counter(Kit.Pill(out gui.totalMoney, Art.Coin, MoneyWidth, 88), PlusButton(gui).As(out gui.plusCoinIcon), MoneyPlace,
+            NarrowMoneyPlace, NarrowMoneyWidth);
+        var gems = Counter(Kit.Pill(out gui.totalDiamondsText, Art.Gem, GemsWidth, 88), PlusButton(gui).As(out gui.plusGemsIcon), GemsPlace,
+            NarrowGemsPlace, NarrowGemsWidth);
         return [money.As(out gui.totalMoneyParent), gems.As(out gui.totalGemParent)];
     }
 
-    private static SceneObject Counter(SceneObject pill, SceneObject plus, Vector2 place)
+    private static SceneObject Counter(SceneObject pill, SceneObject plus, Vector2 place, Vector2 narrowPlace, float narrowWidth)
     {
         pill.InChildren<Label>().First().Object.Stretched(new Insets(92, 0, 88, 0));
-        return pill.With(plus).Placed(Anchor.TopLeft, place.X, place.Y);
+        return Narrowed(pill.With(plus).Placed(Anchor.TopLeft, place.X, place.Y), Anchor.TopLeft, narrowPlace.X, narrowPlace.Y,
+            new Vector2(narrowWidth, 88));
     }
 
     private static SceneObject PlusButton(GamePlayGui gui) =>
         Kit.RoundButton(Art.Plus, gui.OnShopButtonClick, 76, Palette.Buy).Placed(Anchor.Right, -44, 0).With(new HideIcon());
 
+    // 330 across, with the star standing out at its left: the level bar's row holds it beside the settings in a narrow canvas.
     private static SceneObject LevelBar(GamePlayGui gui)
     {
-        var bar = ByLevelBar(Kit.Bar(out gui.levelSliderImage, 360, 60, Palette.Ribbon), 14, 0).With(
+        var bar = ByLevelBar(Kit.Bar(out gui.levelSliderImage, 330, 60, Palette.Ribbon), 14, 0).With(
             Kit.Text("", TextStyle.Hud with { Size = 36 }, 260).As(out gui.levelUpText),
             Kit.Icon(Art.Star, 92).Placed(Anchor.Left, 8, 6));
         var button = LevelUpButton(gui.OnLevelUpButtonClick).Hidden().With(new EnableDisableObjects { tempObject = bar });
@@ -127,8 +155,9 @@ public static class HudScreen
     }
 
     private static SceneObject Booster(SceneObject part, float aside) =>
-        part.Placed(Anchor.TopRight, BoosterPlace.X + aside, BoosterPlace.Y)
-            .PlacedWhenWide(Anchor.TopRight, WideBoosterPlace.X + aside, WideBoosterPlace.Y);
+        Narrowed(
+            part.Placed(Anchor.TopRight, BoosterPlace.X + aside, BoosterPlace.Y).PlacedWhenWide(Anchor.TopRight, WideBoosterPlace.X + aside, WideBoosterPlace.Y),
+            Anchor.TopRight, NarrowBoosterPlace.X + aside, NarrowBoosterPlace.Y);
 
     private static void FitSafeArea(GameplayScene scene)
     {

@@ -27,12 +27,13 @@ public static class OrnamentScreen
         gui.ornamentBackButton = gui.ornamentPanel.FindChild("ornamentPanelClose")!;
     }
 
-    // Four rows and the words above them fit the lowest window at full size.
-    private static SceneObject Row(GamePlayGui gui, int index) => Kit.Card(840, 198,
-        Kit.Well(172, 172, Palette.Sky, Kit.Icon(null, 164).As(out gui.iconImage[index])).Placed(Anchor.Left, 104, 6),
+    // Four rows and the words above them fit the lowest window at full size, and the narrowest: a name and what it needs may
+    // take two lines each between the picture and the button.
+    private static SceneObject Row(GamePlayGui gui, int index) => Kit.Card(Kit.ContentWidth, 198,
+        Kit.Well(144, 144, Palette.Sky, Kit.Icon(null, 136).As(out gui.iconImage[index])).Placed(Anchor.Left, 86, 6),
         Kit.Column(2,
-            Kit.Paragraph(null, 2, TextStyle.Heading.Left with { Size = 38 }, 370).As(out gui.ornamentNameText[index]),
-            Kit.Paragraph(null, 2, TextStyle.Small.Left with { Size = 30 }, 370).As(out gui.notifyText[index])).Placed(-26, 6),
-        Kit.TextButton("", () => gui.UnlockNewOrnament(index), Palette.Buy, 232, 116).Named($"ornamentBuyButton{index}")
-            .Placed(Anchor.Right, -136, 4).As(out gui.ornamentBuyButtons[index]).As(out gui.ornamentPriceText[index]));
+            Kit.Paragraph(null, 2, TextStyle.Heading.Left with { Size = 38 }, 258).As(out gui.ornamentNameText[index]),
+            Kit.Paragraph(null, 2, TextStyle.Small.Left with { Size = 30 }, 258).As(out gui.notifyText[index])).Placed(-26, 6),
+        Kit.TextButton("", () => gui.UnlockNewOrnament(index), Palette.Buy, 196, 116).Named($"ornamentBuyButton{index}")
+            .Placed(Anchor.Right, -112, 4).As(out gui.ornamentBuyButtons[index]).As(out gui.ornamentPriceText[index]));
 }

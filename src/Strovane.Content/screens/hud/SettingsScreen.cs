@@ -12,7 +12,9 @@ public static class SettingsScreen
     {
         var settings = new SettingUiController();
         scene.AddController(settings);
-        scene.Hud.With(Kit.IconButton(Art.Gear, settings.ShowSettingPanel, size: 116).Named("settingsButton").Placed(Anchor.TopRight, -HudScreen.Margin - 58, -76));
+        var button = Kit.IconButton(Art.Gear, settings.ShowSettingPanel, size: 116).Named("settingsButton")
+            .Placed(Anchor.TopRight, -HudScreen.Margin - 58, -76);
+        scene.Hud.With(HudScreen.Narrowed(button, Anchor.TopRight, HudScreen.NarrowSettingsPlace.X, HudScreen.NarrowSettingsPlace.Y));
         scene.PopUps.With(
             Settings(settings, scene.Subscription).As(out settings.settingPanel),
             Exit(scene.Gui).As(out scene.Gui.exitPanel));
@@ -37,10 +39,11 @@ public static class SettingsScreen
             PrivacyLink(members).As(out settings.englishPrivacyPolicy),
             PrivacyLink(members).Hidden().As(out settings.frenchPrivacyPolicy));
         var inside = Kit.Slot(RowWidth, 850, rows).As(out settings.panelInside);
-        return Kit.Dimmer("settingPanel").Hidden().With(Kit.Panel(760, 1000,
+        // As wide as a pop-up can be with its close button inside the narrowest window.
+        return Kit.Dimmer("settingPanel").Hidden().With(Kit.Panel(RowWidth + 80, 1000,
             inside,
-            Kit.Ribbon("Settings title", 610).Placed(Anchor.Top, 0, -16),
-            Kit.CloseButton(settings.HideSettingPanel).Named("settingPanelClose").Placed(Anchor.TopRight, -30, -26)));
+            Kit.Ribbon("Settings title", 560).Placed(Anchor.Top, 0, -16),
+            Kit.CloseButton(settings.HideSettingPanel).Named("settingPanelClose").Placed(Anchor.TopRight, -40, -26)));
     }
 
     private static SceneObject Row(Sprite icon, SceneObject name, SceneObject control) =>

@@ -49,7 +49,9 @@ public static partial class Kit
     public static SceneObject PictureButton(Sprite picture, Action? onClick, float width, float height) =>
         Picture(picture, width, height).With(new Button(onClick));
 
-    public static SceneObject CloseButton(Action? onClick) => RoundButton(Art.Close, onClick, 116, Palette.Close);
+    public static SceneObject CloseButton(Action? onClick) => RoundButton(Art.Close, onClick, CloseSize, Palette.Close);
+
+    private const float CloseSize = 116;
 
     /// <summary>Quiet text that can be clicked: "No, thanks", or a link.</summary>
     public static SceneObject LinkButton(string phrase, Action? onClick, float width = 500, TextStyle? style = null) =>

@@ -19,11 +19,11 @@ public static partial class Kit
     /// <summary>Where the foreman's middle stands when he speaks from the upper or lower edge of the window.</summary>
     public const float SpeechFromEdge = 230;
 
-    /// <summary>The foreman and his words, 920 units across: the narrowest window holds them with a margin.</summary>
+    /// <summary>The foreman and his words, 700 units across: the narrowest window holds them with a margin.</summary>
     public static SceneObject Speech(string? phrase) =>
-        Slot(920, 400,
-            Icon(Art.ForemanMedallion, 290).Placed(-315, 30),
-            Bubble(phrase, 620, 230).Placed(150, 60));
+        Slot(700, 400,
+            Icon(Art.ForemanMedallion, 230).Placed(-235, 30),
+            Bubble(phrase, 470, 260).Placed(115, 60));
 
     /// <summary>A bobbing hand whose fingertip is at the part's position.</summary>
     public static SceneObject Hand()

@@ -3,7 +3,12 @@ namespace Strovane.Content;
 public static partial class Kit
 {
     /// <summary>The widest that a pop-up can be and still show at full size in the narrowest window.</summary>
-    public const float WidestPanel = Engine.Canvas.MinWidth - 40;
+    public const float WidestPanel = Engine.Canvas.NarrowestWidth - 40;
+
+    /// <summary>The widest that a pop-up's content can be, between its narrowest sides, in the widest panel.</summary>
+    public const float WidestContent = WidestPanel - 2 * NarrowestSide;
+
+    private const float NarrowestSide = 30;
 
     /// <summary>The room in a pop-up above its content, under a title ribbon, and under its content.</summary>
     public const float RoomUnderTitle = 128, RoomUnderContent = 92;
@@ -21,8 +26,8 @@ public static partial class Kit
     {
         // The sides narrow for wide content, so that the panel stays within the narrowest window at full size.
         var widest = content.Select(part => part.Get<Box>()).Where(box => !box.IgnoresLayout).Select(box => box.Rect.Width)
-            .Append(ContentWidth).Max();
-        var side = Math.Clamp((WidestPanel - widest) / 2, 30, 60);
+            .Append(Math.Min(ContentWidth, WidestContent)).Max();
+        var side = Math.Clamp((WidestPanel - widest) / 2, NarrowestSide, 60);
         var padding = new Insets(side, title is null ? 64 : RoomUnderTitle, side, RoomUnderContent);
         var width = widest + padding.Total.X;
         var panel = Panel(width, 0).Named("panel").With(new FitsWhole { TightestSpacing = 8 });
@@ -32,8 +37,9 @@ public static partial class Kit
         // A rule that resizes the panel, or hides its widest part, must not make it narrow.
         Arranged(panel, new ColumnLayout { Spacing = 28, Padding = padding, MinSize = new Vector2(width, 0) }, content);
 
-        // On a wide panel the close button comes in from the corner, to keep clear of the window's edge.
-        var closeX = Math.Min(width / 2 - 40, 462);
+        // On a wide panel the close button comes in from the corner, to keep clear of the window's edge: it reaches no further
+        // than the panel's side, nor than the widest panel's on a narrower one, which the narrowest window holds whole.
+        var closeX = Math.Min(Math.Min(width / 2 - 40, 462), Math.Max(width, WidestPanel) / 2 - CloseSize / 2);
         if (onClose is not null)
             panel.AddChild(CloseButton(onClose).Named(name + "Close").Placed(Anchor.Top, closeX, -22));
         return Dimmer(name).Hidden().With(panel);

@@ -7,7 +7,7 @@ namespace Strovane.Content;
 public static partial class Kit
 {
     /// <summary>The width of what fits inside a pop-up.</summary>
-    public const float ContentWidth = 780;
+    public const float ContentWidth = WidestPanel - 60;
 
     public static SceneObject Canvas(string name, int sortOrder, params SceneObject[] children) =>
         new SceneObject(name).With(new Canvas { SortOrder = sortOrder }).With(children);

@@ -4,7 +4,7 @@ namespace Strovane.Content;
 public static class SpeechPlace
 {
     /// <summary>What the foreman's portrait and his bubble cover round his middle, at full size.</summary>
-    public static readonly Rect Drawn = Rect.Between(new Vector2(-460, -115), new Vector2(460, 175));
+    public static readonly Rect Drawn = Rect.Between(new Vector2(-350, -85), new Vector2(350, 190));
 
     /// <summary>What he keeps from the things he must not cover, and from the window's edge.</summary>
     public const float Margin = 24;

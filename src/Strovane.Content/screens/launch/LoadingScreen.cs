@@ -16,7 +16,7 @@ public static class LoadingScreen
         return Kit.Layer("title",
             Kit.Backdrop("skyline", Color.White, Art.Skyline),
             site.With(new LoadingSite(site.Get<Box>())),
-            Kit.Picture(Art.Logo, 900, 306).Placed(Anchor.Top, 0, -260),
+            Kit.Picture(Art.Logo, 900, 306).Placed(Anchor.Top, 0, -260).With(new FitsWhole(25)),
             Tagline().Named(taglineName).Placed(Anchor.Top, 0, -470));
     }
 
@@ -38,7 +38,7 @@ public static class LoadingScreen
     {
         var intro = new AppearsAfter(0.3f);
         return Kit.Label("loading.tagline", TextStyle.Hud with { Size = 48 }, 900)
-            .With(new TextAnimation { introAnimation = intro }, intro);
+            .With(new TextAnimation { introAnimation = intro }, intro, new WithinCanvas(20));
     }
 
     private static SceneObject Brick(int place) =>

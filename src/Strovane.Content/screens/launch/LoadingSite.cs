@@ -1,8 +1,8 @@
 namespace Strovane.Content;
 
 /// <summary>
-/// Sizes and places the building site of the title picture in the window's canvas: as wide as the narrowest canvas allows,
-/// between the tagline above it and the progress below it, and at the backdrop's own scale where there is room for that.
+/// Sizes and places the building site of the title picture in the window's canvas: at most as wide as the canvas and as a
+/// tall window's canvas of 960 units, between the tagline above it and the progress below it, and at the backdrop's own scale where there is room for that.
 /// </summary>
 public sealed class LoadingSite(Box site) : Component
 {
@@ -32,7 +32,8 @@ public sealed class LoadingSite(Box site) : Component
         var cover = Math.Max(canvas.X / Backdrop.X, canvas.Y / Backdrop.Y);
         var lowest = -canvas.Y / 2 + ProgressReach;
         var room = canvas.Y - TaglineReach - ProgressReach;
-        var scale = Math.Min(cover, Math.Min((Canvas.MinWidth - 2 * Margin) / Drawing.X, room / Drawing.Y));
+        var width = Math.Min(canvas.X, Canvas.MinWidth) - 2 * Margin;
+        var scale = Math.Min(cover, Math.Min(width / Drawing.X, room / Drawing.Y));
         var ground = lowest + Below * scale;
         site.Size = Drawing * scale;
         site.AnchoredPosition = new Vector2(0, ground + (Above - Below) / 2 * scale);

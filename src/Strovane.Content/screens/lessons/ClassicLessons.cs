@@ -39,7 +39,7 @@ public static class ClassicLessons
     private static SceneObject Welcome(TutorialHandler lesson)
     {
         // The first brick may end the welcome as soon as it can be skipped, so the words are few enough to be typed well before.
-        var words = Kit.Bubble(null, 900, 260).Placed(0, -330);
+        var words = Kit.Bubble(null, Kit.WidestPanel - 10, 260).Placed(0, -330);
         words.FindInChildren<Label>()!.Object.Add(new UiTextTypeWriter { firstString = "Lesson welcome" });
 
         // The bubble hangs under the speaker, so its tail points up at him.

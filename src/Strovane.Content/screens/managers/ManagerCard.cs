@@ -5,14 +5,19 @@ namespace Strovane.Content;
 /// <summary>The face that a listed manager and the assigned slot share.</summary>
 public static class ManagerCard
 {
-    public const float Width = 800;
-    public const float Height = 244;
+    // As wide as the narrowest window lets a pop-up's well be; what the manager does is read first, what to do with him under it.
+    public const float Width = Kit.WidestContent - ManagerPanel.WellRim;
+    public const float Height = 296;
 
-    private const float TextLeft = 236;
+    // The portrait's column is as wide as its rank's tag, which "Légendaire" fills.
+    private const float PortraitX = 118, TagWidth = 208;
+    private const float TextLeft = PortraitX + TagWidth / 2 + 10, TextWidth = Width - TextLeft - 14;
 
-    // The effect's label, the timer's pill and the button share the lowest line, each clear of the next.
+    // The effect's label, the timer's pill and the button share the lowest line, each clear of the next, under the portrait's tag.
+    private const float ActionY = 64;
     private const float ButtonWidth = 200;
-    private const float PillX = 88, PillWidth = 168;
+    private const float EffectWidth = 160, EffectX = 20 + EffectWidth / 2;
+    private const float PillWidth = 168, PillX = EffectX + EffectWidth / 2 + 8 + PillWidth / 2;
 
     public static Template<HiredManagerScript>[] Templates(Manager kind, Rank rank) =>
         [.. ManagerCardValues.All.Where(values => values.Kind == kind && values.Rank == rank).Select(TemplateOf)];
@@ -50,21 +55,24 @@ public static class ManagerCard
         card.currentManager = kind;
         card.managerKind = kind == Manager.WorkerManager ? WorkerManagerUi.ManagerKind : DeliveryManagerUi.ManagerKind;
         return Kit.Card(Width, Height,
-            Kit.Picture(Art.Outlined(Color.White, 30), 196, 196).Placed(Anchor.Left, 120, 6).As(out card.managerBg),
-            Kit.Icon(null, 172).Placed(Anchor.Left, 120, 17).As(out card.managerImage),
-            Kit.Tag(Kit.Text("", TextStyle.OnPill).As(out card.managerRank), Palette.Slate, 208, 48).Placed(Anchor.Left, 120, -82),
-            Kit.Text("", TextStyle.Heading.Left with { Size = 44 }, 530).Docked(Anchor.Left, TextLeft, 80).As(out card.managerName),
-            Kit.Icon(null, 66).Docked(Anchor.Left, TextLeft - 4, 20).As(out card.boostImage),
-            Kit.Text("", TextStyle.Heading with { Size = 40, Color = Palette.Shade(Palette.Buy, 0.35f) }, 124)
-                .Docked(Anchor.Left, TextLeft + 66, 22)
+            Kit.Picture(Art.Outlined(Color.White, 30), 150, 150).Placed(Anchor.TopLeft, PortraitX, -87).As(out card.managerBg),
+            Kit.Icon(null, 132).Placed(Anchor.TopLeft, PortraitX, -79).As(out card.managerImage),
+            Kit.Tag(Kit.Text("", TextStyle.OnPill).As(out card.managerRank), Palette.Slate, TagWidth, 48)
+                .Placed(Anchor.TopLeft, PortraitX, -154),
+            Kit.Text("", TextStyle.Heading.Left with { Size = 44 }, TextWidth).Docked(Anchor.TopLeft, TextLeft, -12)
+                .As(out card.managerName),
+            Kit.Icon(null, 60).Docked(Anchor.TopLeft, TextLeft - 4, -72).As(out card.boostImage),
+            Kit.Text("", TextStyle.Heading.Left with { Size = 40, Color = Palette.Shade(Palette.Buy, 0.35f) }, 170)
+                .Docked(Anchor.TopLeft, TextLeft + 64, -76)
                 .As(out card.boostValue),
-            Kit.Text("", TextStyle.Small.Left, 360).Docked(Anchor.Left, TextLeft + 200, 22).As(out card.boostName),
-            Kit.Text("", TextStyle.Small.Left, 160).Docked(Anchor.Left, TextLeft, -54).As(out card.effectText),
-            Kit.Picture(Art.Outlined(Palette.Slate, 28), PillWidth, 56).Placed(PillX, -54),
-            Kit.Bar(out card.fillingBar, PillWidth, 56, Palette.Ribbon).Placed(PillX, -54).As(out card.managerFillBar),
-            Kit.Space(0).Placed(PillX, -54).As(out card.managerTimerPosition1),
-            Kit.Space(0).Placed(PillX, -54).As(out card.managerTimerPosition2),
-            Kit.Text("", TextStyle.OnPill, PillWidth - 16).Placed(PillX, -54).As(out card.readyTime),
-            button.Placed(Anchor.Right, -120, -52).As(out card.assignButton)).With(card);
+            Kit.Text("", TextStyle.Small.Left, TextWidth).Docked(Anchor.TopLeft, TextLeft, -130).As(out card.boostName),
+            Kit.Text("", TextStyle.Small.Left, EffectWidth).Placed(Anchor.BottomLeft, EffectX, ActionY).As(out card.effectText),
+            Kit.Picture(Art.Outlined(Palette.Slate, 28), PillWidth, 56).Placed(Anchor.BottomLeft, PillX, ActionY),
+            Kit.Bar(out card.fillingBar, PillWidth, 56, Palette.Ribbon).Placed(Anchor.BottomLeft, PillX, ActionY)
+                .As(out card.managerFillBar),
+            Kit.Space(0).Placed(Anchor.BottomLeft, PillX, ActionY).As(out card.managerTimerPosition1),
+            Kit.Space(0).Placed(Anchor.BottomLeft, PillX, ActionY).As(out card.managerTimerPosition2),
+            Kit.Text("", TextStyle.OnPill, PillWidth - 16).Placed(Anchor.BottomLeft, PillX, ActionY).As(out card.readyTime),
+            button.Placed(Anchor.BottomRight, -14 - ButtonWidth / 2, ActionY).As(out card.assignButton)).With(card);
     }
 }

@@ -6,15 +6,21 @@ namespace Strovane.Content;
 /// <summary>A kind's panel: the assigned slot, the list of hired managers and the Hire button.</summary>
 public static class ManagerPanel
 {
-    private const float ListHeight = 690;
+    // As tall as a tall window lets it be; a lower one makes it give way.
+    private const float ListHeight = 760;
+
+    /// <summary>What a hollow adds round the cards in it, across; it adds less above and below.</summary>
+    public const float WellRim = 32;
+
+    private const float SlotRim = 24;
 
     // In a low window the list of managers shows fewer cards, and scrolls, rather than shrink the pop-up.
     private const float ShortestList = ManagerCard.Height;
 
     private const float UnderCounters = 80;
 
-    /// <summary>Where the middle of a kind's panel stands in this window.</summary>
-    public static float Middle => Canvas.IsWide ? 0 : -UnderCounters;
+    // How far a pop-up's ribbon stands over its top edge.
+    private const float RibbonOverTop = 64;
 
     public static SceneObject Build(ConstructionManager_UI panel, Manager kind, out SceneObject hire)
     {
@@ -30,15 +36,17 @@ public static class ManagerPanel
         hire = Kit.Button("ManagerHire", panel.HireManager, width: 460, icon: Art.Plus).Named($"hire{kind}");
         var popUp = Kit.PopUp(isWorker ? "workerUi" : "deliveryUi", isWorker ? "WORKER MANAGERS" : "DELIVERY MANAGER", ClosePopUp,
             Heading("ManagerOnSite"),
-            Hollow(ManagerCard.Height + 32, Art.OfficeChair, "ManagerSlotEmpty", ManagerCard.Slot(kind, out panel.assignedManger))
+            Hollow(ManagerCard.Height + SlotRim, Art.OfficeChair, "ManagerSlotEmpty", ManagerCard.Slot(kind, out panel.assignedManger))
                 .As(out panel._assignedManagerParent),
             Heading("ManagerTeam"),
-            Hollow(ListHeight, Art.Briefcase, "ManagerListEmpty", list.Stretched(new Insets(16, 8, 16, 8))).With(new GivesWay(ShortestList)),
+            Hollow(ListHeight, Art.Briefcase, "ManagerListEmpty", list.Stretched(new Insets(WellRim / 2, 8, WellRim / 2, 8)))
+                .With(new GivesWay(ShortestList)),
             hire).With(panel);
 
         // In a tall window the panel reaches the top, where the counters stay over it; lower, its list gives way and its title
-        // stands clear of them. A wide window has room beside them.
-        popUp.Children[0].Placed(0, -UnderCounters).PlacedWhenWide(Anchor.Centre);
+        // stands clear of them. A wide window has room beside them, and there the panel stands as far under the middle as its
+        // ribbon rises over its top, so that the window's height holds ribbon and panel with room for the hand under a card.
+        popUp.Children[0].Placed(0, -UnderCounters).PlacedWhenWide(Anchor.Centre, 0, -RibbonOverTop / 2);
         return popUp;
     }
 
@@ -49,8 +57,8 @@ public static class ManagerPanel
 
     // The hint lies where the first card will cover it.
     private static SceneObject Hollow(float height, Sprite picture, string hint, SceneObject cards) =>
-        Kit.Well(ManagerCard.Width + 32, height,
-            Kit.Icon(picture, 150).Placed(Anchor.Top, -290, -140),
-            Kit.Paragraph(hint, 3, TextStyle.Small.Left with { Size = 36 }, 560).Placed(Anchor.Top, 100, -140),
+        Kit.Well(ManagerCard.Width + WellRim, height,
+            Kit.Icon(picture, 150).Placed(Anchor.TopLeft, 110, -140),
+            Kit.Paragraph(hint, 3, TextStyle.Small.Left with { Size = 36 }, 420).Docked(Anchor.TopLeft, 210, -72),
             cards);
 }

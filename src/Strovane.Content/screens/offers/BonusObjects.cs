@@ -41,8 +41,9 @@ public sealed record BonusObjects(Action DropChest, Action LaunchBalloon)
     {
         var bonus = new Bonus { hasAnimation = true, bonusName = "Chest", startPositions = world.AddChild("chestSpawn") };
         bonus.Door = ChestLid.Part("lid", new Vector3(0, 1, 0.65f));
+        // Large enough to read over the site from as far as the camera stands in the narrowest window.
         bonus.panel = bonus.popUp = Kit.WorldCanvas("chestAmount",
-            Kit.Tag(Kit.Text("", TextStyle.Big).As(out bonus.bonusAmount), Palette.Buy, 380, 130)).At(new Vector3(0, 3.2f, 0));
+            Kit.Tag(Kit.Text("", TextStyle.Big with { Size = 110 }).As(out bonus.bonusAmount), Palette.Buy, 475, 162)).At(new Vector3(0, 3.4f, 0));
         bonus.dustParticle = world.AddChild(new SceneObject("chestDust").Hidden().With(new ParticleEmitter
         {
             Burst = 22,

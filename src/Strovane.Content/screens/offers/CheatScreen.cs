@@ -17,7 +17,7 @@ public static class CheatScreen
     public static SceneObject Build(Canvas[] interfaceCanvases, BonusObjects bonuses)
     {
         var cheats = new InfiniteEarning { mainCanvas = interfaceCanvases };
-        var grid = Kit.Grid(2, 16,
+        var grid = Kit.Column(16,
                 Cheat("Add money", cheats.btnInfiniteEarning, Palette.Buy),
                 Cheat("Add gems", cheats.btnInfiniteDiamonds, Palette.Gem),
                 Cheat("Hide interface", cheats.HideUi),
@@ -40,9 +40,9 @@ public static class CheatScreen
             Cheat("Start booster", cheats.btnApplyBooster, Palette.Video),
             Slider("Queue wait", 0.05f, 1, 0.3f, cheats.changeSliderWaitTime).As(out cheats.sliderWaitQueue),
             Kit.Row(16,
-                Kit.Tag(Kit.Text("", TextStyle.Hud).As(out cheats.txtWorkingBuilding), Palette.Slate, 120, 92),
-                Kit.TextInput(246).As(out cheats.inputField),
-                Cheat("Go to index", cheats.GotoSelectedWorld)),
+                Kit.Tag(Kit.Text("", TextStyle.Hud).As(out cheats.txtWorkingBuilding), Palette.Slate, 100, 92),
+                Kit.TextInput(200).As(out cheats.inputField),
+                Cheat("Go to index", cheats.GotoSelectedWorld, width: Kit.ContentWidth - 332)),
             Kit.Slot(Kit.ContentWidth, 44,
                 Kit.Label("Type the index of a building before the last.", TextStyle.Small with { Color = Palette.Close })
                     .As(out cheats.notifyText).Hidden()));
@@ -63,8 +63,8 @@ public static class CheatScreen
         PurchasingScript.Instance.ShowLimitedOfferPanelOnStart();
     }
 
-    private static SceneObject Cheat(string phrase, Action cheat, Color? color = null) =>
-        Kit.Button(phrase, cheat, color ?? Palette.Ribbon, 382, 108).Named(cheat.Method.Name);
+    private static SceneObject Cheat(string phrase, Action cheat, Color? color = null, float width = Kit.ContentWidth) =>
+        Kit.Button(phrase, cheat, color ?? Palette.Ribbon, width, 108).Named(cheat.Method.Name);
 
     /// <summary>A cheat that the panel would be in the way of.</summary>
     private static SceneObject Closing(string phrase, Action cheat, InfiniteEarning cheats) =>
@@ -72,10 +72,10 @@ public static class CheatScreen
 
     private static SceneObject Slider(string phrase, float min, float max, float value, Action<Label> onChange)
     {
-        var reading = Kit.Text($"{value}", TextStyle.Body, 120);
+        var reading = Kit.Text($"{value}", TextStyle.Body, 100);
         return Kit.Row(20,
-            Kit.Label(phrase, TextStyle.Body.Left, 230),
-            Kit.Slider(min, max, value, () => onChange(reading.Get<Label>()), 390),
+            Kit.Label(phrase, TextStyle.Body.Left, 210),
+            Kit.Slider(min, max, value, () => onChange(reading.Get<Label>()), Kit.ContentWidth - 350),
             reading);
     }
 }

@@ -5,6 +5,9 @@ namespace Strovane.Content;
 
 public static class ChristmasScreens
 {
+    /// <summary>Two buttons side by side, which fill a pop-up's width between them.</summary>
+    private const float PairedButton = (Kit.ContentWidth - 28) / 2;
+
     public static SceneObject Button(ChristmasModeUi christmas)
     {
         var days = new EventTimeScript();
@@ -23,8 +26,8 @@ public static class ChristmasScreens
             Kit.Text("", TextStyle.Small).As(out christmas.endInDaysText),
             Perk(Art.Gems, "Finish the building to claim its gems."),
             Kit.Row(
-                Kit.GemButton(ChristmasModeUi.RewardGems, christmas.GetReward).As(out Button eventReward),
-                Kit.TextButton($"{2 * ChristmasModeUi.RewardGems}", null, Palette.Video, icon: Art.Video)
+                Kit.GemButton(ChristmasModeUi.RewardGems, christmas.GetReward, width: PairedButton).As(out Button eventReward),
+                Kit.TextButton($"{2 * ChristmasModeUi.RewardGems}", null, Palette.Video, PairedButton, icon: Art.Video)
                     .AsVideoButton(RewardType.x2ChristmasReward).As(out Button doubledEventReward)),
             Kit.LinkButton("Back to work", christmas.BackToWork).As(out christmas.homeButton));
         christmas.buttons = [eventReward, doubledEventReward];
@@ -43,8 +46,8 @@ public static class ChristmasScreens
                 Kit.Prize(Art.ChristmasTree),
                 Kit.Paragraph(null).As(out christmas.christmasCompletePanelBuildingText),
                 Kit.Row(
-                    Kit.Button("Back to work", christmas.BackToWork, Palette.Ribbon).Named("backToWorkButton"),
-                    Kit.Button("Next challenge", christmas.NextChallenge).As(out christmas.nextChallengeButton)))
+                    Kit.Button("Back to work", christmas.BackToWork, Palette.Ribbon, PairedButton).Named("backToWorkButton"),
+                    Kit.Button("Next challenge", christmas.NextChallenge, width: PairedButton).As(out christmas.nextChallengeButton)))
                 .As(out christmas.christmasBuildingCompletePanel),
         ];
     }

@@ -22,7 +22,7 @@ public static class MembershipScreens
     [
         Panel(nameof(club.SubscriptionPanel1), club,
             Kit.Prize(Art.VipCrown, 170),
-            Perks(Kit.ContentWidth, MemberPerks),
+            Perks(Kit.ContentWidth, MemberPerks, 104),
             Kit.Slot(WideButton, Kit.ButtonHeight,
                 JoinButton(grants).As(out club.subActiveBtn1), Owned(WideButton).As(out club.subActivedBtn1)),
             Terms(club,
@@ -42,17 +42,19 @@ public static class MembershipScreens
     private static SceneObject Panel(string name, SubscriptionManager club, params SceneObject[] content) =>
         Kit.PopUp(name, "VIP club", Royal, club.HideSubscriptionPanel, content).With(new ResumeTimeOnClose());
 
+    private const float TileWidth = (Kit.ContentWidth - 16) / 2;
+
     private static SceneObject Tile((Sprite Icon, string Phrase) perk) =>
-        Kit.Card(382, 236, Lilac,
+        Kit.Card(TileWidth, 236, Lilac,
             Kit.Icon(perk.Icon, 120).Placed(0, 42),
-            Kit.Paragraph(perk.Phrase, style: TextStyle.Body with { Size = 33 }, width: 346).Placed(0, -60));
+            Kit.Paragraph(perk.Phrase, style: TextStyle.Body with { Size = 32 }, width: TileWidth - 14).Placed(0, -60));
 
     private static SceneObject JoinButton(PackGrantScript grants) =>
         Kit.Button("Join the club", grants.GetSubscriptionPack, width: WideButton).Shining();
 
     private static SceneObject Legal(string text)
     {
-        var part = Kit.Paragraph(null, style: TextStyle.Small);
+        var part = Kit.Paragraph(null, lines: 3, style: TextStyle.Small);
         part.Get<Label>().Text = text;
         return part;
     }
@@ -61,9 +63,9 @@ public static class MembershipScreens
     {
         var link = TextStyle.Small with { Color = Palette.Ribbon };
         return Kit.Column(0,
-            Kit.Slot(Kit.ContentWidth, 80, english, french.Hidden()),
+            Kit.Slot(Kit.ContentWidth, 120, english, french.Hidden()),
             Kit.Row(0,
-                Kit.LinkButton("Membership terms", club.TermOfUse, 390, link).Named("termsLink"),
-                Kit.LinkButton("Membership privacy", club.PrivacyPolicy, 390, link).Named("privacyLink")));
+                Kit.LinkButton("Membership terms", club.TermOfUse, Kit.ContentWidth / 2, link).Named("termsLink"),
+                Kit.LinkButton("Membership privacy", club.PrivacyPolicy, Kit.ContentWidth / 2, link).Named("privacyLink")));
     }
 }

@@ -53,11 +53,12 @@ public static class PromoScreens
     public static SceneObject Native()
     {
         var display = new NativeController();
-        return Kit.Card(960, 300,
-            Kit.Plate(400 + 2 * FrameWidth, 220 + 2 * FrameWidth, Palette.Ink, 22).Docked(Anchor.Left, 26, 4)
+        // As wide as a pop-up may be, so that it shows at full size in the narrowest window.
+        return Kit.Card(Kit.WidestPanel, 300,
+            Kit.Plate(340 + 2 * FrameWidth, 187 + 2 * FrameWidth, Palette.Ink, 22).Docked(Anchor.Left, 26, 4)
                 .With(Kit.Picture(Art.PlainCard, 0, 0).Stretched(FrameWidth).As(out display.nativeImg), Mark(1.15f)),
-            Kit.Text("", TextStyle.Heading, 450).Docked(Anchor.Right, -32, 72).As(out display.title),
-            Kit.Button("PromoPlay", null, height: 120).Docked(Anchor.Right, -77, -46).As(out display.providedBtn))
+            Kit.Text("", TextStyle.Heading, 290).Docked(Anchor.Right, -32, 72).As(out display.title),
+            Kit.Button("PromoPlay", null, width: 270, height: 120).Docked(Anchor.Right, -42, -46).As(out display.providedBtn))
             .Named("nativePromo").With(display);
     }
 

@@ -14,28 +14,25 @@ public static class ConsentScreen
 
     /// <summary>
     /// A pop-up of the kit, laid out in the canvas's units like any other, which <see cref="FitsWhole"/> keeps inside the
-    /// window: the scaler is left at the smallest canvas, which is a scale of one. The panel is not handed to the controller
-    /// to be measured, which would shrink it past the readable size in a narrow window.
+    /// window: the scaler is left at the canvas it is made for, which is a scale of one. The panel is not handed to the
+    /// controller to be measured, which would shrink it past the readable size in a narrow window.
     /// </summary>
     public static SceneObject PopUp()
     {
-        var consent = new GDPRController
-        {
-            canvasScaler = new CanvasScaler { ReferenceResolution = new Vector2(Canvas.MinWidth, Canvas.MinHeight) },
-        };
+        var consent = new GDPRController { canvasScaler = new CanvasScaler { ReferenceResolution = Canvas.Size } };
         var wording = TextStyle.Body.Left with { Size = 32 };
         var window = Kit.PopUp("consentPanel", "Your privacy",
-            Kit.Row(24, Kit.Icon(Art.Shield, 120),
-                Kit.Paragraph("ConsentIntroduction", lines: 5, TextStyle.Body.Left with { Size = 32 }, WellWidth - 144)),
-            Kit.LinkButton("Read the privacy policy", null, 760, TextStyle.Body with { Color = Palette.Ribbon, Size = 34 })
-                .Sized(760, 60).As(out Button privatePolicyLink),
+            Kit.Paragraph("ConsentIntroduction", lines: 5, wording, WellWidth),
+            Kit.Row(16, Kit.Icon(Art.Shield, 64),
+                Kit.LinkButton("Read the privacy policy", null, WellWidth - 80, TextStyle.Body.Left with { Color = Palette.Ribbon, Size = 34 })
+                    .Sized(WellWidth - 80, 60).As(out Button privatePolicyLink)),
             Beside(Kit.Paragraph("ConsentAge", style: wording), "I confirm",
                 Switch(consent, "confirmSwitch", out consent.confirmSlider, out consent.confirmSliderFill)),
             Under(Kit.Paragraph("ConsentData", style: wording).As(out Label consentText), "I consent",
                 Switch(consent, "consentSwitch", out consent.consentSlider, out consent.consentSliderFill)),
             Kit.Label("Turn on both switches to continue", TextStyle.Small with { Color = Palette.Close }, WellWidth)
                 .As(out consent.warningText),
-            Kit.Button("Accept and play", null, width: 620, height: 120).As(out Button validateBtn));
+            Kit.Button("Accept and play", null, width: 620, height: 112).As(out Button validateBtn));
         window.SetActive(true);
         validateBtn.Interactable = false;
         validateBtn.Object.Get<Picture>().Sprite = GreyAcceptFace;
@@ -47,7 +44,7 @@ public static class ConsentScreen
     {
         var popUp = Kit.PopUp("pnNotification", "Stay in touch",
             Kit.Prize(Art.Bell, 280),
-            Kit.Paragraph("RemindersQuestion", lines: 2),
+            Kit.Paragraph("RemindersQuestion", lines: 3),
             Kit.Row(
                 Kit.Button("Not now", launch.btnDntAllowNotification, Palette.Ribbon).Named("btnDntAllowNotification"),
                 Kit.Button("Allow", launch.btnAllowNotification).Named("btnAllowNotification")));
@@ -59,8 +56,8 @@ public static class ConsentScreen
 
     /// <summary>A short question: its wording on the left, the answer over its switch on the right.</summary>
     private static SceneObject Beside(SceneObject wording, string answer, SceneObject answerSwitch) =>
-        Kit.Well(WellWidth, 160,
-            wording.Stretched(new Insets(24, 14, 232, 14)),
+        Kit.Well(WellWidth, 172,
+            wording.Stretched(new Insets(24, 6, 232, 6)),
             Kit.Label(answer, TextStyle.Heading with { Size = 32 }, 212).Placed(Anchor.TopRight, -126, -34),
             answerSwitch.Placed(Anchor.BottomRight, -126, 54));
 
@@ -69,10 +66,10 @@ public static class ConsentScreen
     /// that a rule may put in its place, in smaller letters.
     /// </summary>
     private static SceneObject Under(SceneObject wording, string answer, SceneObject answerSwitch) =>
-        Kit.Well(WellWidth, 336,
-            wording.Stretched(new Insets(18, 22, 18, 102)),
-            Kit.Label(answer, TextStyle.Heading.Right with { Size = 32 }, 400).Placed(Anchor.BottomRight, -436, 58),
-            answerSwitch.Placed(Anchor.BottomRight, -126, 56));
+        Kit.Well(WellWidth, 392,
+            wording.Stretched(new Insets(18, 18, 18, 94)),
+            Kit.Label(answer, TextStyle.Heading.Right with { Size = 32 }, 400).Placed(Anchor.BottomRight, -436, 52),
+            answerSwitch.Placed(Anchor.BottomRight, -126, 50));
 
     // The button lies on the slider: it takes a tap, while a drag goes to the slider beneath.
     private static SceneObject Switch(GDPRController consent, string name, out SliderBar slider, out Picture fill)

@@ -48,19 +48,21 @@ public static class HouseVideoScreen
     {
         var video = new HouseVideo(kind, onEnded);
         var note = kind == AdKind.Rewarded ? "Watch to the end for your reward" : "A short break";
-        // Everything but the corners' buttons keeps within the smallest canvas, 960 by 1350 units about the middle: the logo,
-        // the motto and the note over the castle, the truck and the foreman on either side below it.
-        return Kit.Canvas("houseVideo", SortOrder,
-            Kit.Backdrop("landscape", Color.White, Landscape),
+        // Everything but the corners' buttons stands in a frame of 960 by 1350 units about the middle, which shrinks whole in a
+        // narrower canvas: the logo, the motto and the note over the castle, the truck and the foreman on either side below it.
+        var frame = Kit.Slot(Canvas.MinWidth, Canvas.MinHeight,
             Kit.Slot(0, 0, Kit.Rays(900, Color.White), Kit.Icon(Art.Star, 110).Placed(0, 244),
                 Kit.Icon(Art.Sparkle, 80).Placed(-260, 150), Kit.Icon(Art.Sparkle, 60).Placed(280, 180)).Placed(0, 0).As(out video.finale),
             LayBricks(video),
             Kit.Picture(Art.Logo, 600, 204).Placed(0, 566),
             Kit.Label("Wonders, brick by brick", TextStyle.Hud with { Size = 46 }, 900).Placed(0, 436),
-            Kit.Tag(Kit.Label(note, TextStyle.Hud with { Size = 38 }), Palette.Slate, 800, 84).Placed(0, 344),
+            Kit.Tag(Kit.Label(note, TextStyle.Hud with { Size = 40 }), Palette.Slate, 860, 88).Placed(0, 344),
             Kit.Icon(Art.Delivery, 340).As(out video.truck),
             Kit.Icon(Art.RoundFace(Palette.Sky), 250).Placed(320, -505),
-            Kit.Icon(Art.Foreman, 242).Placed(326, -475),
+            Kit.Icon(Art.Foreman, 242).Placed(326, -475));
+        return Kit.Canvas("houseVideo", SortOrder,
+            Kit.Backdrop("landscape", Color.White, Landscape),
+            frame.Named("videoFrame").With(new FitsWhole(0)),
             Kit.Dial(out video.progress, 124, Palette.Video).Placed(Anchor.TopLeft, 96, -96)
                 .With(Kit.Text("5", TextStyle.Title, 90).As(out video.countdown)),
             Kit.CloseButton(video.Close).Named("closeVideo").Placed(Anchor.TopRight, -96, -96).As(out video.closeButton))

@@ -26,7 +26,7 @@ public static class ShopRewardScreens
             Kit.PopUp("gemsRewardPanel", "Gems for you!", Palette.Gem, null,
                 Kit.Prize(out gift.gemImage, Art.GemGift, 360),
                 Kit.Text("", TextStyle.Big).As(out gift.amountText),
-                Kit.Label("The next gift comes in four hours.", TextStyle.Small),
+                Kit.Paragraph("The next gift comes in four hours.", style: TextStyle.Small),
                 Collect(gift.OnCollectButtonClick, "collectGift")).With(gift).As(out parts.FreeGems.gemsRewardPanel),
 
             Kit.PopUp(nameof(boosters.boosterPanel), "Booster on!",

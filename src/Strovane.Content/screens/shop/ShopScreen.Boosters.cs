@@ -34,7 +34,7 @@ public static partial class ShopScreen
         [
             Kit.Row(Gap, [.. tiles]),
             Strip(Cream, Art.BoosterCoffee, "Coffee round", "Workers twice as fast for one minute.",
-                Kit.VideoButton("Free!", null, 280, 110).AsVideoButton(RewardType.FreeBooster).Named("freeBoosterVideo")),
+                Kit.VideoButton("Free!", null, StripButton, 110).AsVideoButton(RewardType.FreeBooster).Named("freeBoosterVideo")),
         ];
     }
 
@@ -56,6 +56,6 @@ public static partial class ShopScreen
 
     private static SceneObject Priced(Color color, string title, Sprite picture, SceneObject detail, int gems, string name, Action buy) =>
         Tile(Third, 430, color, Kit.Text(title, TextStyle.Hud, Third - 30), picture,
-                Kit.GemButton(gems, buy, width: Third - 44, height: 104).Named(name).With(new NeedsGems(gems)))
+                Kit.GemButton(gems, buy, width: Third - 24, height: 104).Named(name).With(new NeedsGems(gems)))
             .With(detail.Sized(Third - 30, 52).Placed(Anchor.Bottom, 0, 154));
 }

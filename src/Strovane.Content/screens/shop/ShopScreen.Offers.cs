@@ -14,8 +14,9 @@ public static partial class ShopScreen
                 .With(new Button(offers.MakeLimitedOffer) { ShowsState = false }).As(out offers.limitedOfferPanelDisable),
 
             Strip(Cream, Art.StarterToolbox, "Starter pack", "Your money is doubled until the time runs out.",
-                    Kit.Text("", TextStyle.Hud, 280).As(out week.daysLeft).Placed(0, 40),
-                    Kit.Tag(Kit.Text("", TextStyle.Caption).As(out week.SevenDayOfferTimer), Palette.Slate, 240, 60).Placed(0, -28))
+                    Kit.Row(16,
+                        Kit.Text("", TextStyle.Hud.Right, 220).As(out week.daysLeft),
+                        Kit.Tag(Kit.Text("", TextStyle.Caption).As(out week.SevenDayOfferTimer), Palette.Slate, 240, 60)))
                 .As(out offers.limitedClaimedPanel).Hidden(),
 
             Hero("Pro pack", Palette.Video, Art.ProHelmet, OfferScreens.ProPackPerks, Countdown(out pro.inAppOfferTimer),
@@ -26,19 +27,20 @@ public static partial class ShopScreen
         ];
     }
 
-    // The picture and the countdown stand in a column on the left, the perks and the button in one on the right; the
-    // perks are low, so that the longest of them keeps to two lines in either language.
+    // Under the ribbon the picture stands on the left, and the countdown over the button on the right; the perks take the
+    // card's width below them, low, so that the longest keeps to two lines in either language.
     private static SceneObject Hero(
         string title, Color ribbon, Sprite picture, (Sprite Icon, string Phrase)[] perks, SceneObject countdown, SceneObject button) =>
-        Kit.Card(Width, 740, Color.White,
-            Kit.Icon(Art.Rays, 330).Tinted(Palette.Money).Placed(-270, 16),
-            Kit.Icon(picture, 280).Placed(-270, 16),
-            Perks(PerkColumn, perks, PerkHeight).Placed(PerkCentre, 10),
-            Kit.Ribbon(title, 760, ribbon).Placed(Anchor.Top, 0, -84),
-            countdown.Sized(290, 72).Placed(Anchor.Bottom, -250, 108),
-            button.Sized(PerkColumn, Kit.ButtonHeight).Placed(Anchor.Bottom, PerkCentre, 104));
+        Kit.Card(Width, 470 + perks.Length * (PerkHeight + 12), Color.White,
+            Kit.Ribbon(title, Width - 40, ribbon).Placed(Anchor.Top, 0, -84),
+            Kit.Icon(Art.Rays, 290).Tinted(Palette.Money).Placed(Anchor.Top, PictureCentre, -300),
+            Kit.Icon(picture, 240).Placed(Anchor.Top, PictureCentre, -300),
+            countdown.Sized(290, 72).Placed(Anchor.Top, ButtonCentre, -236),
+            button.Sized(ButtonWidth, Kit.ButtonHeight).Placed(Anchor.Top, ButtonCentre, -350),
+            Perks(Width - 60, perks, PerkHeight).Placed(Anchor.Bottom, 0, 30 + perks.Length * (PerkHeight + 12) / 2));
 
-    private const float PerkColumn = 500;
     private const float PerkHeight = 104;
-    private const float PerkCentre = Width / 2 - 30 - PerkColumn / 2;
+    private const float ButtonWidth = 360;
+    private const float PictureCentre = -Width / 2 + 40 + 145;
+    private const float ButtonCentre = Width / 2 - 30 - ButtonWidth / 2;
 }

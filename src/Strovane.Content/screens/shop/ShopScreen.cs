@@ -7,9 +7,8 @@ namespace Strovane.Content;
 /// <summary>The shop: offers first, then gems, what gems buy, and the lasting packs. Nothing in it costs real money.</summary>
 public static partial class ShopScreen
 {
-    // The narrowest window is 960 units across.
-    /// <summary>The width of the shop's column, and of every card in it.</summary>
-    public const float Width = 900;
+    /// <summary>The width of the shop's column, and of every card in it: as wide as a pop-up may be, for the narrowest window.</summary>
+    public const float Width = Kit.WidestPanel;
     private const float Gap = 20;
     private const float Third = (Width - 2 * Gap) / 3;
 
@@ -59,7 +58,9 @@ public static partial class ShopScreen
             Kit.Plate(0, 156, Palette.Ribbon, 2).Across(156),
             Kit.Picture(Art.ShopAwning, 0, 126).Across(126, -150),
             Kit.Ribbon("Shop", 560).Placed(Anchor.Top, 0, -232),
-            Kit.CloseButton(gui.OnInAppHideButtonClick).Named("newAppPanelClose").Placed(Anchor.TopRight, -88, -76));
+            // Beside the ribbon where the counters take their whole row.
+            Kit.CloseButton(gui.OnInAppHideButtonClick).Named("newAppPanelClose").Placed(Anchor.TopRight, -88, -76)
+                .With(new LowerWhenNarrow(156)));
     }
 
     /// <summary>Hangs the free gems' badge under the shop button, over a rail that moves down to make room for it.</summary>
@@ -82,27 +83,34 @@ public static partial class ShopScreen
     /// <summary>A tall card: a title, a picture on its glow, and a button.</summary>
     private static SceneObject Tile(float width, float height, Color color, SceneObject title, Sprite picture, SceneObject button) =>
         Kit.Card(width, height, color,
-            Kit.Icon(Art.Glow, 290).Placed(Anchor.Top, 0, -166),
-            Kit.Icon(picture, 176).Placed(Anchor.Top, 0, -166),
+            Kit.Icon(Art.Glow, Math.Min(290, width - 10)).Placed(Anchor.Top, 0, -166),
+            Kit.Icon(picture, Math.Min(176, width - 50)).Placed(Anchor.Top, 0, -166),
             title.Placed(Anchor.Top, 0, -46),
             button.Placed(Anchor.Bottom, 0, 76));
 
-    /// <summary>A wide card: a picture, a title over up to three lines of text, and whatever is to be pressed.</summary>
+    /// <summary>A wide card: a picture beside a title over two lines of text, and under them whatever is to be pressed.</summary>
     private static SceneObject Strip(Color color, Sprite picture, string title, string phrase, params SceneObject[] buttons) =>
-        Kit.Card(Width, 240, color,
+        Strip(color, picture, title, phrase, Kit.Slot(StripButton, 110, buttons));
+
+    private static SceneObject Strip(Color color, Sprite picture, string title, string phrase, SceneObject under) =>
+        Kit.Card(Width, 330, color,
             Kit.Icon(picture, 156).Placed(Anchor.Left, 104, 4),
-            Kit.Label(title, TextStyle.Heading.Left with { Size = 44 }, 410).Docked(Anchor.Left, 190, 66),
-            Kit.Paragraph(phrase, 3, TextStyle.Small.Left, 410).Docked(Anchor.Left, 190, -36),
-            Kit.Slot(280, 110, buttons).Placed(Anchor.Right, -156, 4));
+            Kit.Label(title, TextStyle.Heading.Left with { Size = 44 }, StripText).Docked(Anchor.TopLeft, 190, -30),
+            Kit.Paragraph(phrase, 2, TextStyle.Small.Left, StripText).Docked(Anchor.TopLeft, 190, -92),
+            under.Placed(Anchor.BottomRight, -30 - under.Get<Box>().Size.X / 2, 84));
+
+    private const float StripText = Width - 190 - 30;
+    private const float StripButton = 280;
 
     private static SceneObject FreeGems(NewShopScript free)
     {
         const float width = (Width - Gap) / 2;
-        var claim = Kit.Slot(380, 104,
-            Kit.Button("Claim gift", free.ButtonClick, width: 380, height: 104).Shining().As(out free.ActiveButton),
-            Kit.TextButton("", null, width: 380, height: 104, icon: Art.Clock).As(out free.DisableButton).As(out free.GemsTimer).Hidden());
+        const float button = width - 44;
+        var claim = Kit.Slot(button, 104,
+            Kit.Button("Claim gift", free.ButtonClick, width: button, height: 104).Shining().As(out free.ActiveButton),
+            Kit.TextButton("", null, width: button, height: 104, icon: Art.Clock).As(out free.DisableButton).As(out free.GemsTimer).Hidden());
         free.DisableButton.Interactable = false;
-        var video = Kit.VideoButton("Get it free", null, 380, 104).AsVideoButton(RewardType.GetGems).Named("freeGemsVideo");
+        var video = Kit.VideoButton("Get it free", null, button, 104).AsVideoButton(RewardType.GetGems).Named("freeGemsVideo");
         return Kit.Row(Gap,
             Tile(width, 380, Mint, GemTitle(ShopRewardScreens.FreeGift), Art.GemGift, claim)
                 .With(Kit.Badge().Placed(Anchor.TopRight, -42, -40).As(out free.Gems5Notification)),
@@ -111,7 +119,7 @@ public static partial class ShopScreen
 
     private static SceneObject GemPack(PackGrantScript grants, Sprite picture, int index) =>
         Tile(Third, 380, Lilac, GemTitle(PackGrantScript.GemPacks[index]), picture,
-            Kit.Button("Take it", () => grants.GetGemPack(index), width: Third - 44, height: 104).Named($"gemPack{index}"));
+            Kit.Button("Take it", () => grants.GetGemPack(index), width: Third - 24, height: 104).Named($"gemPack{index}"));
 
     private static SceneObject GemTitle(int gems)
     {
@@ -123,16 +131,16 @@ public static partial class ShopScreen
     private static SceneObject[] LastingPacks(OfferParts parts)
     {
         var offers = parts.Offers;
-        var doubling = TakeButton(parts.Grants.DoubleEarning, 280, 110).Breathing(0.03f)
+        var doubling = TakeButton(parts.Grants.DoubleEarning, StripButton, 110).Breathing(0.03f)
             .As(out offers.doubleEarningActiveBtn).As(out offers.doubleEarningShiningEffects);
         return
         [
             Strip(Cream, Art.EndlessCoins, "Double earnings", "Everything you build pays twice as much.",
-                    doubling, Owned(280).As(out offers.doubleEarningDisableBtn))
+                    doubling, Owned(StripButton).As(out offers.doubleEarningDisableBtn))
                 .With(Details("doubleEarningDetails", offers.DoubleCurrencyForever, doubling)),
             Strip(Palette.Sky, Art.NoAds, "No ads", "Level up without an ad break.",
-                    Kit.Button("Take it", parts.Grants.AdsRemove, width: 280, height: 110).As(out offers.adsActiveBtn),
-                    Owned(280).As(out offers.adsDisableBtn))
+                    Kit.Button("Take it", parts.Grants.AdsRemove, width: StripButton, height: 110).As(out offers.adsActiveBtn),
+                    Owned(StripButton).As(out offers.adsDisableBtn))
                 .With(Details("noAdsDetails", offers.OnclickRemoveAllAdsPanel, offers.adsActiveBtn)),
         ];
     }

@@ -15,7 +15,7 @@ public sealed class DeliveryScreens(SmartUiManager ui, DeliveryManager deliverie
         var barWidth = width - 90;
         var bar = Kit.Bar(out deliveries.fillImage, barWidth, 64, Palette.Gem);
         return Kit.Slot(width, 90,
-            bar.Docked(Anchor.Right).With(Kit.Label("Next vehicle", TextStyle.Caption).Stretched(new Insets(14, 0, 6, 0))),
+            bar.Docked(Anchor.Right).With(Kit.Label("Next", TextStyle.Caption).Stretched(new Insets(14, 0, 6, 0))),
             Kit.Icon(Art.RoundFace(Palette.Sky), 100).Placed(Anchor.Left, 50, 2),
             Kit.Icon(Art.Delivery, 92).Placed(Anchor.Left, 50, 10).As(out deliveries.vehicleImage),
             Kit.Text("0/5", TextStyle.Caption, 90).Placed(Anchor.Left, 50, -34).As(out deliveries.unlockTruckText));

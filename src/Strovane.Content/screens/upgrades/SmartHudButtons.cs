@@ -7,13 +7,24 @@ public static class SmartHudButtons
 {
     private static readonly AnimationClip Beckon = new(1.1f, pose => pose.Scale("smartButtonParent", 1 + 0.035f * pose.Wave()));
 
-    // In the narrowest window the button fits between the delivery booster, 290 units from the left edge, and the cheapest upgrade.
-    // In a wide one both stand at the lower right, where the panel rises over them.
+    /// <summary>How high the delivery booster's offer stands in a tall window: over the button, clear of the cheapest upgrade.</summary>
+    public const float BoosterHeight = ButtonY + ButtonHeight / 2 + 6;
+
+    private const float ButtonWidth = 390;
+    private const float ButtonHeight = 130;
+    private const float ButtonY = 78;
+
+    // From the middle of the lower edge to either end of what the open panel covers, less a margin.
+    private const float Under = SmartPanelScreen.Width / 2 - 20;
+
+    // In a tall window both stand where the panel rises over them, so that it hides them whole: in the narrowest one they fill
+    // the lower edge, with the booster's offer over the button. In a wide one both stand at the lower right.
     public static SceneObject Build(SmartUiManager ui) => Kit.Layer("smartPanel",
         SmartPanelScreen.PanelButton(ButtonOptions.SmartBtn,
-            click => Kit.Button("Upgrades", click, Palette.Ribbon, 390, 160, Art.UpgradeArrows))
-            .Named("openSmartPanel").Placed(Anchor.Bottom, 15, 132).PlacedWhenWide(Anchor.BottomRight, -HudScreen.Margin - 230 - 40 - 195, 132).With(BobbingBadge(ui)),
-        Cheapest(ui).Placed(Anchor.BottomRight, -HudScreen.Margin - 115, 156))
+            click => Kit.Button("Upgrades", click, Palette.Ribbon, ButtonWidth, ButtonHeight, Art.UpgradeArrows))
+            .Named("openSmartPanel").Placed(Anchor.Bottom, -Under + ButtonWidth / 2, ButtonY)
+            .PlacedWhenWide(Anchor.BottomRight, -HudScreen.Margin - 230 - 40 - ButtonWidth / 2, 132).With(BobbingBadge(ui)),
+        Cheapest(ui).Placed(Anchor.Bottom, Under - 115, 156).PlacedWhenWide(Anchor.BottomRight, -HudScreen.Margin - 115, 156))
         .As(out ui.smartPanel).Hidden();
 
     // It dips to a fixed height in its parent, so where it rests decides how far it moves.

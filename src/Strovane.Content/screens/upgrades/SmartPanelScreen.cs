@@ -9,16 +9,30 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
 {
     public const float Height = 730;
 
-    public const float Width = UpgradeWidgets.RowWidth + 60;
-    private const float TabWidth = 244;
+    public const float Width = UpgradeWidgets.PanelWidth;
+
+    /// <summary>
+    /// A page's heading, or the tier bar, beside the money in the panel's upper part, clear of the coin that stands out of its pill.
+    /// </summary>
+    public const float HeadingWidth = Width - 2 * Side - PillWidth - 40;
+
+    /// <summary>The three tabs share the upper edge with the round button that closes the panel.</summary>
+    private const float TabWidth = (Width - TabStrip.Left - BackButtonRoom - 2 * TabStrip.Gap) / 3;
+    private const float BackButtonRoom = 20 + 116 + 8;
     private const float HeaderY = -76;
+    private const float Side = (Width - UpgradeWidgets.RowWidth) / 2;
+    private const float PillWidth = 250;
     private const float ListHeight = 3 * UpgradeWidgets.RowHeight + 2 * RowGap;
     private const float RowGap = 14;
     private const int OrnamentCount = 4;
+    private const float OrnamentRowHeight = 136;
+    private const float OrnamentGap = 6;
 
     private readonly List<SceneObject> _tabsOutOfOrnaments = [];
 
-    /// <summary><paramref name="tierStrip"/> heads the delivery page, unless the other panel has it.</summary>
+    /// <summary>
+    /// <paramref name="tierStrip"/>, <see cref="HeadingWidth"/> across, heads the delivery page, unless the other panel has it.
+    /// </summary>
     public SceneObject Build(SceneObject? tierStrip)
     {
         var content = Kit.Layer("smartUiParent",
@@ -26,13 +40,13 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
             WorkerPage().As(out ui.smartWorkerPanel),
             TruckPage(tierStrip).As(out ui.smartTruckPanel).Hidden(),
             OrnamentPage().As(out ui.smartOrnamentPanel).Hidden(),
-            Kit.Pill(out workers.totalMoney, Art.Coin, 290, 76).Placed(Anchor.TopRight, -188, HeaderY),
+            Kit.Pill(out workers.totalMoney, Art.Coin, PillWidth, 76).Placed(Anchor.TopRight, -Side - PillWidth / 2, HeaderY),
             PanelButton(ButtonOptions.SmartBackBtn, click => Kit.RoundButton(Art.ChevronDown, click, 116, Palette.Close))
                 .With(Kit.Icon(Art.Lock, 64).Placed(0, 4).Hidden().As(out ornaments.backButtonLock))
                 .Placed(Anchor.TopRight, -78, 40).As(out ornaments.backButton));
         ornaments.buttonsToHide = [.. _tabsOutOfOrnaments];
         // In a wide window it rises at the right-hand side, beside the monument rather than under it.
-        return Kit.Slot(Width, Height, content.As(out ui.smartUiParent).Hidden())
+        return Kit.Slot(Width, Height, content.As(out ui.smartUiParent).Hidden()).With(new WidensWithCanvas())
             .Docked(Anchor.Bottom, 0, SmartUiManager.ClosedY).DockedWhenWide(Anchor.BottomRight, -HudScreen.Margin, SmartUiManager.ClosedY)
             .As(out ui.powerUpShop);
     }
@@ -44,24 +58,26 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
         return build(behaviour.MyOptions).With(behaviour);
     }
 
+    // Three tabs and the close button leave no room for a picture beside each title.
     private static SceneObject Tab(ButtonOptions option, bool chosen = false)
     {
-        var (title, icon) = option switch
+        var title = option switch
         {
-            ButtonOptions.WorkerButton => ("Workers", Art.HardHat),
-            ButtonOptions.TruckButton => ("Delivery", Art.Delivery),
-            _ => ("Decor", Art.OrnamentTab),
+            ButtonOptions.WorkerButton => "Workers",
+            ButtonOptions.TruckButton => "Delivery",
+            _ => "Decor",
         };
-        return PanelButton(option, click => TabStrip.Tab(title, icon, click, chosen, TabWidth));
+        return PanelButton(option, click => TabStrip.Tab(title, null, click, chosen, TabWidth));
     }
 
     private static SceneObject Tab(ButtonOptions option, out SceneObject badge, out Label count) =>
         Tab(option).With(Kit.Badge("1", 56).Hidden().Named("badge").As(out badge).As(out count));
 
     private static SceneObject Page(string name, SceneObject tabs, SceneObject? header, SceneObject list) =>
-        Kit.Layer(name, tabs, (header ?? Kit.Space(0)).Docked(Anchor.TopLeft, 48, HeaderY + 45), list.Docked(Anchor.Top, 0, -134));
+        Kit.Layer(name, tabs, (header ?? Kit.Space(0)).Docked(Anchor.TopLeft, Side, HeaderY + 45), list.Docked(Anchor.Top, 0, -134));
 
-    private static SceneObject Heading(string phrase) => Kit.Slot(540, 90, Kit.Label(phrase, TextStyle.Heading.Left, 530));
+    private static SceneObject Heading(string phrase) =>
+        Kit.Slot(HeadingWidth, 90, Kit.Label(phrase, TextStyle.Heading.Left, HeadingWidth - 10));
 
     private SceneObject List(params UpgradeWidgets[] rows)
     {
@@ -119,22 +135,27 @@ public sealed class SmartPanelScreen(SmartUiManager ui, SmartWorkerPanel workers
 
         // The rows are low enough for all four to show, wherever the list has been scrolled to.
         var list = Kit.Scroll(
-            UpgradeWidgets.RowWidth, ListHeight + 24, out var rows, [.. Enumerable.Range(0, OrnamentCount).Select(OrnamentRow)]);
-        rows.Object.Get<ColumnLayout>().Spacing = 8;
-        rows.Object.Get<ColumnLayout>().Padding = new Insets(0, 0, 0, 24);
+            UpgradeWidgets.RowWidth, ListHeight + 24, out var rows, [.. Enumerable.Range(0, OrnamentCount).Select(OrnamentRow)])
+            .With(new WidensWithCanvas());
+        rows.Object.Get<ColumnLayout>().Spacing = OrnamentGap;
+        rows.Object.Get<ColumnLayout>().Padding = new Insets(0, 0, 0, 12);
         var bar = Kit.ScrollBar(list.Get<ScrollView>(), ListHeight).Placed(Anchor.Right, 0, 12).As(out ornaments.scrollbar).Hidden();
         return Page("smartOrnamentPanel",
             TabStrip.Of([.. _tabsOutOfOrnaments, Tab(ButtonOptions.OrnamentButton, chosen: true)]),
             Heading("Finishing touches"),
-            Kit.Slot(UpgradeWidgets.RowWidth, ListHeight + 24, list, bar));
+            Kit.Slot(UpgradeWidgets.RowWidth, ListHeight + 24, list, bar).With(new WidensWithCanvas()));
     }
 
-    private SceneObject OrnamentRow(int index) => Kit.Card(UpgradeWidgets.RowWidth, 133,
-        Kit.Well(140, 102, Palette.Sky).Placed(-352, 5),
-        Kit.Icon(Art.OrnamentTab, 104).Placed(-352, 5).As(out ornaments.ornamentIconImage[index]),
+    // The name and what the ornament waits for stand under each other, past its picture; its button keeps to the right end.
+    private SceneObject OrnamentRow(int index) => Kit.Card(UpgradeWidgets.RowWidth, OrnamentRowHeight,
+        Kit.Well(128, 104, Palette.Sky).Placed(Anchor.Left, 76, 4),
+        Kit.Icon(Art.OrnamentTab, 96).Placed(Anchor.Left, 76, 4).As(out ornaments.ornamentIconImage[index]),
         Kit.Column(0,
-            Kit.Text("", TextStyle.Heading.Left with { Size = 40 }, 420).As(out ornaments.ornamentNameText[index]),
-            Kit.Text("", TextStyle.Small.Left, 420).As(out ornaments.notifyText[index])).Placed(-62, 6),
-        Kit.TextButton("", () => ornaments.UnlockNewOrnament(index), width: 270, height: 100).Named($"addOrnament{index}").Placed(288, 4)
-            .As(out ornaments.ornamentBuyButtons[index]).As(out ornaments.ornamentPriceText[index]));
+            Kit.Text("", TextStyle.Heading.Left with { Size = 40 }, 302).Sized(302, 48).With(new WidensWithCanvas())
+                .As(out ornaments.ornamentNameText[index]),
+            Kit.Paragraph(null, lines: 2, TextStyle.Small.Left, 302).With(new WidensWithCanvas()).As(out ornaments.notifyText[index]))
+            .Docked(Anchor.Left, 154, 2),
+        Kit.TextButton("", () => ornaments.UnlockNewOrnament(index), width: 190, height: 96).Named($"addOrnament{index}")
+            .Placed(Anchor.Right, -12 - 95, 4).As(out ornaments.ornamentBuyButtons[index]).As(out ornaments.ornamentPriceText[index]))
+        .With(new WidensWithCanvas());
 }

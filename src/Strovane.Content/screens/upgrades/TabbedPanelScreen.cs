@@ -9,26 +9,36 @@ namespace Strovane.Content;
 /// </summary>
 public sealed class TabbedPanelScreen(SmartTabUiManager ui, DeliveryManager deliveries)
 {
-    private const float TabWidth = 232;
+    /// <summary>What stands beside the two tabs: the money on one page, the tier bar on the other.</summary>
+    public const float BesideWidth = 236;
 
-    /// <summary><paramref name="tierStrip"/> stands beside the delivery page's tabs, unless the other panel has it.</summary>
-    public SceneObject Build(SceneObject? tierStrip) => Kit.Slot(UpgradeWidgets.RowWidth + 60, 326,
+    // With its tabs, the panel keeps within the band that the HUD leaves it along the lower edge.
+    private const float Height = HudScreen.TrayBand - TabHeight + 2;
+    private const float TabHeight = 90;
+    private const float BesideRight = 14;
+    private const float TabWidth = (UpgradeWidgets.PanelWidth - TabStrip.Left - TabStrip.Gap - 10 - BesideWidth - BesideRight) / 2;
+
+    /// <summary>
+    /// <paramref name="tierStrip"/>, <see cref="BesideWidth"/> across, stands beside the delivery page's tabs, unless the other
+    /// panel has it.
+    /// </summary>
+    public SceneObject Build(SceneObject? tierStrip) => Kit.Slot(UpgradeWidgets.PanelWidth, Height,
         Kit.Panel(0, 0).Stretched(new Insets(0, 0, 0, -120)),
         WorkerPage().As(out ui.workerPanel),
         TruckPage(tierStrip).As(out ui.truckPanel).Hidden())
-        .Docked(Anchor.Bottom).DockedWhenWide(Anchor.BottomRight, -HudScreen.Margin);
+        .With(new WidensWithCanvas()).Docked(Anchor.Bottom).DockedWhenWide(Anchor.BottomRight, -HudScreen.Margin);
 
     private static SceneObject Tab(ButtonOption option, bool chosen = false)
     {
         var behaviour = new SecondSmartBtn { button = option };
         var (title, icon) = option == ButtonOption.WorkerButton ? ("Workers", Art.HardHat) : ("Delivery", Art.Delivery);
-        return TabStrip.Tab(title, icon, behaviour.MyOptions, chosen, TabWidth).With(behaviour);
+        return TabStrip.Tab(title, icon, behaviour.MyOptions, chosen, TabWidth, TabHeight).With(behaviour);
     }
 
     private static SceneObject Page(string name, SceneObject tabs, SceneObject? beside, UpgradeWidgets[] tiles) => Kit.Layer(name,
         tabs,
-        (beside ?? Kit.Space(0)).Docked(Anchor.TopRight, -20, 92),
-        Kit.Row(12, [.. tiles.Select(tile => tile.Card)]).Docked(Anchor.Top, 0, -28));
+        (beside ?? Kit.Space(0)).Docked(Anchor.TopRight, -BesideRight, TabHeight - 4),
+        Kit.Row(UpgradeWidgets.TileGap, [.. tiles.Select(tile => tile.Card)]).Docked(Anchor.Top, 0, -14));
 
     private SceneObject WorkerPage()
     {
@@ -44,7 +54,7 @@ public sealed class TabbedPanelScreen(SmartTabUiManager ui, DeliveryManager deli
         ui.upgradePanelObjects = [.. tiles.Select(tile => tile.Card.AddChild(DiscountBanner()))];
         ui.upgradePanelText = [.. ui.upgradePanelObjects.Select(banner => banner.Children[0].Get<Label>())];
         ui.truckTopBtn = Tab(ButtonOption.TruckButton).As(out ui.truckUpgradeButton);
-        var money = Kit.Pill(out ui.totalMoney, Art.Coin, 290, 76);
+        var money = Kit.Pill(out ui.totalMoney, Art.Coin, BesideWidth, 76);
         return Page("workerPanel", TabStrip.Of(Tab(ButtonOption.WorkerButton, chosen: true), ui.truckTopBtn), money, tiles);
     }
 
@@ -63,7 +73,8 @@ public sealed class TabbedPanelScreen(SmartTabUiManager ui, DeliveryManager deli
                 out deliveries.brickQualityLevelTextSmartTab, out deliveries.moreQualityTextSmartTab),
         ]);
 
-    // A sticker on the buy button's upper right corner, clear of the price, the gain and the card's border.
+    // A sticker beside the picture, under the level, clear of the price, the gain and the card's border.
     private static SceneObject DiscountBanner() =>
-        Kit.Tag(Kit.Text("", TextStyle.Caption with { Size = 30 }), Palette.Close, 122, 42).Placed(86, -38).Hidden();
+        Kit.Tag(Kit.Text("", TextStyle.Caption with { Size = 30 }), Palette.Close, UpgradeWidgets.TileColumn, 40)
+            .Placed(UpgradeWidgets.StickerPlace.X, UpgradeWidgets.StickerPlace.Y).Hidden();
 }

@@ -21,12 +21,12 @@ public static class UpgradeInterfaces
         // The delivery manager has one tier bar, so it stands in whichever panel the player will get.
         var delivery = new DeliveryScreens(ui, scene.Delivery, scene.Subscription);
         var isTabbed = Preferences.Instance is { SmartUi: not 1, SmartTabUi: 1 };
-        var tierStrip = delivery.TierStrip(isTabbed ? 372 : 520);
+        var tierStrip = delivery.TierStrip(isTabbed ? TabbedPanelScreen.BesideWidth : SmartPanelScreen.HeadingWidth);
         var slidingPanel = new SmartPanelScreen(ui, workers, ornaments, scene.Delivery).Build(isTabbed ? null : tierStrip);
         var tabbedPanel = new TabbedPanelScreen(tabbed, scene.Delivery).Build(isTabbed ? tierStrip : null);
 
         // Only the smart interface leaves the lower left corner free; otherwise the booster goes under the rail, clear of the yard.
-        var boosterHeight = Preferences.Instance.SmartUi == 1 ? 62 : 716;
+        var boosterHeight = Preferences.Instance.SmartUi == 1 ? SmartHudButtons.BoosterHeight : 716;
         scene.Hud.With(SmartHudButtons.Build(ui).As(out scene.Gui.smartButton), delivery.BoosterWidgets(boosterHeight));
         scene.UpgradePanels.With(Kit.Layer("SmartUi", slidingPanel).Hidden().As(out ui.SmartUi));
         scene.Gui.bottomPanel.With(Kit.Layer("SmartTabUi", tabbedPanel).Hidden().With(tabbed).As(out ui.SmartTabUi));

@@ -18,24 +18,26 @@ public static class ViewerScreen
             Kit.Pill(out ui.totalMoneyText, Art.Coin, HudScreen.MoneyWidth, 88).As(out ui.coinsImage)
                 .Placed(Anchor.TopLeft, HudScreen.MoneyPlace.X, HudScreen.MoneyPlace.Y),
             gems.Placed(Anchor.TopLeft, HudScreen.GemsPlace.X, HudScreen.GemsPlace.Y),
-            close.Placed(Anchor.TopRight, -88, -76),
+            // Under the counters where they take their whole row, and the gem button under it.
+            close.Placed(Anchor.TopRight, -88, -76).With(new LowerWhenNarrow(114)),
             Story(viewer).As(out lesson.bottomBg).Docked(Anchor.Bottom, 0, 16),
             AtGemButton(GemButton(ui, gems)).As(out ui.gemButton),
             Lesson(lesson, ui._gemBaseImage.Object, close)).With(ui);
     }
 
-    private static SceneObject AtGemButton(SceneObject part) => part.Placed(Anchor.TopRight, -150, -300);
+    private static SceneObject AtGemButton(SceneObject part) => part.Placed(Anchor.TopRight, -150, -300).With(new LowerWhenNarrow(130));
 
-    private static SceneObject Story(WorldScene viewer) => Kit.Panel(1020, 430,
-        Kit.Picture(Art.Ribbon(Palette.Ribbon), 960, 160).Placed(Anchor.Top, 0, 0)
+    // As wide as a pop-up may be, so that the narrowest window shows it whole.
+    private static SceneObject Story(WorldScene viewer) => Kit.Panel(Kit.WidestPanel, 430,
+        Kit.Picture(Art.Ribbon(Palette.Ribbon), Kit.WidestPanel - 40, 160).Placed(Anchor.Top, 0, 0)
             .With(Kit.Text("", TextStyle.Title).Stretched(new Insets(80, 10, 80, 48)).As(out viewer.txtTitle)),
-        Kit.Paragraph(null, lines: 3, TextStyle.Body, 920).As(out viewer.txtInfo).Placed(Anchor.Top, 0, -160),
-        Step("viewer.previous", viewer.OnClickPreviousWorld).As(out viewer.btnPre).Placed(Anchor.Bottom, -230, 118),
-        Step("viewer.next", viewer.OnClickNextWorld).As(out viewer.btnNext).Placed(Anchor.Bottom, 230, 118));
+        Kit.Paragraph(null, lines: 3, TextStyle.Body with { Size = 36 }, Kit.WidestPanel - 50).As(out viewer.txtInfo).Placed(Anchor.Top, 0, -160),
+        Step("viewer.previous", viewer.OnClickPreviousWorld).As(out viewer.btnPre).Placed(Anchor.Bottom, -165, 118),
+        Step("viewer.next", viewer.OnClickNextWorld).As(out viewer.btnNext).Placed(Anchor.Bottom, 165, 118));
 
     private static SceneObject Step(string phrase, Action onClick)
     {
-        var button = Kit.Button(phrase, onClick, Palette.Ribbon, 420, 120);
+        var button = Kit.Button(phrase, onClick, Palette.Ribbon, 300, 120);
         return button.With(new TextColorSetterWorldButton
         {
             childText = button.FindInChildren<Label>(),

@@ -18,32 +18,40 @@ public static class WorldMapEntries
 
     private const float Width = WorldMapScreen.Width;
 
+    /// <summary>The postcard of a page, which leaves room on either side for the buttons that turn the pages.</summary>
+    private const float PagePostcard = 440;
+
+    // An item of the list keeps the width of its text, which the rent needs in French, and its postcard takes what is left.
+    private const float ItemText = 452;
+    private const float ItemPostcard = Width - ItemText - 36;
+    private const float ItemTextX = Width / 2 - 10 - ItemText / 2;
+
     public static SceneObject Page()
     {
         var house = new HouseProgress();
         return Kit.Slot(Width, PageHeight,
-            Kit.Text("", TextStyle.Heading with { Size = 56 }, 760).Placed(0, 428).As(out house.txtName),
-            Postcard(house, 560).Placed(0, 91),
-            Status(house, 700).Placed(0, StatusY)).Named("worldPage").With(house);
+            Kit.Text("", TextStyle.Heading with { Size = 56 }, Width).Placed(0, 428).As(out house.txtName),
+            Postcard(house, PagePostcard).Placed(0, 91),
+            Status(house, Width - 50).Placed(0, StatusY)).Named("worldPage").With(house);
     }
 
     public static SceneObject ListItem()
     {
         var house = new HouseProgress();
         return Kit.Slot(Width, UiWorldOrderManager.ItemHeight, Kit.Card(Width, 360,
-            Postcard(house, 300).Placed(Anchor.Left, 176, 4),
-            Kit.Text("", TextStyle.Heading with { Size = 38 }, 440).Placed(164, 132).As(out house.txtName),
-            Status(house, 440).Placed(164, -26))).Named("worldItem").With(house);
+            Postcard(house, ItemPostcard).Placed(Anchor.Left, 20 + ItemPostcard / 2, 4),
+            Kit.Text("", TextStyle.Heading with { Size = 38 }, ItemText).Placed(ItemTextX, 132).As(out house.txtName),
+            Status(house, ItemText).Placed(ItemTextX, -26))).Named("worldItem").With(house);
     }
 
     public static SceneObject ComingSoonPage() => Kit.Slot(Width, PageHeight,
-        Kit.Label("World soon", TextStyle.Heading with { Size = 56 }, 760).Placed(0, 428),
-        Kit.Icon(Art.Postcard, 560).Placed(0, 91).With(Kit.Icon(Art.Crane, 400).Placed(0, -8)),
-        Kit.Paragraph("World soon text", width: 700).Placed(0, -320));
+        Kit.Label("World soon", TextStyle.Heading with { Size = 56 }, Width).Placed(0, 428),
+        Kit.Icon(Art.Postcard, PagePostcard).Placed(0, 91).With(Kit.Icon(Art.Crane, PagePostcard * 0.72f).Placed(0, -8)),
+        Kit.Paragraph("World soon text", width: Width - 50).Placed(0, -320));
 
     public static SceneObject ComingSoonItem() => Kit.Slot(Width, UiWorldOrderManager.ItemHeight, Kit.Card(Width, 360,
-        Kit.Icon(Art.Postcard, 300).Placed(Anchor.Left, 176, 4).With(Kit.Icon(Art.Crane, 220)),
-        Kit.Label("World soon", TextStyle.Heading, 440).Placed(164, 4)));
+        Kit.Icon(Art.Postcard, ItemPostcard).Placed(Anchor.Left, 20 + ItemPostcard / 2, 4).With(Kit.Icon(Art.Crane, ItemPostcard * 0.72f)),
+        Kit.Label("World soon", TextStyle.Heading, ItemText).Placed(ItemTextX, 4)));
 
     /// <summary>The monument in blueprint blue, which its colours fill from the ground up as it is built.</summary>
     private static SceneObject Postcard(HouseProgress house, float size)

@@ -6,7 +6,7 @@ namespace Strovane.Content;
 /// <summary>The world map and its button. It has two windows, of which the scene chooses one: a carousel, and the older list.</summary>
 public static class WorldMapScreen
 {
-    public const float Width = 820;
+    public const float Width = Kit.ContentWidth;
 
     /// <summary>
     /// In a tall window the map stands this much above the middle, which leaves room under it for the foreman's lessons. A
@@ -40,7 +40,8 @@ public static class WorldMapScreen
     private static SceneObject Carousel()
     {
         var view = Kit.SideScroll(Width, WorldMapEntries.PageHeight, 0, out var pages).Named("worldPages").Docked(Anchor.Top);
-        var dots = Kit.Row(10).With(new ToggleGroup()).Placed(Anchor.Bottom, 0, 14);
+        // Small enough that a dot for every monument fits across the page.
+        var dots = Kit.Row(8).With(new ToggleGroup()).Placed(Anchor.Bottom, 0, 14);
         var snap = new HorizontalScrollSnap { scrollRect = view.Get<ScrollView>(), pagination = dots };
         snap.scrollRect.Glides = false;
         view.With(snap, new NextPageHeadStart(snap), new Slider
@@ -49,14 +50,14 @@ public static class WorldMapScreen
             panelToSpawn = new Template(WorldMapEntries.Page),
             comingSoonPanel = new Template(WorldMapEntries.ComingSoonPage),
             paginationGrid = dots,
-            pageDotTemplate = new Template<Toggle>(() => Kit.PageDot(28)),
+            pageDotTemplate = new Template<Toggle>(() => Kit.PageDot(20)),
             horizontalScrollSnap = snap,
         });
 
         var hint = Kit.Tag(Kit.Label("World swipe", TextStyle.Caption), Palette.Slate, 460, 68).Named("swipeHint").Placed(0, -120);
         view.Add(new EnableObjsOnDeActiveThis { ObjectsToPopUp = [hint] });
-        var previous = Kit.RoundButton(Art.ChevronLeft, snap.SlidePrev, 112).Named("worldPreviousButton").Placed(Anchor.Left, 4, 110);
-        var next = Kit.RoundButton(Art.ChevronRight, snap.SlideNext, 112).Named("worldNextButton").Placed(Anchor.Right, -4, 110);
+        var previous = Kit.RoundButton(Art.ChevronLeft, snap.SlidePrev, 100).Named("worldPreviousButton").Placed(Anchor.Left, 0, 110);
+        var next = Kit.RoundButton(Art.ChevronRight, snap.SlideNext, 100).Named("worldNextButton").Placed(Anchor.Right, 0, 110);
         (snap.previousButton, snap.nextButton) = (previous.Get<Button>(), next.Get<Button>());
         return Kit.Slot(Width, Height, view, dots, hint, previous, next);
     }

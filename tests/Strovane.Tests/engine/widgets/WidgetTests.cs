@@ -113,6 +113,22 @@ public sealed class WidgetTests
     }
 
     [Theory]
+    [InlineData(540, 960, 960, 16)]
+    [InlineData(400, 900, 750, 16)]
+    [InlineData(400, 700, 960, 12)]
+    [InlineData(1280, 720, 2400, 16)]
+    [InlineData(3840, 2160, 2400, 16)]
+    public void The_canvas_narrows_in_a_narrow_window_only_as_far_as_its_smallest_text_needs(float width, float height, float across, float line)
+    {
+        var window = new Vector2(width, height);
+        var unit = Canvas.UnitFor(window);
+
+        Assert.Equal(across, width / unit, 0.5f);
+        Assert.True(Canvas.SmallestText * unit >= line - 0.01f, $"{Canvas.SmallestText * unit} px in {width}x{height}");
+        Assert.True(width / unit >= Canvas.NarrowestWidth - 0.5f && height / unit >= Canvas.MinHeight - 0.5f);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(400, 700)]
     public void A_pop_up_taller_than_the_window_shrinks_to_show_whole_and_a_short_one_keeps_its_size(float width, float height)

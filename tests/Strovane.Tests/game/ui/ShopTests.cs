@@ -85,4 +85,17 @@ public class ShopTests
         PurchasingScript.Instance.ShowManagerPackInApps();
         Assert.False(PurchasingScript.Instance.legendaryManagerPack.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(400, 900)]
+    [InlineData(540, 960)]
+    public void Every_card_of_the_shop_stands_whole_across_a_narrow_window(int width, int height)
+    {
+        using var game = Play.Site(new Setup { Options = new() { Size = new Vector2(width, height) } }).Shop();
+        var cards = game.Find("shopScroll").InChildren<Picture>().Select(picture => picture.Object.Get<Box>()).ToList();
+
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card => Assert.True(
+            Canvas.WindowRect(card) is { Min.X: >= 0 } rect && rect.Max.X <= width, $"{card.Object} at {Canvas.WindowRect(card)}"));
+    }
 }

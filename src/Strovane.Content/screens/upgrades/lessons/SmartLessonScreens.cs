@@ -8,8 +8,8 @@ public sealed class SmartLessonScreens(SmartUiTutorial lessons)
 {
     private const float ForemanY = Kit.SpeechFromEdge;
 
-    // The answer stands under the foreman's words, inside the narrowest window.
-    private const float AnswerX = 250;
+    // The answer stands under the middle of the foreman's words, inside the narrowest window.
+    private const float AnswerX = 115;
 
     public SceneObject Build(
         SmartWorkerPanel workers, DeliveryManager deliveries, SceneObject panel, SceneObject worldButton, SceneObject worldMap)

@@ -14,7 +14,7 @@ public static class TabbedLessonScreens
             LessonWindows.Veil("welcomeWindow", lessons.HidePanel, 0.2f,
                 Kit.Speech("TabbedWelcome").Placed(Anchor.BottomLeft, -600, WelcomeY).As(out lessons.hookMan),
                 Kit.Space(0).Placed(Anchor.Bottom, 0, WelcomeY).As(out lessons.hookManPos),
-                Kit.Button("Let's build!", lessons.HidePanel, width: 400, height: 120).Placed(Anchor.Bottom, 250, WelcomeY - 136)
+                Kit.Button("Let's build!", lessons.HidePanel, width: 400, height: 120).Placed(Anchor.Bottom, 115, WelcomeY - 136)
                     .As(out lessons.tapToSkip).Hidden())
                 .As(out lessons.welcomeWindow),
             Kit.Lesson("workerTutorial", panel.employeeCountTapUi.Object, "SaveForFirstWorker").As(out lessons.workerTutorial),
