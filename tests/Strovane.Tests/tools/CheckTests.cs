@@ -129,8 +129,8 @@ public sealed class CheckTests
     // Two countdowns over the scene, as a far camera sees them.
     private static SceneObject Signs(float apart) => new SceneObject("root").With(
         new SceneObject("camera").With(new Camera()),
-        Kit.WorldCanvas("one", Kit.Text("3 sec")).At(new Vector3(0, 0, 40)),
-        Kit.WorldCanvas("other", Kit.Text("1 sec")).At(new Vector3(apart, 0, 40)));
+        Kit.WorldCanvas("one", Kit.Text("3 sec")).At(new Vector3(0, 0, 28)),
+        Kit.WorldCanvas("other", Kit.Text("1 sec")).At(new Vector3(apart, 0, 28)));
 
     private static SceneObject Changed<T>(SceneObject part, Action<T> change) where T : class
     {
