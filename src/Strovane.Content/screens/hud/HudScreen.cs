@@ -117,6 +117,16 @@ public static class HudScreen
             new Vector2(narrowWidth, 88));
     }
 
+    /// <summary>Stands a screen's own money counter where the HUD keeps its own, and narrows it with the HUD's.</summary>
+    public static SceneObject AsMoneyCounter(SceneObject pill) =>
+        Narrowed(pill.Placed(Anchor.TopLeft, MoneyPlace.X, MoneyPlace.Y), Anchor.TopLeft, NarrowMoneyPlace.X, NarrowMoneyPlace.Y,
+            new Vector2(NarrowMoneyWidth, 88));
+
+    /// <summary>The same for a gem counter.</summary>
+    public static SceneObject AsGemCounter(SceneObject pill) =>
+        Narrowed(pill.Placed(Anchor.TopLeft, GemsPlace.X, GemsPlace.Y), Anchor.TopLeft, NarrowGemsPlace.X, NarrowGemsPlace.Y,
+            new Vector2(NarrowGemsWidth, 88));
+
     private static SceneObject PlusButton(GamePlayGui gui) =>
         Kit.RoundButton(Art.Plus, gui.OnShopButtonClick, 76, Palette.Buy).Placed(Anchor.Right, -44, 0).With(new HideIcon());
 

@@ -15,9 +15,8 @@ public static class ViewerScreen
         var close = Kit.CloseButton(viewer.OnClickToClose).Named("closeWorldButton");
         var gems = Kit.Pill(out ui.totalGemText, Art.Gem, HudScreen.GemsWidth, 88).As(out ui.gemImage);
         return Kit.Canvas("WorldUi", 0,
-            Kit.Pill(out ui.totalMoneyText, Art.Coin, HudScreen.MoneyWidth, 88).As(out ui.coinsImage)
-                .Placed(Anchor.TopLeft, HudScreen.MoneyPlace.X, HudScreen.MoneyPlace.Y),
-            gems.Placed(Anchor.TopLeft, HudScreen.GemsPlace.X, HudScreen.GemsPlace.Y),
+            HudScreen.AsMoneyCounter(Kit.Pill(out ui.totalMoneyText, Art.Coin, HudScreen.MoneyWidth, 88).As(out ui.coinsImage)),
+            HudScreen.AsGemCounter(gems),
             // Under the counters where they take their whole row, and the gem button under it.
             close.Placed(Anchor.TopRight, -88, -76).With(new LowerWhenNarrow(114)),
             Story(viewer).As(out lesson.bottomBg).Docked(Anchor.Bottom, 0, 16),
