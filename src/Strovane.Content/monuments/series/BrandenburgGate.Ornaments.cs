@@ -7,7 +7,8 @@ public sealed partial class BrandenburgGate
         new("Street lanterns", Lantern, new(-8.2f, 0, -3.2f), new(-3.1f, 0, -3.2f), new(3.1f, 0, -3.2f)),
         new("Linden trees", Linden, new(-14.95f, 0, -0.4f), new(15.15f, 0, 3.2f)),
         new("Berlin bear", Bear, new Vector3(-5.8f, 0, -3.3f)),
-        new("Festival flags", Flags.Banded(3.2f, "#2B2B33", "#E2362F", "#FFC928"), new(-6.6f, AtticTop, -1.4f), new(6.2f, AtticTop, -1.4f)),
+        // The gate carries only its chariot; the flags fly from the square before the wings.
+        new("Festival flags", Flags.Banded(4.6f, "#2B2B33", "#E2362F", "#FFC928"), new(-10.9f, 0, -4.4f), new(10.9f, 0, -4.4f)),
     ];
 
     private static void Linden(MeshBuilder m) => m

@@ -11,7 +11,7 @@ public sealed partial class Colosseum
         new("Emperor's statue", Emperor, new Vector3(-19.5f, 0, -17.4f)),
         new("Arena braziers", Brazier, new(14.6f, 0, -11.7f), new(18.2f, 0, -6.7f), new(-12.2f, 0, -16)),
         new("Imperial banners", Banner,
-            [.. Enumerable.Range(0, 7).Select(i => Pier(LastAtticBay - 5 * i, 0.3f, Attic + AtticHeight + Cornice))]),
+            [.. Enumerable.Range(0, 7).Select(i => Pier(LastAtticBay - 5 - 5 * i, -2.4f, 0))]),
     ];
 
     private static void Standard(MeshBuilder m) => m

@@ -7,7 +7,7 @@ public sealed partial class FlorenceCathedral
         new("Tuscan lemon trees", LemonTree, Placed(-4.8f, 0, -3.2f), Placed(-4.8f, 0, -0.4f)),
         new("Gelato cart", GelatoCart, Placed(-7.2f, 0, -3.7f)),
         new("Renaissance statue", Statue, Placed(-7.6f, 0, 0.7f)),
-        new("Florentine lily banners", LilyBanner, Placed(TowerX - TowerHalf - 0.6f, 22.2f, TowerZ - 0.8f), Placed(-3.6f, 0, WestFront - 3.7f)),
+        new("Florentine lily banners", LilyBanner, Placed(3.6f, 0, WestFront - 3.7f), Placed(-3.6f, 0, WestFront - 3.7f)),
     ];
 
     private static void LemonTree(MeshBuilder m) => m

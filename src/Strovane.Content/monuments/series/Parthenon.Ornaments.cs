@@ -10,7 +10,7 @@ public sealed partial class Parthenon
             Placed(1.8f, 0, -Length / 2 - 2.2f), Placed(5.4f, 0, -Length / 2 - 2.2f)),
         new("Sacred olive tree", SacredOlive, Placed(-15, 0, -7)),
         new("Statue of Athena", Athena, Placed(-11.4f, 0, 2.2f - Length / 2)),
-        new("Golden owl", Owl, Placed(0, Eaves + PedimentHeight + 0.4f, -Length / 2 - 0.4f)),
+        new("Golden owl", Owl, Placed(11.4f, 0, 2.2f - Length / 2)),
     ];
 
     private static void Amphora(MeshBuilder m) => m

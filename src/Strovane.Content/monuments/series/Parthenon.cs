@@ -37,7 +37,8 @@ public sealed partial class Parthenon : Monument
     // The roof was of marble tiles, like the rest.
     private static readonly Stone Tile = Stone.Of("#E9DEC6");
     private static readonly Stone CoverTile = Stone.Of("#F8F0DE");
-    private static readonly Stone Paint = Stone.Of("#4A86C5");
+    // The back of the pediment is bare marble, a shade deeper than the figures before it.
+    private static readonly Stone Tympanum = Stone.Of("#E3D5B6");
 
     public override int Number => 17;
 
@@ -152,7 +153,7 @@ public sealed partial class Parthenon : Monument
     {
         const float Half = Width / 2 + 0.75f;
         Plan Across(float t, float z) => Plan.Line(new(-Half * (1.001f - t), z), new(Half * (1.001f - t), z));
-        m.With(m.Bond with { Thickness = 0.2f }, () => m.Loft(t => (Across(t, -0.15f), t * PedimentHeight), Paint));
+        m.With(m.Bond with { Thickness = 0.2f }, () => m.Loft(t => (Across(t, -0.15f), t * PedimentHeight), Tympanum));
         m.With(m.Bond with { Thickness = 0.4f }, () => m.Loft(t => (Across(t, 0.05f), t * PedimentHeight), Honey));
         m.MirrorX(() =>
         {

@@ -9,10 +9,8 @@ public sealed partial class PisaTower
         // On the side the tower leans to, holding it up.
         new("Posing tourist", m => m.At(default, default, new(-1, 1, 1), Tourist), new Vector3(-9.6f, 0, 2.6f)),
         new("Galileo's statue", Galileo, new Vector3(9.8f, 0, -2.6f)),
-        new("Flag of Pisa", m => m.At(default, Tilt, Flag), OnTower(new(3.45f, BelfryFloor, -0.8f))),
+        new("Flag of Pisa", Flag, Foot + new Vector3(6.2f, 0, -4.6f)),
     ];
-
-    private static Vector3 OnTower(Vector3 point) => Foot + Vector3.Transform(point, Maths.Euler(Tilt));
 
     /// <summary>The white frame of candles that Pisa lights for its patron saint.</summary>
     private static void Luminara(MeshBuilder m)

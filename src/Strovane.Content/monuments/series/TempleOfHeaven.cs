@@ -6,8 +6,8 @@ namespace Strovane.Content;
 /// <summary>The Hall of Prayer for Good Harvests: three blue roofs over a red drum, on three rings of white marble.</summary>
 public sealed partial class TempleOfHeaven : Monument
 {
-    // The hall stands about 1.2 times as tall above the altar as its drum is wide, under short painted bands, and the
-    // altar's foot is nearly three times as wide as the hall.
+    // The hall stands a little taller above the altar than its lowest roof is wide, with a red drum between each roof and
+    // the next, and the altar's foot is nearly three times as wide as the hall.
     private const int Tiers = 3;
     private const float AltarRadius = 16.5f;
     private const float TierWidth = 3.1f;
@@ -64,10 +64,14 @@ public sealed partial class TempleOfHeaven : Monument
             Tier(m, tier);
         Hall(m);
 
-        var y = Storey(m, HallRadius, Floor + HallHeight, BeamsHeight, nextRadius: 4.6f, rise: 1.4f);
-        y = Storey(m, 4.6f, y, 0.85f, nextRadius: 3.1f, rise: 1.4f);
-        Tablet(m, new Vector3(0, y + 0.05f, -3.65f));
-        y = Storey(m, 3.1f, y, 0.95f, nextRadius: 0.4f, rise: 2.8f);
+        // Above the hall, each roof carries a drum of red lattice under its own band of painted beams and brackets; the roofs
+        // grow steeper as they rise, and the last is a cone.
+        var y = Storey(m, HallRadius, Floor + HallHeight, BeamsHeight, Overhang, nextRadius: 4.6f, rise: 1.8f, steep: 0);
+        y = Drum(m, 4.6f, y, 2);
+        y = Storey(m, 4.6f, y, 0.6f, 1.6f, nextRadius: 3.1f, rise: 1.65f, steep: 0.2f);
+        y = Drum(m, 3.1f, y, 1);
+        Tablet(m, new Vector3(0, y + 0.45f, -3.2f));
+        y = Storey(m, 3.1f, y, 0.6f, 1.45f, nextRadius: 0.4f, rise: 3.1f, steep: 0.75f);
         Finial(m, y);
     }
 
@@ -141,12 +145,13 @@ public sealed partial class TempleOfHeaven : Monument
     }
 
     /// <summary>Painted beams, brackets and a sweeping roof. Gives the height of the roof's top.</summary>
-    private static float Storey(Masonry m, float radius, float y, float beams, float nextRadius, float rise)
+    private static float Storey(Masonry m, float radius, float y, float beams, float overhang, float nextRadius, float rise,
+        float steep)
     {
         var painted = new Pattern(spot => spot.Course % 2 == 1 && spot.Brick % 3 == 1 ? Gold
             : (spot.Course / 2 + spot.Brick / 3) % 2 == 0 ? Azure : Jade);
         var eaves = y + beams + BracketsHeight;
-        var edge = radius + Overhang;
+        var edge = radius + overhang;
         m.With(Evenly(radius, (int)(radius * 2) * 6, 0.33f), () =>
         {
             m.Walls(Plan.Circle(radius), y, beams, painted);
@@ -155,12 +160,21 @@ public sealed partial class TempleOfHeaven : Monument
         });
         m.Terrace(Plan.Circle(edge - 0.12f), Plan.Circle(radius + 0.4f), eaves - 0.2f, 0.16f, Lacquer);
 
-        // The tiles run in ribs from the eaves to the top, nearly level at first and ever steeper.
+        // The tiles run in ribs from the eaves to the top, nearly level at first and ever steeper; a steep roof is nearer a cone.
         var ribs = new Pattern(spot => spot.Brick % 2 == 0 ? Tile : Furrow);
         m.With(Evenly(edge, (int)(edge * 6) * 2, 0.28f), () => m.Loft(
-            t => (Plan.Circle(Maths.Lerp(edge, nextRadius - 0.1f, t)), eaves + 0.24f + (rise - 0.24f) * (0.55f * t + 0.45f * t * t * t)),
+            t => (Plan.Circle(Maths.Lerp(edge, nextRadius - 0.1f, t)), eaves + 0.24f + (rise - 0.24f) * Maths.Lerp(0.55f * t + 0.45f * t * t * t, t, steep)),
             ribs));
         return eaves + rise - 0.1f;
+    }
+
+    /// <summary>A red drum between two roofs, latticed all round. Gives the height of its top.</summary>
+    private static float Drum(Masonry m, float radius, float y, int lattices)
+    {
+        const float height = 1.25f;
+        var lattice = new Opening(0.5f, 0.15f, height - 0.35f, Arch.Flat, Count: lattices, Fill: Lattice);
+        m.Walls(Plan.Polygon(12, radius), y, height, Lacquer, lattice);
+        return y + height;
     }
 
     /// <summary>Bricks laid one above another, just so many to a circle, so that a pattern closes.</summary>

@@ -66,7 +66,8 @@ public sealed partial class TowerBridge : Monument
             // The side span hangs from the chains, so it is laid a course or two after them.
             m.Hung(ChainTop + 0.5f, () =>
                 Roadway(m, new Vector3(TowerX + Half + 0.5f, Deck - 0.12f, 0), new Vector3(GateX - 1, Deck - 0.12f, 0)));
-            Roadway(m, new Vector3(TowerX - Half - 0.5f, Deck - 0.12f, 0), new Vector3(0.55f, Deck + 3.6f, 0));
+            // The lifting leaves lie closed, level with the side spans, and meet in the middle.
+            Roadway(m, new Vector3(TowerX - Half - 0.5f, Deck - 0.12f, 0), new Vector3(0.04f, Deck - 0.12f, 0));
             m.MirrorZ(() => Chain(m));
         });
         m.At(0, -WalkwayZ, () => Walkway(m, glazed: false));

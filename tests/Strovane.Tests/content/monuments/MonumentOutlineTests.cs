@@ -396,6 +396,52 @@ public sealed class MonumentOutlineTests
         Assert.True(firstDeck > lastChain, $"The side span is begun {lastChain - firstDeck} pieces before its chain is whole.");
     }
 
+    /// <summary>
+    /// The Hall of Prayer's three blue roofs stand apart: between each and the next rises a drum of red lattice, clearly seen.
+    /// Stacked one on another, with only a painted band between, they read as one roof in three rings.
+    /// </summary>
+    [Fact]
+    public void Temple_of_Heaven_shows_a_red_drum_between_each_roof_and_the_next()
+    {
+        var pieces = new Blueprint(new TempleOfHeaven()).Pieces;
+        var tiles = pieces.Where(piece => piece.Stone.Material.Finish == Finish.Gloss).ToList();
+        static bool IsRed(Piece piece) => piece.Stone.Material.Color is { R: > 0.5f } colour && colour.R > 2.5f * colour.G;
+
+        // Heights a little apart from the lowest eaves to the top of the highest roof, in runs that no tile reaches.
+        var (low, high) = (tiles.Min(piece => piece.Bottom), tiles.Max(piece => piece.Top));
+        var gaps = new List<List<float>>();
+        for (var y = low; y < high; y += 0.05f)
+        {
+            if (tiles.Any(piece => piece.Bottom <= y && piece.Top > y))
+                continue;
+            if (gaps.Count == 0 || y - gaps[^1][^1] > 0.06f)
+                gaps.Add([]);
+            gaps[^1].Add(y);
+        }
+
+        Assert.Equal(2, gaps.Count);
+        foreach (var gap in gaps)
+        {
+            var red = gap.Count(y => pieces.Any(piece => IsRed(piece) && piece.Bottom <= y && piece.Top > y)) * 0.05f;
+            Assert.True(red >= 1, $"Between two roofs only {red:0.00} of red drum shows.");
+        }
+    }
+
+    /// <summary>
+    /// Closed, the two lifting leaves of Tower Bridge lie level with the road and meet in the middle; raised into a peak while
+    /// they still touch, they are neither open nor shut.
+    /// </summary>
+    [Fact]
+    public void Tower_Bridge_lifting_leaves_lie_level_when_closed()
+    {
+        var pieces = new Blueprint(new TowerBridge()).Pieces;
+
+        // Between the towers and below the high walkways.
+        var leaves = pieces.Where(piece => MathF.Abs(piece.Centre.X) < 12 && piece.Top < 12).ToList();
+        Assert.Contains(leaves, piece => MathF.Abs(piece.Centre.X) < 1);
+        Assert.InRange(leaves.Max(piece => piece.Top), 3, 4.5f);
+    }
+
     private static Footprint Of(IEnumerable<Piece> part)
     {
         var footprint = new Footprint();
