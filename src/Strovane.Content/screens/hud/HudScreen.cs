@@ -48,6 +48,9 @@ public static class HudScreen
     public const float TrayBand = 430;
     public const float SideBand = 250;
 
+    /// <summary>How far down from the upper edge the counters reach with their pictures, less the room over a title ribbon's text.</summary>
+    public const float CountersReach = 124;
+
     /// <summary>The counters alone, as while a finished monument is celebrated.</summary>
     public const float CountersBand = 160;
 
