@@ -162,6 +162,20 @@ public sealed class WidgetTests
         Assert.True(fullSize == (panel.LocalScale.X == 1), $"scale {panel.LocalScale.X}, at {panel.Get<Box>().AnchoredPosition}");
     }
 
+    [Theory]
+    [InlineData(400, 720, 40)]
+    [InlineData(540, 960, 50)]
+    [InlineData(1280, 720, 50)]
+    public void A_rail_narrowed_with_a_spacing_draws_its_buttons_closer_in_a_narrow_canvas_only(float width, float height, float spacing)
+    {
+        using var game = Show(() =>
+            [HudScreen.Narrowed(Kit.Column(50, Kit.Slot(100, 100), Kit.Slot(100, 100)).Named("rail").Placed(Anchor.TopRight, -100, -270),
+                Anchor.TopRight, -100, -400, spacing: 40)], new(width, height));
+        game.Step();
+
+        Assert.Equal(spacing, game.Find("rail").Get<ColumnLayout>().Spacing);
+    }
+
     [Fact]
     public void A_lesson_lets_through_only_its_target()
     {
