@@ -15,6 +15,23 @@ public sealed class FitsWhole(float margin = 20) : Component
     public float? TightestSpacing { get; init; }
 
     /// <summary>
+    /// How far down from its parent's upper edge it keeps clear in a narrow canvas, for what stays over it there: it stands
+    /// lower first, as far as the room under it allows, then draws its parts together and lowers its lists, and shrinks last.
+    /// </summary>
+    public float NarrowTopClear { get; init; }
+
+    /// <summary>
+    /// How low the room under its own column's content may get in a narrow canvas, after its lists gave way, before it shrinks;
+    /// unset, it keeps that room.
+    /// </summary>
+    public float? TightestBottom { get; init; }
+
+    private float? _naturalBottom;
+
+    // Where it stood before it was lowered, and where it was lowered to: a rule that places it anew sets where it stands.
+    private float _naturalY, _loweredY = float.NaN;
+
+    /// <summary>
     /// The largest scale, at most 1, at which a part whose extent round its pivot is <paramref name="extent"/> fits a room when
     /// its pivot stands at <paramref name="pivot"/>; all in the room's units.
     /// </summary>
@@ -31,7 +48,8 @@ public sealed class FitsWhole(float margin = 20) : Component
                 scale = Math.Min(scale, (roomLow - at) / low);
         }
 
-        return Math.Max(scale, 0.01f);
+        // A panel as wide as the narrowest window allows fits it but for the rounding of the window's units.
+        return scale > 0.9999f ? 1 : Math.Max(scale, 0.01f);
     }
 
     protected override void OnEnable() => Fit();
@@ -46,18 +64,53 @@ public sealed class FitsWhole(float margin = 20) : Component
         if (Object.Parent?.Find<Box>() is not { } room || Object.Find<Box>() is not { } box)
             return;
 
-        var space = Rect.Between(room.Rect.Min + new Vector2(Margin), room.Rect.Max - new Vector2(Margin));
-        if (Yield(Overflow(Extent(box), space)))
+        var clearsTop = Canvas.IsNarrow && NarrowTopClear > 0;
+        var top = clearsTop ? Math.Max(Margin, NarrowTopClear) : Margin;
+        var space = Rect.Between(room.Rect.Min + new Vector2(Margin), room.Rect.Max - new Vector2(Margin, top));
+        var natural = Natural(box);
+        var excess = clearsTop ? Extent(box).Height - space.Height : Overflow(Extent(box), space);
+        if (Yield(excess, clearsTop ? TightestBottom : null))
         {
             // The lists that gave way resize the panel only when its layout is arranged again.
             Interface.Current.Settle();
         }
 
         var extent = Extent(box);
+        Lower(box, clearsTop ? Lowering(extent, natural, space) : 0);
         var position = new Vector2(Object.LocalPosition.X, Object.LocalPosition.Y);
         var scale = Scale(extent, position, space);
         if (Object.LocalScale.X != scale || Object.LocalScale.Y != scale)
             Object.LocalScale = new Vector3(scale, scale, 1);
+    }
+
+    private float Natural(Box box)
+    {
+        var y = box.AnchoredPosition.Y;
+        if (y != _loweredY)
+            _naturalY = y;
+        return _naturalY;
+    }
+
+    // How far under where it would stand it goes to keep out of the top it clears, never above where it would stand: no
+    // further than the room under it allows while it fits, and to the bottom of the room when it must shrink.
+    private float Lowering(Rect extent, float natural, Rect space)
+    {
+        var at = Object.LocalPosition.Y - (Object.Get<Box>().AnchoredPosition.Y - natural);
+        if (extent.Max.Y + at <= space.Max.Y)
+            return 0;
+        if (extent.Height <= space.Height)
+            return extent.Max.Y + at - space.Max.Y;
+
+        var scale = space.Height / extent.Height;
+        return Math.Max(0, at - (space.Min.Y - extent.Min.Y * scale));
+    }
+
+    private void Lower(Box box, float by)
+    {
+        var y = _naturalY - by;
+        if (box.AnchoredPosition.Y != y)
+            box.AnchoredPosition = box.AnchoredPosition with { Y = y };
+        _loweredY = y;
     }
 
     // With whatever of its children stands out of it, such as a ribbon or a close button.
@@ -81,9 +134,11 @@ public sealed class FitsWhole(float margin = 20) : Component
     }
 
     /// <summary>Shares out a height that is too much, or too little when negative, among the lists that give way.</summary>
-    private bool Yield(float excess)
+    private bool Yield(float excess, float? lowestBottom)
     {
-        var changed = Tighten(ref excess);
+        // The room under the content is the last to go and the first to come back.
+        var changed = excess < 0 && GiveBottom(ref excess, lowestBottom);
+        changed |= Tighten(ref excess);
         foreach (var list in Object.InChildren<GivesWay>())
         {
             var before = list.Object.Get<Box>().Size.Y;
@@ -92,7 +147,23 @@ public sealed class FitsWhole(float margin = 20) : Component
             changed |= list.Object.Get<Box>().Size.Y != before;
         }
 
-        return changed;
+        return (excess > 0 && GiveBottom(ref excess, lowestBottom)) | changed;
+    }
+
+    private bool GiveBottom(ref float excess, float? lowest)
+    {
+        if (Object.Find<ColumnLayout>() is not { } column)
+            return false;
+
+        var natural = _naturalBottom ??= column.Padding.Bottom;
+        var bottom = Math.Clamp(column.Padding.Bottom - excess, Math.Min(lowest ?? natural, natural), natural);
+        excess -= column.Padding.Bottom - bottom;
+        if (bottom == column.Padding.Bottom)
+            return false;
+
+        column.Padding = column.Padding with { Bottom = bottom };
+        column.Invalidate();
+        return true;
     }
 
     private bool Tighten(ref float excess)

@@ -40,6 +40,10 @@ public static class HudScreen
     private static readonly Vector2 NarrowBoosterPlace = new(-Margin - 110, -344);
     private const float NarrowRightRailTop = -400;
 
+    // Stepped down for the booster's pill, the right-hand rail draws its buttons closer together to end over the smart button
+    // in the lowest narrow canvas.
+    private const float NarrowRightRailSpacing = 40;
+
     // How far the bands of the HUD reach in from the window's edges, in canvas units: the counters, level bar and rent line
     // along the top; the upgrade button, or the tray or tabbed panel that stays open, along the bottom; the rails at the sides.
     public const float TallTopBand = 310;
@@ -47,6 +51,9 @@ public static class HudScreen
     public const float BottomBand = 290;
     public const float TrayBand = 430;
     public const float SideBand = 250;
+
+    /// <summary>How far down from the upper edge the counters reach with their pictures, less the room over a title ribbon's text.</summary>
+    public const float CountersReach = 124;
 
     /// <summary>The counters alone, as while a finished monument is celebrated.</summary>
     public const float CountersBand = 160;
@@ -68,8 +75,8 @@ public static class HudScreen
         scene.Counters.With(Counters(gui));
         scene.LeftRail.With(Kit.IconButton(Art.ShopFront, gui.OnShopButtonClick, "Hud shop", color: Palette.Buy).As(out gui.ShopBtn));
         var rightRail = scene.RightRail.Get<Box>();
-        scene.Hud.With(LevelBar(gui), scene.LeftRail, Narrowed(scene.RightRail, Anchor.TopRight, rightRail.AnchoredPosition.X, NarrowRightRailTop))
-            .With(BoosterTimer(gui));
+        var narrowRightRail = Narrowed(scene.RightRail, Anchor.TopRight, rightRail.AnchoredPosition.X, NarrowRightRailTop, spacing: NarrowRightRailSpacing);
+        scene.Hud.With(LevelBar(gui), scene.LeftRail, narrowRightRail).With(BoosterTimer(gui));
         scene.Hud.Add(new EnableObject { obj = gui.timeBoostObject });
 
         // The counters stay over a pop-up, but their ways to the shop come and go with the HUD's other buttons.
@@ -98,8 +105,15 @@ public static class HudScreen
     /// Gives a placed part of the HUD another place in a narrow canvas, and another size if one is given; after its wide place,
     /// if it has one, which would otherwise put it back in its usual place when it is shown.
     /// </summary>
-    public static SceneObject Narrowed(SceneObject part, Vector2 anchor, float x, float y, Vector2? size = null) =>
-        part.With(new NarrowPlacement { Usual = WidePlacement.Take(part.Get<Box>()), Anchor = anchor, Position = new(x, y), Size = size });
+    public static SceneObject Narrowed(SceneObject part, Vector2 anchor, float x, float y, Vector2? size = null, float? spacing = null) =>
+        part.With(new NarrowPlacement
+        {
+            Usual = WidePlacement.Take(part.Get<Box>()),
+            Anchor = anchor,
+            Position = new(x, y),
+            Size = size,
+            Spacing = spacing,
+        });
 
     private static SceneObject[] Counters(GamePlayGui gui)
     {

@@ -19,6 +19,11 @@ public sealed class NarrowPlacement : Widget
 
     public Vector2? Size { get; init; }
 
+    /// <summary>How far apart its layout sets its parts in a narrow canvas, if that differs from the usual.</summary>
+    public float? Spacing { get; init; }
+
+    private float? _usualSpacing;
+
     protected override void OnEnable() => Follow();
 
     // Late, so that a wide place, which is taken when the window turns, has been taken before this one.
@@ -30,6 +35,13 @@ public sealed class NarrowPlacement : Widget
             return;
 
         (_wasNarrow, _wasWide) = (Canvas.IsNarrow, Canvas.IsWide);
+        if (Spacing is { } narrow && Object.Find<Layout>() is { } layout)
+        {
+            var usual = _usualSpacing ??= layout.Spacing;
+            layout.Spacing = Canvas.IsNarrow ? narrow : usual;
+            layout.Arrange();
+        }
+
         if (Canvas.IsWide)
             return;
 

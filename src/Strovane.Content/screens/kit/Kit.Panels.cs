@@ -30,7 +30,7 @@ public static partial class Kit
         var side = Math.Clamp((WidestPanel - widest) / 2, NarrowestSide, 60);
         var padding = new Insets(side, title is null ? 64 : RoomUnderTitle, side, RoomUnderContent);
         var width = widest + padding.Total.X;
-        var panel = Panel(width, 0).Named("panel").With(new FitsWhole { TightestSpacing = 8 });
+        var panel = Panel(width, 0).Named("panel").With(new FitsWhole { TightestSpacing = 8, NarrowTopClear = HudScreen.CountersReach, TightestBottom = RoomUnderContent - 36 });
         if (title is not null)
             panel.AddChild(Ribbon(title, Math.Min(width - 180, 780), ribbon).Placed(Anchor.Top, 0, -16));
 

@@ -143,6 +143,39 @@ public sealed class WidgetTests
         Assert.Equal(1, game.Find("short").FindChild("panel")!.LocalScale.X);
     }
 
+    [Theory]
+    [InlineData(400, 720, 300, false, true)]
+    [InlineData(400, 720, 900, true, true)]
+    [InlineData(400, 720, 1000, true, false)]
+    [InlineData(1280, 720, 900, false, true)]
+    public void A_pop_up_in_a_narrow_canvas_stands_lower_to_keep_out_of_the_counters_row_and_shrinks_last(
+        float width, float height, float content, bool lowered, bool fullSize)
+    {
+        using var game = Show(() => [Kit.PopUp("popUp", "World title", Kit.Slot(600, content))], new(width, height));
+        game.Find("popUp").SetActive(true);
+        game.Step();
+
+        var panel = game.Find("popUp").FindChild("panel")!;
+        var top = panel.Children.Append(panel).Max(part => Canvas.WindowRect(part.Get<Box>()).Max.Y);
+        Assert.True(!Canvas.IsNarrow || top <= height - HudScreen.CountersReach * Canvas.PixelsPerUnit + 0.5f, $"top at {top} of {height}");
+        Assert.Equal(lowered, panel.Get<Box>().AnchoredPosition.Y < -1);
+        Assert.True(fullSize == (panel.LocalScale.X == 1), $"scale {panel.LocalScale.X}, at {panel.Get<Box>().AnchoredPosition}");
+    }
+
+    [Theory]
+    [InlineData(400, 720, 40)]
+    [InlineData(540, 960, 50)]
+    [InlineData(1280, 720, 50)]
+    public void A_rail_narrowed_with_a_spacing_draws_its_buttons_closer_in_a_narrow_canvas_only(float width, float height, float spacing)
+    {
+        using var game = Show(() =>
+            [HudScreen.Narrowed(Kit.Column(50, Kit.Slot(100, 100), Kit.Slot(100, 100)).Named("rail").Placed(Anchor.TopRight, -100, -270),
+                Anchor.TopRight, -100, -400, spacing: 40)], new(width, height));
+        game.Step();
+
+        Assert.Equal(spacing, game.Find("rail").Get<ColumnLayout>().Spacing);
+    }
+
     [Fact]
     public void A_lesson_lets_through_only_its_target()
     {
