@@ -34,11 +34,11 @@ public sealed partial class MercuryCityTower : Monument
     /// </summary>
     private static readonly (Vector2 Facing, float Foot, float Steepness, int Lift)[] Cuts =
     [
-        (new(1, -0.2f), 26, 3.2f, 7),
-        (new(0.4f, -1), 29, 3.8f, 5),
-        (new(-0.3f, 1), 30, 4.2f, 2),
-        (new(-1, -0.4f), 29, 3.4f, 3),
-        (new(-0.35f, -1), 33.5f, 0.75f, 8),
+        (new(1, -0.2f), 29, 3.2f, 7),
+        (new(0.4f, -1), 32, 3.8f, 5),
+        (new(-0.3f, 1), 33, 4.2f, 2),
+        (new(-1, -0.4f), 32, 3.4f, 3),
+        (new(-0.35f, -1), 36.5f, 0.75f, 8),
     ];
 
     /// <summary>
