@@ -13,7 +13,8 @@ public sealed partial class AbrajAlBait : Monument
     private const float Module = 0.32f;
     private const float Coping = 0.25f;
     private const float PodiumRoof = 4.2f;
-    private const float ClockFoot = 22.6f;
+    // The clock stands at two thirds of the height, over a long shaft, and the spire with its crescent is the top fifth.
+    private const float ClockFoot = 31.6f;
     // The shaft is as broad as the clock it carries, and the dials fill the clock's faces, as on the real tower, whose dials are
     // 43 m across.
     private const float ShaftWidth = 19 * Module;
@@ -27,6 +28,8 @@ public sealed partial class AbrajAlBait : Monument
     private static readonly Stone Spandrel = Stone.Of("#A98F68");
     private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Gloss);
     private static readonly Stone Pane = Stone.Glass("#3C93A8");
+    private static readonly Stone Greige = Stone.Of("#CFC3AC");
+    private static readonly Stone DarkGlass = Stone.Glass("#2A3640");
     private static readonly Stone Face = Stone.Of("#FBF8EE");
     private static readonly Stone Green = Stone.Of("#1F7A4D");
     private static readonly Stone Hand = Stone.Of("#1F2A2C");
@@ -101,10 +104,11 @@ public sealed partial class AbrajAlBait : Monument
 
     private static void Shaft(Masonry m)
     {
-        const float Belt = 19.4f;
-        // Each face is glazed nearly across, between piers at its corners, so that the shaft reads as broad as the clock over it.
-        var centreGlazed = new Pattern(spot => spot is { Brick: > 2 and < 16 } ? Pane : Storeys.At(spot));
-        m.Ribbed(Plan.Square(ShaftWidth), PodiumRoof, Belt - PodiumRoof, Sand, centreGlazed);
+        const float Belt = ClockFoot - 3.2f;
+        // Each face is beige-grey stone nearly across, between piers at its corners, banded by dark glass a storey at a time, so
+        // that the shaft reads as broad as the clock over it.
+        var centreGlazed = new Pattern(spot => spot is { Brick: > 2 and < 16 } ? (spot.Course % 3 == 0 ? DarkGlass : Greige) : Storeys.At(spot));
+        m.Ribbed(Plan.Square(ShaftWidth), PodiumRoof, Belt - PodiumRoof, Greige, centreGlazed);
         Cornice(m, Plan.Square(ShaftWidth + 0.4f), Belt, Cream);
         m.With(Bond.Of(0.5f), () =>
         {
@@ -152,7 +156,7 @@ public sealed partial class AbrajAlBait : Monument
     // Over the clock a band of green carries the gilded words, and the tower runs on as one tall needle whose sides curve in
     // from the clock's width to the gilded spire: no belfry and no roof, as a clock tower of stone would have.
     private const float Band = ClockRoof + 0.7f;
-    private const float Needle = 9.5f;
+    private const float Needle = 5;
     private const float NeedleHalf = (ShaftWidth - 1.3f) / 2;
 
     /// <summary>How the needle narrows: its width as a share of its foot's, at heights over the band.</summary>
@@ -161,7 +165,7 @@ public sealed partial class AbrajAlBait : Monument
 
     private static void Crown(Masonry m)
     {
-        const float Spire = 6.8f;
+        const float Spire = 8.4f;
         m.With(Bond.Of(0.5f), () =>
         {
             m.Walls(Plan.Square(ShaftWidth - 0.3f), ClockRoof, Band - ClockRoof - Coping, new Pattern(spot => spot.Brick % 3 == 1 ? Gold : Green));

@@ -3,7 +3,7 @@ using Strovane.Game.TruckScripts;
 
 namespace Strovane.Content;
 
-/// <summary>A bulky shaft of copper-gold glass, folded like a crystal, whose crown narrows through steep faces to a point.</summary>
+/// <summary>A bulky shaft of copper-gold glass, folded like a crystal, whose crown narrows through steep faces to a blunt, slanted top.</summary>
 public sealed partial class MercuryCityTower : Monument
 {
     private const float Lobby = 2.1f;
@@ -28,15 +28,17 @@ public sealed partial class MercuryCityTower : Monument
 
     /// <summary>
     /// The crown is cut back by four steep planes, each setting in at its own height: a long one down the right, then the
-    /// front, the back and the prow on the left. They meet at a point left of the middle, so that the shaft narrows face by
-    /// face, and each face that leans back catches the sky in a tone of its own.
+    /// front, the back and the prow on the left, so that the shaft narrows face by face, and each face that leans back catches
+    /// the sky in a tone of its own. Before they can meet in a point, a last, much flatter plane slopes down across what is left
+    /// toward the front and the prow: the tower ends in a blunt, slanted crown and not in a spike.
     /// </summary>
     private static readonly (Vector2 Facing, float Foot, float Steepness, int Lift)[] Cuts =
     [
-        (new(1, -0.2f), 26, 3.2f, 7),
-        (new(0.4f, -1), 29, 3.8f, 5),
-        (new(-0.3f, 1), 30, 4.2f, 2),
+        (new(1, -0.2f), 29, 3.2f, 7),
+        (new(0.4f, -1), 32, 3.8f, 5),
+        (new(-0.3f, 1), 33, 4.2f, 2),
         (new(-1, -0.4f), 32, 3.4f, 3),
+        (new(-0.35f, -1), 36.5f, 0.75f, 8),
     ];
 
     /// <summary>

@@ -7,11 +7,11 @@ namespace Strovane.Content;
 public sealed partial class SydneyOperaHouse : Monument
 {
     // The podium is about 183 m long and 120 m wide but low, and the highest shell rises some 55 m above it: the shells stand
-    // seven times as high as the podium's wall.
+    // five times as high as the podium's wall, and the highest only a third as high as the podium is long.
     private const float Podium = 1.8f;
 
-    // The shells are drawn a little taller than they are written.
-    private const float ShellRise = 1.15f;
+    // The shells are broad and low for sails: the highest rises about a third of the podium's length over it.
+    private const float ShellRise = 1.08f;
     private const float Prow = -14.2f;
     private const float StairHead = 10.6f;
 
@@ -38,16 +38,16 @@ public sealed partial class SydneyOperaHouse : Monument
     // fourth turns its back on them over the stage, so that it never reads as a rival group.
     private static readonly Shell[] HallShells =
     [
-        new(Pedestal: -6.8f, HalfWidth: 2.9f, Peak: new(-11.4f, 5.9f), Tail: new(-3.4f, 3)),
-        new(Pedestal: -2.4f, HalfWidth: 3.5f, Peak: new(-7.2f, 9.1f), Tail: new(1.4f, 4.1f)),
-        new(Pedestal: 2.2f, HalfWidth: 4, Peak: new(-2.4f, 12.8f), Tail: new(5.8f, 4.6f)),
-        new(Pedestal: 7.6f, HalfWidth: 3.1f, Peak: new(9.2f, 6.2f), Tail: new(5.8f, 4.6f)),
+        new(Pedestal: -6.8f, HalfWidth: 3.4f, Peak: new(-11.4f, 4.2f), Tail: new(-3.4f, 2.1f)),
+        new(Pedestal: -2.4f, HalfWidth: 4.1f, Peak: new(-7.2f, 6.4f), Tail: new(1.4f, 2.9f)),
+        new(Pedestal: 2.2f, HalfWidth: 4.6f, Peak: new(-2.4f, 8.9f), Tail: new(5.8f, 3.3f)),
+        new(Pedestal: 7.6f, HalfWidth: 3.6f, Peak: new(9.2f, 4.4f), Tail: new(5.8f, 3.3f)),
     ];
 
     private static readonly Shell[] RestaurantShells =
     [
-        new(Pedestal: -0.9f, HalfWidth: 1.3f, Peak: new(-2.6f, 4), Tail: new(0.2f, 1.9f)),
-        new(Pedestal: 1.2f, HalfWidth: 1.3f, Peak: new(2.8f, 3.5f), Tail: new(0.2f, 1.9f)),
+        new(Pedestal: -0.9f, HalfWidth: 1.5f, Peak: new(-2.6f, 3), Tail: new(0.2f, 1.4f)),
+        new(Pedestal: 1.2f, HalfWidth: 1.5f, Peak: new(2.8f, 2.6f), Tail: new(0.2f, 1.4f)),
     ];
 
     public override int Number => 25;
@@ -107,7 +107,7 @@ public sealed partial class SydneyOperaHouse : Monument
 
     private static void Roof(Masonry m, Shell[] shells) => m.With(Matrix4x4.CreateScale(1, ShellRise, 1), () =>
     {
-        m.With(new Bond(0.39f, 0.255f, 0.4f), () => m.MirrorZ(() =>
+        m.With(new Bond(0.36f, 0.24f, 0.4f), () => m.MirrorZ(() =>
         {
             foreach (var shell in shells)
             {

@@ -11,7 +11,7 @@ public sealed class MonumentOutlineTests
     [Theory]
     [InlineData(3, 0.27f)]
     [InlineData(9, 1)]
-    [InlineData(25, 0.6f)]
+    [InlineData(25, 0.45f)]
     public void A_monument_is_no_taller_for_its_width_than_the_real_one(int number, float mostHeightPerWidth)
     {
         var blueprint = new Blueprint(Monuments.Numbered(number));
@@ -185,8 +185,8 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
-    /// Over the clock the tower runs on as one needle that narrows to the spire, a third of the whole height, with no belfry or
-    /// roof standing out from it.
+    /// The clock stands at two thirds of the height, over a long shaft; over it the tower runs on as one needle that narrows to
+    /// the spire, with no belfry or roof standing out from it. With the clock at half the height the tower reads as stubby.
     /// </summary>
     [Fact]
     public void Abraj_clock_tower_ends_in_one_narrowing_needle()
@@ -197,7 +197,7 @@ public sealed class MonumentOutlineTests
         var heights = Heights(blueprint).Where(y => y > blueprint.Height / 2).ToList();
         var widest = heights.Max(y => HalfWidthAt(blueprint, y, IsTower));
         var clockTop = heights.Last(y => HalfWidthAt(blueprint, y, IsTower) > widest - 0.01f);
-        Assert.InRange(clockTop / blueprint.Height, 0.58f, 0.72f);
+        Assert.InRange(clockTop / blueprint.Height, 0.64f, 0.76f);
 
         var above = heights.Where(y => y > clockTop && y < 0.85f * blueprint.Height).Select(y => HalfWidthAt(blueprint, y, IsTower)).ToList();
         const float Knop = 0.12f;
@@ -321,8 +321,9 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
-    /// The Mercury City Tower keeps nearly its whole plan up to its crown, and only there is it cut away by steep faces to a
-    /// point. Tapering by steps from a third of the way up, it reads as a slim needle.
+    /// The Mercury City Tower keeps nearly its whole plan up to its crown, and only there is it cut away by steep faces, which a
+    /// flatter slope cuts off in a blunt crown. Tapering by steps from a third of the way up, it reads as a slim needle; drawn
+    /// to a point, as a spike.
     /// </summary>
     [Fact]
     public void Mercury_tower_keeps_its_bulk_up_to_the_sloping_crown()
@@ -335,7 +336,8 @@ public sealed class MonumentOutlineTests
 
         var foot = Across(5);
         Assert.InRange(Across(0.6f * blueprint.Height) / foot, 0.95f, 1.05f);
-        Assert.InRange(Across(0.8f * blueprint.Height) / foot, 0.35f, 0.8f);
+        Assert.InRange(Across(0.8f * blueprint.Height) / foot, 0.6f, 0.95f);
+        Assert.InRange(Across(0.95f * blueprint.Height) / foot, 0.4f, 0.8f);
     }
 
     /// <summary>
@@ -353,7 +355,7 @@ public sealed class MonumentOutlineTests
             return (corners.Min(corner => corner.X), corners.Max(corner => corner.X), corners.Min(corner => corner.Z));
         }
 
-        var (foot, crown) = (Outline(5), Outline(0.88f * blueprint.Height));
+        var (foot, crown) = (Outline(5), Outline(0.93f * blueprint.Height));
         var width = foot.Right - foot.Left;
         Assert.True(crown.Left - foot.Left > 0.1f * width, $"The left side draws in only {crown.Left - foot.Left:0.00}.");
         Assert.True(foot.Right - crown.Right > 0.1f * width, $"The right side draws in only {foot.Right - crown.Right:0.00}.");
