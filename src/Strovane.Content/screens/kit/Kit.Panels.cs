@@ -32,7 +32,7 @@ public static partial class Kit
         var width = widest + padding.Total.X;
         var panel = Panel(width, 0).Named("panel").With(new FitsWhole { TightestSpacing = 8, NarrowTopClear = HudScreen.CountersReach, TightestBottom = RoomUnderContent - 36 });
         if (title is not null)
-            panel.AddChild(Ribbon(title, Math.Min(width - 180, 780), ribbon).Placed(Anchor.Top, 0, -16));
+            panel.AddChild(Ribbon(title, Math.Min(width - 100, 780), ribbon).Placed(Anchor.Top, 0, -16));
 
         // A rule that resizes the panel, or hides its widest part, must not make it narrow.
         Arranged(panel, new ColumnLayout { Spacing = 28, Padding = padding, MinSize = new Vector2(width, 0) }, content);
