@@ -56,13 +56,13 @@ public sealed partial class BrandenburgGate : Monument
 
     /// <summary>
     /// Six walls, each running back from a column to its twin, leave five passages; the middle one is half as wide again as the
-    /// others, as the real 5.65 m is to 3.8 m. The walls are broader than the columns, so that their faces show beside each shaft
-    /// and the passages read as passages.
+    /// others, as the real 5.65 m is to 3.8 m, and drawn wider still so that it reads so from the front. The outer walls are
+    /// broader than the columns, so that their faces show beside each shaft and the passages read as passages; the two that
+    /// flank the middle passage are no broader than their columns, so that nothing of them stands into it.
     /// </summary>
     private static void Passages(Masonry m)
     {
-        const float pier = 1.1f;
-        foreach (var x in new[] { 1.95f, 4.55f, 7.2f })
+        foreach (var (x, pier) in new[] { (2.1f, 0.72f), (4.65f, 1.1f), (7.2f, 1.1f) })
         {
             m.MirrorX(() =>
             {

@@ -6,8 +6,8 @@ public sealed partial class EiffelTower
     [
         new("Paris poster column", PosterColumn, new Vector3(12.4f, 0, -8)),
         new("Paris carousel", Carousel, new Vector3(-11.8f, 0, -4.6f)),
-        new("Paris tricolours", Flags.Tricolour(2.9f, "#2A52B8", "#FFFFFF", "#E2362F"), new(-4.6f, FirstFloor + 0.6f, -4.6f),
-            new(4.6f, FirstFloor + 0.6f, -4.6f)),
+        new("Paris tricolours", Flags.Tricolour(2.9f, "#2A52B8", "#FFFFFF", "#E2362F"), new(-5.15f, FirstFloor + 0.6f, -5.15f),
+            new(5.15f, FirstFloor + 0.6f, -5.15f)),
         new("Paris balloon", Balloon, new Vector3(-7.5f, 20, 3)),
     ];
 

@@ -7,8 +7,8 @@ namespace Strovane.Content;
 public sealed partial class EiffelTower : Monument
 {
     private const float Footing = 0.6f;
-    private const float FirstFloor = 7;
-    private const float SecondFloor = 13.8f;
+    private const float FirstFloor = 5.6f;
+    private const float SecondFloor = 12.3f;
     private const float LegsMeet = 22.1f;
     private const float Summit = 31.6f;
 
@@ -47,12 +47,12 @@ public sealed partial class EiffelTower : Monument
             Leg(m, Levels(FirstFloor, SecondFloor, 5), chord: 0.25f, bar: 0.1f);
             Pylon(m);
             GreatArch(m);
-            Girder(m, FirstFloor - 1.15f, FirstFloor - 0.4f, panels: 12);
+            Girder(m, FirstFloor - 1, FirstFloor - 0.4f, panels: 12);
             Girder(m, SecondFloor - 0.95f, SecondFloor - 0.35f, panels: 8);
         });
-        Platform(m, FirstFloor, width: 9.5f, well: 4.4f, posts: 14);
-        Platform(m, SecondFloor, width: 5.6f, well: 1.6f, posts: 8);
-        m.With(Bond.Of(0.55f), () => m.Around(4, () => m.Block(Plan.Rect(3.4f, 1.1f).At(0, -3.1f), FirstFloor, 0.8f, Pavilion)));
+        Platform(m, FirstFloor, width: 10.6f, well: 5.2f, posts: 14);
+        Platform(m, SecondFloor, width: 6.2f, well: 2, posts: 8);
+        m.With(Bond.Of(0.55f), () => m.Around(4, () => m.Block(Plan.Rect(3.4f, 1.1f).At(0, -3.5f), FirstFloor, 0.8f, Pavilion)));
         Lantern(m);
     }
 
@@ -108,7 +108,7 @@ public sealed partial class EiffelTower : Monument
             .. Levels(0, MathF.PI, 22).Select(angle => (X: halfSpan * MathF.Cos(angle), Y: 1.1f + rise * MathF.Sin(angle)))
                 .Select(point => new Vector3(point.X, point.Y, -Outer(point.Y) - 0.06f)),
         ];
-        var (soffit, back) = (Ring(3.95f, 3.95f), Ring(4.45f, 4.65f));
+        var (soffit, back) = (Ring(3.95f, 3), Ring(4.45f, 3.5f));
         m.Chord(soffit, 0.24f, Trim);
         m.Chord(back, 0.16f, Iron);
         m.Bracing(soffit, back, 0.07f, Lattice);

@@ -10,9 +10,9 @@ namespace Strovane.Content;
 public sealed partial class ZigguratOfUr : Monument
 {
     private const float BodyZ = 6.5f;
-    private const float FirstHeight = 4.8f;
-    private const float SecondHeight = 2.4f;
-    private const float ThirdHeight = 1.8f;
+    private const float FirstHeight = 5.6f;
+    private const float SecondHeight = 2;
+    private const float ThirdHeight = 1.4f;
     private const float SecondTop = FirstHeight + SecondHeight;
     private const float Summit = SecondTop + ThirdHeight;
     private const float StairFoot = GateFront - 0.9f * FirstHeight;
@@ -56,18 +56,18 @@ public sealed partial class ZigguratOfUr : Monument
 
     public override void Describe(Masonry m)
     {
-        m.At(0, BodyZ, () => Stage(m, new(25, 18), 0, FirstHeight, batter: 1.3f, above: new(16.4f, 10.4f), MudBrick, FiredBrick));
+        m.At(0, BodyZ, () => Stage(m, new(25, 18), 0, FirstHeight, batter: 1.3f, above: new(15.4f, 9.8f), MudBrick, FiredBrick));
         m.At(0, BodyZ - 0.3f, () =>
-            Stage(m, new(17, 11), FirstHeight, SecondHeight, batter: 0.7f, above: new(10.4f, 6), RedBrick, MudBrick));
+            Stage(m, new(16, 10.4f), FirstHeight, SecondHeight, batter: 0.7f, above: new(9.8f, 5.6f), RedBrick, MudBrick));
         m.At(0, BodyZ - 0.6f, () =>
         {
-            Stage(m, new(11, 6.6f), SecondTop, ThirdHeight, batter: 0.5f, above: new(5, 3), MudBrick, FiredBrick);
+            Stage(m, new(10.4f, 6.2f), SecondTop, ThirdHeight, batter: 0.5f, above: new(5, 3), MudBrick, FiredBrick);
             Shrine(m);
         });
 
         Flight(m, new Vector3(0, 0, StairFoot), GateFront, FirstHeight);
-        Flight(m, new Vector3(0, FirstHeight, -1.5f), 1.4f, SecondHeight);
-        Flight(m, new Vector3(0, SecondTop, 1.3f), 3.1f, ThirdHeight);
+        Flight(m, new Vector3(0, FirstHeight, -1.5f), 1.7f, SecondHeight);
+        Flight(m, new Vector3(0, SecondTop, 1.6f), 3.3f, ThirdHeight);
         m.MirrorX(() =>
         {
             SideFlight(m);
@@ -118,7 +118,7 @@ public sealed partial class ZigguratOfUr : Monument
     {
         const float foot = -9.6f;
         const float head = -GateWidth / 2;
-        m.Steps(new Vector3(-1.7f, 0, foot), 2.5f, FirstHeight + 0.01f, head - foot, FiredBrick, 13);
+        m.Steps(new Vector3(-1.7f, 0, foot), 2.5f, FirstHeight + 0.01f, head - foot, FiredBrick, (int)(FirstHeight / 0.36f));
         StairParapet(m, new Vector3(0, 0, foot), head, FirstHeight);
     });
 

@@ -76,6 +76,46 @@ public sealed class MonumentOutlineTests
         var gaps = shafts.Zip(shafts.Skip(1), (left, right) => right.From - left.To).ToList();
         var sides = gaps.Where((_, i) => i != 2).Min();
         Assert.InRange(gaps[2] / sides, 1.5f, 2);
+
+        // Behind the columns, between the walls themselves, the middle passage is nearly twice as wide as the others.
+        var walls = pieces.Where(piece => piece.Bottom <= 3 && piece.Top > 3 && MathF.Abs(piece.Centre.Z) < 1 && MathF.Abs(piece.Centre.X) < 8)
+            .GroupBy(piece => MathF.Round(piece.Centre.X))
+            .Select(wall => (From: wall.SelectMany(piece => piece.Corners).Min(corner => corner.X),
+                To: wall.SelectMany(piece => piece.Corners).Max(corner => corner.X)))
+            .OrderBy(wall => wall.From).ToList();
+        Assert.Equal(6, walls.Count);
+        var passages = walls.Zip(walls.Skip(1), (left, right) => right.From - left.To).ToList();
+        Assert.InRange(passages[2] / passages.Where((_, i) => i != 2).Max(), 1.85f, 2.4f);
+    }
+
+    /// <summary>
+    /// Of the tower's 330 m the first floor stands at 57 m and the second at 115 m, galleries and all. Drawn a fifth and two
+    /// fifths of the way up, they look too high, for the tip is farther from the eye than the feet.
+    /// </summary>
+    [Fact]
+    public void Eiffel_Tower_platforms_stand_low_on_the_tower()
+    {
+        var blueprint = new Blueprint(new EiffelTower());
+
+        // Each platform's gallery is the highest thing that reaches so far out from the axis.
+        float Gallery(float reach) => blueprint.Pieces
+            .Where(piece => piece.Corners.Max(corner => MathF.Max(MathF.Abs(corner.X), MathF.Abs(corner.Z))) > reach)
+            .Max(piece => piece.Top) / blueprint.Height;
+        Assert.InRange(Gallery(5.2f), 0.15f, 0.19f);
+        Assert.InRange(Gallery(3), 0.33f, 0.37f);
+    }
+
+    /// <summary>
+    /// The first stage of the real ziggurat is some 11 m high, and the two over it much lower: drawn alike, the three read as
+    /// one even stair of terraces.
+    /// </summary>
+    [Fact]
+    public void Ziggurat_first_stage_is_far_taller_than_the_second()
+    {
+        var pieces = new Blueprint(new ZigguratOfUr()).Pieces;
+        float TopBeyond(float x) => pieces.Where(piece => MathF.Abs(piece.Centre.X) > x).Max(piece => piece.Top);
+        var (first, second) = (TopBeyond(8.5f), TopBeyond(5.5f));
+        Assert.InRange(first / (second - first), 2.5f, 3.5f);
     }
 
     /// <summary>
