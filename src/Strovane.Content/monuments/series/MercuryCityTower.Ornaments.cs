@@ -9,7 +9,7 @@ public sealed partial class MercuryCityTower
         new("Mercury winged helmet", WingedHelmet, new Vector3(-9.4f, 0, -5)),
         new("Mercury planet", Planet, new Vector3(11, 0, -6.6f)),
         new("Mercury satellite", Satellite, new Vector3(-11.6f, 0, 0.6f)),
-        new("Mercury beacon", Beacon, new Vector3(6.1f, Lobby, -2.6f)),
+        new("Mercury beacon", Beacon, new Vector3(4.3f, Lobby, -2.4f)),
     ];
 
     private static MeshBuilder Plinth(MeshBuilder m, float height) => m.Paint("#66738C").Taper(default, new(1.8f), new(1.3f), height);

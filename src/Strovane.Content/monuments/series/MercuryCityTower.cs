@@ -8,6 +8,10 @@ public sealed partial class MercuryCityTower : Monument
 {
     private const float Lobby = 2.1f;
 
+    // The shaft is some six times as tall as it is broad: the plan is drawn narrower than the lobby under it.
+    private const float Slimness = 0.72f;
+    private const float PodiumWidth = 10.4f;
+
     /// <summary>The glass mirrors the streets below and the sun above, so it brightens on the way up.</summary>
     private static readonly Stone[] Coppers =
     [
@@ -24,7 +28,10 @@ public sealed partial class MercuryCityTower : Monument
 
     /// <summary>The plan of the glass: a sheer prow on the left, the front folded outwards down its middle.</summary>
     private static readonly Vector2[] Footing =
-        [new(-3.2f, -3.5f), new(-0.1f, -4.3f), new(3, -3.5f), new(4.6f, -0.5f), new(3, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0)];
+    [
+        .. new Vector2[] { new(-3.2f, -3.5f), new(-0.1f, -4.3f), new(3, -3.5f), new(4.6f, -0.5f), new(3, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0) }
+            .Select(corner => corner * Slimness),
+    ];
 
     /// <summary>
     /// The crown is cut back by four steep planes, each setting in at its own height: a long one down the right, then the
@@ -34,11 +41,11 @@ public sealed partial class MercuryCityTower : Monument
     /// </summary>
     private static readonly (Vector2 Facing, float Foot, float Steepness, int Lift)[] Cuts =
     [
-        (new(1, -0.2f), 29, 3.2f, 7),
-        (new(0.4f, -1), 32, 3.8f, 5),
-        (new(-0.3f, 1), 33, 4.2f, 2),
-        (new(-1, -0.4f), 32, 3.4f, 3),
-        (new(-0.35f, -1), 36.5f, 0.75f, 8),
+        (new(1, -0.2f), 30.5f, 4.7f, 7),
+        (new(0.4f, -1), 33.6f, 5.6f, 5),
+        (new(-0.3f, 1), 34.6f, 6.1f, 2),
+        (new(-1, -0.4f), 33.6f, 5, 3),
+        (new(-0.35f, -1), 38.3f, 1.1f, 8),
     ];
 
     /// <summary>
@@ -155,7 +162,7 @@ public sealed partial class MercuryCityTower : Monument
 
     public override int Units => 4;
 
-    public override Bond Bond => new(0.42f, 0.36f, 0.35f, IsStaggered: false);
+    public override Bond Bond => new(0.32f, 0.36f, 0.35f, IsStaggered: false);
 
     public override float Access => 78;
 
@@ -175,19 +182,21 @@ public sealed partial class MercuryCityTower : Monument
         return Coppers[Math.Clamp(spot.Course % 3 == 0 ? tone - 1 : tone, 0, Coppers.Length - 1)];
     }
 
-    // The lobby is the same copper glass as the tower, only darker for the shade of the street.
+    // The lobby is a plain block of the tower's own copper glass, only a shade darker for the street.
     private static void Podium(Masonry m)
     {
-        var plan = Plan.Chamfered(13.6f, 9.4f, 1.4f);
-        var glazing = new Opening(1.1f, 0, 1.4f, Arch.Flat, Count: 7, Fill: Pane);
-        var copper = new Pattern(spot => Coppers[spot.Course % 3 == 0 ? 3 : 4]);
-        m.With(Bond.Of(0.7f), () => m.Walls(plan, 0, Lobby - 0.35f, copper, glazing.On(0, 4), (glazing with { Count = 4 }).On(2, 6)));
-        m.With(Bond.Of(1.3f), () => m.Slab(plan.Scaled(1.03f), Lobby - 0.35f, 0.35f, Coppers[6]));
+        const float depth = 7.8f;
+        var plan = Plan.Rect(PodiumWidth, depth);
+        var glazing = new Opening(1.1f, 0, 1.4f, Arch.Flat, Count: 5, Fill: Pane);
+        var copper = new Pattern(spot => Coppers[spot.Course % 3 == 0 ? 8 : 9]);
+        m.With(Bond.Of(0.7f), () => m.Walls(plan, 0, Lobby - 0.35f, copper, glazing.On(0, 2), (glazing with { Count = 4 }).On(1, 3)));
+        m.With(Bond.Of(1.3f), () => m.Slab(plan.Scaled(1.03f), Lobby - 0.35f, 0.35f, Coppers[10]));
 
         // A slatted canopy over the doors.
-        m.MirrorX(() => m.Box(new Vector3(2.3f, 0, -5.7f), new Vector3(0.2f, 1.5f, 0.2f), Coppers[6]));
-        m.Beam(new Vector3(-2.6f, 1.55f, -5.7f), new Vector3(2.6f, 1.55f, -5.7f), 0.18f, Oak);
-        m.Row(13, 0.4f, () => m.Beam(new Vector3(0, 1.7f, -4.7f), new Vector3(0, 1.7f, -6), 0.2f, Oak, 0.12f));
+        const float front = -depth / 2;
+        m.MirrorX(() => m.Box(new Vector3(2.3f, 0, front - 1), new Vector3(0.2f, 1.5f, 0.2f), Coppers[8]));
+        m.Beam(new Vector3(-2.6f, 1.55f, front - 1), new Vector3(2.6f, 1.55f, front - 1), 0.18f, Oak);
+        m.Row(13, 0.4f, () => m.Beam(new Vector3(0, 1.7f, front), new Vector3(0, 1.7f, front - 1.3f), 0.2f, Oak, 0.12f));
     }
 
     private static int Lift(int face) => face < Footing.Length ? Shading[face] : Cuts[face - Footing.Length].Lift;
