@@ -11,16 +11,16 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private const float Terrace = 2.8f;
     private const float TurretTop = 4.8f;
     // As the old accounts give it, the square stage is about twice as tall as the eight-sided one, which is some four times
-    // as tall as the round one: 56, 27 and 7 m. The fort hides the square stage's foot, so it is drawn taller, to stand over
-    // the fort's towers some two and a half times as high as the eight-sided one, and more than half the tower's height.
-    private const float FirstGallery = 24;
-    private const float SecondGallery = 32.4f;
-    private const float RoundStage = 2.4f;
+    // as tall as the round one: 56, 27 and 7 m. The fort hides the square stage's foot, so it is drawn taller, to stand twice
+    // as high as the eight-sided one over the fort's towers.
+    private const float FirstGallery = 20.5f;
+    private const float SecondGallery = 28.4f;
+    private const float RoundStage = 2.6f;
     private const float Hearth = SecondGallery + RoundStage + 0.3f;
     private const float LanternHeight = 2;
-    private const float SquareFoot = 7.6f;
-    private const float SquareHead = 5.3f;
-    private const float OctagonRadius = 2.5f;
+    private const float SquareFoot = 8;
+    private const float SquareHead = 5.6f;
+    private const float OctagonRadius = 2.25f;
 
     // The turn of the eight-sided stage that sets a face square to the camera.
     private const float FaceTurn = -20;
@@ -55,7 +55,7 @@ public sealed partial class LighthouseOfAlexandria : Monument
     public override void Describe(Masonry m)
     {
         m.With(new Bond(0.95f, 0.46f, 0.5f), () => Fort(m));
-        m.With(m.Bond with { Length = 0.72f }, () => SquareStage(m));
+        SquareStage(m);
         EightSidedStage(m);
         Lantern(m);
     }
@@ -83,12 +83,12 @@ public sealed partial class LighthouseOfAlexandria : Monument
     {
         const float front = -SquareFoot / 2;
         var window = new Opening(0.7f, 0, 1.2f, Arch.Flat, Count: 3, Fill: Recess) { Spacing = 1.45f };
-        var bands = new Pattern(spot => spot.Course is < 2 or 15 or 32 or 48 or 56 ? Sandstone : Limestone);
+        var bands = new Pattern(spot => spot.Course is < 2 or 15 or 32 or 48 ? Sandstone : Limestone);
         m.Taper(Plan.Square(SquareFoot), Plan.Square(SquareHead), Terrace, FirstGallery - Terrace - 0.8f, bands,
         [
             new Opening(1.7f, 0, 2.8f, Arch.Flat, Fill: Recess).On(0),
             (window with { Sill = 2 }).On(1, 2, 3),
-            .. new[] { 5.6f, 8.6f, 11.6f, 14.6f, 17.6f }.Select(sill => window with { Sill = sill }),
+            .. new[] { 5.6f, 8.6f, 11.6f, 14.6f }.Select(sill => window with { Sill = sill }),
         ]);
         m.MirrorX(() => m.Column(new Vector3(1.3f, Terrace, front - 0.4f), 0.3f, 3, RedGranite, Limestone));
         m.Plate(new Vector3(0, Terrace + 3, front - 0.2f), [new(-1.9f, 0), new(1.9f, 0), new(0, 1.1f)], 1.1f, RedGranite);
@@ -108,8 +108,7 @@ public sealed partial class LighthouseOfAlexandria : Monument
         var window = new Opening(0.6f, 0.6f, 1.5f, Fill: Recess);
         // A face looks to the front, with one turned half away on either side, so that the stage shows three faces of unlike
         // light between bright corners and never reads as a square seen on its corner.
-        // Every other face is a shade darker, so that the eight faces read as eight even where the sun lights them alike.
-        var bands = new Pattern(spot => spot.Course == 11 ? Sandstone : spot.Side % 2 == 0 ? Limestone : Shade);
+        var bands = new Pattern(spot => spot.Course == 11 ? Sandstone : Shade);
         const float head = OctagonRadius - 0.35f;
         m.At(default, new Vector3(0, FaceTurn, 0), () => EightSides(m, window, bands, head));
     }
