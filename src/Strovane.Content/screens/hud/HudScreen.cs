@@ -105,6 +105,13 @@ public static class HudScreen
     /// Gives a placed part of the HUD another place in a narrow canvas, and another size if one is given; after its wide place,
     /// if it has one, which would otherwise put it back in its usual place when it is shown.
     /// </summary>
+    /// <summary>Lowers a placed part in a narrow canvas, where the counters take the whole of their row over it.</summary>
+    public static SceneObject LoweredWhenNarrow(SceneObject part, float by)
+    {
+        var box = part.Get<Box>();
+        return Narrowed(part, box.AnchorMin, box.AnchoredPosition.X, box.AnchoredPosition.Y - by);
+    }
+
     public static SceneObject Narrowed(SceneObject part, Vector2 anchor, float x, float y, Vector2? size = null, float? spacing = null) =>
         part.With(new NarrowPlacement
         {

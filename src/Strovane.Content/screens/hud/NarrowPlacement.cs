@@ -1,9 +1,10 @@
 namespace Strovane.Content;
 
 /// <summary>
-/// Moves a part of the HUD to another place, and another size if one is given, while the canvas of a tall window is narrower
-/// than <see cref="Canvas.MinWidth"/>: a window too narrow for the counters, the level bar and the booster's pill to share
-/// their rows at full size. A part with a place of its own in a wide window keeps that one there.
+/// Moves a part of the interface to another place, and another size if one is given, while the canvas of a tall window is
+/// narrower than <see cref="Canvas.MinWidth"/>: a window too narrow for the counters, the level bar and the booster's pill to
+/// share their rows at full size. A part with a place of its own in a wide window keeps that one there; any other stands in
+/// its usual place.
 /// </summary>
 public sealed class NarrowPlacement : Widget
 {
@@ -42,7 +43,7 @@ public sealed class NarrowPlacement : Widget
             layout.Arrange();
         }
 
-        if (Canvas.IsWide)
+        if (Canvas.IsWide && Object.Find<WidePlacement>() is not null)
             return;
 
         var (anchor, position, size) = Canvas.IsNarrow

@@ -59,8 +59,8 @@ public static partial class ShopScreen
             Kit.Picture(Art.ShopAwning, 0, 126).Across(126, -150),
             Kit.Ribbon("Shop", 560).Placed(Anchor.Top, 0, -232),
             // Beside the ribbon where the counters take their whole row.
-            Kit.CloseButton(gui.OnInAppHideButtonClick).Named("newAppPanelClose").Placed(Anchor.TopRight, -88, -76)
-                .With(new LowerWhenNarrow(156)));
+            HudScreen.LoweredWhenNarrow(Kit.CloseButton(gui.OnInAppHideButtonClick).Named("newAppPanelClose").Placed(Anchor.TopRight, -88, -76),
+                156));
     }
 
     /// <summary>Hangs the free gems' badge under the shop button, over a rail that moves down to make room for it.</summary>

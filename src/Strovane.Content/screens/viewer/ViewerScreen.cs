@@ -18,13 +18,13 @@ public static class ViewerScreen
             HudScreen.AsMoneyCounter(Kit.Pill(out ui.totalMoneyText, Art.Coin, HudScreen.MoneyWidth, 88).As(out ui.coinsImage)),
             HudScreen.AsGemCounter(gems),
             // Under the counters where they take their whole row, and the gem button under it.
-            close.Placed(Anchor.TopRight, -88, -76).With(new LowerWhenNarrow(114)),
+            HudScreen.LoweredWhenNarrow(close.Placed(Anchor.TopRight, -88, -76), 114),
             Story(viewer).As(out lesson.bottomBg).Docked(Anchor.Bottom, 0, 16),
             AtGemButton(GemButton(ui, gems)).As(out ui.gemButton),
             Lesson(lesson, ui._gemBaseImage.Object, close)).With(ui);
     }
 
-    private static SceneObject AtGemButton(SceneObject part) => part.Placed(Anchor.TopRight, -150, -300).With(new LowerWhenNarrow(130));
+    private static SceneObject AtGemButton(SceneObject part) => HudScreen.LoweredWhenNarrow(part.Placed(Anchor.TopRight, -150, -300), 130);
 
     // As wide as a pop-up may be, so that the narrowest window shows it whole.
     private static SceneObject Story(WorldScene viewer) => Kit.Panel(Kit.WidestPanel, 430,
