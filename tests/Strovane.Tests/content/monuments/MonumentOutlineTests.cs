@@ -212,16 +212,18 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
-    /// In the old accounts the square stage is 56 m high and the eight-sided one 27 m. The fort's towers hide the square stage's
-    /// foot, so it is what shows over them that must stand twice as high as the eight-sided stage.
+    /// In the old accounts the square stage is 56 m high, the eight-sided one 27 m and the round one 7 m. Over the fort's
+    /// towers, which hide the square stage's foot, the square stage must still show as half the tower and the eight-sided one
+    /// as more than a quarter; less, and the tower reads as a stack of like storeys.
     /// </summary>
     [Fact]
-    public void The_lighthouse_eight_sided_stage_is_half_as_tall_as_the_square_one()
+    public void The_lighthouse_square_stage_is_half_the_tower_over_the_fort()
     {
         var setbacks = Setbacks(new Blueprint(new LighthouseOfAlexandria())).Where(setback => setback > 0.1f).ToList();
         var (fort, square, eightSided) = (setbacks[0], setbacks[1], setbacks[2]);
         Assert.True(fort < 0.2f, $"The fort stands {fort:0.00} of the height.");
-        Assert.InRange((square - fort) / (eightSided - square), 2, 2.6f);
+        Assert.InRange((square - fort) / (1 - fort), 0.48f, 0.6f);
+        Assert.InRange((eightSided - square) / (1 - fort), 0.25f, 0.34f);
     }
 
     /// <summary>
