@@ -132,8 +132,8 @@ public sealed class MonumentOutlineTests
     /// <summary>
     /// The great gate stands on the garden's axis at its far end, and faces the tomb across the water: the channel and its walks
     /// run from behind the gate to the plinth, and nothing of the garden lies in front of the gate. The real garden is three
-    /// times as long as the plinth is broad; any shorter than the plinth and a bit, and the gate seen down the axis stands
-    /// against the plinth.
+    /// times as long as the plinth is broad; any shorter than the plinth and a half, and the gate seen down the axis stands
+    /// against the plinth. The real gate is 41 m wide to the plinth's 95 m; much narrower, and it reads as a kiosk.
     /// </summary>
     [Fact]
     public void Taj_Mahal_gate_faces_the_tomb_down_the_axis()
@@ -147,7 +147,8 @@ public sealed class MonumentOutlineTests
         var tomb = Of(pieces.Where(piece => piece.Section.Group == 0));
         Assert.Equal(tomb.Middle.X, gate.Middle.X, tolerance: 0.3f);
         var plinth = tomb.Max.X - tomb.Min.X;
-        Assert.True(tomb.Min.Y - gate.Max.Y > 1.25f * plinth,
+        Assert.InRange((gate.Max.X - gate.Min.X) / plinth, 0.38f, 0.55f);
+        Assert.True(tomb.Min.Y - gate.Max.Y > 1.5f * plinth,
             $"The gate stands only {tomb.Min.Y - gate.Max.Y:0.0} in front of a plinth {plinth:0.0} broad.");
         Assert.True(garden.Min.Y > gate.Min.Y, $"The garden reaches {gate.Min.Y - garden.Min.Y:0.0} in front of the gate.");
         Assert.True(garden.Max.Y > tomb.Min.Y - 1, "The garden stops short of the plinth.");
