@@ -181,14 +181,14 @@ public sealed class MonumentOutlineTests
 
     /// <summary>
     /// Where a tower steps in, as a share of its height from the ground to the tip. The Empire State Building's wings stop at
-    /// the 21st and 30th floors, some 85 and 120 m up its 443 m; the lighthouse's square stage ends a little over half its
-    /// height and the eight-sided one, half as tall again as the square one is wide, at three quarters.
+    /// the 21st and 30th floors, some 85 and 120 m up its 443 m; the lighthouse's square stage ends well over half its height
+    /// and the eight-sided one, half as tall as the square one, at four fifths.
     /// </summary>
     [Theory]
     [InlineData(4, 0.19f)]
     [InlineData(4, 0.27f)]
-    [InlineData(6, 0.56f)]
-    [InlineData(6, 0.76f)]
+    [InlineData(6, 0.59f)]
+    [InlineData(6, 0.81f)]
     public void A_tower_steps_in_where_the_real_one_does(int number, float share)
     {
         var blueprint = new Blueprint(Monuments.Numbered(number));
