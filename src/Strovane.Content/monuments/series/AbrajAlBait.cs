@@ -35,11 +35,17 @@ public sealed partial class AbrajAlBait : Monument
     private static readonly Stone Hand = Stone.Of("#1F2A2C");
     private static readonly Pattern Storeys = Pattern.Bands(Window, Spandrel);
 
-    /// <summary>Where the six sisters stand and how high their roofs are; no two are alike, as in the real group.</summary>
+    /// <summary>
+    /// Where the six sisters stand and how high their roofs are; no two are alike, as in the real group, and with their crowns
+    /// they reach some two fifths to a half of the clock tower's height, its spire included.
+    /// </summary>
     private static readonly (float X, float Z, float Top)[] Sisters =
     [
-        (-8.1f, -3.3f, 10.8f), (8.1f, -3.3f, 12), (-8.5f, 3.1f, 13.4f), (8.5f, 3.1f, 12.6f), (-4.9f, 0.9f, 15.2f), (4.9f, 0.9f, 14.4f),
+        (-8.1f, -3.3f, 18), (8.1f, -3.3f, 19), (-8.5f, 3.1f, 20.4f), (8.5f, 3.1f, 19.6f), (-4.9f, 0.9f, 22), (4.9f, 0.9f, 21.2f),
     ];
+
+    // The sisters are laid in larger blocks than the clock tower, so that standing nearly twice as high costs them no more.
+    private static readonly Bond SisterBond = new(0.43f, 0.57f, 0.35f);
 
     public override int Number => 22;
 
@@ -62,7 +68,7 @@ public sealed partial class AbrajAlBait : Monument
         Podium(m);
 
         // Six sisters stand in a horseshoe that is open to the front, each of its own height, and step up toward the clock, whose
-        // roof is twice as high as the tallest of them.
+        // spire rises about twice as high as the tallest of them.
         foreach (var (x, z, top) in Sisters)
             m.At(x, z, () => Sister(m, top));
         m.At(0, 1.2f, () =>
@@ -92,7 +98,7 @@ public sealed partial class AbrajAlBait : Monument
     // A slender shaft under a crown of pointed arches that narrows to a gilded finial.
     private static void Sister(Masonry m, float top)
     {
-        m.Ribbed(Plan.Square(9 * Module), PodiumRoof, top - PodiumRoof - Coping, Sand, Storeys);
+        m.With(SisterBond, () => m.Ribbed(Plan.Square(9 * Module), PodiumRoof, top - PodiumRoof - Coping, Sand, Storeys));
         Cornice(m, Plan.Square(3.2f), top - Coping, Cream);
         m.With(Bond.Of(0.5f), () =>
         {

@@ -11,13 +11,15 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private const float Terrace = 2.8f;
     private const float TurretTop = 4.8f;
     // As the old accounts give it, the square stage is about twice as tall as the eight-sided one, which is some four times
-    // as tall as the round one: 56, 27 and 7 m. The fort hides the square stage's foot, so it is drawn taller, to stand twice
-    // as high as the eight-sided one over the fort's towers.
-    private const float FirstGallery = 20.5f;
-    private const float SecondGallery = 28.4f;
-    private const float RoundStage = 2.6f;
+    // as tall as the round one: 56, 27 and 7 m. Over the terrace the square stage takes more than half of the tower, the
+    // eight-sided one over a quarter, and the round stage with the lantern and the god the rest.
+    private const float FirstGallery = 21.4f;
+    private const float SecondGallery = 30.55f;
+    private const float RoundStage = 2;
     private const float Hearth = SecondGallery + RoundStage + 0.3f;
-    private const float LanternHeight = 2;
+    private const float LanternHeight = 1.5f;
+    // The god over the cupola is drawn at three quarters of his old size, so that the round top keeps to its share.
+    private const float God = 0.75f;
     private const float SquareFoot = 8;
     private const float SquareHead = 5.6f;
     private const float OctagonRadius = 2.25f;
@@ -108,7 +110,9 @@ public sealed partial class LighthouseOfAlexandria : Monument
         var window = new Opening(0.6f, 0.6f, 1.5f, Fill: Recess);
         // A face looks to the front, with one turned half away on either side, so that the stage shows three faces of unlike
         // light between bright corners and never reads as a square seen on its corner.
-        var bands = new Pattern(spot => spot.Course == 11 ? Sandstone : Shade);
+        // The face to the front and every other one are pale and the four between them shaded, so that the eight faces
+        // alternate in light and the stage can never be taken for a square one.
+        var bands = new Pattern(spot => spot.Course == 11 ? Sandstone : spot.Side % 2 == 0 ? Shade : Limestone);
         const float head = OctagonRadius - 0.35f;
         m.At(default, new Vector3(0, FaceTurn, 0), () => EightSides(m, window, bands, head));
     }
@@ -134,7 +138,7 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private static void Lantern(Masonry m)
     {
         const float roof = Hearth + LanternHeight;
-        const float feet = roof + 1.4f;
+        const float feet = roof + 1.1f;
         var bands = new Pattern(spot => spot.Course is 1 or 6 ? Sandstone : Limestone);
         m.Walls(Plan.Circle(1.6f), SecondGallery, RoundStage - 0.4f, bands,
             new Opening(0.38f, 0.7f, 1, Count: 8, Fill: Recess));
@@ -142,16 +146,18 @@ public sealed partial class LighthouseOfAlexandria : Monument
         m.Slab(Plan.Circle(1.9f), Hearth - 0.3f, 0.3f, Limestone);
         m.Around(8, () => m.Column(new Vector3(0, Hearth, 1.25f), 0.15f, LanternHeight, Limestone, Limestone));
         m.Slab(Plan.Circle(1.65f), roof, 0.4f, RedGranite);
-        m.With(Bond.Of(0.6f), () => m.Dome(Plan.Circle(1.45f), roof + 0.4f, 1.1f, Verdigris));
-        m.Column(new Vector3(0, feet, 0), 0.46f, 1.2f, Gold, taper: 0.62f);
-        m.Collar(new Vector3(0, feet + 1.2f, 0), 0.29f, 0.45f, 0.7f, Gold);
-        m.Ball(new Vector3(0, feet + 2.18f, 0), new Vector3(0.28f), Gold);
-        m.Hung(feet + 1.9f, () =>
+        m.With(Bond.Of(0.6f), () => m.Dome(Plan.Circle(1.45f), roof + 0.4f, 0.8f, Verdigris));
+        m.Column(Statue(0, 0, 0), 0.46f * God, 1.2f * God, Gold, taper: 0.62f);
+        m.Collar(Statue(0, 1.2f, 0), 0.29f * God, 0.45f * God, 0.7f * God, Gold);
+        m.Ball(Statue(0, 2.18f, 0), new Vector3(0.28f * God), Gold);
+        m.Hung(feet + 1.9f * God, () =>
         {
-            m.Beam(new Vector3(-0.35f, feet + 1.75f, 0), new Vector3(-0.95f, feet + 1.9f, 0), 0.2f, Gold);
-            m.Beam(new Vector3(0.35f, feet + 1.75f, 0), new Vector3(0.65f, feet + 1, -0.1f), 0.2f, Gold);
-            m.Beam(new Vector3(-0.95f, feet - 0.2f, 0), new Vector3(-0.95f, feet + 3, 0), 0.1f, Gold);
+            m.Beam(Statue(-0.35f, 1.75f, 0), Statue(-0.95f, 1.9f, 0), 0.2f * God, Gold);
+            m.Beam(Statue(0.35f, 1.75f, 0), Statue(0.65f, 1, -0.1f), 0.2f * God, Gold);
+            m.Beam(Statue(-0.95f, -0.2f, 0), Statue(-0.95f, 3, 0), 0.1f * God, Gold);
         });
+
+        static Vector3 Statue(float x, float y, float z) => new Vector3(x, y, z) * God + new Vector3(0, feet, 0);
     }
 
     private static void Merlons(Masonry m, Plan wall, float y, Stone stone, Func<Spot, bool>? isLeftOpen = null) => m.Walls(

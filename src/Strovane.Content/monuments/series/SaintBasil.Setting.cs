@@ -19,7 +19,7 @@ public sealed partial class SaintBasil
         s.Paving(Plan.Circle(18.5f), "#B4AEB4", 1.2f);
         for (var x = 12; x < 80; x += 8)
             s.Put(KremlinWall, x + 4, WallZ, radius: 3);
-        s.Put(KremlinTower, 19, WallZ - 0.5f, radius: 3);
+        s.Put(KremlinTower, 27, WallZ - 0.5f, radius: 3);
         s.Put(KremlinTower, 11.5f, WallZ, scale: 0.5f, radius: 3);
         s.Put(KremlinTower, 84, WallZ, scale: 0.5f, radius: 3);
         s.Put(KremlinTower, 50, WallZ - 0.5f, scale: 0.75f, radius: 3);

@@ -50,8 +50,9 @@ public sealed partial class SaintBasil : Monument
                 Onion(m, dome, isGreat ? GreatChapel(m, dome.Lift) : SmallChapel(m, dome.Lift)));
         }
 
-        foreach (var yaw in new[] { 0, -90 })
-            m.At(default, new Vector3(0, yaw, 0), () => m.At(0, -11.5f, () => Porch(m)));
+        // A porch leads in at the front; at the corner beside it stands the bell tower, on a foot of its own.
+        m.At(0, -11.5f, () => Porch(m));
+        m.At(default, new Vector3(0, -90, 0), () => m.At(0, -12, () => BellTower(m)));
     });
 
     private static Vector3 InLineWithPorch(float distance) => Vector3.Transform(new Vector3(0, 0, -distance), Maths.Euler(0, Turn, 0));
@@ -73,6 +74,30 @@ public sealed partial class SaintBasil : Monument
         m.Around(4, () => Kokoshnik(m, new Vector3(0, height, -1.35f), 1.15f));
         m.Spire(Plan.Polygon(8, 1.55f), height, 4.4f, Pattern.Bands(Copper, Copper, White));
         m.BeadedSpike(new Vector3(0, height + 4.2f, 0), 1, Gold);
+    }
+
+    /// <summary>
+    /// The bell tower: a square foot that rises over the gallery's eaves, an eight-sided open belfry, and a tall tent roof with a
+    /// small onion, well below the great tent in the middle.
+    /// </summary>
+    private static void BellTower(Masonry m)
+    {
+        const float foot = 7.4f;
+        const float belfry = 2.6f;
+        const float tentFoot = foot + 0.3f + belfry + 0.9f;
+        const float tentHeight = 7.2f;
+        // Its foot is laid in larger blocks, which keeps the pace of the work.
+        m.With(new Bond(0.8f, 0.37f, 0.4f), () =>
+            m.Walls(Plan.Square(3.6f), 0, foot, new Pattern(spot => spot.Course is < 2 or 7 or 14 ? White : Brick),
+                new Opening(1.4f, 0, 2.4f).On(0), new Opening(0.5f, 4.2f, 1.3f, Fill: Dark)));
+        m.Slab(Plan.Square(3.9f), foot, 0.3f, White);
+        m.Walls(Plan.Polygon(8, 1.75f), foot + 0.3f, belfry, Brick, new Opening(0.8f, 0.2f, 1.9f, Arch.Round, Fill: Dark));
+        Cornice(m, 1.75f, foot + 0.3f + belfry);
+        m.Spire(Plan.Polygon(8, 1.6f), tentFoot, tentHeight, Pattern.Bands(Copper, Copper, White));
+        m.At(default, new Vector3(0, 22.5f, 0), () =>
+            m.Around(8, () => m.Beam(new Vector3(0, tentFoot, -1.6f), new Vector3(0, tentFoot + tentHeight - 0.5f, -0.11f), 0.14f, White)));
+        m.Column(new Vector3(0, tentFoot + tentHeight - 0.6f, 0), 0.22f, 0.6f, Gold, taper: 1);
+        Onion(m, new PaintedDome([Gold], _ => 0), new Vector2(0.42f, tentFoot + tentHeight));
     }
 
     /// <summary>An eight-sided tower with white arrows on its faces. Returns the rim of its drum: radius and height.</summary>

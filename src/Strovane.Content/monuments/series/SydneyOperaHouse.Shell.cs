@@ -23,13 +23,14 @@ public sealed partial class SydneyOperaHouse
         private static Vector3 OnArc(Vector3 centre, Vector3 from, Vector3 to, float t) =>
             centre + Vector3.Normalize(Vector3.Lerp(from, to, t) - centre) * Vector3.Distance(from, centre);
 
-        // The sphere's radius is about the length of the longest rib, and its centre lies behind the skin.
+        // The sphere's radius is half as long again as the mouth's chord, and its centre lies behind the skin: cut from so large
+        // a sphere, a shell rises in nearly straight edges to a sharp tip, where a smaller one swells into a rounded hood.
         private static Vector3 CentreOfSphere(Vector3 foot, Vector3 peak, Vector3 tail)
         {
             var (a, b) = (peak - foot, tail - foot);
             var normal = Vector3.Cross(a, b);
             var toMiddle = Vector3.Cross(a.LengthSquared() * b - b.LengthSquared() * a, normal) / (2 * normal.LengthSquared());
-            var depth = MathF.Sqrt(0.85f * a.LengthSquared() - toMiddle.LengthSquared());
+            var depth = MathF.Sqrt(2.4f * a.LengthSquared() - toMiddle.LengthSquared());
             return foot + toMiddle + Vector3.Normalize(normal) * MathF.Sign(normal.Z) * depth;
         }
     }

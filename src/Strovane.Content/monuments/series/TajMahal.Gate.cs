@@ -1,15 +1,16 @@
 namespace Strovane.Content;
 
 // The second gang's work: the red sandstone gate at the garden's south end, facing the tomb down the length of the water, and
-// the walks along it. The gate is drawn at two thirds of the size in which it is written, so that it hides little of the
-// garden behind it from the camera.
+// the walks along it. The gate is drawn a little larger than it is written, to stand two fifths as broad as the plinth, as the
+// real one is 41 m wide to the plinth's 95 m.
 public sealed partial class TajMahal
 {
     private const float GateX = AxisX;
-    // The real gate stands at the far end of a garden three times as long as the plinth is broad; here the garden is a little
-    // longer than the plinth, so that from the axis the gate reads well apart from it.
-    private const float GateZ = -33;
-    private const float GateScale = 0.65f;
+    // The real gate stands at the far end of a garden three times as long as the plinth is broad; here the garden is over one
+    // and a half times as long, so that the gate reads well apart from the tomb, and no longer, as the camera keeps the gate in
+    // sight and would stand so far back that the tomb shrinks.
+    private const float GateZ = -37;
+    private const float GateScale = 1.05f;
     private const float GateHeight = 3.5f;
     private const float ChannelFront = GateZ + 2;
     private const float ChannelBack = PlinthFront - 0.3f;

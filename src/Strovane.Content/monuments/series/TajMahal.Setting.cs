@@ -19,8 +19,10 @@ public sealed partial class TajMahal
         s.Area(Plan.Rect(200, 2.4f).At(0, s.Front + 0.6f), GardenWalk);
         s.Area(Plan.Rect(5.3f, GateZ - s.Front).At(GateX, (GateZ + s.Front) / 2), GardenWalk);
 
-        // The fourfold garden between the gate and the tomb is lawn, quartered by the water and a walk across it.
-        s.Area(Plan.Rect(44, 2.4f).At(AxisX, (GateZ + PlinthFront) / 2 - 1), GardenWalk);
+        // The fourfold garden between the gate and the tomb is lawn, quartered by the long water and a second one across it,
+        // each between walks.
+        s.Area(Plan.Rect(44, 3.2f).At(AxisX, (GateZ + PlinthFront) / 2 - 1), GardenWalk);
+        s.Water(Plan.Rect(41, 1.4f).At(AxisX, (GateZ + PlinthFront) / 2 - 1), PoolWater);
         s.KeepClear(Plan.Rect(46, PlinthFront - GateZ + 3).At(AxisX, (GateZ + PlinthFront) / 2 - 1.5f));
         s.Water(Plan.Rect(2.4f, ChannelBack - ChannelFront - 0.6f).At(AxisX, (ChannelBack + ChannelFront) / 2), PoolWater);
         s.Put(Jawab, AxisX - 20.5f, TombZ, yaw: -90, scale: 0.9f, radius: 7);

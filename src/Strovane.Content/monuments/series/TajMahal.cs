@@ -45,7 +45,7 @@ public sealed partial class TajMahal : Monument
 
     public override float Access => 36;
 
-    public override Viewpoint Viewpoint => new(Pitch: 28, Yaw: 0);
+    public override Viewpoint Viewpoint => new(Pitch: 26, Yaw: 0);
 
     public override Vector2 Sun => new(42, -26);
 

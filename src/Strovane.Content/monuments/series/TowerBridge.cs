@@ -13,7 +13,7 @@ public sealed partial class TowerBridge : Monument
     private const float WalkwayFloor = 16;
     private const float Parapet = 20;
     private const float GateX = 44;
-    private const float WalkwayZ = 1.35f;
+    private const float WalkwayZ = Half;
     private const float RoadHalfWidth = 1.5f;
     private const float ChainHead = 14.6f;
 
@@ -70,8 +70,8 @@ public sealed partial class TowerBridge : Monument
             Roadway(m, new Vector3(TowerX - Half - 0.5f, Deck - 0.12f, 0), new Vector3(0.04f, Deck - 0.12f, 0));
             m.MirrorZ(() => Chain(m));
         });
-        m.At(0, -WalkwayZ, () => Walkway(m, glazed: false));
-        m.At(0, WalkwayZ, () => Walkway(m, glazed: true));
+        m.At(0, -WalkwayZ, () => Walkway(m));
+        m.At(0, WalkwayZ, () => Walkway(m));
     }
 
     // Pointed up and down stream, like a boat.
@@ -187,20 +187,16 @@ public sealed partial class TowerBridge : Monument
         }));
     }
 
-    // White lattice between blue booms, with the arms of the City in the middle. The near walkway is left open,
-    // so that the glazed far one shows through it and the pair reads as two.
-    private static void Walkway(Masonry m, bool glazed)
+    // White lattice between blue booms, with the arms of the City in the middle. The two walkways run along the towers' outer
+    // faces and are no deeper than the camera sees down between them, so that the far one shows over the near one as a second
+    // girder of its own.
+    private static void Walkway(Masonry m)
     {
         const float reach = TowerX - Half;
-        const float height = 1.5f;
+        const float height = 1.1f;
         const int panels = 16;
         foreach (var y in new[] { WalkwayFloor, WalkwayFloor + height })
-            m.Beam(new Vector3(-reach, y, 0), new Vector3(reach, y, 0), 1.05f, Blue, 0.34f);
-        if (glazed)
-        {
-            m.With(new Bond(1.2f, 0.6f, 0.3f), () =>
-                m.Walls(Plan.Line(new(-reach, -0.2f), new(reach, -0.2f)), WalkwayFloor + 0.17f, height - 0.34f, Pane));
-        }
+            m.Beam(new Vector3(-reach, y, 0), new Vector3(reach, y, 0), 0.6f, Blue, 0.34f);
 
         m.Row(panels, 2 * reach / panels, () =>
         {

@@ -132,8 +132,8 @@ public sealed class MonumentOutlineTests
     /// <summary>
     /// The great gate stands on the garden's axis at its far end, and faces the tomb across the water: the channel and its walks
     /// run from behind the gate to the plinth, and nothing of the garden lies in front of the gate. The real garden is three
-    /// times as long as the plinth is broad; any shorter than the plinth and a bit, and the gate seen down the axis stands
-    /// against the plinth.
+    /// times as long as the plinth is broad; any shorter than the plinth and a half, and the gate seen down the axis stands
+    /// against the plinth. The real gate is 41 m wide to the plinth's 95 m; much narrower, and it reads as a kiosk.
     /// </summary>
     [Fact]
     public void Taj_Mahal_gate_faces_the_tomb_down_the_axis()
@@ -147,7 +147,8 @@ public sealed class MonumentOutlineTests
         var tomb = Of(pieces.Where(piece => piece.Section.Group == 0));
         Assert.Equal(tomb.Middle.X, gate.Middle.X, tolerance: 0.3f);
         var plinth = tomb.Max.X - tomb.Min.X;
-        Assert.True(tomb.Min.Y - gate.Max.Y > 1.25f * plinth,
+        Assert.InRange((gate.Max.X - gate.Min.X) / plinth, 0.38f, 0.55f);
+        Assert.True(tomb.Min.Y - gate.Max.Y > 1.5f * plinth,
             $"The gate stands only {tomb.Min.Y - gate.Max.Y:0.0} in front of a plinth {plinth:0.0} broad.");
         Assert.True(garden.Min.Y > gate.Min.Y, $"The garden reaches {gate.Min.Y - garden.Min.Y:0.0} in front of the gate.");
         Assert.True(garden.Max.Y > tomb.Min.Y - 1, "The garden stops short of the plinth.");
@@ -180,14 +181,14 @@ public sealed class MonumentOutlineTests
 
     /// <summary>
     /// Where a tower steps in, as a share of its height from the ground to the tip. The Empire State Building's wings stop at
-    /// the 21st and 30th floors, some 85 and 120 m up its 443 m; the lighthouse's square stage ends a little over half its
-    /// height and the eight-sided one, half as tall again as the square one is wide, at three quarters.
+    /// the 21st and 30th floors, some 85 and 120 m up its 443 m; the lighthouse's square stage ends well over half its height
+    /// and the eight-sided one, half as tall as the square one, at four fifths.
     /// </summary>
     [Theory]
     [InlineData(4, 0.19f)]
     [InlineData(4, 0.27f)]
-    [InlineData(6, 0.56f)]
-    [InlineData(6, 0.76f)]
+    [InlineData(6, 0.59f)]
+    [InlineData(6, 0.81f)]
     public void A_tower_steps_in_where_the_real_one_does(int number, float share)
     {
         var blueprint = new Blueprint(Monuments.Numbered(number));
@@ -212,16 +213,18 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
-    /// In the old accounts the square stage is 56 m high and the eight-sided one 27 m. The fort's towers hide the square stage's
-    /// foot, so it is what shows over them that must stand twice as high as the eight-sided stage.
+    /// In the old accounts the square stage is 56 m high, the eight-sided one 27 m and the round one 7 m. Over the fort's
+    /// towers, which hide the square stage's foot, the square stage must still show as half the tower and the eight-sided one
+    /// as more than a quarter; less, and the tower reads as a stack of like storeys.
     /// </summary>
     [Fact]
-    public void The_lighthouse_eight_sided_stage_is_half_as_tall_as_the_square_one()
+    public void The_lighthouse_square_stage_is_half_the_tower_over_the_fort()
     {
         var setbacks = Setbacks(new Blueprint(new LighthouseOfAlexandria())).Where(setback => setback > 0.1f).ToList();
         var (fort, square, eightSided) = (setbacks[0], setbacks[1], setbacks[2]);
         Assert.True(fort < 0.2f, $"The fort stands {fort:0.00} of the height.");
-        Assert.InRange((square - fort) / (eightSided - square), 2, 2.6f);
+        Assert.InRange((square - fort) / (1 - fort), 0.48f, 0.6f);
+        Assert.InRange((eightSided - square) / (1 - fort), 0.25f, 0.34f);
     }
 
     /// <summary>

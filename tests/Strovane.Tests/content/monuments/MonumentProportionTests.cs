@@ -4,7 +4,7 @@ public sealed class MonumentProportionTests
 {
     /// <summary>The measures that a stranger knows these buildings by, from the real ones, with what bricks and framing allow.</summary>
     [Theory]
-    [InlineData(22, Measure.TowerOverNeighbours, 2.2, 3)] // the clock's crescent at 601 m, the sisters' spires at about 260 m
+    [InlineData(22, Measure.TowerOverNeighbours, 1.7, 2.5)] // the clock's crescent at 601 m, the tallest sisters reaching half of it
     [InlineData(7, Measure.FrontOverHeight, 2.45, 3)] // a front of 229 m to a dome 88 m high
     [InlineData(7, Measure.TowerOverNeighbours, 2.7, 3.6)] // the dome's top three times as high as the wings
     [InlineData(17, Measure.LongSideOverShortSide, 2, 2.5)] // a platform of 69.5 m by 30.9 m
