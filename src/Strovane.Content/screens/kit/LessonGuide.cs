@@ -11,6 +11,9 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
 
     private Rect _placedFor;
     private Rect? _clearOf;
+    private Rect _handReach;
+    private (Vector2 Centre, float Scale)? _narrowPlace;
+    private (Rect, float)? _searchedFor;
 
     protected override void OnLateFrame()
     {
@@ -48,7 +51,31 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
         var y = speechY is null
             ? SpeechPlace.ClearOfScene(0, besideTarget, target.Centre.Y < 0 ? reach : -reach, 1, speech.Position.Y)
             : Math.Clamp(speechY(), -reach, reach);
+        // The ring drawn round the target counts as the target.
+        var shown = hole.Outline is { } outline ? SpeechPlace.Enclosing(target, SpeechPlace.InUnits(outline)) : target;
+        if (Canvas.IsNarrow && Covers(new Vector2(0, y), 1, shown))
+        {
+            // A pop-up that fills a narrow window leaves him no room beside what he speaks about: he stands where he covers
+            // none of it, keeping the place he found while it stays clear.
+            // A search that found nothing is not made again until what he keeps clear of moves.
+            var (at, scale) = _narrowPlace is { } kept && (!Covers(kept.Centre, kept.Scale, shown) || _searchedFor == (shown, y))
+                ? kept
+                : SpeechPlace.ClearOfInterface(y, Rect.Around(shown.Centre, shown.Size + new Vector2(2 * SpeechPlace.Margin)), _handReach)
+                    ?? (new Vector2(0, y), 1);
+            (_narrowPlace, _searchedFor) = ((at, scale), (shown, y));
+            speech.Position = new Vector3(at, 0);
+            speech.LocalScale = new Vector3(scale, scale, 1);
+            return;
+        }
+
+        (_narrowPlace, _searchedFor) = (null, null);
         speech.Position = new Vector3(0, y, 0);
+    }
+
+    private bool Covers(Vector2 centre, float scale, Rect target)
+    {
+        var area = SpeechPlace.Covered(centre, scale);
+        return SpeechPlace.Overlap(area, target) || SpeechPlace.Overlap(area, _handReach) || SpeechPlace.CoversInterface(area);
     }
 
     /// <summary>The innermost card, well or panel that holds the target: what its words are drawn on.</summary>
@@ -102,6 +129,7 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
             ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(pose.FromLeft ? -90 : 90))
             : Quaternion.Identity;
         hand.Position = new Vector3(best.Tip, 0);
+        _handReach = best.Reach;
     }
 
     /// <summary>

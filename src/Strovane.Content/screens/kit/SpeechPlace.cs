@@ -68,6 +68,60 @@ public static class SpeechPlace
         return direction != 0 && Clear(limit) ? limit : y;
     }
 
+    /// <summary>
+    /// In a narrow canvas, where a pop-up may fill the window, the place nearest to <paramref name="wanted"/> at which the
+    /// foreman covers no text or button of the interface under the lesson, nor any of <paramref name="keptClear"/>: full size
+    /// first, then smaller by steps down to as small as his words may get; in the middle of the width first, then against
+    /// either edge. Nothing when there is no such place.
+    /// </summary>
+    public static (Vector2 Centre, float Scale)? ClearOfInterface(float wanted, params Rect[] keptClear)
+    {
+        const float step = 20;
+        foreach (var scale in (float[])[1, 0.9f, 0.8f, SmallestScale])
+        {
+            var (low, high) = (Inside(float.MinValue, scale), Inside(float.MaxValue, scale));
+            var side = Math.Max(0, Canvas.Width / 2 - Margin - Drawn.Width * scale / 2);
+            for (var off = 0f; off <= high - low; off += step)
+            {
+                foreach (var y in (float[])[wanted - off, wanted + off])
+                {
+                    if (y < low || y > high)
+                        continue;
+                    foreach (var x in (float[])[0, -side, side])
+                    {
+                        var area = Covered(new Vector2(x, y), scale);
+                        if (!keptClear.Any(clear => Overlap(clear, area)) && !CoversSceneWords(area) && !CoversInterface(area))
+                            return (new Vector2(x, y), scale);
+                    }
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Whether an area, in canvas units, lies on a text or a button of the interface under the lessons: the lessons' own
+    /// canvases, his among them, stand over it.
+    /// </summary>
+    public static bool CoversInterface(Rect area)
+    {
+        var pixels = Rect.Between(Canvas.ToWindow(area.Min), Canvas.ToWindow(area.Max));
+        return Canvas.Shown.Any(canvas => !canvas.InWorld && canvas.SortOrder < Kit.LessonOrder && CoversParts(canvas.Object, pixels, Canvas.Window));
+    }
+
+    // A part that a list's mask hides is out of sight, and so out of his way.
+    private static bool CoversParts(SceneObject widget, Rect pixels, Rect inView)
+    {
+        if (!widget.ActiveSelf)
+            return false;
+        if (widget.Find<ClipMask>() is { Enabled: true } mask)
+            inView = inView.Overlap(Canvas.WindowRect(mask.Box));
+        var shown = widget.Find<Label>() is { Enabled: true, Text.Length: > 0 } || widget.Find<Control>() is { IsUsable: true };
+        return shown && Overlap(Canvas.WindowRect(widget.Get<Box>()).Overlap(inView), pixels)
+            || widget.Children.Any(child => CoversParts(child, pixels, inView));
+    }
+
     /// <summary>Whether an area, in canvas units, lies on a text of a canvas in the scene.</summary>
     public static bool CoversSceneWords(Rect area)
     {

@@ -29,6 +29,8 @@ public static class UpgradeInterfaces
         var boosterHeight = Preferences.Instance.SmartUi == 1 ? SmartHudButtons.BoosterHeight : 716;
         scene.Hud.With(SmartHudButtons.Build(ui).As(out scene.Gui.smartButton), delivery.BoosterWidgets(boosterHeight));
         scene.UpgradePanels.With(Kit.Layer("SmartUi", slidingPanel).Hidden().As(out ui.SmartUi));
+        scene.LeftRail.With(new HidesUnderPanel(ui.smartUiParent));
+        scene.RightRail.With(new HidesUnderPanel(ui.smartUiParent));
         scene.Gui.bottomPanel.With(Kit.Layer("SmartTabUi", tabbedPanel).Hidden().With(tabbed).As(out ui.SmartTabUi));
         scene.PopUps.With(delivery.BoosterPopUp());
         scene.Notices.With(delivery.UpgradedPopUp(), delivery.ResetPopUp());
