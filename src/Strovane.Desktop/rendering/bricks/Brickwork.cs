@@ -38,9 +38,16 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece, bool spreadsG
 
         // A showing piece can be given another material with no notice, so one chunk a frame is looked over regardless.
         _patrol = (_patrol + 1) % Math.Max(1, _entries.Count);
-        var hasUncovered = false;
+        var (hasUncovered, grownNow) = (false, 0);
         for (var chunk = 0; chunk < _entries.Count; chunk++)
+        {
             hasUncovered |= LookOver(chunk, _entries[chunk]);
+            grownNow += _entries[chunk] is { HasChanged: true, OnlyGrew: true } ? 1 : 0;
+        }
+
+        // Pieces shown in great numbers at once were shown by rules that have taken their own time in this frame, so they begin in
+        // the next.
+        holdsGrowth |= grownNow > MostGrownInAFrame;
 
         // A face that has been covered does no harm, so of the chunks that only lose faces one is rebuilt in a frame.
         // A chunk tidied now could drop faces that the pieces of one still waiting will cover, and show a hole until they come.
