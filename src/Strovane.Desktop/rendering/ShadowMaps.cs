@@ -50,9 +50,16 @@ internal sealed unsafe class ShadowMaps(int size, bool soft, bool isStill = fals
             DrawSettled(list, pass);
         else
             DrawBricks(list, pass, _settled, _heights, since: list.Frame - 1);
+        // Bricks that come in over a few frames are all blurred in once they are in, with the kept scenery that the blur relights.
+        var isCatchingUp = false;
         foreach (var bricks in list.Bricks)
+        {
             _isBlurStale |= bricks.GrewAt == list.Frame;
-        HasNewContact = _withContact && (afresh || (_isBlurStale && Math.Abs(Time.Frame - _blurredAt) >= FramesBetweenBlurs));
+            isCatchingUp |= bricks.IsCatchingUp;
+        }
+
+        var isBlurDue = _isBlurStale && !isCatchingUp && Math.Abs(Time.Frame - _blurredAt) >= FramesBetweenBlurs;
+        HasNewContact = _withContact && (afresh || isBlurDue);
         if (HasNewContact)
             Blur(filters);
         DrawMovers(list, pass);

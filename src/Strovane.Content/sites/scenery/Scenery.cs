@@ -1,7 +1,7 @@
 namespace Strovane.Content;
 
 /// <summary>
-/// What a monument's setting is written in. It is described only when it is first drawn, and becomes three meshes: the
+/// What a monument's setting is written in. It is described on another thread as its site is laid out, and becomes three meshes: the
 /// flat ground, the water, and whatever stands on them. The road, the yard and the canal are added to every setting.
 /// </summary>
 public sealed partial class Scenery
@@ -158,10 +158,15 @@ public sealed partial class Scenery
     {
         var scenery = new Lazy<Scenery>(() => new Scenery(site.Plan));
         var screened = new Lazy<ScreenedScenery>(() => Screened(scenery.Value, site.Plan));
+        var ground = new Lazy<Mesh>(() => scenery.Value.Flat.Build());
+
+        // Describing the setting takes longer than laying out the rest of the site, and the site's first drawn frame wants it, so it
+        // is begun on another thread now. It has a random source of its own; whoever asks for it first waits for it.
+        _ = Task.Run(() => (ground.Value, screened.Value));
         var water = new Material(Color.White, Finish.Water);
         var clearSight = new ClearSight(screened, SiteCamera.InSight(site.Plan));
         site.Root.AddChild("setting").With(
-            new SceneObject("ground").With(new MeshRenderer(() => scenery.Value.Flat.Build()) { IsStatic = true, CastsShadow = false }),
+            new SceneObject("ground").With(new MeshRenderer(() => ground.Value) { IsStatic = true, CastsShadow = false }),
             new SceneObject("water")
                 .With(new MeshRenderer(() => scenery.Value._water.Build()) { IsStatic = true, CastsShadow = false, Material = water }),
             new SceneObject("neighbours").With(new MeshRenderer(() => screened.Value.Rest) { IsStatic = true }, clearSight)

@@ -17,7 +17,6 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece, bool spreadsG
     private readonly List<Entry> _entries = [];
     private int _patrol;
     private bool _hasBeenDrawn;
-    private bool _isCatchingUp;
 
     public long LastUsed { get; set; }
 
@@ -27,26 +26,38 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece, bool spreadsG
     /// <summary>Counts the pieces that were hidden again. A new piece can be drawn onto the cached shadow; one that went cannot.</summary>
     public int Removals { get; private set; }
 
-    public void Refresh(Vector3 eye)
+    /// <summary>Some chunks have gained pieces that are not built yet.</summary>
+    public bool IsCatchingUp { get; private set; }
+
+    /// <param name="eye">Where the camera stands.</param>
+    /// <param name="holdsGrowth">Set, no chunk that only gained pieces is built in this frame once the batch has been drawn.</param>
+    public void Refresh(Vector3 eye, bool holdsGrowth = false)
     {
         while (_entries.Count < batch.ChunkVersions.Count)
             _entries.Add(new Entry(_mesher.NeighboursOf(_entries.Count)));
 
         // A showing piece can be given another material with no notice, so one chunk a frame is looked over regardless.
         _patrol = (_patrol + 1) % Math.Max(1, _entries.Count);
-        var hasUncovered = false;
+        var (hasUncovered, grownNow) = (false, 0);
         for (var chunk = 0; chunk < _entries.Count; chunk++)
+        {
             hasUncovered |= LookOver(chunk, _entries[chunk]);
+            grownNow += _entries[chunk] is { HasChanged: true, OnlyGrew: true } ? 1 : 0;
+        }
+
+        // Pieces shown in great numbers at once were shown by rules that have taken their own time in this frame, so they begin in
+        // the next.
+        holdsGrowth |= grownNow > MostGrownInAFrame;
 
         // A face that has been covered does no harm, so of the chunks that only lose faces one is rebuilt in a frame.
         // A chunk tidied now could drop faces that the pieces of one still waiting will cover, and show a hole until they come.
-        var mayTidy = !_isCatchingUp;
+        var mayTidy = !IsCatchingUp;
         var grown = 0;
         eye = batch.Object.InverseTransformPoint(eye);
         for (var chunk = 0; chunk < _entries.Count; chunk++)
         {
             var entry = _entries[chunk];
-            TakeTurn(entry, ref grown);
+            TakeTurn(entry, holdsGrowth, ref grown);
             foreach (var neighbour in entry.Neighbours)
                 entry.IsUntidy |= _entries[neighbour].HasChanged;
 
@@ -59,7 +70,7 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece, bool spreadsG
         }
 
         _hasBeenDrawn = true;
-        _isCatchingUp = _entries.Exists(entry => entry.IsWaiting);
+        IsCatchingUp = _entries.Exists(entry => entry.IsWaiting);
     }
 
     /// <summary>Among the changed is one more chunk in turn, by which a kept picture follows the darkening near the ground.</summary>
@@ -114,9 +125,9 @@ internal sealed class Brickwork(PieceBatch batch, bool everyPiece, bool spreadsG
     }
 
     /// <summary>Puts off a chunk that only grew once enough have been built in this frame, and brings in one put off before.</summary>
-    private void TakeTurn(Entry entry, ref int grown)
+    private void TakeTurn(Entry entry, bool holdsGrowth, ref int grown)
     {
-        var hasRoom = !spreadsGrowth || !_hasBeenDrawn || grown < MostGrownInAFrame;
+        var hasRoom = !spreadsGrowth || !_hasBeenDrawn || (grown < MostGrownInAFrame && !holdsGrowth);
         if (entry.IsWaiting && !entry.HasChanged && hasRoom)
             entry.HasChanged = true;
         else if (entry.HasChanged && entry.OnlyGrew && !hasRoom)

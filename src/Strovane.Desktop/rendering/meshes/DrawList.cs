@@ -16,6 +16,8 @@ internal sealed unsafe class DrawList : IDisposable
     private readonly Dictionary<PieceBatch, Brickwork> _brickwork = [];
     private readonly List<(GpuMesh Mesh, Matrix4x4 World, bool IsMirrored, bool IsSmall)> _movers = [];
     private readonly GpuMesh _card = new(new MeshBuilder().Plane(default, new(2, 2)).Build());
+    private int _lastScenery;
+    private bool _heldGrowth;
 
     /// <summary>Bricks shown in great numbers at once may come in over a few frames, where no single picture must be whole.</summary>
     public bool SpreadsGrowth { get; init; }
@@ -54,6 +56,13 @@ internal sealed unsafe class DrawList : IDisposable
 
     /// <summary>Details of small things that are finer than this many pixels may be left out.</summary>
     public float Grain { get; set; } = 0.5f;
+
+    /// <summary>
+    /// The settled scenery has changed, as when a scaffold's deck is raised, so the shadow map and the kept picture are drawn afresh in
+    /// this frame: bricks that wait their turn wait one frame more, unless they waited in the last. Until the batches are added only
+    /// the scenery is in <see cref="SettledSignature"/>.
+    /// </summary>
+    private bool HoldsGrowth => SettledSignature != _lastScenery && !_heldGrowth;
 
     private MeshQueue[] Queues => field ??= [Scenery, Solid, Crowd, SeeThrough, SettledCasters, Floors, MovingCasters];
 
@@ -111,6 +120,7 @@ internal sealed unsafe class DrawList : IDisposable
         }
     }
 
+    /// <summary>Batches are added after the meshes, so that they know whether the settled scenery has changed.</summary>
     public void Add(PieceBatch batch, View view, bool everyPiece = false)
     {
         if (!_brickwork.TryGetValue(batch, out var bricks))
@@ -120,13 +130,15 @@ internal sealed unsafe class DrawList : IDisposable
         }
 
         bricks.LastUsed = Frame;
-        bricks.Refresh(view.Eye);
+        bricks.Refresh(view.Eye, holdsGrowth: HoldsGrowth);
         Bricks.Add(bricks);
         BricksSignature += HashCode.Combine(RuntimeHelpers.GetHashCode(bricks), batch.Object.WorldMatrix, bricks.Removals);
     }
 
     public void End(View view)
     {
+        _heldGrowth = HoldsGrowth;
+        _lastScenery = SettledSignature;
         SettledSignature += BricksSignature;
         var triangles = 0;
         foreach (var mover in _movers)

@@ -84,17 +84,23 @@ public sealed class SceneRendererTests : IDisposable
         Assert.All(after, picture => Assert.InRange(Differences(picture), 0, 20));
     }
 
-    [Fact]
-    public void Bricks_shown_in_great_numbers_on_a_drawn_site_come_in_over_a_few_frames_and_then_look_as_if_drawn_at_once()
+    // Scenery that changes in every frame, as a scaffold's deck might, must not keep the waiting bricks out for good.
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 4)]
+    public void Bricks_shown_in_great_numbers_on_a_drawn_site_come_in_over_a_few_frames_and_then_look_as_if_drawn_at_once(
+        bool sceneryChangesEveryFrame, int wholeBy)
     {
         var tiles = Tiles(20 * PieceBatch.ChunkSize);
+        var shed = _scene.Add(new MeshRenderer(new MeshBuilder().Block(default, new(2)).Build()) { IsStatic = true }).At(new(8, 0, 8));
         var (spreading, fresh) = Snapshot.WithContext(() => (new FrameRenderer(), new FrameRenderer()));
         Snapshot.Take(Quality.Low, spreading);
 
         // A second past the change, the darkening near the ground has been worked out again too.
         tiles.ForEach(tile => tile.SetActive(true));
-        var frames = Enumerable.Range(0, 40).Select(_ =>
+        var frames = Enumerable.Range(0, 40).Select(frame =>
         {
+            shed.SetActive(!sceneryChangesEveryFrame || frame % 2 == 0 || frame >= wholeBy);
             _scene.Runtime.Step(1 / 30f);
             return Snapshot.Take(Quality.Low, spreading);
         }).ToList();
@@ -104,7 +110,7 @@ public sealed class SceneRendererTests : IDisposable
         static int Red(byte[] picture) => Enumerable.Range(0, picture.Length / 4).Count(at => picture[at * 4] > 2 * picture[at * 4 + 1] + 40);
         int Differences(byte[] picture) => picture.Zip(whole).Count(pair => Math.Abs(pair.First - pair.Second) > 12);
         Assert.True(Red(frames[0]) < Red(whole) * 0.9f, "Every chunk came in the first frame.");
-        Assert.Equal(Red(whole), Red(frames[2]));
+        Assert.Equal(Red(whole), Red(frames[wholeBy]));
         Assert.InRange(Differences(frames[^1]), 0, 20);
         Snapshot.WithContext(() =>
         {
