@@ -1,8 +1,8 @@
 namespace Strovane.Content;
 
 /// <summary>
-/// What a monument's setting is written in. It is described on another thread as its site is laid out, and becomes three meshes: the
-/// flat ground, the water, and whatever stands on them. The road, the yard and the canal are added to every setting.
+/// What a monument's setting is written in. It is described when it is first wanted, or on another thread as its site is laid out
+/// where sites are drawn (`DescribesAhead`), and becomes three meshes: the flat ground, the water, and whatever stands on them. The road, the yard and the canal are added to every setting.
 /// </summary>
 public sealed partial class Scenery
 {
@@ -154,6 +154,12 @@ public sealed partial class Scenery
                 radius: radius * 0.7f);
     }
 
+    /// <summary>
+    /// Set where the sites are drawn: a site's setting is then described on another thread as the site is laid out. With no window
+    /// nothing draws it, and it is never described.
+    /// </summary>
+    public static bool DescribesAhead { get; set; }
+
     internal static void Add(Site site)
     {
         var scenery = new Lazy<Scenery>(() => new Scenery(site.Plan));
@@ -162,7 +168,8 @@ public sealed partial class Scenery
 
         // Describing the setting takes longer than laying out the rest of the site, and the site's first drawn frame wants it, so it
         // is begun on another thread now. It has a random source of its own; whoever asks for it first waits for it.
-        _ = Task.Run(() => (ground.Value, screened.Value));
+        if (DescribesAhead)
+            _ = Task.Run(() => (ground.Value, screened.Value));
         var water = new Material(Color.White, Finish.Water);
         var clearSight = new ClearSight(screened, SiteCamera.InSight(site.Plan));
         site.Root.AddChild("setting").With(
