@@ -12,8 +12,11 @@ public sealed class FrameRenderer : IDisposable
     /// Set, a large portrait is taken over several frames, and bricks shown in great numbers at once come in over a few, so that
     /// no frame is held up; cleared, a picture taken alone is whole.
     /// </param>
-    public FrameRenderer(bool spreadsWork = true) =>
+    public FrameRenderer(bool spreadsWork = true)
+    {
         (_scene, _canvas) = (new SceneRenderer(spreadsWork), new CanvasRenderer(_portraits, spreadsWork));
+        Memory.FindCompilers();
+    }
 
     public void Draw(int width, int height, Quality quality)
     {
