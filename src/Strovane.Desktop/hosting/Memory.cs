@@ -70,7 +70,7 @@ internal static unsafe class Memory
     /// stay counted to the process until the system runs short. They stay in the system's cache of files, from which the next
     /// compile maps them again. Their data is left alone, as the loader wrote into some of it.
     /// </summary>
-    private static void LetCompilersGo()
+    public static void LetCompilersGo()
     {
         FindCompilers();
         if (_compilers!.Length > 0)
