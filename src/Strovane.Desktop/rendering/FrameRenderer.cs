@@ -3,15 +3,14 @@ namespace Strovane.Desktop;
 /// <summary>Draws one whole frame of the running game, the 3D view and the interface over it. It needs an open window.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    // The software renderer compiles in the frames that draw something in a new way: a monument's bricks first drawn, or a new
-    // quality. A second after either, its code is let go of, once; a frame of steady play compiles too seldom to be worth more.
+    // The software renderer compiles most in the frames that first draw a monument's bricks. A second after them its code is let go
+    // of, once; in steady play, a change of quality included, it is not, as a frame then came out longer in most pairs measured.
     private const int FramesAfterCompiling = 60;
 
     private readonly SceneRenderer _scene;
     private readonly ModelPortraits _portraits = new();
     private readonly CanvasRenderer _canvas;
     private int _scenesOpened;
-    private Quality? _quality;
     private int _framesUntilCompilersGo;
 
     /// <param name="spreadsWork">
@@ -44,9 +43,8 @@ public sealed class FrameRenderer : IDisposable
         if (_scenesOpened < Runtime.Current.ScenesOpened)
             Memory.ClearUpAfterScene();
         _scenesOpened = Runtime.Current.ScenesOpened;
-        if (_scene.BrickworksMade != brickworks || quality != _quality)
+        if (_scene.BrickworksMade != brickworks)
             _framesUntilCompilersGo = FramesAfterCompiling;
-        _quality = quality;
         if (_framesUntilCompilersGo > 0 && --_framesUntilCompilersGo == 0)
             Memory.LetCompilersGo();
     }
