@@ -5,10 +5,15 @@ namespace Strovane.Desktop;
 /// <summary>Draws one whole frame of the running game, the 3D view and the interface over it. It needs an open window.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    // The software renderer compiles most in the frames that first draw a monument's bricks. A second after them its code is let go
+    // of, once; in steady play, a change of quality included, it is not, as a frame then came out longer in most pairs measured.
+    private const int FramesAfterCompiling = 60;
+
     private readonly SceneRenderer _scene;
     private readonly ModelPortraits _portraits = new();
     private readonly CanvasRenderer _canvas;
     private int _scenesOpened;
+    private int _framesUntilCompilersGo;
 
     /// <param name="spreadsWork">
     /// Set, a large portrait is taken over several frames, and bricks shown in great numbers at once come in over a few, so that
@@ -18,11 +23,13 @@ public sealed class FrameRenderer : IDisposable
     {
         (_scene, _canvas) = (new SceneRenderer(spreadsWork), new CanvasRenderer(_portraits, spreadsWork));
         Scenery.DescribesAhead = true;
+        Memory.FindCompilers();
     }
 
     public void Draw(int width, int height, Quality quality)
     {
         var animators = Enabled<Animator>.All;
+        var brickworks = _scene.BrickworksMade;
         try
         {
             for (var i = 0; i < animators.Count; i++)
@@ -39,6 +46,10 @@ public sealed class FrameRenderer : IDisposable
         if (_scenesOpened < Runtime.Current.ScenesOpened)
             Memory.ClearUpAfterScene();
         _scenesOpened = Runtime.Current.ScenesOpened;
+        if (_scene.BrickworksMade != brickworks)
+            _framesUntilCompilersGo = FramesAfterCompiling;
+        if (_framesUntilCompilersGo > 0 && --_framesUntilCompilersGo == 0)
+            Memory.LetCompilersGo();
     }
 
     public void Dispose()

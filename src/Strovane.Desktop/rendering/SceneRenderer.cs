@@ -17,6 +17,9 @@ public sealed unsafe class SceneRenderer(bool spreadsBricks) : IDisposable
     private RenderTarget? _multisampled;
     private RenderTarget? _picture;
 
+    /// <summary>How many monuments' bricks have been made ready to draw, each in the frame that first draws them.</summary>
+    public int BrickworksMade => _list.BrickworksMade;
+
     public void Draw(int width, int height, Quality quality)
     {
         using var context = new BorrowedContext();

@@ -96,11 +96,19 @@ internal sealed unsafe class RenderTarget : IDisposable
         fixed (byte* start = pixels)
             Gl.ReadPixels(0, 0, Width, Height, GlCode.Rgba, GlCode.UnsignedByte, start);
 
+        // The rows are swapped in place: a second picture would be as much garbage again, of the largest kind.
         var stride = Width * 4;
-        var flipped = new byte[pixels.Length];
-        for (var row = 0; row < Height; row++)
-            pixels.AsSpan(row * stride, stride).CopyTo(flipped.AsSpan((Height - 1 - row) * stride));
-        return flipped;
+        var spare = new byte[stride];
+        for (var (low, high) = (0, Height - 1); low < high; low++, high--)
+        {
+            var lower = pixels.AsSpan(low * stride, stride);
+            var higher = pixels.AsSpan(high * stride, stride);
+            lower.CopyTo(spare);
+            higher.CopyTo(lower);
+            spare.CopyTo(higher);
+        }
+
+        return pixels;
     }
 
     public void Dispose()
