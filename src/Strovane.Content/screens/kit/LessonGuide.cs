@@ -94,7 +94,8 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
     {
         if (_keptBy is null && hole.Target?.FindInParents<FitsWhole>() is { } panel)
         {
-            panel.KeptBelow = RoomForHim;
+            // The panel's own margin from the window's edge is part of his room.
+            panel.KeptBelow = RoomForHim - panel.Margin;
             _keptBy = panel;
         }
 
