@@ -88,11 +88,12 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
         speech.Position = new Vector3(0, y, 0);
     }
 
-    // With no clear place, the pop-up round what he speaks about leaves him the foot of the window, and the next search finds
-    // him there once it has moved up.
+    // With no clear place, where he would stand on the texts or buttons of the pop-up round what he speaks about, it leaves him
+    // the foot of the window, and the next search finds him there once it has moved up.
     private (Vector2, float) KeepRoomBelow(float y)
     {
-        if (_keptBy is null && hole.Target?.FindInParents<FitsWhole>() is { } panel)
+        if (_keptBy is null && SpeechPlace.CoversInterface(SpeechPlace.Covered(new Vector2(0, y), 1))
+            && hole.Target?.FindInParents<FitsWhole>() is { } panel)
         {
             // The panel's own margin from the window's edge is part of his room.
             panel.KeptBelow = RoomForHim - panel.Margin;
