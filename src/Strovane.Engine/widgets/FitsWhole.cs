@@ -26,7 +26,16 @@ public sealed class FitsWhole(float margin = 20) : Component
     /// </summary>
     public float? TightestBottom { get; init; }
 
-    private float? _naturalBottom;
+    /// <summary>
+    /// How much room it leaves free at the bottom of its parent in a narrow canvas, for a lesson's foreman who has no other
+    /// place: as much of it as its parts give up without shrinking, standing just under the top it clears. Zero leaves none.
+    /// </summary>
+    public float KeptBelow { get; set; }
+
+    /// <summary>How low the room over and under its own column's content may get while it keeps room below.</summary>
+    public (float Top, float Bottom)? TightestWhileKeeping { get; init; }
+
+    private float? _naturalBottom, _naturalTop;
 
     // Where it stood before it was lowered, and where it was lowered to: a rule that places it anew sets where it stands.
     private float _naturalY, _loweredY = float.NaN;
@@ -67,15 +76,23 @@ public sealed class FitsWhole(float margin = 20) : Component
         var clearsTop = Canvas.IsNarrow && NarrowTopClear > 0;
         var top = clearsTop ? Math.Max(Margin, NarrowTopClear) : Margin;
         var space = Rect.Between(room.Rect.Min + new Vector2(Margin), room.Rect.Max - new Vector2(Margin, top));
+        var keeps = clearsTop && KeptBelow > 0;
+        var whole = space;
+        if (keeps)
+            space = Rect.Between(space.Min + new Vector2(0, Math.Min(KeptBelow, space.Height)), space.Max);
         var natural = Natural(box);
         var excess = clearsTop ? Extent(box).Height - space.Height : Overflow(Extent(box), space);
-        if (Yield(excess, clearsTop ? TightestBottom : null))
+        if (Yield(excess, clearsTop ? TightestBottom : null, keeps))
         {
             // The lists that gave way resize the panel only when its layout is arranged again.
             Interface.Current.Settle();
         }
 
         var extent = Extent(box);
+
+        // Room below is kept only as far as it leaves the panel whole.
+        if (keeps && extent.Height > space.Height)
+            space = Rect.Between(new Vector2(space.Min.X, Math.Max(whole.Min.Y, space.Max.Y - extent.Height)), space.Max);
         Lower(box, clearsTop ? Lowering(extent, natural, space) : 0);
         var position = new Vector2(Object.LocalPosition.X, Object.LocalPosition.Y);
         var scale = Scale(extent, position, space);
@@ -96,6 +113,8 @@ public sealed class FitsWhole(float margin = 20) : Component
     private float Lowering(Rect extent, float natural, Rect space)
     {
         var at = Object.LocalPosition.Y - (Object.Get<Box>().AnchoredPosition.Y - natural);
+        if (KeptBelow > 0 && extent.Height <= space.Height && extent.Min.Y + at < space.Min.Y)
+            return extent.Min.Y + at - space.Min.Y;
         if (extent.Max.Y + at <= space.Max.Y)
             return 0;
         if (extent.Height <= space.Height)
@@ -134,20 +153,42 @@ public sealed class FitsWhole(float margin = 20) : Component
     }
 
     /// <summary>Shares out a height that is too much, or too little when negative, among the lists that give way.</summary>
-    private bool Yield(float excess, float? lowestBottom)
+    private bool Yield(float excess, float? lowestBottom, bool keeps = false)
     {
-        // The room under the content is the last to go and the first to come back.
-        var changed = excess < 0 && GiveBottom(ref excess, lowestBottom);
+        // The room under the content is the last to go and the first to come back; while room is kept below, the room over
+        // it goes after that, and what it gave comes back first however the room is kept.
+        var changed = excess < 0 && GiveTop(ref excess, keeps);
+        if (keeps && TightestWhileKeeping is { } tightest)
+            lowestBottom = Math.Min(lowestBottom ?? float.MaxValue, tightest.Bottom);
+        changed |= excess < 0 && GiveBottom(ref excess, lowestBottom);
         changed |= Tighten(ref excess);
         foreach (var list in Object.InChildren<GivesWay>())
         {
             var before = list.Object.Get<Box>().Size.Y;
-            var given = list.Give(list.Natural - before + excess);
+            var given = list.Give(list.Natural - before + excess, keeps);
             excess -= given - (list.Natural - before);
             changed |= list.Object.Get<Box>().Size.Y != before;
         }
 
-        return (excess > 0 && GiveBottom(ref excess, lowestBottom)) | changed;
+        changed |= excess > 0 && GiveBottom(ref excess, lowestBottom);
+        return (excess > 0 && keeps && GiveTop(ref excess, keeps)) | changed;
+    }
+
+    private bool GiveTop(ref float excess, bool keeps)
+    {
+        if (Object.Find<ColumnLayout>() is not { } column)
+            return false;
+
+        var natural = _naturalTop ??= column.Padding.Top;
+        var lowest = keeps && TightestWhileKeeping is { } tightest ? Math.Min(tightest.Top, natural) : natural;
+        var padding = Math.Clamp(column.Padding.Top - excess, lowest, natural);
+        excess -= column.Padding.Top - padding;
+        if (padding == column.Padding.Top)
+            return false;
+
+        column.Padding = column.Padding with { Top = padding };
+        column.Invalidate();
+        return true;
     }
 
     private bool GiveBottom(ref float excess, float? lowest)

@@ -10,13 +10,20 @@ public sealed class GivesWay(float least) : Component
 
     public float Least { get; } = least;
 
+    /// <summary>
+    /// How low it may get while its pop-up keeps room below for a lesson (<see cref="FitsWhole.KeptBelow"/>); unset, as low as
+    /// ever.
+    /// </summary>
+    public float? LeastWhileKeeping { get; init; }
+
     /// <summary>The height it was given, which it takes again when there is room.</summary>
     public float Natural => _natural ??= Object.Get<Box>().Size.Y;
 
     /// <summary>Gives up to <paramref name="wanted"/> of its height, and returns how much it gave.</summary>
-    public float Give(float wanted)
+    public float Give(float wanted, bool keeping = false)
     {
-        var given = Math.Clamp(wanted, 0, Natural - Least);
+        var least = keeping && LeastWhileKeeping is { } lower ? Math.Min(lower, Least) : Least;
+        var given = Math.Clamp(wanted, 0, Natural - least);
         var box = Object.Get<Box>();
         box.Size = box.Size with { Y = Natural - given };
         return given;

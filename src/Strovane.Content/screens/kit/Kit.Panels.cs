@@ -13,6 +13,10 @@ public static partial class Kit
     /// <summary>The room in a pop-up above its content, under a title ribbon, and under its content.</summary>
     public const float RoomUnderTitle = 128, RoomUnderContent = 92;
 
+    // What a panel's lip and shadow take at its foot, and how much of the room over its content it gives up, at most, for a
+    // lesson's foreman to stand under it.
+    private const float LipHeight = 36, RoomOverContentGiven = 40;
+
     public static SceneObject PopUp(string name, string? title, params SceneObject[] content) => PopUp(name, title, null, content);
 
     /// <summary>
@@ -30,7 +34,13 @@ public static partial class Kit
         var side = Math.Clamp((WidestPanel - widest) / 2, NarrowestSide, 60);
         var padding = new Insets(side, title is null ? 64 : RoomUnderTitle, side, RoomUnderContent);
         var width = widest + padding.Total.X;
-        var panel = Panel(width, 0).Named("panel").With(new FitsWhole { TightestSpacing = 8, NarrowTopClear = HudScreen.CountersReach, TightestBottom = RoomUnderContent - 36 });
+        var panel = Panel(width, 0).Named("panel").With(new FitsWhole
+        {
+            TightestSpacing = 8,
+            NarrowTopClear = HudScreen.CountersReach,
+            TightestBottom = RoomUnderContent - 36,
+            TightestWhileKeeping = (padding.Top - RoomOverContentGiven, LipHeight),
+        });
         if (title is not null)
             panel.AddChild(Ribbon(title, Math.Min(width - 100, 780), ribbon).Placed(Anchor.Top, 0, -16));
 

@@ -15,6 +15,19 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
     private (Vector2 Centre, float Scale)? _narrowPlace;
     private (Rect, float)? _searchedFor;
 
+    // The pop-up that keeps room for him under itself, having found him no place over it.
+    private FitsWhole? _keptBy;
+
+    // Room for the whole of him at his smallest, with his margin above and below.
+    private static readonly float RoomForHim = SpeechPlace.Drawn.Height * SpeechPlace.SmallestScale + 2 * SpeechPlace.Margin;
+
+    protected override void OnDisable()
+    {
+        if (_keptBy is not null)
+            _keptBy.KeptBelow = 0;
+        _keptBy = null;
+    }
+
     protected override void OnLateFrame()
     {
         var opening = hole.Opening;
@@ -27,7 +40,10 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
 
         // In a wide window he stands beside the panel being taught, and the hand keeps off him.
         var beside = speech is not null && hole.LitArea is { } lit ? SpeechPlace.Beside(SpeechPlace.InUnits(lit), target.Centre.Y) : null;
-        Rect? clearOf = beside is { } place ? SpeechPlace.Covered(place.Centre, place.Scale) : null;
+        // Under a pop-up that keeps the window's foot for him, the hand keeps off that.
+        Rect? clearOf = beside is { } place ? SpeechPlace.Covered(place.Centre, place.Scale)
+            : _keptBy is not null ? Rect.Between(-Canvas.Size / 2, new Vector2(Canvas.Width / 2, RoomForHim - Canvas.Height / 2))
+            : null;
         if (target != _placedFor || clearOf != _clearOf)
             PlaceHand(target, clearOf);
         (_placedFor, _clearOf) = (target, clearOf);
@@ -61,7 +77,7 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
             var (at, scale) = _narrowPlace is { } kept && (!Covers(kept.Centre, kept.Scale, shown) || _searchedFor == (shown, y))
                 ? kept
                 : SpeechPlace.ClearOfInterface(y, Rect.Around(shown.Centre, shown.Size + new Vector2(2 * SpeechPlace.Margin)), _handReach)
-                    ?? (new Vector2(0, y), 1);
+                    ?? KeepRoomBelow(y);
             (_narrowPlace, _searchedFor) = ((at, scale), (shown, y));
             speech.Position = new Vector3(at, 0);
             speech.LocalScale = new Vector3(scale, scale, 1);
@@ -70,6 +86,21 @@ public sealed class LessonGuide(PointerHole hole, SceneObject hand, SceneObject?
 
         (_narrowPlace, _searchedFor) = (null, null);
         speech.Position = new Vector3(0, y, 0);
+    }
+
+    // With no clear place, where he would stand on the texts or buttons of the pop-up round what he speaks about, it leaves him
+    // the foot of the window, and the next search finds him there once it has moved up.
+    private (Vector2, float) KeepRoomBelow(float y)
+    {
+        if (_keptBy is null && SpeechPlace.CoversInterface(SpeechPlace.Covered(new Vector2(0, y), 1))
+            && hole.Target?.FindInParents<FitsWhole>() is { } panel)
+        {
+            // The panel's own margin from the window's edge is part of his room.
+            panel.KeptBelow = RoomForHim - panel.Margin;
+            _keptBy = panel;
+        }
+
+        return (new Vector2(0, y), 1);
     }
 
     private bool Covers(Vector2 centre, float scale, Rect target)

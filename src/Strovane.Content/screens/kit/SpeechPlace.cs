@@ -81,9 +81,12 @@ public static class SpeechPlace
         {
             var (low, high) = (Inside(float.MinValue, scale), Inside(float.MaxValue, scale));
             var side = Math.Max(0, Canvas.Width / 2 - Margin - Drawn.Width * scale / 2);
-            for (var off = 0f; off <= high - low; off += step)
+            // The window's foot and top are tried too, however far from the wanted height the steps fall.
+            var ends = new[] { low, high }.OrderBy(end => Math.Abs(end - wanted)).ToArray();
+            for (var off = 0f; off <= high - low + step; off += step)
             {
-                foreach (var y in (float[])[wanted - off, wanted + off])
+                var last = off > high - low;
+                foreach (var y in last ? ends : (float[])[wanted - off, wanted + off])
                 {
                     if (y < low || y > high)
                         continue;

@@ -12,7 +12,10 @@ public static class ManagerPanel
     /// <summary>What a hollow adds round the cards in it, across; it adds less above and below.</summary>
     public const float WellRim = 32;
 
-    private const float SlotRim = 24;
+    private const float SlotRim = 24, SlotHeight = ManagerCard.Height + SlotRim;
+
+    // The empty slot's chair and hint, which is all it holds while a lesson keeps room under the panel.
+    private const float EmptySlotHeight = 250;
 
     // In a low window the list of managers shows fewer cards, and scrolls, rather than shrink the pop-up.
     private const float ShortestList = ManagerCard.Height;
@@ -36,8 +39,8 @@ public static class ManagerPanel
         hire = Kit.Button("ManagerHire", panel.HireManager, width: 460, icon: Art.Plus).Named($"hire{kind}");
         var popUp = Kit.PopUp(isWorker ? "workerUi" : "deliveryUi", isWorker ? "WORKER MANAGERS" : "DELIVERY MANAGER", ClosePopUp,
             Heading("ManagerOnSite"),
-            Hollow(ManagerCard.Height + SlotRim, Art.OfficeChair, "ManagerSlotEmpty", ManagerCard.Slot(kind, out panel.assignedManger))
-                .As(out panel._assignedManagerParent),
+            Hollow(SlotHeight, Art.OfficeChair, "ManagerSlotEmpty", ManagerCard.Slot(kind, out panel.assignedManger))
+                .As(out panel._assignedManagerParent).With(new GivesWay(SlotHeight) { LeastWhileKeeping = EmptySlotHeight }),
             Heading("ManagerTeam"),
             Hollow(ListHeight, Art.Briefcase, "ManagerListEmpty", list.Stretched(new Insets(WellRim / 2, 8, WellRim / 2, 8)))
                 .With(new GivesWay(ShortestList)),

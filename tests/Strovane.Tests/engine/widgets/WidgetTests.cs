@@ -144,6 +144,34 @@ public sealed class WidgetTests
     }
 
     [Theory]
+    [InlineData(600, 250, 250)]
+    [InlineData(800, 700, 600)]
+    public void A_pop_up_that_keeps_room_below_gives_it_up_as_far_as_it_stays_whole_and_takes_it_back_after(
+        float content, float kept, float freed)
+    {
+        using var game = Show(() => [Kit.PopUp("popUp", "World title",
+            Kit.Slot(600, 200), Kit.Slot(600, content).With(new GivesWay(300) { LeastWhileKeeping = 200 }))], new(400, 720));
+        game.Find("popUp").SetActive(true);
+        game.Step();
+        var panel = game.Find("popUp").FindChild("panel")!;
+        float Bottom() => Canvas.WindowRect(panel.Get<Box>()).Min.Y / Canvas.PixelsPerUnit;
+        var before = Bottom();
+
+        panel.Get<FitsWhole>().KeptBelow = kept;
+        game.Step();
+        game.Step();
+        var top = panel.Children.Append(panel).Max(part => Canvas.WindowRect(part.Get<Box>()).Max.Y);
+        Assert.True(Bottom() >= 20 + freed - 1, $"bottom at {Bottom()} units, from {before}");
+        Assert.True(top <= 720 - HudScreen.CountersReach * Canvas.PixelsPerUnit + 0.5f, $"top at {top}");
+        Assert.Equal(1, panel.LocalScale.X);
+
+        panel.Get<FitsWhole>().KeptBelow = 0;
+        game.Step();
+        game.Step();
+        Assert.Equal(before, Bottom(), 0.5f);
+    }
+
+    [Theory]
     [InlineData(400, 720, 300, false, true)]
     [InlineData(400, 720, 900, true, true)]
     [InlineData(400, 720, 1000, true, false)]
