@@ -13,24 +13,26 @@ public sealed partial class PisaTower
 
     public override void DescribeSetting(Scenery s)
     {
-        const float CityWall = 62;
+        const float CityWall = 96;
         s.Ground("#74B954", "#6EB24F");
         s.Area(Plan.Rect(2.6f, 60).At(6.5f, 31), Walk);
         s.Area(Plan.Rect(160, 2.6f).At(0, 13), Walk);
         s.Paving(Plan.Circle(10.4f), Walk, 1.3f);
-        s.Put(Cathedral, -12.5f, 26, yaw: 62);
-        s.Put(Baptistery, -31, 46);
+        // Both at their true sizes against the tower: the cathedral nearly twice as long as the tower is tall, the baptistery
+        // as tall as the tower and twice as broad.
+        s.Put(Cathedral, -30, 44, yaw: 62, scale: 2.35f, radius: 12);
+        s.Put(Baptistery, -64, 78, scale: 2.2f, radius: 5);
 
         // The Field of Miracles is all lawn, up to the battlements.
-        s.KeepClear(Plan.Rect(66, CityWall + 8).At(-3, CityWall / 2 - 2));
+        s.KeepClear(Plan.Rect(110, CityWall + 8).At(-22, CityWall / 2 - 2));
         s.Standing.Paint("#C9AE8C").Block(new(0, -0.1f, CityWall), new(180, 3.2f, 1))
             .Row(90, new(2, 0, 0), merlon => merlon.Block(new(-89, 3.1f, CityWall), new(1.1f, 0.7f, 1)));
-        for (var x = -36; x < 50; x += 4)
+        for (var x = -76; x < 50; x += 4)
             s.Put(Flora.Cypress(), x + s.Between(-0.8f, 0.8f), CityWall - 3, scale: s.Between(1, 1.4f));
-        s.Scatter(70, new Rect(-70, CityWall + 5, 160, 50), 3,
+        s.Scatter(70, new Rect(-90, CityWall + 5, 180, 50), 3,
             () => Neighbours.House(s.OneOf("#EED29A", "#E9BE96", "#F0E0C0"), Tile, s.OneOf(2, 3), 5, roofHeight: 1), isAligned: true);
         s.Scatter(50, new Rect(-80, -8, 170, 130), 2, () => s.OneOf(Flora.UmbrellaPine(), Flora.Cypress()));
-        s.Hills(z: 150, radius: 31, tallest: 12, "#7FA878");
+        s.Hills(z: 175, radius: 31, tallest: 12, "#7FA878");
         s.Scatter(46, new Rect(-45, -62, 90, 46), 1.2f, () => s.OneOf(Flora.Bush(), Flora.Bush("#5C9F52"), Flora.Olive()));
         Gardens(s);
     }
