@@ -4,7 +4,7 @@ namespace Strovane.Content;
 public sealed partial class TempleOfHeaven
 {
     private const float CourtHalf = 24;
-    private const float CourtBack = 23;
+    private const float CourtBack = 26;
     private const string WallRed = "#C9695A";
     private const string RoofBlue = "#6480B8";
 
