@@ -124,7 +124,7 @@ public sealed partial class ChichenItza : Monument
         const float y = Summit + TempleWall;
         m.Walls(Plan.Square(TempleWidth + 0.4f), y, 0.27f, Pale);
         m.Walls(Plan.Square(TempleWidth), y + 0.27f, Frieze, Limestone,
-            new Opening(0.9f, 0.22f, 0.45f, Arch.Flat, Count: 3, Fill: Cinnabar));
+            new Opening(0.9f, 0.22f, 0.45f, Arch.Flat, Count: 3, Fill: Recess));
         m.Taper(Plan.Square(TempleWidth + 0.1f), Plan.Square(TempleWidth + 0.5f), Top - 0.3f, 0.3f, Pale);
         m.Slab(Plan.Square(TempleWidth - 0.3f), Top - 0.3f, 0.22f, Tread);
     }

@@ -28,8 +28,9 @@ public sealed partial class FlorenceCathedral
         s.Area(Plan.Rect(170, 110).At(0, -3), "#CFC6B4", keepsClear: false);
         s.Water(Plan.Rect(2 * Scenery.Reach, 8).At(0, ArnoZ), "#62AEC4");
         s.Paving(Plan.Rect(36, 32).At(0, s.Front + 15.5f), "#D3CBBA");
-        var baptistery = Placed(0, 0, WestFront - 9);
-        s.Put(Baptistery, baptistery.X, baptistery.Z, yaw: Turn, radius: 4);
+        var baptistery = Placed(0, 0, WestFront - 9.5f);
+        // Two fifths as tall as the bell tower, as the real one is, square in front of the middle door.
+        s.Put(m => m.At(default, default, new(1.05f, 1.32f, 1.05f), Baptistery), baptistery.X, baptistery.Z, yaw: Turn, radius: 4.5f);
         s.Put(TownHallBlock, TownHall.X, TownHall.Z + 1.5f, radius: 4.5f);
         s.Hills(z: 86, radius: 22, tallest: 8, "#8FB476", "#7FA878");
         Market(s);

@@ -7,7 +7,7 @@ public sealed partial class SydneyOperaHouse
     private const float NorthShore = 100;
 
     private static readonly (float X, float Z, float Yaw)[] Yachts =
-        [(-7, 30, 70), (15, 30, -60), (25, 36, 100), (3, 44, -80), (-30, 8, 60), (36, 6, -100), (-38, 30, 80)];
+        [(7, 30, -70), (-15, 30, 60), (-25, 36, -100), (-3, 44, 80), (30, 8, -60), (-36, 6, 100), (38, 30, -80)];
 
     public override void DescribeSetting(Scenery s)
     {
@@ -18,8 +18,8 @@ public sealed partial class SydneyOperaHouse
         Waterside.Quay(s, s.Site.Blueprint.Footprint.Ring(4.4f), "#D9BBA0");
         s.Area(Plan.Rect(300, Bay.Depth + 1).At(0, s.Front - Bay.Depth / 2), "#D9BBA0");
 
-        // The bridge stands well off across the water to the west, in the haze, not over the house's shoulder.
-        s.Put(HarbourBridge, -16, 84, yaw: 6, scale: 1.15f);
+        // The bridge stands well off across the water on the side of the greater shells, in the haze, not over their shoulder.
+        s.Put(HarbourBridge, 16, 84, yaw: -6, scale: 1.15f);
         foreach (var (x, z, yaw) in Yachts)
             s.Put(Waterside.Yacht(s.OneOf("#F0796E", "#F5D36A", "#FFFFFF")), x, z, yaw);
         s.Scatter(34, new Rect(-70, NorthShore + 3, 190, 10), 2.4f, () => Skyscraper(s), isAligned: true);

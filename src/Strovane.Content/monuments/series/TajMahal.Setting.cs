@@ -6,6 +6,8 @@ public sealed partial class TajMahal
     private const float Bank = 21;
     private const string GardenWalk = "#E2B394";
     private const string PoolWater = "#4FB9E2";
+    private const string WallStone = "#C4644A";
+    private const float GardenWidth = 76;
 
     public override Atmosphere DescribeAir() => new() { Sky = Color.Hex("#58A8EE"), Haze = Color.Hex("#FBE6D8") };
 
@@ -14,16 +16,18 @@ public sealed partial class TajMahal
         s.Ground("#86BF62", "#7FB85C");
         s.Area(Plan.Rect(400, 26).At(0, Bank + 13), "#E6D3A6");
         s.Water(Plan.Rect(2 * Scenery.Reach, 21).At(0, Bank + 10.5f), "#58AFD0");
-        s.Paving(Plan.Rect(76, Bank - PlinthFront + 1.5f).At(AxisX, (Bank + PlinthFront - 1.5f) / 2), GardenWalk, 1.75f);
-        s.Standing.Paint("#C67A5C").Block(new(AxisX, -0.1f, Bank), new(76, 0.9f, 0.5f));
+        s.Paving(Plan.Rect(GardenWidth, Bank - PlinthFront + 1.5f).At(AxisX, (Bank + PlinthFront - 1.5f) / 2), GardenWalk, 1.75f);
+        s.Standing.Paint("#C67A5C").Block(new(AxisX, -0.1f, Bank), new(GardenWidth, 0.9f, 0.5f));
         s.Area(Plan.Rect(200, 2.4f).At(0, s.Front + 0.6f), GardenWalk);
         s.Area(Plan.Rect(5.3f, GateZ - s.Front).At(GateX, (GateZ + s.Front) / 2), GardenWalk);
 
         // The fourfold garden between the gate and the tomb is lawn, quartered by the long water and a second one across it,
         // each between walks.
-        s.Area(Plan.Rect(44, 3.2f).At(AxisX, (GateZ + PlinthFront) / 2 - 1), GardenWalk);
-        s.Water(Plan.Rect(41, 1.4f).At(AxisX, (GateZ + PlinthFront) / 2 - 1), PoolWater);
-        s.KeepClear(Plan.Rect(46, PlinthFront - GateZ + 3).At(AxisX, (GateZ + PlinthFront) / 2 - 1.5f));
+        // It is as broad as the terrace behind the tomb, and walled in low red sandstone that meets the gate.
+        s.Area(Plan.Rect(GardenWidth, 3.2f).At(AxisX, (GateZ + PlinthFront) / 2 - 1), GardenWalk);
+        s.Water(Plan.Rect(GardenWidth - 4, 1.4f).At(AxisX, (GateZ + PlinthFront) / 2 - 1), PoolWater);
+        s.KeepClear(Plan.Rect(GardenWidth + 3, PlinthFront - GateZ + 3).At(AxisX, (GateZ + PlinthFront) / 2 - 1.5f));
+        GardenWalls(s);
         s.Water(Plan.Rect(2.4f, ChannelBack - ChannelFront - 0.6f).At(AxisX, (ChannelBack + ChannelFront) / 2), PoolWater);
         s.Put(Jawab, AxisX - 20.5f, TombZ, yaw: -90, scale: 0.9f, radius: 7);
         s.Put(Jawab, AxisX + 20.5f, TombZ, yaw: 90, scale: 0.9f, radius: 7);
@@ -45,9 +49,27 @@ public sealed partial class TajMahal
         {
             foreach (var z in new[] { south + 1.5f, cross - 2.9f, cross + 2.7f, cross + 5.6f, cross + 8.5f })
             {
-                foreach (var x in new[] { 8.4f, 14.6f })
+                foreach (var x in new[] { 8.4f, 14.6f, 20.8f, 27, 33.2f })
                     s.Put(Parterres.Bed(5, 2.2f, "#F2A33C", "#F7CF55", "#F2A33C"), AxisX + side * x, z, radius: 3);
             }
+        }
+    }
+
+    // The walls run up both sides from the gate's front to the terrace, with an eight-sided pavilion at each front corner.
+    private static void GardenWalls(Scenery s)
+    {
+        const float half = GardenWidth / 2;
+        const float gateHalf = 4.1f;
+        const float back = PlinthFront - 1.5f;
+        foreach (var side in new[] { -1, 1 })
+        {
+            var x = AxisX + side * (half - 0.25f);
+            s.Standing.Paint(WallStone).Block(new(x, -0.1f, (GateZ + back) / 2), new(0.5f, 1.3f, back - GateZ))
+                .Block(new(AxisX + side * (half + gateHalf) / 2, -0.1f, GateZ), new(half - gateHalf, 1.3f, 0.5f))
+                .Paint("#F1E6D6").Block(new(x, 1.2f, (GateZ + back) / 2), new(0.7f, 0.12f, back - GateZ))
+                .Block(new(AxisX + side * (half + gateHalf) / 2, 1.2f, GateZ), new(half - gateHalf, 0.12f, 0.7f))
+                .Paint(WallStone).Cylinder(new(x, -0.1f, GateZ), 1.1f, 2.2f, 8)
+                .Paint("#F1E6D6").Dome(new(x, 2.1f, GateZ), new(0.9f, 0.9f, 0.9f), 8);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Strovane.Content;
 public sealed partial class TempleOfHeaven
 {
     private const float CourtHalf = 24;
-    private const float CourtBack = 23;
+    private const float CourtBack = 26;
     private const string WallRed = "#C9695A";
     private const string RoofBlue = "#6480B8";
 
@@ -24,7 +24,6 @@ public sealed partial class TempleOfHeaven
         }
 
         LotusPonds(s);
-        s.Put(Pagoda, 19, 52, radius: 4);
         s.Hills(z: 84, radius: 19, tallest: 9, "#86AE96");
         s.Scatter(90, new Rect(-30, CourtBack + 2, 70, 42), 1.3f, () => ParkTree(s));
         s.Scatter(70, new Rect(-65, -45, 135, 100), 1.4f, () => ParkTree(s));
@@ -73,16 +72,4 @@ public sealed partial class TempleOfHeaven
         .Paint(RoofBlue).Taper(new(0, 2.75f, 0), new(width + 1.8f, 5.2f), new(width - 0.8f, 2.4f), 0.65f)
         .Taper(new(0, 3.4f, 0), new(width - 0.8f, 2.4f), new(width - 1.8f, 0.2f), 1)
         .MirrorX(end => end.Block(new(width / 2 - 1, 4.3f, 0), new(0.3f, 0.5f, 0.24f)));
-
-    private static void Pagoda(MeshBuilder m)
-    {
-        m.Faceted();
-        for (var storey = 0; storey < 5; storey++)
-        {
-            var (foot, radius) = (new Vector3(0, storey * 2, 0), 2.2f - storey * 0.28f);
-            m.Paint(WallRed).Cylinder(foot, radius, 1.4f, 8)
-                .Paint("#DDB45E").Lathe(foot,
-                    [new(radius + 1, 1.3f), new(radius, 1.65f), new(storey < 4 ? radius - 0.3f : 0, storey < 4 ? 2 : 3.2f)], 8);
-        }
-    }
 }

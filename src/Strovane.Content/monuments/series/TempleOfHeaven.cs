@@ -9,8 +9,8 @@ public sealed partial class TempleOfHeaven : Monument
     // The hall stands a little taller above the altar than its lowest roof is wide, with a red drum between each roof and
     // the next, and the altar's foot is nearly three times as wide as the hall.
     private const int Tiers = 3;
-    private const float AltarRadius = 16.5f;
-    private const float TierWidth = 3.1f;
+    private const float AltarRadius = 19;
+    private const float TierWidth = 3.6f;
     private const float TierHeight = 1.05f;
     private const float Floor = Tiers * TierHeight;
     private const float HallRadius = 6.1f;

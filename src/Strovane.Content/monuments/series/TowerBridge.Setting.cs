@@ -5,12 +5,14 @@ public sealed partial class TowerBridge
 {
     private const string Thames = "#3D9CCB";
     private const string Pavement = "#D8D2C4";
+    private const string DockWater = "#3F7F8F";
     private const float Bank = GateX - 1.1f;
 
     public override void DescribeSetting(Scenery s)
     {
         s.Ground("#9DC47C", "#95BD75", patchCount: 0);
-        s.CanalColour = Thames;
+        // The dock cut along the near quay holds still, darker water, plainly not a second river beside the Thames.
+        s.CanalColour = DockWater;
         s.YardColour = null;
         s.Area(Plan.Rect(400, 200).At(0, s.Site.RoadZ + 100), Pavement, keepsClear: false);
         River(s);

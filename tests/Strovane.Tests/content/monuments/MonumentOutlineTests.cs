@@ -486,6 +486,20 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
+    /// The three white tiers of the real altar are some 90 m across under a hall whose lowest eaves span about a third of that.
+    /// With a terrace only twice the eaves' span, the hall looks set on a plinth rather than on a great altar.
+    /// </summary>
+    [Fact]
+    public void Temple_of_Heaven_stands_on_a_terrace_well_over_twice_as_broad_as_its_eaves()
+    {
+        var blueprint = new Blueprint(new TempleOfHeaven());
+        var eaves = blueprint.Pieces.Where(piece => piece.Stone.Material.Finish == Finish.Gloss)
+            .SelectMany(piece => piece.Corners).Select(corner => corner.X).ToList();
+        var terrace = blueprint.Footprint.Max.X - blueprint.Footprint.Min.X;
+        Assert.InRange(terrace / (eaves.Max() - eaves.Min()), 2.3f, 3.2f);
+    }
+
+    /// <summary>
     /// Closed, the two lifting leaves of Tower Bridge lie level with the road and meet in the middle; raised into a peak while
     /// they still touch, they are neither open nor shut.
     /// </summary>
