@@ -377,12 +377,12 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
-    /// The Mercury City Tower keeps nearly its whole plan up to its crown, and only there is it cut away by steep faces, which a
-    /// flatter slope cuts off in a blunt crown. Tapering by steps from a third of the way up, it reads as a slim needle; drawn
-    /// to a point, as a spike.
+    /// The Mercury City Tower keeps its whole plan up to about its middle; from there its faces fold in one after another, so
+    /// that it narrows gradually to a slanted point. Kept whole up to a short cap, it reads as one straight prism; tapering from
+    /// a third of the way up, as a slim needle.
     /// </summary>
     [Fact]
-    public void Mercury_tower_keeps_its_bulk_up_to_the_sloping_crown()
+    public void Mercury_tower_folds_in_from_its_middle_to_a_slanted_point()
     {
         var blueprint = new Blueprint(new MercuryCityTower());
         bool IsGlass(Piece piece) => piece.Bottom > 3;
@@ -391,9 +391,10 @@ public sealed class MonumentOutlineTests
                 (span, x) => (MathF.Min(span.Min, x), MathF.Max(span.Max, x)), span => span.Max - span.Min);
 
         var foot = Across(5);
-        Assert.InRange(Across(0.6f * blueprint.Height) / foot, 0.95f, 1.05f);
-        Assert.InRange(Across(0.8f * blueprint.Height) / foot, 0.6f, 0.95f);
-        Assert.InRange(Across(0.95f * blueprint.Height) / foot, 0.4f, 0.8f);
+        Assert.InRange(Across(0.42f * blueprint.Height) / foot, 0.95f, 1.05f);
+        Assert.InRange(Across(0.6f * blueprint.Height) / foot, 0.75f, 0.95f);
+        Assert.InRange(Across(0.8f * blueprint.Height) / foot, 0.5f, 0.85f);
+        Assert.InRange(Across(0.95f * blueprint.Height) / foot, 0.2f, 0.6f);
     }
 
     /// <summary>
