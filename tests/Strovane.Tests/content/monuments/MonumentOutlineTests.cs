@@ -197,8 +197,8 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
-    /// The Empire State Building's shaft, from the 30th floor to the crown, is nearly three times as high as it is broad, and
-    /// the top tenth of the whole is the thin aerial over the mast.
+    /// The Empire State Building's shaft, from the 30th floor to the crown, is more than three times as high as it is broad, and
+    /// the top tenth of the whole is the thin aerial over the mast. At under three the tower reads as squat.
     /// </summary>
     [Fact]
     public void Empire_State_shaft_is_slim_under_a_thin_aerial()
@@ -208,7 +208,7 @@ public sealed class MonumentOutlineTests
         var foot = setbacks.First(setback => setback > 0.25f) * blueprint.Height;
         var crown = setbacks.First(setback => setback * blueprint.Height > foot + 5) * blueprint.Height;
         var width = 2 * HalfWidthAt(blueprint, (foot + crown) / 2, _ => true);
-        Assert.InRange((crown - foot) / width, 2.5f, 3.2f);
+        Assert.InRange((crown - foot) / width, 3.05f, 3.6f);
         Assert.InRange(HalfWidthAt(blueprint, 0.9f * blueprint.Height, _ => true), 0.01f, 0.1f);
     }
 
