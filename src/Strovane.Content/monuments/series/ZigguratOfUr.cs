@@ -10,9 +10,10 @@ namespace Strovane.Content;
 public sealed partial class ZigguratOfUr : Monument
 {
     private const float BodyZ = 6.5f;
-    private const float FirstHeight = 5.6f;
-    private const float SecondHeight = 2;
-    private const float ThirdHeight = 1.4f;
+    // The real first terrace is some 64 by 46 m and 11 m high, a sixth of its length; the two over it are much lower.
+    private const float FirstHeight = 4.7f;
+    private const float SecondHeight = 1.6f;
+    private const float ThirdHeight = 1.2f;
     private const float SecondTop = FirstHeight + SecondHeight;
     private const float Summit = SecondTop + ThirdHeight;
     private const float StairFoot = GateFront - 0.9f * FirstHeight;
@@ -56,9 +57,9 @@ public sealed partial class ZigguratOfUr : Monument
 
     public override void Describe(Masonry m)
     {
-        m.At(0, BodyZ, () => Stage(m, new(25, 18), 0, FirstHeight, batter: 1.3f, above: new(15.4f, 9.8f), MudBrick, FiredBrick));
+        m.At(0, BodyZ, () => Stage(m, new(27.4f, 19.6f), 0, FirstHeight, batter: 2.1f, above: new(15.4f, 9.8f), MudBrick, FiredBrick));
         m.At(0, BodyZ - 0.3f, () =>
-            Stage(m, new(16, 10.4f), FirstHeight, SecondHeight, batter: 0.7f, above: new(9.8f, 5.6f), RedBrick, MudBrick));
+            Stage(m, new(16, 10.4f), FirstHeight, SecondHeight, batter: 0.6f, above: new(9.8f, 5.6f), RedBrick, MudBrick));
         m.At(0, BodyZ - 0.6f, () =>
         {
             Stage(m, new(10.4f, 6.2f), SecondTop, ThirdHeight, batter: 0.5f, above: new(5, 3), MudBrick, FiredBrick);

@@ -107,7 +107,7 @@ public sealed class MonumentOutlineTests
 
     /// <summary>
     /// The first stage of the real ziggurat is some 11 m high, and the two over it much lower: drawn alike, the three read as
-    /// one even stair of terraces.
+    /// one even stair of terraces. Yet it is low for its 64 m length, about a sixth; at a quarter the mound reads as a tall box.
     /// </summary>
     [Fact]
     public void Ziggurat_first_stage_is_far_taller_than_the_second()
@@ -116,6 +116,8 @@ public sealed class MonumentOutlineTests
         float TopBeyond(float x) => pieces.Where(piece => MathF.Abs(piece.Centre.X) > x).Max(piece => piece.Top);
         var (first, second) = (TopBeyond(8.5f), TopBeyond(5.5f));
         Assert.InRange(first / (second - first), 2.5f, 3.5f);
+        var length = 2 * pieces.Where(piece => piece.Bottom < 0.5f).Max(piece => MathF.Abs(piece.Centre.X));
+        Assert.InRange(first / length, 0.14f, 0.2f);
     }
 
     /// <summary>
