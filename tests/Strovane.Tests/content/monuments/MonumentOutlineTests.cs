@@ -230,6 +230,21 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
+    /// The lighthouse's square stage leans in as it rises, and the eight-sided stage over it stands clearly narrower than the
+    /// square one's head: with upright walls and an octagon nearly as broad, the two read as one square tower.
+    /// </summary>
+    [Fact]
+    public void The_lighthouse_tapers_and_its_octagon_stands_narrow()
+    {
+        var blueprint = new Blueprint(new LighthouseOfAlexandria());
+        bool IsTower(Piece piece) => MathF.Abs(piece.Centre.X) < 5 && MathF.Abs(piece.Centre.Z) < 5;
+        float Across(float share) => HalfWidthAt(blueprint, share * blueprint.Height, IsTower);
+        var (foot, head, octagon) = (Across(0.15f), Across(0.52f), Across(0.7f));
+        Assert.InRange(head / foot, 0.6f, 0.71f);
+        Assert.InRange(octagon / head, 0.6f, 0.8f);
+    }
+
+    /// <summary>
     /// The Mercury City Tower is a slim shaft, some six times as tall as it is broad across the view; at four and a half it
     /// reads as a stout block.
     /// </summary>
