@@ -258,11 +258,12 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
-    /// The clock stands at two thirds of the height, over a long shaft; over it the tower runs on as one needle that narrows to
-    /// the spire, with no belfry or roof standing out from it. With the clock at half the height the tower reads as stubby.
+    /// The clock stands at two thirds of the height, over a long shaft; over it the tower runs on as a tall crown that narrows
+    /// by steps to the spire, with no belfry or roof standing out from it. With the clock at half the height the tower reads as
+    /// stubby; with a crown under a tenth of the height, as a clock under a short cap.
     /// </summary>
     [Fact]
-    public void Abraj_clock_tower_ends_in_one_narrowing_needle()
+    public void Abraj_clock_tower_ends_in_one_narrowing_crown()
     {
         var blueprint = new Blueprint(new AbrajAlBait());
         bool IsTower(Piece piece) => MathF.Abs(piece.Centre.X) < 3.5f && MathF.Abs(piece.Centre.Z) < 3.5f;
@@ -278,9 +279,21 @@ public sealed class MonumentOutlineTests
         foreach (var width in Enumerable.Reverse(above))
         {
             // From the spire down, nothing is narrower than what stands over it, but for a knop.
-            Assert.True(width > overhead - Knop, $"The needle narrows to {width:0.00} under a course {overhead:0.00} wide.");
+            Assert.True(width > overhead - Knop, $"The crown narrows to {width:0.00} under a course {overhead:0.00} wide.");
             overhead = MathF.Max(overhead, width);
         }
+
+        var crown = heights.Where(y => y > clockTop && HalfWidthAt(blueprint, y, IsTower) > 1).Max() - clockTop;
+        Assert.True(crown > 0.1f * blueprint.Height, $"The crown over the clock is only {crown:0.00} high.");
+    }
+
+    /// <summary>The towers stand on one massive block of many storeys; a low podium reads as a plinth under separate towers.</summary>
+    [Fact]
+    public void Abraj_towers_share_a_massive_podium()
+    {
+        var blueprint = new Blueprint(new AbrajAlBait());
+        var podium = blueprint.Pieces.Where(piece => MathF.Abs(piece.Centre.X) > 10).Max(piece => piece.Top);
+        Assert.InRange(podium / blueprint.Height, 0.12f, 0.2f);
     }
 
     /// <summary>The real prayer hall is about 53 m square, and the top of its great dome 43 m above the ground.</summary>
