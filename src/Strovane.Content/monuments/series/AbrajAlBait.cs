@@ -12,7 +12,8 @@ public sealed partial class AbrajAlBait : Monument
     /// <summary>The width of one pier or window. Plans are counted in these.</summary>
     private const float Module = 0.32f;
     private const float Coping = 0.25f;
-    private const float PodiumRoof = 4.2f;
+    // The towers share one massive block of many storeys, a seventh of the clock tower's height.
+    private const float PodiumRoof = 7.4f;
     // The clock stands at two thirds of the height, over a long shaft, and the spire with its crescent is the top fifth.
     private const float ClockFoot = 31.6f;
     // The shaft is as broad as the clock it carries, and the dials fill the clock's faces, as on the real tower, whose dials are
@@ -89,9 +90,10 @@ public sealed partial class AbrajAlBait : Monument
         m.With(Bond.Of(0.6f), () =>
         {
             m.Walls(plan, 0, 2.4f, Cream, arcade.On(0, 2), (arcade with { Count = 7 }).On(1, 3));
-            m.Block(Plan.Rect(5, 0.8f).At(0, -6), 0, 5.4f, Sand, Gold, new Opening(2.8f, 0, 4.4f, Arch.Pointed, Fill: Pane).On(0));
+            m.Block(Plan.Rect(5, 0.8f).At(0, -6), 0, PodiumRoof + 1.2f, Sand, Gold, new Opening(2.8f, 0, 5.6f, Arch.Pointed, Fill: Pane).On(0));
         });
-        m.Ribbed(plan, 2.4f, PodiumRoof - 2.4f - Coping, Sand, Storeys);
+        // Its storeys are laid in taller courses than the towers', so that standing high costs it little.
+        m.With(m.Bond with { Course = 0.56f }, () => m.Ribbed(plan, 2.4f, PodiumRoof - 2.4f - Coping, Sand, Storeys));
         Cornice(m, plan.Scaled(1.015f), PodiumRoof - Coping, Cream);
     }
 
@@ -159,45 +161,44 @@ public sealed partial class AbrajAlBait : Monument
         }
     }
 
-    // Over the clock a band of green carries the gilded words, and the tower runs on as one tall needle whose sides curve in
-    // from the clock's width to the gilded spire: no belfry and no roof, as a clock tower of stone would have.
+    // Over the clock a band of green carries the gilded words, and the tower runs on as a crown of three stages, each narrower
+    // than the one under it, with a slender pinnacle at each corner of the clock's roof, and the spire with its crescent over
+    // the last: as tall as the clock's case twice over, and no low roof sitting on the clock.
     private const float Band = ClockRoof + 0.7f;
-    private const float Needle = 5;
-    private const float NeedleHalf = (ShaftWidth - 1.3f) / 2;
-
-    /// <summary>How the needle narrows: its width as a share of its foot's, at heights over the band.</summary>
-    private static readonly Vector2[] NeedleProfile =
-        [new(1, 0), new(0.86f, 0.25f * Needle), new(0.66f, 0.5f * Needle), new(0.44f, 0.75f * Needle), new(0.2f, Needle)];
+    private const float LowerCrown = 3.2f;
+    private const float UpperCrown = 2.4f;
+    private const float CrownCap = 1.7f;
+    private const float CrownHead = Band + LowerCrown + UpperCrown + CrownCap;
 
     private static void Crown(Masonry m)
     {
-        const float Spire = 8.4f;
+        const float Spire = 6.1f;
+        const float upper = Band + LowerCrown;
+        const float cap = upper + UpperCrown;
+        var arches = new Opening(0.5f, 0.4f, 2, Arch.Pointed, Count: 3, Fill: Window);
+        var ribbed = new Pattern(spot => spot.Brick % 4 == 0 ? Gold : Cream);
         m.With(Bond.Of(0.5f), () =>
         {
             m.Walls(Plan.Square(ShaftWidth - 0.3f), ClockRoof, Band - ClockRoof - Coping, new Pattern(spot => spot.Brick % 3 == 1 ? Gold : Green));
             m.Slab(Plan.Square(ShaftWidth - 0.1f), Band - Coping, Coping, Gold);
-            // White between gilded ribs that run up its faces, and all gold toward the top. It steps in from the clock and
-            // narrows evenly, so that it stands as a slender needle and not as a roof over the clock.
-            var faces = new Pattern(spot => spot.V > 0.75f || spot.Course % 5 == 4 ? Gold : Cream);
-            m.Lathe(Plan.Square(2 * NeedleHalf), Band, NeedleProfile, faces,
-                new Opening(0.45f, 0.5f, 2.2f, Arch.Pointed, Count: 2, Fill: Window));
+            m.Walls(Plan.Square(ShaftWidth - 1.4f), Band, LowerCrown - Coping, ribbed, arches);
+            Cornice(m, Plan.Square(ShaftWidth - 1.2f), upper - Coping, Gold);
+            m.Walls(Plan.Square(ShaftWidth - 2.6f), upper, UpperCrown - Coping, ribbed, arches with { Count = 2, Height = 1.5f });
+            Cornice(m, Plan.Square(ShaftWidth - 2.4f), cap - Coping, Gold);
+            m.Taper(Plan.Square(ShaftWidth - 2.9f), Plan.Square(0.9f), cap, CrownCap, Gold);
         });
 
-        // A gilded rib runs up each corner of the needle and the middle of each face.
-        Vector3 Rib(int point, float across) =>
-            new(across * NeedleHalf * NeedleProfile[point].X, Band + NeedleProfile[point].Y, -NeedleHalf * NeedleProfile[point].X - 0.04f);
+        // The corner pinnacles stand on the clock's roof, a gilded spike on each, and reach above the lower stage of the crown.
         m.Around(4, () =>
         {
-            for (var point = 0; point + 1 < NeedleProfile.Length; point++)
-            {
-                m.Beam(Rib(point, 1), Rib(point + 1, 1), 0.16f, Gold);
-                m.Beam(Rib(point, 0), Rib(point + 1, 0), 0.14f, Gold);
-            }
+            const float corner = ShaftWidth / 2 - 0.35f;
+            m.With(Bond.Of(0.4f), () => m.Walls(Plan.Square(0.6f).At(corner, corner), Band, LowerCrown + 0.4f, Cream));
+            m.BeadedSpike(new Vector3(corner, Band + LowerCrown + 0.4f, corner), 1.3f, Gold);
         });
 
         // The spire carries two gilded knops and the crescent.
-        const float Foot = Band + Needle - 0.3f;
-        m.Column(new Vector3(0, Foot, 0), 0.3f, Spire, Gold, taper: 0.35f, drums: 8);
+        const float Foot = CrownHead - 0.3f;
+        m.Column(new Vector3(0, Foot, 0), 0.3f, Spire, Gold, taper: 0.35f, drums: 6);
         m.Ball(new Vector3(0, Foot + 0.6f, 0), new Vector3(0.42f), Gold);
         m.Ball(new Vector3(0, Foot + 0.62f * Spire, 0), new Vector3(0.28f), Gold);
         m.At(new Vector3(0, Foot + 1.1f + Spire, 0), default, () => m.MirrorX(() => Horn(m)));

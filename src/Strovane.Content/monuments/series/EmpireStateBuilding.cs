@@ -60,12 +60,12 @@ public sealed partial class EmpireStateBuilding : Monument
         // The real setbacks stand at the 6th, 21st and 30th floors of 86 below the observatory: the wings rise high before the
         // shaft, as one broad mass of piers and not as a stack of low boxes.
         Tier(m, Winged(wing: 8, court: 7, depth: 17), BaseRoof, LowSetback, LowStoreys, LowPierDepth);
-        Tier(m, Winged(wing: 6, court: 7, depth: 15), LowSetback, ShaftFoot, LowStoreys, LowPierDepth);
+        Tier(m, Winged(wing: 5, court: 7, depth: 15), LowSetback, ShaftFoot, LowStoreys, LowPierDepth);
 
-        // The shaft is slim, nearly three times as high as it is broad. Its wings stop short, and the bay between them runs on
-        // into the crown.
+        // The shaft is slim, more than three times as high as it is broad, so that the tower over the setbacks stands some six
+        // and a half times its width up to the observatory. Its wings stop short, and the bay between them runs on into the crown.
         var centreGlazed = new Pattern(spot => spot.Side == 2 && spot.Course % 2 == 0 ? Pane : Storeys.At(spot));
-        Tier(m, Winged(wing: 4, court: 7, depth: 11), ShaftFoot, ShaftTop, centreGlazed);
+        Tier(m, Winged(wing: 3, court: 7, depth: 11), ShaftFoot, ShaftTop, centreGlazed);
         Tier(m, Modules(11, 9), ShaftTop, Crown);
         Tier(m, Modules(9, 7), Crown, Observatory - 0.2f);
         MooringMast(m);

@@ -20,15 +20,17 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private const float LanternHeight = 1.5f;
     // The god over the cupola is drawn at three quarters of his old size, so that the round top keeps to its share.
     private const float God = 0.75f;
-    private const float SquareFoot = 8;
-    private const float SquareHead = 5.6f;
-    private const float OctagonRadius = 2.25f;
+    // The square stage leans in as it rises, and the eight-sided one stands clearly narrower than the gallery under it.
+    private const float SquareFoot = 8.6f;
+    private const float SquareHead = 5.4f;
+    private const float OctagonRadius = 2.1f;
 
-    // The turn of the eight-sided stage that sets a face square to the camera.
-    private const float FaceTurn = -20;
+    // The turn of the eight-sided stage that sets a corner to the camera, so that four faces show, two broad and two narrow
+    // beside them, where a square would show two.
+    private const float FaceTurn = 2.5f;
 
     private static readonly Stone Limestone = Stone.Of("#FFF1D0");
-    private static readonly Stone Shade = Stone.Of("#E8C994");
+    private static readonly Stone Shade = Stone.Of("#DDB880");
     private static readonly Stone Edge = Stone.Of("#FFF8E8");
     private static readonly Stone Sandstone = Stone.Of("#E6B874");
     private static readonly Stone RedGranite = Stone.Of("#CF6A48");
@@ -108,10 +110,8 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private static void EightSidedStage(Masonry m)
     {
         var window = new Opening(0.6f, 0.6f, 1.5f, Fill: Recess);
-        // A face looks to the front, with one turned half away on either side, so that the stage shows three faces of unlike
-        // light between bright corners and never reads as a square seen on its corner.
-        // The face to the front and every other one are pale and the four between them shaded, so that the eight faces
-        // alternate in light and the stage can never be taken for a square one.
+        // Every other face is pale and the four between them shaded, so that the four faces in sight alternate in light between
+        // bright corners and the stage can never be taken for a square one.
         var bands = new Pattern(spot => spot.Course == 11 ? Sandstone : spot.Side % 2 == 0 ? Shade : Limestone);
         const float head = OctagonRadius - 0.35f;
         m.At(default, new Vector3(0, FaceTurn, 0), () => EightSides(m, window, bands, head));

@@ -3,7 +3,7 @@ using Strovane.Game.TruckScripts;
 
 namespace Strovane.Content;
 
-/// <summary>A bulky shaft of copper-gold glass, folded like a crystal, whose crown narrows through steep faces to a blunt, slanted top.</summary>
+/// <summary>A shaft of copper-bronze glass ruled by bright mullions, whose upper half folds in face by face to a slanted point.</summary>
 public sealed partial class MercuryCityTower : Monument
 {
     private const float Lobby = 2.1f;
@@ -16,9 +16,9 @@ public sealed partial class MercuryCityTower : Monument
     private static readonly Stone[] Coppers =
     [
         .. Enumerable.Range(0, 14).Select(tone =>
-            new Stone(new Material(Color.Lerp(Color.Hex("#5A2E12"), Color.Hex("#F7C682"), tone / 13f), Finish.Glass))
+            new Stone(new Material(Color.Lerp(Color.Hex("#8C4A1E"), Color.Hex("#FFD79A"), tone / 13f), Finish.Glass))
             {
-                Mottling = 0.03f,
+                Mottling = 0.02f,
             }),
     ];
 
@@ -34,18 +34,18 @@ public sealed partial class MercuryCityTower : Monument
     ];
 
     /// <summary>
-    /// The crown is cut back by four steep planes, each setting in at its own height: a long one down the right, then the
-    /// front, the back and the prow on the left, so that the shaft narrows face by face, and each face that leans back catches
-    /// the sky in a tone of its own. Before they can meet in a point, a last, much flatter plane slopes down across what is left
-    /// toward the front and the prow: the tower ends in a blunt, slanted crown and not in a spike.
+    /// The upper half is cut back by four steep planes, each setting in at its own height: a long one down the right from about
+    /// the middle, then the prow on the left, the front and the back, so that the shaft narrows face by face, and each face that
+    /// leans back catches the sky in a tone of its own. A last, steeper plane slopes across what is left toward the front and the
+    /// prow, so that the tower ends in a slanted point that leans off its middle.
     /// </summary>
     private static readonly (Vector2 Facing, float Foot, float Steepness, int Lift)[] Cuts =
     [
-        (new(1, -0.2f), 30.5f, 4.7f, 7),
-        (new(0.4f, -1), 33.6f, 5.6f, 5),
-        (new(-0.3f, 1), 34.6f, 6.1f, 2),
-        (new(-1, -0.4f), 33.6f, 5, 3),
-        (new(-0.35f, -1), 38.3f, 1.1f, 8),
+        (new(1, -0.2f), 21, 8.5f, 3),
+        (new(-1, -0.4f), 25, 7.5f, 2),
+        (new(0.4f, -1), 28, 7, 1),
+        (new(-0.3f, 1), 31, 6.5f, 1),
+        (new(-0.35f, -1), 37, 1.5f, 4),
     ];
 
     /// <summary>
@@ -174,12 +174,18 @@ public sealed partial class MercuryCityTower : Monument
         Crystal(m);
     }
 
-    // Every third course is a floor's edge. Each face keeps one tone from foot to crown, so that it reads as one flat plane
-    // of glass with a sharp edge against the next.
-    private static Stone Curtain(Spot spot, int lift)
+    // A bright mullion runs up every third brick across a face, measured across the face itself and not counted along the
+    // course, so that the lines stand straight up the glass even where the face narrows. Each face keeps one tone from foot to
+    // crown, so that it reads as one flat plane of glass with a sharp edge against the next.
+    private const float Mullions = 0.96f;
+
+    private static Stone Curtain(Spot spot, int face)
     {
-        var tone = 5 + lift + (int)(2 * spot.Position.Y / Top);
-        return Coppers[Math.Clamp(spot.Course % 3 == 0 ? tone - 1 : tone, 0, Coppers.Length - 1)];
+        var facing = Lines[face].Facing;
+        var across = Vector2.Dot(new Vector2(spot.Position.X, spot.Position.Z), new Vector2(-facing.Y, facing.X));
+        var tone = 6 + Lift(face) + (int)(3 * spot.Position.Y / Top);
+        var isMullion = Maths.Repeat(across, Mullions) < Mullions / 3;
+        return Coppers[Math.Clamp(isMullion ? tone + 3 : tone, 0, Coppers.Length - 1)];
     }
 
     // The lobby is a plain block of the tower's own copper glass, only a shade darker for the street.
@@ -207,7 +213,7 @@ public sealed partial class MercuryCityTower : Monument
         foreach (var (from, to, faces) in Bands)
         {
             var (low, high) = (Corners(faces, from), Corners(faces, to));
-            m.Taper(Plan.Through(low), Plan.Through(high), from, to - from, new Pattern(spot => Curtain(spot, Lift(faces[spot.Side]))));
+            m.Taper(Plan.Through(low), Plan.Through(high), from, to - from, new Pattern(spot => Curtain(spot, faces[spot.Side])));
 
             // Each corner runs straight for as long as the same two faces meet there.
             for (var corner = 0; corner < faces.Length; corner++)

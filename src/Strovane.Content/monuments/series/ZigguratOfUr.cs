@@ -10,8 +10,9 @@ namespace Strovane.Content;
 public sealed partial class ZigguratOfUr : Monument
 {
     private const float BodyZ = 6.5f;
-    private const float FirstHeight = 5.6f;
-    private const float SecondHeight = 2;
+    // The real first terrace is some 64 by 46 m and 11 m high, a sixth of its length; the two over it are much lower.
+    private const float FirstHeight = 4.4f;
+    private const float SecondHeight = 1.8f;
     private const float ThirdHeight = 1.4f;
     private const float SecondTop = FirstHeight + SecondHeight;
     private const float Summit = SecondTop + ThirdHeight;
@@ -56,9 +57,11 @@ public sealed partial class ZigguratOfUr : Monument
 
     public override void Describe(Masonry m)
     {
-        m.At(0, BodyZ, () => Stage(m, new(25, 18), 0, FirstHeight, batter: 1.3f, above: new(15.4f, 9.8f), MudBrick, FiredBrick));
+        // The great first stage is laid in shorter bricks, so that its broad, low walls still show their courses.
+        m.At(0, BodyZ, () => m.With(m.Bond with { Length = 0.48f }, () =>
+            Stage(m, new(25.2f, 19.6f), 0, FirstHeight, batter: 2, above: new(15.4f, 9.8f), MudBrick, FiredBrick)));
         m.At(0, BodyZ - 0.3f, () =>
-            Stage(m, new(16, 10.4f), FirstHeight, SecondHeight, batter: 0.7f, above: new(9.8f, 5.6f), RedBrick, MudBrick));
+            Stage(m, new(16, 10.4f), FirstHeight, SecondHeight, batter: 0.6f, above: new(9.8f, 5.6f), RedBrick, MudBrick));
         m.At(0, BodyZ - 0.6f, () =>
         {
             Stage(m, new(10.4f, 6.2f), SecondTop, ThirdHeight, batter: 0.5f, above: new(5, 3), MudBrick, FiredBrick);
@@ -144,7 +147,7 @@ public sealed partial class ZigguratOfUr : Monument
     // The moon god's house: plain mud brick with a dark door, under a parapet with a slit at every buttress.
     private static void Shrine(Masonry m) => m.At(0, 0.2f, () =>
     {
-        const float height = 2.4f;
+        const float height = 2.8f;
         var slits = new Opening(0.2f, 0.6f, 1.1f, Arch.Flat, Count: 4, Fill: Shadow);
         m.Walls(Plan.Rect(5.4f, 3.4f), Summit, height, FiredBrick,
             new Opening(1.2f, 0, 1.7f, Fill: Shadow).On(0), (slits with { Count = 2 }).On(0), slits.On(2), (slits with { Count = 2 }).On(1, 3));

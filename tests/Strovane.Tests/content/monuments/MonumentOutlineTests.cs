@@ -107,7 +107,7 @@ public sealed class MonumentOutlineTests
 
     /// <summary>
     /// The first stage of the real ziggurat is some 11 m high, and the two over it much lower: drawn alike, the three read as
-    /// one even stair of terraces.
+    /// one even stair of terraces. Yet it is low for its 64 m length, about a sixth; at a quarter the mound reads as a tall box.
     /// </summary>
     [Fact]
     public void Ziggurat_first_stage_is_far_taller_than_the_second()
@@ -116,6 +116,8 @@ public sealed class MonumentOutlineTests
         float TopBeyond(float x) => pieces.Where(piece => MathF.Abs(piece.Centre.X) > x).Max(piece => piece.Top);
         var (first, second) = (TopBeyond(8.5f), TopBeyond(5.5f));
         Assert.InRange(first / (second - first), 2.5f, 3.5f);
+        var length = 2 * pieces.Where(piece => piece.Bottom < 0.5f).Max(piece => MathF.Abs(piece.Centre.X));
+        Assert.InRange(first / length, 0.14f, 0.2f);
     }
 
     /// <summary>
@@ -197,8 +199,8 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
-    /// The Empire State Building's shaft, from the 30th floor to the crown, is nearly three times as high as it is broad, and
-    /// the top tenth of the whole is the thin aerial over the mast.
+    /// The Empire State Building's shaft, from the 30th floor to the crown, is more than three times as high as it is broad, and
+    /// the top tenth of the whole is the thin aerial over the mast. At under three the tower reads as squat.
     /// </summary>
     [Fact]
     public void Empire_State_shaft_is_slim_under_a_thin_aerial()
@@ -208,7 +210,7 @@ public sealed class MonumentOutlineTests
         var foot = setbacks.First(setback => setback > 0.25f) * blueprint.Height;
         var crown = setbacks.First(setback => setback * blueprint.Height > foot + 5) * blueprint.Height;
         var width = 2 * HalfWidthAt(blueprint, (foot + crown) / 2, _ => true);
-        Assert.InRange((crown - foot) / width, 2.5f, 3.2f);
+        Assert.InRange((crown - foot) / width, 3.05f, 3.6f);
         Assert.InRange(HalfWidthAt(blueprint, 0.9f * blueprint.Height, _ => true), 0.01f, 0.1f);
     }
 
@@ -228,6 +230,21 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
+    /// The lighthouse's square stage leans in as it rises, and the eight-sided stage over it stands clearly narrower than the
+    /// square one's head: with upright walls and an octagon nearly as broad, the two read as one square tower.
+    /// </summary>
+    [Fact]
+    public void The_lighthouse_tapers_and_its_octagon_stands_narrow()
+    {
+        var blueprint = new Blueprint(new LighthouseOfAlexandria());
+        bool IsTower(Piece piece) => MathF.Abs(piece.Centre.X) < 5 && MathF.Abs(piece.Centre.Z) < 5;
+        float Across(float share) => HalfWidthAt(blueprint, share * blueprint.Height, IsTower);
+        var (foot, head, octagon) = (Across(0.15f), Across(0.52f), Across(0.7f));
+        Assert.InRange(head / foot, 0.6f, 0.71f);
+        Assert.InRange(octagon / head, 0.6f, 0.8f);
+    }
+
+    /// <summary>
     /// The Mercury City Tower is a slim shaft, some six times as tall as it is broad across the view; at four and a half it
     /// reads as a stout block.
     /// </summary>
@@ -241,11 +258,12 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
-    /// The clock stands at two thirds of the height, over a long shaft; over it the tower runs on as one needle that narrows to
-    /// the spire, with no belfry or roof standing out from it. With the clock at half the height the tower reads as stubby.
+    /// The clock stands at two thirds of the height, over a long shaft; over it the tower runs on as a tall crown that narrows
+    /// by steps to the spire, with no belfry or roof standing out from it. With the clock at half the height the tower reads as
+    /// stubby; with a crown under a tenth of the height, as a clock under a short cap.
     /// </summary>
     [Fact]
-    public void Abraj_clock_tower_ends_in_one_narrowing_needle()
+    public void Abraj_clock_tower_ends_in_one_narrowing_crown()
     {
         var blueprint = new Blueprint(new AbrajAlBait());
         bool IsTower(Piece piece) => MathF.Abs(piece.Centre.X) < 3.5f && MathF.Abs(piece.Centre.Z) < 3.5f;
@@ -261,9 +279,21 @@ public sealed class MonumentOutlineTests
         foreach (var width in Enumerable.Reverse(above))
         {
             // From the spire down, nothing is narrower than what stands over it, but for a knop.
-            Assert.True(width > overhead - Knop, $"The needle narrows to {width:0.00} under a course {overhead:0.00} wide.");
+            Assert.True(width > overhead - Knop, $"The crown narrows to {width:0.00} under a course {overhead:0.00} wide.");
             overhead = MathF.Max(overhead, width);
         }
+
+        var crown = heights.Where(y => y > clockTop && HalfWidthAt(blueprint, y, IsTower) > 1).Max() - clockTop;
+        Assert.True(crown > 0.1f * blueprint.Height, $"The crown over the clock is only {crown:0.00} high.");
+    }
+
+    /// <summary>The towers stand on one massive block of many storeys; a low podium reads as a plinth under separate towers.</summary>
+    [Fact]
+    public void Abraj_towers_share_a_massive_podium()
+    {
+        var blueprint = new Blueprint(new AbrajAlBait());
+        var podium = blueprint.Pieces.Where(piece => MathF.Abs(piece.Centre.X) > 10).Max(piece => piece.Top);
+        Assert.InRange(podium / blueprint.Height, 0.12f, 0.2f);
     }
 
     /// <summary>The real prayer hall is about 53 m square, and the top of its great dome 43 m above the ground.</summary>
@@ -377,12 +407,12 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
-    /// The Mercury City Tower keeps nearly its whole plan up to its crown, and only there is it cut away by steep faces, which a
-    /// flatter slope cuts off in a blunt crown. Tapering by steps from a third of the way up, it reads as a slim needle; drawn
-    /// to a point, as a spike.
+    /// The Mercury City Tower keeps its whole plan up to about its middle; from there its faces fold in one after another, so
+    /// that it narrows gradually to a slanted point. Kept whole up to a short cap, it reads as one straight prism; tapering from
+    /// a third of the way up, as a slim needle.
     /// </summary>
     [Fact]
-    public void Mercury_tower_keeps_its_bulk_up_to_the_sloping_crown()
+    public void Mercury_tower_folds_in_from_its_middle_to_a_slanted_point()
     {
         var blueprint = new Blueprint(new MercuryCityTower());
         bool IsGlass(Piece piece) => piece.Bottom > 3;
@@ -391,9 +421,10 @@ public sealed class MonumentOutlineTests
                 (span, x) => (MathF.Min(span.Min, x), MathF.Max(span.Max, x)), span => span.Max - span.Min);
 
         var foot = Across(5);
-        Assert.InRange(Across(0.6f * blueprint.Height) / foot, 0.95f, 1.05f);
-        Assert.InRange(Across(0.8f * blueprint.Height) / foot, 0.6f, 0.95f);
-        Assert.InRange(Across(0.95f * blueprint.Height) / foot, 0.4f, 0.8f);
+        Assert.InRange(Across(0.42f * blueprint.Height) / foot, 0.95f, 1.05f);
+        Assert.InRange(Across(0.6f * blueprint.Height) / foot, 0.75f, 0.95f);
+        Assert.InRange(Across(0.8f * blueprint.Height) / foot, 0.5f, 0.85f);
+        Assert.InRange(Across(0.95f * blueprint.Height) / foot, 0.2f, 0.6f);
     }
 
     /// <summary>
