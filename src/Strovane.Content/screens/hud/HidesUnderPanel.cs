@@ -3,7 +3,8 @@ namespace Strovane.Content;
 /// <summary>
 /// Fades out, and lets no tap reach, each button of a rail that an open panel reaches over, with what stands beside it such
 /// as its caption: in the lowest narrow window the sliding panel, with its tabs, rises past the rails' lower ends, and a button
-/// left there would lie on them. The buttons come back as the panel closes. A rule that shows or hides a button is left alone.
+/// left there would lie on them. The buttons come back as the panel closes, or the window widens. A rule that shows or hides a
+/// button is left alone.
 /// </summary>
 public sealed class HidesUnderPanel(SceneObject panel) : Component
 {
@@ -11,9 +12,11 @@ public sealed class HidesUnderPanel(SceneObject panel) : Component
 
     protected override void OnLateFrame()
     {
-        var over = panel.ActiveInHierarchy ? Extent(panel) : (Rect?)null;
-        foreach (var button in Object.Children)
+        var over = panel.ActiveInHierarchy && Canvas.IsNarrow ? Extent(panel) : (Rect?)null;
+        var buttons = Object.Children;
+        for (var i = 0; i < buttons.Count; i++)
         {
+            var button = buttons[i];
             var hides = over is { } area && button.ActiveInHierarchy && SpeechPlace.Overlap(Canvas.WindowRect(button.Get<Box>()), area);
             if (!hides && !_faded.ContainsKey(button))
                 continue;
@@ -23,12 +26,20 @@ public sealed class HidesUnderPanel(SceneObject panel) : Component
         }
     }
 
-    // In window pixels, the panel with all that is shown of it, such as its tabs over its upper edge.
+    // In window pixels, the panel with all that is shown of it, such as its tabs over its upper edge. What a list's mask holds
+    // shows only inside the mask, however far its rows run.
     private static Rect Extent(SceneObject part)
     {
         var area = Canvas.WindowRect(part.Get<Box>());
-        foreach (var child in part.Children.Where(child => child.ActiveSelf && child.Find<Box>() is not null))
-            area = SpeechPlace.Enclosing(area, Extent(child));
+        if (part.Find<ClipMask>() is { Enabled: true })
+            return area;
+        var children = part.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf && children[i].Find<Box>() is not null)
+                area = SpeechPlace.Enclosing(area, Extent(children[i]));
+        }
+
         return area;
     }
 }
