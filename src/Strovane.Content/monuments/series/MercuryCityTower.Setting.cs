@@ -1,6 +1,6 @@
 namespace Strovane.Content;
 
-// The business quarter on the bank of the Moskva, among birches.
+// The business quarter on the bank of the Moskva: towers of blue-grey glass about it, lower than it, and birches.
 public sealed partial class MercuryCityTower
 {
     private const float RiverZ = 19;
@@ -18,7 +18,8 @@ public sealed partial class MercuryCityTower
         s.Put(Downtown.TourBoat("#C8645A"), -12, RiverZ + 1.5f, yaw: 180);
         s.Put(Downtown.GlassTower("#5FA9C4", 4.4f, 19, twist: 12), -9, RiverZ + 15, radius: 5);
         s.Put(StackedTower, 18.5f, RiverZ + 24, radius: 4);
-        s.Put(WeddingCake, 24, RiverZ + 14.5f, radius: 6);
+        s.Put(Downtown.GlassTower("#7C8FA6", 5.2f, 23), 24, RiverZ + 14.5f, radius: 4);
+        s.Put(Downtown.GlassTower("#8A9BB0", 4.6f, 17), -21, RiverZ + 18, radius: 4);
         s.Plots(new Rect(-63, RiverZ + 13, 153, 44), new Vector2(9, 11), room => Downtown.GlassTower(
             s.OneOf("#7FAACB", "#86B9C0", "#93A6C6", "#6F9BC0"),
             s.Between(4, 5.6f),
@@ -60,14 +61,6 @@ public sealed partial class MercuryCityTower
         for (var block = 0; block < 3; block++)
             m.At(new(block % 2 * 0.8f, block * 6.8f, 0), Downtown.GlassTower(block % 2 == 0 ? "#6F8FB8" : "#A9BCD4", 4.2f, 6.9f));
     }
-
-    // One of the city's seven stepped towers, under a spire and a star.
-    private static void WeddingCake(MeshBuilder m) => m
-        .At(default, Neighbours.FlatHouse("#E9DCC2", storeys: 2, width: 10, depth: 3))
-        .At(default, Neighbours.FlatHouse("#EFE3CB", storeys: 5, width: 4, depth: 4))
-        .Paint("#EFE3CB").Block(new(0, 7, 0), new(2.7f, 3.2f, 2.7f)).Block(new(0, 10.2f, 0), new(1.6f, 1.6f, 1.6f))
-        .Paint("#E2BC62").Cone(new(0, 11.8f, 0), 0.55f, 4, 6).MirrorX(wing => wing.Cone(new(4.2f, 3, 0), 0.7f, 2.6f, 4))
-        .Paint("#D9463C").Sphere(new(0, 15.8f, 0), 0.36f, 5);
 
     private static void Birch(MeshBuilder m) => m
         .Paint("#F3F1EA").Frustum(default, 0.16f, 0.1f, 1.8f, 5)

@@ -3,7 +3,10 @@ using Strovane.Game.TruckScripts;
 
 namespace Strovane.Content;
 
-/// <summary>A shaft of copper-bronze glass ruled by bright mullions, whose upper half folds in face by face to a slanted point.</summary>
+/// <summary>
+/// A straight shaft of copper-bronze glass ruled by bright mullions, on a square plan with its corners cut, whose top fifth is cut
+/// back by a few large inclined planes, each setting in at its own height, to one high corner point.
+/// </summary>
 public sealed partial class MercuryCityTower : Monument
 {
     private const float Lobby = 2.1f;
@@ -12,11 +15,14 @@ public sealed partial class MercuryCityTower : Monument
     private const float Slimness = 0.72f;
     private const float PodiumWidth = 10.4f;
 
+    /// <summary>The height of the point in which every cut of the crown ends.</summary>
+    private const float Peak = 39;
+
     /// <summary>The glass mirrors the streets below and the sun above, so it brightens on the way up.</summary>
     private static readonly Stone[] Coppers =
     [
         .. Enumerable.Range(0, 14).Select(tone =>
-            new Stone(new Material(Color.Lerp(Color.Hex("#8C4A1E"), Color.Hex("#FFD79A"), tone / 13f), Finish.Glass))
+            new Stone(new Material(Color.Lerp(Color.Hex("#6E2E0E"), Color.Hex("#FFCB80"), tone / 13f), Finish.Glass))
             {
                 Mottling = 0.02f,
             }),
@@ -26,31 +32,36 @@ public sealed partial class MercuryCityTower : Monument
     private static readonly Stone Pane = Stone.Glass("#7A4220");
     private static readonly Stone Oak = Stone.Wood("#A9703F");
 
-    /// <summary>The plan of the glass: a sheer prow on the left, the front folded outwards down its middle.</summary>
+    /// <summary>The plan of the glass: nearly square, with its four corners cut off.</summary>
     private static readonly Vector2[] Footing =
     [
-        .. new Vector2[] { new(-3.2f, -3.5f), new(-0.1f, -4.3f), new(3, -3.5f), new(4.6f, -0.5f), new(3, 3.5f), new(-3.2f, 3.5f), new(-4.6f, 0) }
+        .. new Vector2[] { new(-4, -2.3f), new(-2.3f, -4), new(2.3f, -4), new(4, -2.3f), new(4, 2.3f), new(2.3f, 4), new(-2.3f, 4), new(-4, 2.3f) }
             .Select(corner => corner * Slimness),
     ];
 
+    /// <summary>The corner that runs up unbroken to the point: the back one of the left rear cut corner.</summary>
+    private static readonly Vector2 Apex = Footing[6];
+
     /// <summary>
-    /// The upper half is cut back by four steep planes, each setting in at its own height: a long one down the right from about
-    /// the middle, then the prow on the left, the front and the back, so that the shaft narrows face by face, and each face that
-    /// leans back catches the sky in a tone of its own. A last, steeper plane slopes across what is left toward the front and the
-    /// prow, so that the tower ends in a slanted point that leans off its middle.
+    /// The crown is cut back by five planes, each setting in at its own height and leaning back at its own slope so that all of
+    /// them meet in the point over the left rear corner: one across the front right from about four fifths of the height,
+    /// then the right, the front left, the back and the left, so that the front shows two facets with a
+    /// ridge between them that climbs to the point. Each face that leans back
+    /// catches the sky in a tone of its own, and the corners between the upright faces run on sharp up into the cuts.
     /// </summary>
-    private static readonly (Vector2 Facing, float Foot, float Steepness, int Lift)[] Cuts =
+    private static readonly (Vector2 Facing, float Foot, int Lift)[] Cuts =
     [
-        (new(1, -0.2f), 21, 8.5f, 3),
-        (new(-1, -0.4f), 25, 7.5f, 2),
-        (new(0.4f, -1), 28, 7, 1),
-        (new(-0.3f, 1), 31, 6.5f, 1),
-        (new(-0.35f, -1), 37, 1.5f, 4),
+        (new(0.8f, -1), 29, 3),
+        (new(-0.35f, -1), 31.5f, -2),
+        (new(1, 0.1f), 30, -3),
+        (new(0.3f, 1), 32, -4),
+        (new(-1, -0.1f), 29, 1),
     ];
 
     /// <summary>
     /// Every face of the glass lies on a line of the plan, which moves in as it rises if the face leans back: the points p of the
-    /// face at a height y are those with dot(p, Facing) = Reach - Rate * y. The upright faces come first, then the cuts.
+    /// face at a height y are those with dot(p, Facing) = Reach - Rate * y. The upright faces come first, then the cuts, each of
+    /// which touches the plan's farthest corner at its foot and passes through the apex at the peak.
     /// </summary>
     private static readonly (Vector2 Facing, float Reach, float Rate)[] Lines =
     [
@@ -64,12 +75,13 @@ public sealed partial class MercuryCityTower : Monument
         {
             var facing = Vector2.Normalize(cut.Facing);
             var reach = Footing.Max(corner => Vector2.Dot(corner, facing));
-            return (facing, reach + cut.Foot / cut.Steepness, 1 / cut.Steepness);
+            var rate = (reach - Vector2.Dot(Apex, facing)) / (Peak - cut.Foot);
+            return (facing, reach + rate * cut.Foot, rate);
         }),
     ];
 
     /// <summary>How much brighter or darker each upright face is than the front, for the way it is turned to the sun.</summary>
-    private static readonly int[] Shading = [3, -4, 1, -2, -5, -5, -3];
+    private static readonly int[] Shading = [4, 0, -4, -3, -5, -5, -4, 2];
 
     /// <summary>
     /// The glass from the podium to the point, in bands between the heights where a cut sets in or reaches a corner; within a
@@ -183,9 +195,9 @@ public sealed partial class MercuryCityTower : Monument
     {
         var facing = Lines[face].Facing;
         var across = Vector2.Dot(new Vector2(spot.Position.X, spot.Position.Z), new Vector2(-facing.Y, facing.X));
-        var tone = 6 + Lift(face) + (int)(3 * spot.Position.Y / Top);
+        var tone = 5 + Lift(face) + (int)(3 * spot.Position.Y / Top);
         var isMullion = Maths.Repeat(across, Mullions) < Mullions / 3;
-        return Coppers[Math.Clamp(isMullion ? tone + 3 : tone, 0, Coppers.Length - 1)];
+        return Coppers[Math.Clamp(isMullion ? tone + 4 : tone, 0, Coppers.Length - 1)];
     }
 
     // The lobby is a plain block of the tower's own copper glass, only a shade darker for the street.

@@ -4,18 +4,20 @@ using Strovane.Game.TruckScripts;
 namespace Strovane.Content;
 
 /// <summary>
-/// A whitewashed cube with a blue dome on a drum, and a wall of three bells over its front: a small chapel, its walls no higher
-/// than the houses about it and its dome just rising over their roofs.
+/// A whitewashed cube with a blue dome on a drum, and a flat white wall of three bells standing on the edge of its front: a small
+/// chapel, its walls no higher than the houses about it and its dome just rising over their roofs.
 /// </summary>
 public sealed partial class SantoriniChapel : Monument
 {
     private const float Eaves = 5.4f;
     private const float Roof = 5.9f;
-    private const float BelfryX = -2.6f;
+    private const float BelfryX = -2.2f;
     private const float BelfryZ = -3.35f;
     private const float BelfryTier = 2.25f;
-    private const float BellX = 0.82f;
+    private const float BellX = 1.05f;
     private const float HeadLine = 4.5f;
+    private const float DoorHead = 3.6f;
+    private const float DoorWidth = 1.6f;
     private const float WallThickness = 0.72f;
 
     // It is drawn at four fifths of the size in which it is written: its walls as high as the houses' two storeys, its dome
@@ -49,11 +51,12 @@ public sealed partial class SantoriniChapel : Monument
     {
         var window = new Opening(1.2f, 1.8f, 2.4f, Arch.Flat, Fill: Pane);
         m.Walls(Plan.Rect(8.8f, 6.6f), 0, Eaves, Whitewash,
-            new Opening(2.2f, 0, 4.2f, Arch.Flat, Fill: Door).On(0), window.On(1, 2, 3),
+            new Opening(DoorWidth, 0, DoorHead, Arch.Flat, Fill: Door).On(0), window.On(1, 2, 3),
             (window with { Count = 2, Spacing = 5.6f, Width = 1 }).On(0));
 
-        // The openings snap to whole courses, so every head ends on the course line at 4.5.
-        RoundHead(m, new Vector3(0, HeadLine, -3.3f), 2.2f);
+        // The openings snap to whole courses, so every window's head ends on the course line at 4.5, and the door's, a good
+        // deal lower and narrower than the windows' band, at 3.6.
+        RoundHead(m, new Vector3(0, DoorHead, -3.3f), DoorWidth);
         m.MirrorX(() => RoundHead(m, new Vector3(2.8f, HeadLine, -3.3f), 1));
         foreach (var (yaw, face) in new[] { (-90f, 4.4f), (-180f, 3.3f), (90f, 4.4f) })
             m.At(default, new Vector3(0, yaw, 0), () => RoundHead(m, new Vector3(0, HeadLine, -face), 1.2f));
@@ -74,17 +77,21 @@ public sealed partial class SantoriniChapel : Monument
         Cross(m, new Vector3(0, Spring + 3.25f, 0), 2);
     }
 
-    /// <summary>A stepped wall over the front, with two arches for bells and a third above them.</summary>
+    /// <summary>
+    /// A flat wall standing on the edge of the front, in line with its face: two arches for bells and a third above them, under
+    /// a round white head and a cross. It is as broad as half the front, so that it reads as a pierced wall and not as a turret.
+    /// </summary>
     private static void Belfry(Masonry m) => m.With(new Bond(1.9f, BelfryTier / 3, 0.7f), () =>
     {
         var arch = new Opening(1.1f, 0, 1.5f, Arch.Flat);
-        m.Walls(Plan.Line(new(-1.9f, 0), new(1.9f, 0)), Roof, BelfryTier, Whitewash, arch with { Count = 2, Spacing = 2 * BellX });
-        m.Walls(Plan.Line(new(-1.05f, 0), new(1.05f, 0)), Roof + BelfryTier, BelfryTier, Whitewash, arch);
+        m.Walls(Plan.Line(new(-2.2f, 0), new(2.2f, 0)), Roof, BelfryTier, Whitewash, arch with { Count = 2, Spacing = 2 * BellX });
+        m.Walls(Plan.Line(new(-1.2f, 0), new(1.2f, 0)), Roof + BelfryTier, BelfryTier, Whitewash, arch);
         m.MirrorX(() => RoundHead(m, new Vector3(BellX, Roof + 1.5f, 0), 1.1f));
         RoundHead(m, new Vector3(0, Roof + BelfryTier + 1.5f, 0), 1.1f);
-        var crown = new Vector3(0, Roof + 2 * BelfryTier, 0.35f);
-        m.Plate(crown, [new(-1.15f, 0), new(1.15f, 0), new(0.65f, 0.5f), new(0, 0.7f), new(-0.65f, 0.5f)], 0.8f, Blue);
-        Cross(m, crown + new Vector3(0, 0.65f, 0), 1.1f);
+        var crown = new Vector3(0, Roof + 2 * BelfryTier, WallThickness / 2);
+        m.Plate(crown, [.. Enumerable.Range(0, 9).Select(step => new Vector2(MathF.Cos(step * MathF.PI / 8), 0.6f * MathF.Sin(step * MathF.PI / 8)) * 1.2f)],
+            WallThickness, Whitewash);
+        Cross(m, crown + new Vector3(0, 0.7f, 0), 1.1f);
     });
 
     /// <summary>

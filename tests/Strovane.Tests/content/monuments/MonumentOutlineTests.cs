@@ -407,12 +407,12 @@ public sealed class MonumentOutlineTests
     }
 
     /// <summary>
-    /// The Mercury City Tower keeps its whole plan up to about its middle; from there its faces fold in one after another, so
-    /// that it narrows gradually to a slanted point. Kept whole up to a short cap, it reads as one straight prism; tapering from
-    /// a third of the way up, as a slim needle.
+    /// The Mercury City Tower keeps its whole plan, straight and upright, for about three quarters of its height; only its top
+    /// fifth to quarter is cut back, steeply, to a point. Cut back from the middle, it reads as a tapering spire; kept whole up
+    /// to a short cap, as a plain prism.
     /// </summary>
     [Fact]
-    public void Mercury_tower_folds_in_from_its_middle_to_a_slanted_point()
+    public void Mercury_tower_runs_straight_to_a_crown_cut_in_its_top_quarter()
     {
         var blueprint = new Blueprint(new MercuryCityTower());
         bool IsGlass(Piece piece) => piece.Bottom > 3;
@@ -421,10 +421,10 @@ public sealed class MonumentOutlineTests
                 (span, x) => (MathF.Min(span.Min, x), MathF.Max(span.Max, x)), span => span.Max - span.Min);
 
         var foot = Across(5);
-        Assert.InRange(Across(0.42f * blueprint.Height) / foot, 0.95f, 1.05f);
-        Assert.InRange(Across(0.6f * blueprint.Height) / foot, 0.75f, 0.95f);
-        Assert.InRange(Across(0.8f * blueprint.Height) / foot, 0.5f, 0.85f);
-        Assert.InRange(Across(0.95f * blueprint.Height) / foot, 0.2f, 0.6f);
+        foreach (var share in new[] { 0.42f, 0.6f, 0.7f })
+            Assert.InRange(Across(share * blueprint.Height) / foot, 0.97f, 1.03f);
+        Assert.InRange(Across(0.86f * blueprint.Height) / foot, 0.55f, 0.95f);
+        Assert.InRange(Across(0.96f * blueprint.Height) / foot, 0.05f, 0.45f);
     }
 
     /// <summary>
