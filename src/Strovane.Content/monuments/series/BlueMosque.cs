@@ -39,9 +39,9 @@ public sealed partial class BlueMosque : Monument
     private static readonly Stone Marble = Stone.Of("#E9E7E1");
     private static readonly Stone Lead = Stone.Of("#9A9EA4", Finish.Gloss);
     private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Metal);
-    private static readonly Stone Recess = Stone.Of("#2F4F86");
+    private static readonly Stone Recess = Stone.Of("#5F5C57");
     private static readonly Stone Shutter = Stone.Wood("#8A5633");
-    private static readonly Stone Pane = Stone.Glass("#2B63B8");
+    private static readonly Stone Pane = Stone.Glass("#93A3AC");
 
     public override int Number => 5;
 

@@ -20,7 +20,6 @@ public sealed partial class LighthouseOfAlexandria
 
         foreach (var (x, z, yaw) in new[] { (-3, 36, 70), (-9, 17, -60), (27, 40, 100), (6, 50, -80), (-30, 8, 60), (40, 6, -100) })
             s.Put(Felucca, x, z, yaw);
-        s.Put(m => m.Paint("#E8CB94").Pyramid(default, new(15, 9, 15)), 17, FarShore + 26, yaw: 20, radius: 9);
         s.Scatter(60, new Rect(-50, FarShore + 1, 160, 15), 2.1f, () => House(s), isAligned: true);
         s.Scatter(36, new Rect(-50, FarShore, 160, 12), 0.7f, () => Flora.Palm());
         PalmGrove(s);

@@ -30,13 +30,20 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private const float FaceTurn = 2.5f;
 
     private static readonly Stone Limestone = Stone.Of("#FFF1D0");
-    private static readonly Stone Shade = Stone.Of("#DDB880");
     private static readonly Stone Edge = Stone.Of("#FFF8E8");
     private static readonly Stone Sandstone = Stone.Of("#E6B874");
     private static readonly Stone RedGranite = Stone.Of("#CF6A48");
     private static readonly Stone Recess = Stone.Of("#5B3F37");
     private static readonly Stone Gold = Stone.Of("#FFC531", Finish.Metal);
     private static readonly Stone Verdigris = Stone.Of("#35B5A5", Finish.Gloss);
+
+    // The eight faces of the middle stage, each as light as it stands to the sun, from the face toward the camera round to
+    // the right: no two faces side by side share a tone, so that the stage shows its eight sides as a cube shows its three.
+    private static readonly Stone[] OctagonFaces =
+        [.. new[] { "#E2C690", "#FFF6E0", "#F3DDB4", "#E2C690", "#CFA86E", "#C0945A", "#B8894E", "#C79C62" }.Select(hex => Stone.Of(hex))];
+
+    // The plinth the eight-sided stage stands on, a step out from its foot, whose corners show against the terrace.
+    private const float Plinth = 0.8f;
 
     public override int Number => 6;
 
@@ -110,16 +117,16 @@ public sealed partial class LighthouseOfAlexandria : Monument
     private static void EightSidedStage(Masonry m)
     {
         var window = new Opening(0.6f, 0.6f, 1.5f, Fill: Recess);
-        // Every other face is pale and the four between them shaded, so that the four faces in sight alternate in light between
-        // bright corners and the stage can never be taken for a square one.
-        var bands = new Pattern(spot => spot.Course == 11 ? Sandstone : spot.Side % 2 == 0 ? Shade : Limestone);
+        var bands = new Pattern(spot => spot.Course == 11 ? Sandstone : OctagonFaces[spot.Side % 8]);
         const float head = OctagonRadius - 0.35f;
         m.At(default, new Vector3(0, FaceTurn, 0), () => EightSides(m, window, bands, head));
     }
 
     private static void EightSides(Masonry m, Opening window, Pattern bands, float head)
     {
-        m.Taper(Plan.Polygon(8, OctagonRadius), Plan.Polygon(8, head), FirstGallery, SecondGallery - FirstGallery - 0.8f, bands,
+        const float rise = FirstGallery + Plinth;
+        m.Taper(Plan.Polygon(8, OctagonRadius + 0.45f), Plan.Polygon(8, OctagonRadius + 0.35f), FirstGallery, Plinth, RedGranite);
+        m.Taper(Plan.Polygon(8, OctagonRadius), Plan.Polygon(8, head), rise, SecondGallery - rise - 0.8f, bands,
             window.On(0, 2, 4, 6), window with { Sill = 2.8f }, (window with { Sill = 5 }).On(1, 3, 5, 7));
         m.Taper(Plan.Polygon(8, head + 0.05f), Plan.Polygon(8, head + 0.5f), SecondGallery - 0.8f, 0.4f, RedGranite);
         m.Terrace(Plan.Polygon(8, head + 0.65f), Plan.Polygon(8, 1), SecondGallery - 0.4f, 0.4f, Limestone);
@@ -129,7 +136,7 @@ public sealed partial class LighthouseOfAlexandria : Monument
         m.Around(8, () =>
         {
             var (foot, head) = (Plan.Bearing(22.5f) * (OctagonRadius + 0.1f), Plan.Bearing(22.5f) * (OctagonRadius - 0.25f));
-            m.Beam(new Vector3(foot.X, FirstGallery, foot.Y), new Vector3(head.X, SecondGallery - 0.8f, head.Y), 0.4f, Edge);
+            m.Beam(new Vector3(foot.X, FirstGallery + Plinth, foot.Y), new Vector3(head.X, SecondGallery - 0.8f, head.Y), 0.4f, Edge);
         });
     }
 

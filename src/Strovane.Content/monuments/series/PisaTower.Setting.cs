@@ -22,7 +22,7 @@ public sealed partial class PisaTower
         // as tall as the tower and twice as broad.
         // The long nave and transept go up in short lengths, each small enough to fade while the camera circles behind them.
         foreach (var part in Cathedral())
-            s.Put(part, -30, 44, yaw: 62, scale: 2.35f, radius: 3);
+            s.Put(part, -23, 38, yaw: 242, scale: 2.35f, radius: 3);
         s.Put(Baptistery, -62, 71, scale: 2.2f, radius: 5);
 
         // The Field of Miracles is all lawn, up to the battlements.
@@ -51,6 +51,7 @@ public sealed partial class PisaTower
     }
 
     /// <summary>A Latin cross along z, with the apse toward -z and an egg-shaped dome over the crossing, in parts.</summary>
+    /// <remarks>It is set with its front to the baptistery and its apse to the tower.</remarks>
     private static IEnumerable<Action<MeshBuilder>> Cathedral()
     {
         const int naveLengths = 4;
@@ -102,13 +103,38 @@ public sealed partial class PisaTower
             }
         }
 
-        foreach (var (end, isThere) in new[] { (half, isFront), (-half, isBack) })
+        // Each end front is white marble hung with rows of small blind arches: a tall row at the foot, one on each aisle's
+        // front and three short rows up the nave's front under the gable.
+        foreach (var (facing, isThere) in new[] { (1, isFront), (-1, isBack) })
         {
             if (isThere)
             {
-                m.Row(2, new(0, 2.7f, 0), tier => tier
-                    .Row(3, new(1.1f, 0, 0), bay => bay.Block(new(-1.1f, 1.4f, end), new(0.55f, 1.7f, 0.06f))));
+                var (nave, aisle) = (facing * (half + 0.02f), facing * (half - 0.08f));
+                Arcade(m, new(0, 0.4f, nave), facing, 5, 3.8f, 2.6f);
+                m.MirrorX(side =>
+                {
+                    Arcade(side, new(2.8f, 0.4f, aisle), facing, 1, 1.6f, 2.3f);
+                    Arcade(side, new(2.8f, 3.0f, aisle), facing, 2, 1.6f, 0.65f);
+                });
+                for (var tier = 0; tier < 3; tier++)
+                    Arcade(m, new(0, 3.95f + tier * 0.85f, nave), facing, 8, 3.6f, 0.65f);
             }
+        }
+    }
+
+    /// <summary>A row of round-headed blind arches on an end front, centred on a point of its foot.</summary>
+    private static void Arcade(MeshBuilder m, Vector3 foot, int facing, int count, float width, float height)
+    {
+        var pitch = width / count;
+        var half = pitch * 0.3f;
+        for (var arch = 0; arch < count; arch++)
+        {
+            var x = foot.X - width / 2 + pitch * (arch + 0.5f);
+            var (y, z, spring) = (foot.Y, foot.Z, foot.Y + height - half);
+            m.Face(
+                new(0, 0, facing), new(x - half, y, z), new(x + half, y, z), new(x + half, spring, z),
+                new(x + 0.7f * half, spring + 0.7f * half, z), new(x, foot.Y + height, z), new(x - 0.7f * half, spring + 0.7f * half, z),
+                new(x - half, spring, z));
         }
     }
 

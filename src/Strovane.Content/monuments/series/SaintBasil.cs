@@ -12,6 +12,11 @@ public sealed partial class SaintBasil : Monument
     private const float Roof = 5.4f;
     private const float ChapelRing = 7.3f;
 
+    // The onions of the four great towers are twice as broad as those of the four small chapels between them, so that even
+    // the small ones lifted at the back read as the lesser.
+    private const float GreatDrum = 1.75f;
+    private const float SmallDrum = 0.85f;
+
     private static readonly Stone Brick = Stone.Of("#D2593F");
     private static readonly Stone White = Stone.Of("#FFF9EE");
     private static readonly Stone Copper = Stone.Of("#3F9B7A");
@@ -115,7 +120,7 @@ public sealed partial class SaintBasil : Monument
         });
         Cornice(m, radius, shaft);
         KokoshnikRing(m, radius - 0.2f, shaft + 0.9f, 0.8f, yaw: 0);
-        return Drum(m, 1.5f, shaft + 0.9f, 3.1f);
+        return Drum(m, GreatDrum, shaft + 0.9f, 3.1f);
     }
 
     /// <summary>A low chapel under a heap of round gables. Returns the rim of its drum: radius and height.</summary>
@@ -127,7 +132,7 @@ public sealed partial class SaintBasil : Monument
         m.Taper(Plan.Polygon(8, 1.85f), Plan.Polygon(8, 1.1f), shaft, 2.1f, Copper);
         for (var tier = 0; tier < 3; tier++)
             KokoshnikRing(m, 1.85f - tier * 0.27f, shaft + tier * 0.7f, 0.74f - tier * 0.1f, yaw: tier * 22.5f);
-        return Drum(m, 1.1f, shaft + 2.1f, 2.6f);
+        return Drum(m, SmallDrum, shaft + 2.1f, 2.6f);
     }
 
     private static void TentTower(Masonry m)

@@ -5,7 +5,7 @@ public sealed partial class SydneyOperaHouse
     protected override Ornament[] DescribeOrnaments() =>
     [
         new("Opera kangaroo", Kangaroo, Turned(new(2, 0, -HalfDepth - 1.4f))),
-        new("Opera grand piano", GrandPiano, Turned(new(4.2f, Podium, -7.1f))),
+        new("Opera grand piano", GrandPiano, Turned(new(9, Podium, -4.4f))),
         new("Sydney ferry", Ferry, new Vector3(17, -0.1f, 17)),
         new("Harbour fireworks", Fireworks, new(-2.5f, 19, 9), new(6.5f, 18.4f, 11)),
     ];

@@ -31,8 +31,8 @@ public sealed partial class SydneyOperaHouse : Monument
     private static readonly Stone WhiteTile = Stone.Of("#FBFBFA") with { Mottling = 0.02f };
     private static readonly Stone CreamTile = Stone.Of("#FFF8EA") with { Mottling = 0.02f };
     private static readonly Stone Concrete = Stone.Of("#D9C6A8") with { Mottling = 0.02f };
-    private static readonly Stone Topaz = Stone.Of("#7A4A2B", Finish.Gloss);
-    private static readonly Stone Bronze = Stone.Of("#C98A45");
+    private static readonly Stone Topaz = Stone.Of("#3B2E27", Finish.Glass);
+    private static readonly Stone Bronze = Stone.Of("#6A4A33", Finish.Metal);
 
     // Three shells open toward the harbour, each out of the mouth of the next and all leaning the same way; a small, low
     // fourth turns its back on them over the stage, so that it never reads as a rival group.
@@ -78,7 +78,8 @@ public sealed partial class SydneyOperaHouse : Monument
         Platform(m);
         m.At(new Vector3(1.2f, Podium, HallZ), default, () => Roof(m, HallShells));
         m.At(new Vector3(-5.5f, Podium, -HallZ), default, () => Roof(m, [.. HallShells.Select(shell => shell.Scaled(0.8f))]));
-        m.At(new Vector3(8.2f, Podium, -6.6f), default, () => Roof(m, RestaurantShells));
+        // The restaurant stands apart at the corner of the podium beside the head of the great stair, off the lesser hall's end.
+        m.At(new Vector3(8, Podium, -8.5f), default, () => Roof(m, RestaurantShells));
     });
 
     private static Vector3 Turned(Vector3 point) => Vector3.Transform(point, Maths.Euler(new(0, Turn, 0)));
@@ -141,7 +142,8 @@ public sealed partial class SydneyOperaHouse : Monument
             (u, v) => Skin(0.04f + 0.92f * u, 0) * new Vector3(1, v, 1) + new Vector3(0, 0, 0.3f), Topaz));
     }
 
-    // Topaz glass between bronze mullions hangs inside each mouth; at the ends of a hall it spreads like a skirt.
+    // Dark bronze-tinted glass hangs inside each mouth between few, thin bronze mullions; at the ends of a hall it spreads like
+    // a skirt.
     private static void GlassWall(Masonry m, Shell shell, float belly)
     {
         Vector3 Glass(float u, float v)
@@ -151,7 +153,7 @@ public sealed partial class SydneyOperaHouse : Monument
             return new Vector3(edge.X + spread, edge.Y, edge.Z * across * 0.97f);
         }
 
-        var mullions = new Pattern(spot => spot.Brick % 3 == 0 ? Bronze : Topaz);
+        var mullions = new Pattern(spot => spot.Brick % 6 == 0 ? Bronze : Topaz);
         m.With(new Bond(0.36f, 0.7f, 0.2f, IsStaggered: false), () => m.Sheet(Glass, mullions));
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class TajMahal
     private const string GardenWalk = "#E2B394";
     private const string PoolWater = "#4FB9E2";
     private const string WallStone = "#C4644A";
-    private const float GardenWidth = 76;
+    private const float GardenWidth = 42;
 
     public override Atmosphere DescribeAir() => new() { Sky = Color.Hex("#58A8EE"), Haze = Color.Hex("#FBE6D8") };
 
@@ -23,14 +23,17 @@ public sealed partial class TajMahal
 
         // The fourfold garden between the gate and the tomb is lawn, quartered by the long water and a second one across it,
         // each between walks.
-        // It is as broad as the terrace behind the tomb, and walled in low red sandstone that meets the gate.
+        // It is about as broad as it is deep, as broad as the terrace behind the tomb, and walled in low red sandstone that meets
+        // the gate. Where the two waters cross stands a raised marble pool.
         s.Area(Plan.Rect(GardenWidth, 3.2f).At(AxisX, (GateZ + PlinthFront) / 2 - 1), GardenWalk);
         s.Water(Plan.Rect(GardenWidth - 4, 1.4f).At(AxisX, (GateZ + PlinthFront) / 2 - 1), PoolWater);
         s.KeepClear(Plan.Rect(GardenWidth + 3, PlinthFront - GateZ + 3).At(AxisX, (GateZ + PlinthFront) / 2 - 1.5f));
         GardenWalls(s);
+        s.Standing.Paint("#F1E6D6").Block(new(AxisX, -0.1f, (GateZ + PlinthFront) / 2 - 1), new(5.6f, 0.75f, 5.6f))
+            .Paint(PoolWater).Block(new(AxisX, 0.6f, (GateZ + PlinthFront) / 2 - 1), new(4.8f, 0.1f, 4.8f));
         s.Water(Plan.Rect(2.4f, ChannelBack - ChannelFront - 0.6f).At(AxisX, (ChannelBack + ChannelFront) / 2), PoolWater);
-        s.Put(Jawab, AxisX - 20.5f, TombZ, yaw: -90, scale: 0.9f, radius: 7);
-        s.Put(Jawab, AxisX + 20.5f, TombZ, yaw: 90, scale: 0.9f, radius: 7);
+        s.Put(Jawab, AxisX - 17.5f, TombZ, yaw: -90, scale: 0.9f, radius: 7);
+        s.Put(Jawab, AxisX + 17.5f, TombZ, yaw: 90, scale: 0.9f, radius: 7);
         s.Put(RiverBoat, -9, Bank + 9, yaw: 75);
         s.Put(RiverBoat, 16, Bank + 14, yaw: 100);
         Charbagh(s);
@@ -49,7 +52,7 @@ public sealed partial class TajMahal
         {
             foreach (var z in new[] { south + 1.5f, cross - 2.9f, cross + 2.7f, cross + 5.6f, cross + 8.5f })
             {
-                foreach (var x in new[] { 8.4f, 14.6f, 20.8f, 27, 33.2f })
+                foreach (var x in new[] { 6.2f, 11.6f, 17 })
                     s.Put(Parterres.Bed(5, 2.2f, "#F2A33C", "#F7CF55", "#F2A33C"), AxisX + side * x, z, radius: 3);
             }
         }
