@@ -38,14 +38,14 @@ public static class SiteCamera
     {
         // Above a panel that is always open the yard is short, and drawing a tall monument back to its share would let the
         // buttons over the office, which keep their size, cover the bell by the piles; there the works are framed as near as they fit.
-        var (slope, monument) = (Slope(plan), Masonry(plan).ToList());
+        var (slope, monument) = (Slope(plan), Masonry(plan));
         var works = Constraint(plan, slope, window, FreeView.ForWorks(window, below), [.. Works(plan), .. Visitor(plan)]);
         return Nearest(plan, slope, window, FreeView.ForMonument(window, below), monument, below > FreeView.BelowButton ? null : MonumentShare, works);
     }
 
     /// <summary>The monument alone, with room at the sides to be turned.</summary>
     public static Vector3 ForViewer(SitePlan plan, Vector2 window) =>
-        Nearest(plan, Slope(plan), window, [FreeView.ForViewer(window)], Masonry(plan).ToList(), MonumentShare, null).Camera;
+        Nearest(plan, Slope(plan), window, [FreeView.ForViewer(window)], Masonry(plan), MonumentShare, null).Camera;
 
     /// <summary>
     /// The finished monument alone, as its completion is celebrated and the camera circles it, turned by <paramref name="yaw"/>
@@ -55,7 +55,7 @@ public static class SiteCamera
     {
         var (pivot, turn) = (Pivot(plan), Maths.Yaw(yaw));
         var back = Quaternion.Conjugate(turn);
-        var seen = Masonry(plan).Select(point => pivot + Vector3.Transform(point - pivot, back)).ToList();
+        var seen = Masonry(plan).Select(point => pivot + Vector3.Transform(point - pivot, back));
         var camera = Nearest(plan, Slope(plan), window, [FreeView.ForCompletion(window)], seen, MonumentShare, null).Camera;
         return pivot + Vector3.Transform(camera - pivot, turn);
     }
@@ -72,19 +72,19 @@ public static class SiteCamera
         if (window.X > window.Y)
         {
             var beside = FreeView.ForMonument(window, FreeView.BelowButton, HudScreen.Margin + SmartPanelScreen.Width + HudScreen.Margin);
-            return Nearest(plan, slope, window, beside, Masonry(plan).ToList(), MonumentShare, null, restDepth).Camera;
+            return Nearest(plan, slope, window, beside, Masonry(plan), MonumentShare, null, restDepth).Camera;
         }
 
         // Under the monument the panel's tabs would hide the piles, whose countdowns the delivery page speeds up.
         var piles = Constraint(plan, slope, window, FreeView.ForWorks(window, FreeView.BelowOpenPanel), Piles(plan));
         var places = FreeView.ForMonument(window, FreeView.BelowOpenPanel);
-        return Nearest(plan, slope, window, places, Masonry(plan).ToList(), MonumentShare, piles, restDepth).Camera;
+        return Nearest(plan, slope, window, places, Masonry(plan), MonumentShare, piles, restDepth).Camera;
     }
 
     /// <summary>The bounds of the finished monument: what the camera keeps in sight.</summary>
     public static (Vector3 Min, Vector3 Max) Bounds(SitePlan plan)
     {
-        var points = Masonry(plan).ToList();
+        var points = Masonry(plan);
         return (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
     }
 
@@ -136,7 +136,7 @@ public static class SiteCamera
     /// share is given, with the works seen where they must be.
     /// </summary>
     private static (Vector3 Camera, Rect Free) Nearest(
-        SitePlan plan, float slope, Vector2 window, IReadOnlyList<Rect> places, List<Vector3> monument, Vector2? share,
+        SitePlan plan, float slope, Vector2 window, IReadOnlyList<Rect> places, IEnumerable<Vector3> monument, Vector2? share,
         Seen? works, float nearest = float.MaxValue)
     {
         var best = (Depth: float.MinValue, Camera: Vector3.Zero, Free: default(Rect));
@@ -172,9 +172,18 @@ public static class SiteCamera
 
     private static Seen Constraint(SitePlan plan, IEnumerable<Vector3> points, Vector2 low, Vector2 high)
     {
-        var seen = points.Select(point => Vector3.Transform(point, Quaternion.Conjugate(plan.CameraRotation))).ToList();
-        var most = seen.Select(p => new Vector2(p.X, p.Y) - high * p.Z).Aggregate(Vector2.Max);
-        var least = seen.Select(p => new Vector2(p.X, p.Y) - low * p.Z).Aggregate(Vector2.Min);
+        // The finished monument is framed anew every few degrees as the camera circles it, so its points are seen in one pass, unlisted.
+        var (toView, most, least, isFirst) = (Quaternion.Conjugate(plan.CameraRotation), Vector2.Zero, Vector2.Zero, true);
+        foreach (var point in points)
+        {
+            var p = Vector3.Transform(point, toView);
+            var (edgeHigh, edgeLow) = (new Vector2(p.X, p.Y) - high * p.Z, new Vector2(p.X, p.Y) - low * p.Z);
+            (most, least) = isFirst ? (edgeHigh, edgeLow) : (Vector2.Max(most, edgeHigh), Vector2.Min(least, edgeLow));
+            isFirst = false;
+        }
+
+        if (isFirst)
+            throw new InvalidOperationException("There are no points to frame.");
         return new Seen(most, least, low, high);
     }
 
@@ -205,11 +214,10 @@ public static class SiteCamera
 
     private static float Slope(SitePlan plan) => MathF.Tan(plan.Monument.Viewpoint.FieldOfView / 2 * Maths.Deg2Rad);
 
+    // Read a piece at a time, never listed: there is a point for every piece, and a monument has thousands.
     private static IEnumerable<Vector3> Masonry(SitePlan plan) =>
-    [
-        .. plan.Blueprint.Pieces.Select(piece => piece.Centre with { Y = piece.Top + 0.3f }),
-        .. plan.Blueprint.Footprint.Ring(0.2f).Select(corner => new Vector3(corner.X, 0, corner.Y)),
-    ];
+        plan.Blueprint.Pieces.Select(piece => piece.Centre with { Y = piece.Top + 0.3f })
+            .Concat(plan.Blueprint.Footprint.Ring(0.2f).Select(corner => new Vector3(corner.X, 0, corner.Y)));
 
     /// <summary>The piles with the countdowns over them.</summary>
     private static IEnumerable<Vector3> Piles(SitePlan plan) =>
