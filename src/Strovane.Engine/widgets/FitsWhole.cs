@@ -174,35 +174,28 @@ public sealed class FitsWhole(float margin = 20) : Component
         return (excess > 0 && keeps && GiveTop(ref excess, keeps)) | changed;
     }
 
-    private bool GiveTop(ref float excess, bool keeps)
+    private bool GiveTop(ref float excess, bool keeps) =>
+        GivePadding(ref excess, atTop: true, keeps && TightestWhileKeeping is { } tightest ? tightest.Top : null);
+
+    private bool GiveBottom(ref float excess, float? lowest) => GivePadding(ref excess, atTop: false, lowest);
+
+    /// <summary>
+    /// Gives up the column's padding at its top or its foot, by as much of <paramref name="excess"/> as it has above
+    /// <paramref name="lowest"/> (none: nothing below its natural padding), or takes it back up to that natural padding.
+    /// </summary>
+    private bool GivePadding(ref float excess, bool atTop, float? lowest)
     {
         if (Object.Find<ColumnLayout>() is not { } column)
             return false;
 
-        var natural = _naturalTop ??= column.Padding.Top;
-        var lowest = keeps && TightestWhileKeeping is { } tightest ? Math.Min(tightest.Top, natural) : natural;
-        var padding = Math.Clamp(column.Padding.Top - excess, lowest, natural);
-        excess -= column.Padding.Top - padding;
-        if (padding == column.Padding.Top)
+        var current = atTop ? column.Padding.Top : column.Padding.Bottom;
+        var natural = atTop ? _naturalTop ??= current : _naturalBottom ??= current;
+        var padding = Math.Clamp(current - excess, Math.Min(lowest ?? natural, natural), natural);
+        excess -= current - padding;
+        if (padding == current)
             return false;
 
-        column.Padding = column.Padding with { Top = padding };
-        column.Invalidate();
-        return true;
-    }
-
-    private bool GiveBottom(ref float excess, float? lowest)
-    {
-        if (Object.Find<ColumnLayout>() is not { } column)
-            return false;
-
-        var natural = _naturalBottom ??= column.Padding.Bottom;
-        var bottom = Math.Clamp(column.Padding.Bottom - excess, Math.Min(lowest ?? natural, natural), natural);
-        excess -= column.Padding.Bottom - bottom;
-        if (bottom == column.Padding.Bottom)
-            return false;
-
-        column.Padding = column.Padding with { Bottom = bottom };
+        column.Padding = atTop ? column.Padding with { Top = padding } : column.Padding with { Bottom = padding };
         column.Invalidate();
         return true;
     }

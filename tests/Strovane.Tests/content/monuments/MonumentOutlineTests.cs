@@ -67,22 +67,15 @@ public sealed class MonumentOutlineTests
         Assert.InRange((attic - architrave) / (architrave - step), 0.3f, 0.5f);
 
         // The clear gaps between the front row of columns, halfway up their shafts, from left to right.
-        var shafts = pieces.Where(piece => piece.Bottom <= 3 && piece.Top > 3 && piece.Centre.Z < -1.8f)
-            .GroupBy(piece => MathF.Round(piece.Centre.X))
-            .Select(column => (From: column.SelectMany(piece => piece.Corners).Min(corner => corner.X),
-                To: column.SelectMany(piece => piece.Corners).Max(corner => corner.X)))
-            .OrderBy(column => column.From).ToList();
+        var shafts = SpansAcross(pieces.Where(piece => piece.Bottom <= 3 && piece.Top > 3 && piece.Centre.Z < -1.8f));
         Assert.Equal(6, shafts.Count);
         var gaps = shafts.Zip(shafts.Skip(1), (left, right) => right.From - left.To).ToList();
         var sides = gaps.Where((_, i) => i != 2).Min();
         Assert.InRange(gaps[2] / sides, 1.5f, 2);
 
         // Behind the columns, between the walls themselves, the middle passage is nearly twice as wide as the others.
-        var walls = pieces.Where(piece => piece.Bottom <= 3 && piece.Top > 3 && MathF.Abs(piece.Centre.Z) < 1 && MathF.Abs(piece.Centre.X) < 8)
-            .GroupBy(piece => MathF.Round(piece.Centre.X))
-            .Select(wall => (From: wall.SelectMany(piece => piece.Corners).Min(corner => corner.X),
-                To: wall.SelectMany(piece => piece.Corners).Max(corner => corner.X)))
-            .OrderBy(wall => wall.From).ToList();
+        var walls = SpansAcross(pieces.Where(piece =>
+            piece.Bottom <= 3 && piece.Top > 3 && MathF.Abs(piece.Centre.Z) < 1 && MathF.Abs(piece.Centre.X) < 8));
         Assert.Equal(6, walls.Count);
         var passages = walls.Zip(walls.Skip(1), (left, right) => right.From - left.To).ToList();
         Assert.InRange(passages[2] / passages.Where((_, i) => i != 2).Max(), 1.85f, 2.4f);
@@ -544,6 +537,13 @@ public sealed class MonumentOutlineTests
         Assert.Contains(leaves, piece => MathF.Abs(piece.Centre.X) < 1);
         Assert.InRange(leaves.Max(piece => piece.Top), 3, 4.5f);
     }
+
+    /// <summary>The spans along x of each upright that the pieces make, one per whole x, from left to right.</summary>
+    private static List<(float From, float To)> SpansAcross(IEnumerable<Piece> pieces) => pieces
+        .GroupBy(piece => MathF.Round(piece.Centre.X))
+        .Select(upright => (From: upright.SelectMany(piece => piece.Corners).Min(corner => corner.X),
+            To: upright.SelectMany(piece => piece.Corners).Max(corner => corner.X)))
+        .OrderBy(upright => upright.From).ToList();
 
     private static Footprint Of(IEnumerable<Piece> part)
     {
